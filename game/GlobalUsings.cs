@@ -1,0 +1,2 @@
+global using Plomby.Game.Data.Config;
+global using Plomby.Proto;
