@@ -1,0 +1,54 @@
+using System.ComponentModel.DataAnnotations;
+using System.Text.Json;
+
+namespace Plomby.Framework.Core;
+
+/// <summary>
+/// What can be set from outside the program. A setting is a property here and its default in content/settings.json, under the
+/// same name in camel case; validation attributes on the property say which values are allowed.
+/// </summary>
+public sealed record Settings
+{
+    /// <summary>The settings of this run. The host sets them before anything else starts.</summary>
+    public static Settings Current
+    {
+        get => field ?? throw new InvalidOperationException("The settings have not been loaded.");
+        set;
+    }
+
+    public required ServerSetting GameServer { get; init; }
+
+    public required ServerSetting AssistServer { get; init; }
+
+    /// <summary>The key that encrypts the frames on both server links.</summary>
+    [CipherKey]
+    public required string LinkKey { get; init; }
+
+    /// <summary>Where updated tables are fetched from; empty for nowhere.</summary>
+    [WebAddress]
+    public required string HotConfigUrl { get; init; }
+
+    /// <summary>Where error reports are posted; empty for nowhere.</summary>
+    [WebAddress]
+    public required string ErrorWebhookUrl { get; init; }
+
+    /// <summary>Whether the game takes the network to be reachable.</summary>
+    public required bool Online { get; init; }
+
+    public required AdsSetting Ads { get; init; }
+
+    /// <summary>A locale, or "auto" to follow the system's language.</summary>
+    [AllowedValues("auto", "en", "zh-Hans", ErrorMessage = "must be \"auto\", \"en\" or \"zh-Hans\"")]
+    public required string Language { get; init; }
+
+    public required RendererSetting Renderer { get; init; }
+
+    /// <summary>Switches on what is meant for developers, whatever the build configuration.</summary>
+    public required bool Development { get; init; }
+
+    /// <summary>The keys and values that the remote-settings service answers with.</summary>
+    public required IReadOnlyDictionary<string, JsonElement> Remote { get; init; }
+
+    /// <summary>Lists no values, so that keys and passwords cannot reach a log by accident.</summary>
+    public override string ToString() => nameof(Settings);
+}

@@ -1,0 +1,4 @@
+namespace Plomby.Framework.Core;
+
+/// <summary>A settings file or value that cannot be used. The message is one line, fit to show to the player.</summary>
+public sealed class SettingsException(string message) : Exception(message);
