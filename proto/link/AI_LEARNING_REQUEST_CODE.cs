@@ -1,0 +1,17 @@
+namespace Plomby.Proto.Link;
+
+/// <summary>The message numbers of the game-server link. An answer comes back under the number of its request.</summary>
+public enum AI_LEARNING_REQUEST_CODE
+{
+    BASE = 10026000,
+    GR_HTTP_FORWARD_BEGIN = 10027000,
+    GR_HTTP_FORWARD_LOGIN_REGISTER = 10027020,
+    GR_HTTP_FORWARD_UPLOAD_REQ = 10027000,
+    GR_HTTP_FORWARD_GET_AIDATA = 10027001,
+    GR_HTTP_FORWARD_END = 10027999,
+    GR_SYNC_PLAYER_PROPS = 10026101,
+    GR_SYNC_PLAYER_GAMELEVEL_DATA = 10026102,
+    GR_SYNC_PLAYER_PAYMENT_DATA = 10026103,
+    GR_SYNC_PLAYER_PETS = 10026105,
+    GR_SYNC_PLAYER_LOGIN = 10026106,
+}
