@@ -1,0 +1,39 @@
+using Google.Protobuf;
+using Plomby.Proto;
+using Plomby.Server.Storage;
+
+namespace Plomby.Server.Logs;
+
+/// <summary>The uploaded batches of the operation log, and the guid under which each user's next batch is expected.</summary>
+public sealed class LogStore(Database database)
+{
+    public const int BatchesPerUser = 500;
+    public static readonly TimeSpan Retention = TimeSpan.FromDays(30);
+
+    private const int FirstGuid = 1;
+
+    public int NextGuid(int user) =>
+        database.Query("SELECT next_guid FROM log_users WHERE id = ?1", row => row.GetInt32(0), user).FirstOrDefault(FirstGuid);
+
+    /// <summary>Stores a batch and advances its user's guid. One sent again, because its answer was lost, changes nothing.</summary>
+    public void Add(UploadActionLogReq batch, DateTimeOffset now)
+    {
+        var firstRecord = batch.LogInfo.FirstOrDefault()?.LogId ?? 0;
+        var added = database.Execute(
+            "INSERT OR IGNORE INTO log_batches (user, guid, first_record, received_at, batch) VALUES (?1, ?2, ?3, ?4, ?5)",
+            batch.Userid, batch.Guid, firstRecord, now.ToUnixTimeSeconds(), batch.ToByteArray());
+        if (added == 0)
+            return;
+
+        database.Execute("INSERT OR REPLACE INTO log_users VALUES (?1, ?2)", batch.Userid, NextGuid(batch.Userid) + 1);
+        Prune(batch.Userid, now);
+    }
+
+    private void Prune(int user, DateTimeOffset now)
+    {
+        database.Execute("DELETE FROM log_batches WHERE received_at < ?1", (now - Retention).ToUnixTimeSeconds());
+        database.Execute(
+            "DELETE FROM log_batches WHERE id IN (SELECT id FROM log_batches WHERE user = ?1 ORDER BY id DESC LIMIT -1 OFFSET ?2)",
+            user, BatchesPerUser);
+    }
+}

@@ -1,0 +1,122 @@
+using Microsoft.Data.Sqlite;
+
+namespace Plomby.Server.Storage;
+
+/// <summary>The server's one SQLite file. Statements run inside <see cref="TransactAsync"/>, one transaction at a time.</summary>
+public sealed class Database : IDisposable
+{
+    public const string FileName = "server.db";
+
+    // With a write-ahead log, "normal" commits survive the death of the process without waiting for the disk.
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        BEGIN;
+        CREATE TABLE IF NOT EXISTS players (
+            id INTEGER PRIMARY KEY, registered_at INTEGER NOT NULL, binding TEXT UNIQUE,
+            binding_status INTEGER NOT NULL DEFAULT 0, last_device TEXT NOT NULL, max_level INTEGER NOT NULL DEFAULT 0,
+            props BLOB NOT NULL DEFAULT x'', pets BLOB NOT NULL DEFAULT x'');
+        CREATE TABLE IF NOT EXISTS devices (id TEXT PRIMARY KEY, player INTEGER NOT NULL) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS levels (
+            player INTEGER NOT NULL, level INTEGER NOT NULL, record BLOB NOT NULL, PRIMARY KEY (player, level)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS purchases (player INTEGER NOT NULL, product TEXT NOT NULL, reported_at INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS log_users (id INTEGER PRIMARY KEY, next_guid INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS log_batches (
+            id INTEGER PRIMARY KEY, user INTEGER NOT NULL, guid INTEGER NOT NULL, first_record INTEGER NOT NULL,
+            received_at INTEGER NOT NULL, batch BLOB NOT NULL, UNIQUE (user, guid, first_record));
+        CREATE INDEX IF NOT EXISTS log_batches_by_age ON log_batches (received_at);
+        COMMIT;
+        """;
+
+    private readonly SqliteConnection _connection;
+    private readonly SemaphoreSlim _turn = new(1);
+    private readonly Dictionary<string, SqliteCommand> _prepared = [];
+
+    private Database(SqliteConnection connection) => _connection = connection;
+
+    public static Database Open(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var address = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
+        var database = new Database(new SqliteConnection(address.ConnectionString));
+        try
+        {
+            database._connection.Open();
+            database.Execute(Schema);
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs the work as one transaction; its result is handed out only after the commit.</summary>
+    public async Task<T> TransactAsync<T>(Func<T> work)
+    {
+        await _turn.WaitAsync();
+        try
+        {
+            Execute("BEGIN IMMEDIATE");
+            var result = work();
+            Execute("COMMIT");
+            return result;
+        }
+        catch
+        {
+            RollBack();
+            throw;
+        }
+        finally
+        {
+            _turn.Release();
+        }
+    }
+
+    /// <summary>Runs a statement whose parameters are ?1, ?2, ... and returns the number of rows changed.</summary>
+    public int Execute(string sql, params ReadOnlySpan<object> values) => Prepare(sql, values).ExecuteNonQuery();
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object> values)
+    {
+        using var reader = Prepare(sql, values).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public void Dispose()
+    {
+        foreach (var command in _prepared.Values)
+            command.Dispose();
+        _connection.Dispose();
+        _turn.Dispose();
+    }
+
+    private SqliteCommand Prepare(string sql, ReadOnlySpan<object> values)
+    {
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            command = _prepared[sql] = new SqliteCommand(sql, _connection);
+            for (var i = 1; i <= values.Length; i++)
+                command.Parameters.Add(new SqliteParameter { ParameterName = FormattableString.Invariant($"?{i}") });
+        }
+
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters[i].Value = values[i];
+        return command;
+    }
+
+    private void RollBack()
+    {
+        try
+        {
+            Execute("ROLLBACK");
+        }
+        catch (SqliteException)
+        {
+            // Some faults, a full disk for one, have ended the transaction already.
+        }
+    }
+}
