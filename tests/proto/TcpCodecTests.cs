@@ -1,0 +1,136 @@
+using System.Buffers.Binary;
+using System.Text;
+using Plomby.Proto.Framing;
+
+namespace Plomby.Tests.Proto;
+
+/// <summary>The byte vectors here were laid out by hand; their cipher text and checksums come from other tools.</summary>
+public class TcpCodecTests
+{
+    private const string Key = "0123456789abcdef";
+    private const string Letters23 = "aaaaaaaaaaaaaaaaaaaaaaa";
+    private const string Pulse = "0003 00000021 def9f54f 2e 04 01 d8fce204 17ff461e0c6f38c77dcac58a544ad5e9";
+
+    [Theory]
+    [InlineData(10010200u, "\u0001\0\0\0", TcpPack.MSG_REQUEST, 1u, true, Pulse)]
+    [InlineData(7u, "sixteen bytes!!!", TcpPack.MSG_REQUEST, 300u, true,
+        "0003 0000002f 756a6a6a 2e 10 ac02 07 241ce3d6315c2c63e807abe46c283273 0b9b15da4b44a0f5151dcfc4c01f35d5")]
+    [InlineData(7u, "hi", TcpPack.MSG_NOTIFY, 0u, false, "0003 00000010 eb49f36f a001 00 07 6869")]
+    [InlineData(7u, Letters23, TcpPack.MSG_RESPONSE, 0u, false,
+        "0003 00000024 d5053e1b 30 00 07 6161616161616161616161616161616161616161616161")]
+    public void FramesMatchTheirVectorsInBothDirections(uint number, string body, int type, uint session, bool secure, string frame)
+    {
+        Assert.Equal(Hex(frame), new TcpCodec(Key).Encode(number, Encoding.ASCII.GetBytes(body), type, session, secure, secure));
+        Assert.Equal([(body, number)], Decode(Hex(frame)).Messages);
+    }
+
+    [Theory]
+    [InlineData(Letters23 + "a", "0003 0000003f c1aad504 2f 23 18 01 07 a0349ceb6e4d143389220e34cec468f4" +
+        "aee99197ad6bc1083f0bc0ff9ea3d8fc bc66444dcc6fbdec70792eafff042a0d")] // compressed, then encrypted
+    [InlineData("raw", "0003 00000010 54e55dce 42 01 07 726177")] // another cipher: passed on as it is
+    [InlineData("hi", "0003 0000001e d6278923 02 02 01 07 5f5b3ec369624ea700e778548df162da")] // no cipher bit: AES
+    public void FramesOfOtherEncodersAreRead(string body, string frame) => Assert.Equal([(body, 7u)], Decode(Hex(frame)).Messages);
+
+    [Fact]
+    public void BodiesAreCompressedFrom24Bytes()
+    {
+        var frame = Request(Encoding.ASCII.GetBytes(Letters23 + "a"));
+
+        Assert.Equal((0x2F, 24), (frame[10], frame[12]));
+        Assert.Equal([(Letters23 + "a", 7u)], Decode(frame).Messages);
+    }
+
+    [Theory]
+    [InlineData("0002 00000010")]
+    [InlineData("0003 02000000")]
+    [InlineData("0003 00000009")]
+    [InlineData("0003 00000010 eb49f36f a001 00 07 6868")]
+    public void AWrongVersionLengthOrChecksumBreaksTheStreamAfterTheFramesBeforeIt(string frame)
+    {
+        var (messages, isBroken) = Decode(Hex(Pulse + frame));
+
+        Assert.Single(messages);
+        Assert.True(isBroken);
+    }
+
+    [Theory]
+    [InlineData("")] // no header
+    [InlineData("28 01")] // no request id
+    [InlineData("28 01 80")] // a varint that runs past the frame
+    [InlineData("28 8080808080 01 07")] // a varint of six bytes
+    [InlineData("2a 02 01 07 0011")] // cipher text that is no whole block
+    [InlineData("2a 11 01 07 00112233445566778899aabbccddeeff")] // more plain text than cipher text
+    [InlineData("29 18 01 07 00112233")] // not zlib
+    [InlineData("29 18 01 07 7801 011800e7ff 6161")] // zlib, cut short
+    public void AMalformedFrameWithAGoodChecksumBreaksTheStream(string content)
+    {
+        var (messages, isBroken) = Decode(Seal([.. new byte[10], .. Hex(content)]));
+
+        Assert.Empty(messages);
+        Assert.True(isBroken);
+    }
+
+    [Fact]
+    public void FramesAndInflatedBodiesStopAtTheSameLimit()
+    {
+        Assert.False(Decode(Hex("0003 01ffffff")).IsBroken);
+        Assert.Single(Decode(Request(new byte[TcpCodec.MSG_SIZE_EXCEPTION - 1])).Messages);
+        Assert.True(Decode(Request(new byte[TcpCodec.MSG_SIZE_EXCEPTION])).IsBroken);
+    }
+
+    [Fact]
+    public void MutatedAndSplitStreamsGiveMessagesOrBreak()
+    {
+        var random = new Random(9);
+        string[] bodies = ["", "short", string.Concat(Enumerable.Range(0, 60)), new('x', 40)];
+        byte[][] frames = [.. bodies.Select((body, i) => Request(Encoding.ASCII.GetBytes(body), encrypt: i % 2 == 1))];
+        int delivered = 0, broken = 0;
+        for (var round = 0; round < 100_000; round++)
+        {
+            var (intact, victim) = (random.Next(frames.Length), frames[random.Next(frames.Length)].ToArray());
+            for (var changes = random.Next(1, 4); changes > 0; changes--)
+                victim[random.Next(victim.Length)] = (byte)random.Next(256);
+
+            // Half of the damage hides behind a good checksum, where it reaches the header, the cipher and the inflater.
+            victim = round % 2 == 0 ? Seal(victim[..random.Next(10, victim.Length + 1)]) : victim;
+            var (messages, isBroken) = Decode([.. frames[intact], .. victim], () => random.Next(1, 48));
+
+            Assert.Equal((bodies[intact], 7u), messages[0]);
+            Assert.True(round % 2 == 1 || isBroken != (messages.Count == 2));
+            delivered += messages.Count - 1;
+            broken += isBroken ? 1 : 0;
+        }
+
+        Assert.True(delivered > 1000 && broken > 1000, $"{delivered} delivered, {broken} broken");
+    }
+
+    private static byte[] Hex(string text) => Convert.FromHexString(text.Replace(" ", "", StringComparison.Ordinal));
+
+    private static byte[] Request(byte[] body, bool encrypt = true) =>
+        new TcpCodec(Key).Encode(7, body, TcpPack.MSG_REQUEST, 1, waitEcho: true, encrypt);
+
+    private static byte[] Seal(byte[] frame)
+    {
+        Array.Clear(frame, 0, 10);
+        frame[1] = 3;
+        BinaryPrimitives.WriteInt32BigEndian(frame.AsSpan(2), frame.Length);
+        BinaryPrimitives.WriteUInt32BigEndian(frame.AsSpan(6), CRC32.GetCrc32(frame));
+        return frame;
+    }
+
+    private static (List<(string, uint)> Messages, bool IsBroken) Decode(byte[] stream, Func<int>? readSize = null)
+    {
+        var messages = new List<(string, uint)>();
+        var codec = new TcpCodec(Key);
+        codec.OnMessageDecoded += (body, number) => messages.Add((Encoding.ASCII.GetString(body), number));
+        for (var offset = 0; offset < stream.Length;)
+        {
+            var count = Math.Min(readSize?.Invoke() ?? stream.Length, stream.Length - offset);
+            if (codec.Decode(stream[offset..], count) == TcpCodec.Broken)
+                return (messages, true);
+            offset += count;
+        }
+
+        return (messages, false);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Plomby.Proto;
+using Plomby.Proto.Framing;
+using Plomby.Server;
+using Plomby.Server.Storage;
+using Plomby.Tools.Bench;
+using static Plomby.Proto.Link.AI_LEARNING_REQUEST_CODE;
+
+namespace Plomby.Tests.Server;
+
+public class ServerHostTests : ServerFixture
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly PLoginReq Login = new() { DeviceId = "a" };
+
+    protected override TimeSpan StallTimeout => TimeSpan.FromSeconds(3);
+
+    [Fact]
+    public async Task PeersThatSendGarbageOrStallAreDroppedAndTheOthersServed()
+    {
+        var notALogin = new TcpCodec(Key).Encode((uint)GR_SYNC_PLAYER_LOGIN, [0xFF], TcpPack.MSG_REQUEST, 1, true, true);
+        var nuisances = new List<LinkPeer>();
+        foreach (var bytes in new[] { "GET / HTTP/1.1\r\n"u8.ToArray(), notALogin, notALogin[..12], [] })
+        {
+            nuisances.Add(await ConnectAsync());
+            await nuisances[^1].SendAsync(bytes);
+        }
+
+        (await ConnectAsync()).Dispose();
+
+        Assert.Equal(1, (await (await ConnectAsync()).AskAsync<PSyncAllDataRsp>(GR_SYNC_PLAYER_LOGIN, Login)).UserId);
+        foreach (var nuisance in nuisances)
+            Assert.Null(await nuisance.ReceiveAsync().WaitAsync(Patience));
+    }
+
+    [Fact]
+    public async Task AnUnreadableDatabaseIsReportedAndThePortsAreGivenUp()
+    {
+        Folder.Write($"bad/{Database.FileName}", new string('x', 200));
+        var reports = new List<string>();
+        await using var host = new ServerHost(new() { DataFolder = Folder["bad"], LinkKey = Key, Report = reports.Add });
+
+        Assert.False(await host.Completion.WaitAsync(Patience));
+        Assert.Single(reports);
+        await Assert.ThrowsAsync<SocketException>(() => LinkPeer.ConnectAsync(host.GameEndPoint, Key));
+    }
+
+    [Fact]
+    public async Task NoAcknowledgedSyncIsLostWhenTheProcessIsKilled()
+    {
+        var acknowledged = 0;
+        await RunAloneAsync(async (peer, server) =>
+        {
+            await peer.AskAsync<PSyncAllDataRsp>(GR_SYNC_PLAYER_LOGIN, Login);
+            await Record.ExceptionAsync(async () =>
+            {
+                for (var level = 1; ; level++)
+                {
+                    var sync = peer.AskAsync<PSyncAllDataRsp>(
+                        GR_SYNC_PLAYER_GAMELEVEL_DATA,
+                        new PSyncChangesGameLevel { CurrentMaxLevel = level, Gamelevels = { new PSyncGameLevel { LevelId = level } } });
+                    if (level > 200)
+                        server.Kill();
+                    acknowledged = (await sync).GamelevelIds.Single();
+                }
+            });
+        });
+
+        await RunAloneAsync(async (peer, _) =>
+        {
+            var restored = (await peer.AskAsync<PSyncAllDataRsp>(GR_SYNC_PLAYER_LOGIN, Login)).Gamelevels.Gamelevels;
+            Assert.True(acknowledged >= 200);
+            Assert.Equal(Enumerable.Range(1, acknowledged), restored.Select(level => level.LevelId).Take(acknowledged));
+        });
+    }
+
+    private async Task RunAloneAsync(Func<LinkPeer, Process, Task> talk)
+    {
+        var settings = Folder.Write("key.json", $$"""{"linkKey":"{{Key}}"}""");
+        string[] arguments =
+        [
+            typeof(ServerHost).Assembly.Location,
+            "--data-dir", Folder["alone"], "--game-port", "0", "--assist-port", "0", "--settings", settings,
+        ];
+        using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        try
+        {
+            var announcement = await server.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+            using var peer = await LinkPeer.ConnectAsync(IPEndPoint.Parse(announcement!.Split(' ')[^1]), Key);
+            await talk(peer, server).WaitAsync(Patience);
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+    }
+}
