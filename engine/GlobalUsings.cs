@@ -1,0 +1,1 @@
+global using Plomby.Engine.Drawing.Rasters;

@@ -1,0 +1,164 @@
+using SkiaSharp;
+
+namespace Plomby.Engine;
+
+/// <summary>
+/// One running game: its node tree, its clocks and its frame. A host creates it, feeds <see cref="Input"/>, calls
+/// <see cref="Step"/> sixty times a second and draws. Game code reaches it through static fronts such as
+/// <see cref="Time"/>, <see cref="Wait"/> and <see cref="App"/>.
+/// </summary>
+public sealed class Stage : IDisposable
+{
+    private static Stage? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly MainThreadContext _context = new();
+    private readonly List<IFrameSystem> _systems = [];
+    private readonly Renderer _renderer = new();
+    private bool _layoutIsStale;
+
+    /// <summary>Becomes <see cref="Current"/>, and makes the calling thread the main thread.</summary>
+    public Stage(StageOptions options)
+    {
+        _current = this;
+        Options = options;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Content = new ContentIndex(options.ContentFolder);
+        Preferences = new PreferenceFile(Path.Combine(options.DataFolder, "preferences.json"));
+        Root = Node.CreateRoot(this);
+        Input = new PointerInput(this);
+        SynchronizationContext.SetSynchronizationContext(_context);
+    }
+
+    public static Stage Current => _current ?? throw new InvalidOperationException("No stage is running.");
+
+    public StageOptions Options { get; }
+
+    /// <summary>The canvas-sized node that holds the scene and the persistent roots.</summary>
+    public Node Root { get; }
+
+    public PointerInput Input { get; }
+
+    public TemplateCatalog Templates { get; } = new();
+
+    /// <summary>Where the canvas was last drawn.</summary>
+    public Viewport Viewport { get; private set; } = Viewport.Fit(Screen.Width, Screen.Height);
+
+    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsDraw { get; private set; } = true;
+
+    public bool IsQuitting { get; private set; }
+
+    internal Random Random { get; }
+    internal Random VisualRandom { get; } = new(1);
+    internal ContentIndex Content { get; }
+    internal PreferenceFile Preferences { get; }
+    internal FrameClock Time { get; } = new();
+    internal Lifecycle Lifecycle { get; } = new();
+    internal WaitQueue Waits { get; } = new();
+    internal WaitQueue EndOfFrameWaits { get; } = new();
+    internal Dictionary<Type, object> Services { get; } = [];
+
+    /// <summary>Advances the game by one fixed step.</summary>
+    public void Step()
+    {
+        Time.Advance();
+        Input.Dispatch();
+        _context.RunPosted();
+        StartNewComponents();
+        Lifecycle.Update();
+        AdvanceSystems();
+        Waits.Poll();
+        StartNewComponents();
+        Lifecycle.LateUpdate();
+        EndOfFrameWaits.Poll();
+        Lifecycle.FinishDestruction();
+        ResolveLayout();
+        Preferences.SaveIfChanged();
+    }
+
+    public void Draw(SKCanvas canvas, Viewport viewport)
+    {
+        ResolveLayout();
+        Viewport = viewport;
+        NeedsDraw = _renderer.Draw(Root, canvas, viewport, Time.Frame);
+    }
+
+    /// <summary>Draws a tree that is not on the stage, as its template built it: none of its hooks has run.</summary>
+    public void DrawDetached(Node tree, SKCanvas canvas, Viewport viewport)
+    {
+        var frame = new Node("Frame") { SizeDelta = Screen.Size };
+        tree.SetParent(frame, keepWorld: false);
+        LayoutGroup.ResolveTree(frame);
+        _renderer.Draw(frame, canvas, viewport, Time.Frame);
+    }
+
+    public void SetFocus(bool focused) => Lifecycle.Notify(component => component.OnApplicationFocus(focused));
+
+    public void SetPaused(bool paused)
+    {
+        Lifecycle.Notify(component => component.OnApplicationPause(paused));
+        Preferences.SaveIfChanged();
+    }
+
+    /// <summary>The ordinary way out: focus, pause and quit notifications, then the destruction of everything.</summary>
+    public void Quit()
+    {
+        if (IsQuitting)
+            return;
+
+        SetFocus(false);
+        SetPaused(true);
+        IsQuitting = true;
+        Lifecycle.Notify(component => component.OnApplicationQuit());
+        DestroyRoots(persistent: false);
+        DestroyRoots(persistent: true);
+        Preferences.SaveIfChanged();
+    }
+
+    public void Dispose()
+    {
+        foreach (var service in Services.Values.OfType<IDisposable>().Distinct())
+            service.Dispose();
+
+        _renderer.Dispose();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    /// <summary>Brings every layout group up to date now, rather than at the end of the step.</summary>
+    public void ResolveLayout()
+    {
+        if (!_layoutIsStale)
+            return;
+
+        LayoutGroup.ResolveTree(Root);
+        _layoutIsStale = false;
+    }
+
+    internal void InvalidatePicture() => NeedsDraw = true;
+
+    internal void InvalidateLayout() => NeedsDraw = _layoutIsStale = true;
+
+    internal void AddSystem(IFrameSystem system) => _systems.Add(system);
+
+    internal void DestroyRoots(bool persistent)
+    {
+        foreach (var root in Root.Children.Where(root => root.IsPersistent == persistent))
+            root.Destroy();
+
+        Lifecycle.FinishDestruction();
+    }
+
+    private void StartNewComponents()
+    {
+        do
+            ResolveLayout();
+        while (Lifecycle.StartWaiting());
+    }
+
+    private void AdvanceSystems()
+    {
+        for (var i = 0; i < _systems.Count; i++)
+            Log.Guard(static system => system.Advance(), _systems[i]);
+    }
+}

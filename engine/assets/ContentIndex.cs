@@ -1,0 +1,24 @@
+namespace Plomby.Engine.Assets;
+
+/// <summary>What the content folder holds: the sprites by name and by atlas, and the selected string table.</summary>
+internal sealed class ContentIndex(string folder)
+{
+    private readonly Lazy<ILookup<string, Sprite>> _atlases = new(() => ScanArt(Path.Combine(folder, "art")));
+    private Dictionary<string, Sprite>? _sprites;
+
+    public ILookup<string, Sprite> Atlases => _atlases.Value;
+
+    public Dictionary<string, Sprite> Sprites =>
+        _sprites ??= Atlases.SelectMany(atlas => atlas).DistinctBy(sprite => sprite.Name).ToDictionary(sprite => sprite.Name);
+
+    public string Locale { get; set; } = Localization.DefaultLocale;
+
+    public Dictionary<string, string>? Strings { get; set; }
+
+    public Action? LocaleChanged { get; set; }
+
+    private static ILookup<string, Sprite> ScanArt(string art) =>
+        (Directory.Exists(art) ? Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories) : [])
+        .Order(StringComparer.Ordinal)
+        .ToLookup(file => Path.GetRelativePath(art, file).Split(Path.DirectorySeparatorChar)[0], Sprite.FromSvgFile);
+}

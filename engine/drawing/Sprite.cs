@@ -1,0 +1,164 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Plomby.Engine.Drawing;
+
+/// <summary>A picture, usually a vector file. It is rasterised at the sizes at which it appears.</summary>
+public sealed class Sprite : IRasterSource
+{
+    private static readonly Lock ParserLock = new();
+
+    private readonly Lazy<(Vector2 Size, Insets Border)> _shape;
+    private readonly Lazy<SKPicture?> _picture;
+
+    private Sprite(string name, Func<(Vector2, Insets)> readShape, Func<SKPicture?> readPicture)
+    {
+        Name = name;
+        _shape = new(readShape);
+        _picture = new(readPicture);
+        Rasters = new RasterSet(this);
+    }
+
+    public string Name { get; }
+
+    /// <summary>The native size in canvas units.</summary>
+    public Vector2 Size => _shape.Value.Size;
+
+    /// <summary>The nine-slice borders, from the file's <c>data-slice="left top right bottom"</c>.</summary>
+    public Insets Border => _shape.Value.Border;
+
+    public bool HasBorder => Border != default;
+
+    internal RasterSet Rasters { get; }
+
+    public static Sprite FromSvgFile(string path) =>
+        new(Path.GetFileNameWithoutExtension(path), () => ReadShape(path), () => ReadPicture(path));
+
+    /// <summary>A sprite drawn by code, on a canvas of the given size with y down.</summary>
+    public static Sprite FromDrawing(string name, Vector2 size, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+        var picture = recorder.EndRecording();
+        return new Sprite(name, () => (size, default), () => picture);
+    }
+
+    /// <summary>Parses the file now. Any thread may call it.</summary>
+    public void Warm() => _ = (_shape.Value, _picture.Value);
+
+    /// <summary>Draws the vector picture into a rectangle of a plain canvas, with y down.</summary>
+    public void DrawInto(SKCanvas canvas, SKRect target) => DrawRegion(canvas, SKRect.Create(Size.X, Size.Y), target);
+
+    /// <summary>Frees the rasters; they are made again when the sprite next appears.</summary>
+    public void Unload() => Rasters.Clear();
+
+    public override string ToString() => Name;
+
+    internal Cover CoverFor(ImageMode mode, Vector2 size) => mode switch
+    {
+        ImageMode.Tiled => new Cover(ImageMode.Tiled, size),
+        ImageMode.Sliced or ImageMode.Filled when HasBorder => new Cover(ImageMode.Sliced, size),
+        _ => default,
+    };
+
+    void IRasterSource.Render(SKCanvas canvas, Cover cover, SKSizeI pixels)
+    {
+        if (cover.Mode == ImageMode.Sliced)
+            RenderSliced(canvas, cover.Size, pixels);
+        else if (cover.Mode == ImageMode.Tiled)
+            RenderTiled(canvas, cover.Size, pixels);
+        else
+            DrawInto(canvas, SKRect.Create(pixels));
+    }
+
+    private void RenderSliced(SKCanvas canvas, Vector2 size, SKSizeI pixels)
+    {
+        // Borders that do not fit shrink alike on both axes, so that round ends stay round.
+        var room = size / Vector2.Max(Border.Total, Vector2.One);
+        var scale = new Vector2(pixels.Width, pixels.Height) / size * Math.Min(1, Math.Min(room.X, room.Y));
+        ReadOnlySpan<float> fromX = [0, Border.Left, Size.X - Border.Right, Size.X];
+        ReadOnlySpan<float> fromY = [0, Border.Top, Size.Y - Border.Bottom, Size.Y];
+        var toX = SliceLines(Border.Left * scale.X, Border.Right * scale.X, pixels.Width);
+        var toY = SliceLines(Border.Top * scale.Y, Border.Bottom * scale.Y, pixels.Height);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                DrawRegion(
+                    canvas,
+                    new SKRect(fromX[column], fromY[row], Math.Max(fromX[column + 1], fromX[column] + 0.5f), Math.Max(fromY[row + 1], fromY[row] + 0.5f)),
+                    new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]));
+            }
+        }
+    }
+
+    private static float[] SliceLines(float before, float after, int length) =>
+        [0, MathF.Round(before), Math.Max(MathF.Round(before), length - MathF.Round(after)), length];
+
+    private void RenderTiled(SKCanvas canvas, Vector2 size, SKSizeI pixels)
+    {
+        var tile = Vector2.Max(Vector2.One, Vector2.Round(Size * new Vector2(pixels.Width, pixels.Height) / size));
+        for (float bottom = pixels.Height; bottom > 0; bottom -= tile.Y)
+        {
+            for (float left = 0; left < pixels.Width; left += tile.X)
+                DrawInto(canvas, SKRect.Create(left, bottom - tile.Y, tile.X, tile.Y));
+        }
+    }
+
+    private void DrawRegion(SKCanvas canvas, SKRect region, SKRect target)
+    {
+        if (_picture.Value is not { } picture || target.Width <= 0 || target.Height <= 0)
+            return;
+
+        canvas.Save();
+        canvas.ClipRect(target);
+        canvas.Translate(target.Left, target.Top);
+        canvas.Scale(target.Width / region.Width, target.Height / region.Height);
+        canvas.Translate(-region.Left, -region.Top);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
+    private static (Vector2, Insets) ReadShape(string path)
+    {
+        try
+        {
+            using var xml = XmlReader.Create(path);
+            xml.MoveToContent();
+            var size = new Vector2(Numbers(xml.GetAttribute("width"))[0], Numbers(xml.GetAttribute("height"))[0]);
+            return (size, Numbers(xml.GetAttribute("data-slice") ?? "0") is [var l, var t, var r, var b] ? new Insets(l, t, r, b) : default);
+        }
+        catch (Exception error) when (error is XmlException or FormatException or IOException)
+        {
+            Log.MissingAsset("picture", Path.GetFileName(path), $"has no readable size: {error.Message}");
+            return (Vector2.One, default);
+        }
+    }
+
+    private static float[] Numbers(string? text) =>
+        Array.ConvertAll((text ?? "").Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
+
+    private static SKPicture? ReadPicture(string path)
+    {
+        try
+        {
+            lock (ParserLock)
+            {
+                using var svg = new SKSvg();
+                var parsed = svg.Load(path) ?? throw new InvalidDataException("It holds no drawing.");
+
+                // Only the drawing commands are kept; the parser's document model is many times their size.
+                using var recorder = new SKPictureRecorder();
+                parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+                return recorder.EndRecording();
+            }
+        }
+        catch (Exception error)
+        {
+            Log.MissingAsset("picture", Path.GetFileName(path), $"is broken: {error.Message}");
+            return null;
+        }
+    }
+}

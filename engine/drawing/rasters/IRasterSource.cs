@@ -1,0 +1,9 @@
+using SkiaSharp;
+
+namespace Plomby.Engine.Drawing.Rasters;
+
+/// <summary>Something that is slow to draw and can be drawn at any size.</summary>
+internal interface IRasterSource
+{
+    void Render(SKCanvas canvas, Cover cover, SKSizeI pixels);
+}

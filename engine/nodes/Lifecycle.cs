@@ -1,0 +1,78 @@
+namespace Plomby.Engine.Nodes;
+
+/// <summary>Runs the hooks of a stage's components, in order of creation.</summary>
+internal sealed class Lifecycle
+{
+    private readonly List<Component> _components = [];
+    private readonly Queue<Node> _doomedNodes = new();
+    private readonly Queue<Component> _doomedComponents = new();
+
+    public void Add(Component component) => _components.Add(component);
+
+    public void Doom(Component component) => _doomedComponents.Enqueue(component);
+
+    public void Doom(IEnumerable<Node> nodes)
+    {
+        foreach (var node in nodes)
+            _doomedNodes.Enqueue(node);
+    }
+
+    /// <summary>Starts the components that are due, but not those that they create. Tells whether there were any.</summary>
+    public bool StartWaiting()
+    {
+        var any = false;
+        for (int i = 0, count = _components.Count; i < count; i++)
+        {
+            if (_components[i] is { HasStarted: false, IsRunning: true } component)
+            {
+                component.RunStart();
+                any = true;
+            }
+        }
+
+        return any;
+    }
+
+    public void Update()
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            if (_components[i] is { HasStarted: true, IsRunning: true } component)
+                component.RunUpdate();
+        }
+    }
+
+    public void LateUpdate()
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            if (_components[i] is { HasStarted: true, IsRunning: true } component)
+                component.RunLateUpdate();
+        }
+    }
+
+    /// <summary>Tells the components of active nodes: the scene's first, then the persistent ones.</summary>
+    public void Notify(Action<Component> notification)
+    {
+        foreach (var component in _components.OrderBy(component => IsPersistent(component.Node)).ToArray())
+        {
+            if (!component.IsDestroyed && component.Node.IsActiveInTree)
+                Log.Guard(notification, component);
+        }
+    }
+
+    public void FinishDestruction()
+    {
+        while (_doomedNodes.Count + _doomedComponents.Count > 0)
+        {
+            while (_doomedComponents.TryDequeue(out var component))
+                component.FinishDestruction();
+            while (_doomedNodes.TryDequeue(out var node))
+                node.FinishDestruction();
+            _components.RemoveAll(static component => component.IsDestroyed);
+        }
+    }
+
+    private static bool IsPersistent(Node node) =>
+        node.Parent is { IsStageRoot: false } parent ? IsPersistent(parent) : node.IsPersistent;
+}

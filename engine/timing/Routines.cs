@@ -1,0 +1,41 @@
+namespace Plomby.Engine.Timing;
+
+/// <summary>Work that runs beside the frame without anyone awaiting it.</summary>
+public static class Routines
+{
+    /// <summary>Lets a routine run on its own: cancellation ends it silently, any other error is logged.</summary>
+    public static async void Forget(this Task routine)
+    {
+        await routine.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (routine.Exception?.InnerException is { } error and not OperationCanceledException)
+            Log.Exception(error);
+    }
+
+    /// <summary>Reports a value now and after each change, sampling once a step until the node is destroyed.</summary>
+    public static IDisposable Watch<T>(this Node node, Func<T> read, Action<T> onChange)
+    {
+        var last = read();
+        Log.Guard(onChange, last);
+        return node.EveryFrame(() =>
+        {
+            var present = read();
+            if (!EqualityComparer<T>.Default.Equals(present, last))
+                onChange(last = present);
+        });
+    }
+
+    /// <summary>Runs an action once a step, hidden or not, until the node is destroyed or the result is disposed.</summary>
+    public static IDisposable EveryFrame(this Node node, Action action)
+    {
+        var stopped = false;
+        Wait.Until(() =>
+        {
+            if (stopped || node.IsDestroyed)
+                return true;
+
+            Log.Guard(action);
+            return false;
+        }).Forget();
+        return new Subscription(() => stopped = true);
+    }
+}

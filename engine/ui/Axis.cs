@@ -1,0 +1,7 @@
+namespace Plomby.Engine.UI;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
