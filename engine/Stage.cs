@@ -25,6 +25,7 @@ public sealed class Stage : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Content = new ContentIndex(options.ContentFolder);
         Preferences = new PreferenceFile(Path.Combine(options.DataFolder, "preferences.json"));
+        Services[typeof(AudioMixer)] = new AudioMixer(Path.Combine(options.ContentFolder, "audio"));
         Root = Node.CreateRoot(this);
         Input = new PointerInput(this);
         SynchronizationContext.SetSynchronizationContext(_context);

@@ -1,0 +1,28 @@
+namespace Plomby.Engine.Tweens;
+
+/// <summary>How a motion spreads over its time: "in" starts slowly, "out" ends slowly.</summary>
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+
+    /// <summary>Backs away a little before it leaves.</summary>
+    InBack,
+
+    /// <summary>Overshoots a little before it settles.</summary>
+    OutBack,
+    InOutBack,
+    OutElastic,
+    OutBounce,
+
+    /// <summary>Holds the start value and jumps at the very end.</summary>
+    Step,
+}
