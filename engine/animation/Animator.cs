@@ -1,6 +1,6 @@
 namespace Plomby.Engine.Animation;
 
-/// <summary>The state animations of a node. Hiding and showing the node restarts its <see cref="ClipPlayer.AutoPlay"/> clip.</summary>
+/// <summary>The state animations of a node. Hiding and showing it restarts the clip that plays by itself.</summary>
 public sealed class Animator : ClipPlayer
 {
     private bool _wasToldWhatToPlay;

@@ -1,6 +1,6 @@
 namespace Plomby.Engine.Animation;
 
-/// <summary>A player's hold on one channel of one node: it knows the value at rest, and returns to it when no track drives it.</summary>
+/// <summary>A player's hold on one channel of one node: it returns to the value at rest when no track drives it.</summary>
 internal sealed class Binding(Node node, Channel channel)
 {
     private const float Tolerance = 0.002f;
@@ -29,14 +29,14 @@ internal sealed class Binding(Node node, Channel channel)
             return;
 
         // What somebody else has set meanwhile is the new pose at rest, so clips and game code can share a node.
-        float present = channel.Read(node);
+        var present = channel.Read(node);
         if (Math.Abs(present - _written) > Tolerance)
             _rest = _blendFrom = present;
 
-        float value = Track is null ? _rest : channel.Combine(_rest, Track.ValueAt(time));
+        var value = Track is null ? _rest : channel.Combine(_rest, Track.ValueAt(time));
         if (blend < 1 && !channel.IsSwitch)
         {
-            float gap = _blendFrom - value;
+            var gap = _blendFrom - value;
             value += (1 - blend) * (channel.IsAngle ? MathF.IEEERemainder(gap, 360) : gap);
         }
 

@@ -7,7 +7,8 @@ namespace Plomby.Engine.Animation;
 /// <see cref="Key"/>s carry their own times, in seconds.
 /// <code>
 /// Clip.Loop("swim", 2).Sway("tail", 14, cycles: 2).Bob("body", 6).Blink("eye", at: 1.4f)
-/// Clip.Once("bite", 0.5f).MoveX("body", 0, -15, 60, 0).Scale("jaw", (0, 1), (0.3f, 1.4f, Ease.OutBack), (0.5f, 1)).Event("hit", 0.3f)
+/// Clip.Once("bite", 0.5f).MoveX("body", 0, -15, 60, 0).Scale("jaw", (0, 1), (0.3f, 1.4f, Ease.OutBack), (0.5f, 1))
+///     .Event("hit", 0.3f)
 /// </code>
 /// </remarks>
 public sealed class Clip
@@ -118,14 +119,14 @@ public sealed class Clip
 
     private Clip Add(string part, Channel channel, Key[] keys)
     {
-        bool joinsEnds = Loops && keys is [{ Time: 0 }, .., var last] && last.Time == Length;
+        var joinsEnds = Loops && keys is [{ Time: 0 }, .., var last] && last.Time == Length;
         return Add(part, channel, new Curve(keys, joinsEnds, repeats: false).Evaluate);
     }
 
     /// <summary>A second track for the same channel is laid over the first.</summary>
     private Clip Add(string part, Channel channel, Func<float, float> valueAt)
     {
-        int index = Tracks.FindIndex(track => track.Part == part && track.Channel == channel);
+        var index = Tracks.FindIndex(track => track.Part == part && track.Channel == channel);
         if (index < 0)
         {
             Tracks.Add(new Track(part, channel, valueAt));

@@ -6,6 +6,8 @@ namespace Plomby.Engine.Animation;
 /// </summary>
 public abstract class ClipPlayer : Component
 {
+    private const float RoundingSeconds = 1e-4f;
+
     private readonly List<Binding> _bindings = [];
     private Clip? _current;
     private int _take;
@@ -65,7 +67,7 @@ public abstract class ClipPlayer : Component
     public Task PlayToEnd(string clip, float from = 0)
     {
         Play(clip, loop: false, from);
-        int take = _take;
+        var take = _take;
         return Wait.Until(() => _take != take || !IsPlaying, Node.Lifetime);
     }
 
@@ -80,6 +82,8 @@ public abstract class ClipPlayer : Component
         _blendLeft -= Time.Delta;
         if (IsPlaying)
             _time += Time.Delta * Math.Max(0, Speed);
+        if (Math.Abs(_time - _current.Length) < RoundingSeconds)
+            _time = _current.Length;
         Pose();
         Notify(_current);
     }
@@ -95,7 +99,7 @@ public abstract class ClipPlayer : Component
     private void Replace(Clip? clip, bool loop, float time)
     {
         var previous = _current;
-        bool hasBeenSeen = _time > 0 && !Frozen && Speed > 0 && Node.IsActiveInTree;
+        var hasBeenSeen = _time > 0 && !Frozen && Speed > 0 && Node.IsActiveInTree;
         _blendLeft = previous is not null && clip is not null && hasBeenSeen ? BlendSeconds : 0;
         (_current, IsLooping, _time, _loopsDone) = (clip, loop, time, 0);
         _nextEvent = clip?.Events.Count(item => item.Time < time) ?? 0;
@@ -128,9 +132,9 @@ public abstract class ClipPlayer : Component
 
     private void Pose()
     {
-        float time = _current is null ? 0 : IsLooping ? _time % _current.Length : Math.Min(_time, _current.Length);
-        float blend = _blendLeft > 0 ? Ease.InOutSine.Apply(1 - _blendLeft / BlendSeconds) : 1;
-        for (int i = 0; i < _bindings.Count; i++)
+        var time = _current is null ? 0 : IsLooping ? _time % _current.Length : Math.Min(_time, _current.Length);
+        var blend = _blendLeft > 0 ? Ease.InOutSine.Apply(1 - _blendLeft / BlendSeconds) : 1;
+        for (var i = 0; i < _bindings.Count; i++)
             _bindings[i].Pose(time, blend);
         if (_blendLeft <= 0)
             _bindings.RemoveAll(static binding => binding.Track is null);
@@ -139,11 +143,11 @@ public abstract class ClipPlayer : Component
     /// <summary>Raises what has come due, in order, until a listener starts something else.</summary>
     private void Notify(Clip clip)
     {
-        for (int take = _take; take == _take && IsPlaying && !Node.IsDestroyed;)
+        for (var take = _take; take == _take && IsPlaying && !Node.IsDestroyed;)
         {
             if (_nextEvent < clip.Events.Count && clip.Events[_nextEvent].Time <= _time)
             {
-                string name = clip.Events[_nextEvent++].Name;
+                var name = clip.Events[_nextEvent++].Name;
                 EventRaised?.Invoke(name);
             }
             else if (_time >= clip.Length)

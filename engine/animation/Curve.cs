@@ -18,7 +18,7 @@ public sealed class Curve
         _keys = keys;
         _repeats = repeats && keys[^1].Time > keys[0].Time;
         _slopes = new float[keys.Length];
-        for (int i = 1; i < keys.Length - 1; i++)
+        for (var i = 1; i < keys.Length - 1; i++)
             _slopes[i] = SlopeBetween(i - 1, i);
         if (joinsEnds && keys.Length > 1)
             _slopes[0] = _slopes[^1] = SlopeBetween(keys.Length - 2, 0);
@@ -34,11 +34,11 @@ public sealed class Curve
     {
         if (_repeats)
         {
-            float period = _keys[^1].Time - _keys[0].Time;
+            var period = _keys[^1].Time - _keys[0].Time;
             time -= MathF.Floor((time - _keys[0].Time) / period) * period;
         }
 
-        int next = 0;
+        var next = 0;
         while (next < _keys.Length && _keys[next].Time <= time)
             next++;
         return next == 0 ? _keys[0].Value : next == _keys.Length ? _keys[^1].Value : Interpolate(next - 1, time);
@@ -54,11 +54,11 @@ public sealed class Curve
         if (to.Ease is { } ease)
             return float.Lerp(from.Value, to.Value, ease.Apply(t));
 
-        float bend = length * t * (1 - t) * (_slopes[segment] * (1 - t) - _slopes[segment + 1] * t);
+        var bend = length * t * (1 - t) * (_slopes[segment] * (1 - t) - _slopes[segment + 1] * t);
         return from.Value + (to.Value - from.Value) * t * t * (3 - 2 * t) + bend;
     }
 
-    /// <summary>The harmonic mean of two segments' slopes, and flat at a turning point: this is what rules out overshoot.</summary>
+    /// <summary>The harmonic mean of two segments' slopes, and flat at a turning point, which rules out overshoot.</summary>
     private float SlopeBetween(int before, int after)
     {
         float a = SlopeOf(before), b = SlopeOf(after);

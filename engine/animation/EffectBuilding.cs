@@ -9,13 +9,14 @@ public static class EffectBuilding
         public static Node Particles(string name, ParticleStyle style, bool autoPlay = true) =>
             Ui.Node(name).With(new ParticleEmitter { Style = style, AutoPlay = autoPlay });
 
-        /// <summary>The root of an effect that the code shows at a scale such as 120; the layers are still written in canvas units.</summary>
+        /// <summary>The root of an effect that is shown at a scale such as 120; its layers are written in canvas units.</summary>
         public static Node Effect(string name, float shownAtScale, params IEnumerable<Node> layers) =>
             Ui.Node(name, Ui.Node("Layers", layers).Scaled(1 / shownAtScale)).Passive();
     }
 
     /// <summary>Adds an <see cref="Animator"/> that plays the first clip whenever the node is shown.</summary>
-    public static Node Animated(this Node node, params Clip[] clips) => node.With(new Animator { Clips = clips, AutoPlay = clips[0].Name });
+    public static Node Animated(this Node node, params Clip[] clips) =>
+        node.With(new Animator { Clips = clips, AutoPlay = clips[0].Name });
 
     /// <summary>Adds an <see cref="Animator"/> that waits to be told what to play.</summary>
     public static Node WithClips(this Node node, params Clip[] clips) => node.With(new Animator { Clips = clips });

@@ -1,6 +1,6 @@
 namespace Plomby.Engine.Animation;
 
-/// <summary>A figure made of the picture parts below its node. Its clips melt into each other, and it is tinted as a whole.</summary>
+/// <summary>A figure made of the pictures below its node. Its clips melt into each other; it is tinted as a whole.</summary>
 public sealed class Skeleton : ClipPlayer
 {
     private readonly Dictionary<Image, Color> _ownColors = [];

@@ -95,7 +95,7 @@ public sealed class AudioMixer(string folder)
     private static float Limit(float sample)
     {
         const float Headroom = 1 - LimiterKnee;
-        float excess = Math.Abs(sample) - LimiterKnee;
+        var excess = Math.Abs(sample) - LimiterKnee;
         return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 
@@ -145,7 +145,7 @@ public sealed class AudioMixer(string folder)
 
     private string? FindFile(string kind, string fileName)
     {
-        string path = Path.Combine(folder, fileName);
+        var path = Path.Combine(folder, fileName);
         if (File.Exists(path))
             return path;
 

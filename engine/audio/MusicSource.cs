@@ -12,7 +12,7 @@ internal sealed class MusicSource(string path, bool loop) : ISampleSource
     {
         try
         {
-            int count = (_reader ??= Open()).ReadSamples(samples);
+            var count = (_reader ??= Open()).ReadSamples(samples);
             if (count > 0 || !loop)
                 return count;
 

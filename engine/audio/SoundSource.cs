@@ -7,10 +7,10 @@ internal sealed class SoundSource(WaveFile sound) : ISampleSource
 
     public int Read(Span<float> samples)
     {
-        int frames = Math.Min(samples.Length / AudioMixer.Channels, sound.Frames - _frame);
-        for (int i = 0; i < frames; i++, _frame++)
+        var frames = Math.Min(samples.Length / AudioMixer.Channels, sound.Frames - _frame);
+        for (var i = 0; i < frames; i++, _frame++)
         {
-            int left = _frame * sound.Channels;
+            var left = _frame * sound.Channels;
             samples[2 * i] = sound.Samples[left] / WaveFile.FullScale;
             samples[2 * i + 1] = sound.Samples[left + sound.Channels - 1] / WaveFile.FullScale;
         }

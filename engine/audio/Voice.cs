@@ -1,6 +1,6 @@
 namespace Plomby.Engine.Audio;
 
-/// <summary>One playing sound or piece of music. The main thread says where its volume should go; the mixing thread glides there.</summary>
+/// <summary>One playing sound or piece. The main thread says where its volume goes; the mixing thread glides there.</summary>
 internal sealed class Voice(string name, ISampleSource source, float fadeInSeconds, bool muted = false)
 {
     /// <summary>Even "at once" takes this long, since a jump in volume is heard as a click.</summary>
@@ -37,7 +37,7 @@ internal sealed class Voice(string name, ISampleSource source, float fadeInSecon
         _hasSounded = true;
         while (output.Length >= AudioMixer.Channels && !_hasEnded)
         {
-            int count = source.Read(scratch[..Math.Min(scratch.Length, output.Length)]);
+            var count = source.Read(scratch[..Math.Min(scratch.Length, output.Length)]);
             AddWithGain(scratch[..count], output);
             output = output[count..];
             _hasEnded = count == 0 || (_isStopping && _fade == 0);
@@ -48,9 +48,9 @@ internal sealed class Voice(string name, ISampleSource source, float fadeInSecon
 
     private void AddWithGain(ReadOnlySpan<float> samples, Span<float> output)
     {
-        float fadeStep = _fadeStep;
-        float muteStep = _isMuted ? -StepOf(0) : StepOf(0);
-        for (int i = 0; i < samples.Length; i += AudioMixer.Channels)
+        var fadeStep = _fadeStep;
+        var muteStep = _isMuted ? -StepOf(0) : StepOf(0);
+        for (var i = 0; i < samples.Length; i += AudioMixer.Channels)
         {
             _fade = Math.Clamp(_fade + fadeStep, 0, 1);
             _unmuted = Math.Clamp(_unmuted + muteStep, 0, 1);

@@ -28,19 +28,22 @@ public sealed class WaveFile(short[] samples, int channels)
             throw new InvalidDataException("not a WAV file");
 
         var format = FindChunk(file, "fmt "u8);
-        int channels = format.Length >= FormatBytes ? BinaryPrimitives.ReadInt16LittleEndian(format[2..]) : 0;
+        var channels = format.Length >= FormatBytes ? BinaryPrimitives.ReadInt16LittleEndian(format[2..]) : 0;
         if (channels is not (1 or 2) || !format.StartsWith(FormatOf(channels)))
             throw new InvalidDataException("not 16-bit mono or stereo at 44.1 kHz");
 
         return new WaveFile(MemoryMarshal.Cast<byte, short>(FindChunk(file, "data"u8)).ToArray(), channels);
     }
 
-    public byte[] ToBytes() =>
-        Chunk("RIFF"u8, [.. "WAVE"u8, .. Chunk("fmt "u8, FormatOf(channels)), .. Chunk("data"u8, MemoryMarshal.AsBytes(Samples))]);
+    public byte[] ToBytes()
+    {
+        var data = MemoryMarshal.AsBytes(Samples);
+        return Chunk("RIFF"u8, [.. "WAVE"u8, .. Chunk("fmt "u8, FormatOf(channels)), .. Chunk("data"u8, data)]);
+    }
 
     private static byte[] FormatOf(int channels)
     {
-        int frameBytes = channels * sizeof(short);
+        var frameBytes = channels * sizeof(short);
         var format = new byte[FormatBytes];
         using var writer = new BinaryWriter(new MemoryStream(format));
         writer.Write(PlainPcm);
@@ -52,13 +55,14 @@ public sealed class WaveFile(short[] samples, int channels)
         return format;
     }
 
-    private static byte[] Chunk(ReadOnlySpan<byte> id, ReadOnlySpan<byte> body) => [.. id, .. BitConverter.GetBytes(body.Length), .. body];
+    private static byte[] Chunk(ReadOnlySpan<byte> id, ReadOnlySpan<byte> body) =>
+        [.. id, .. BitConverter.GetBytes(body.Length), .. body];
 
     private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
     {
         for (var rest = file[RiffHeaderBytes..]; rest.Length >= ChunkHeaderBytes;)
         {
-            int size = BinaryPrimitives.ReadInt32LittleEndian(rest[4..]);
+            var size = BinaryPrimitives.ReadInt32LittleEndian(rest[4..]);
             if (size < 0 || size > rest.Length - ChunkHeaderBytes)
                 break;
             if (rest.StartsWith(id))

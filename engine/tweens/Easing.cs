@@ -35,7 +35,7 @@ public static class Easing
     /// <summary>A fall and three hops, each a quarter as high as the one before.</summary>
     private static float Bounce(float time)
     {
-        float x = time * 2.75f;
+        var x = time * 2.75f;
         var (apex, height) = x switch
         {
             < 1 => (0f, 1f),

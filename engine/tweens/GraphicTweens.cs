@@ -19,7 +19,7 @@ public static class GraphicTweens
     internal static void KillTweensOf(Component target, bool complete) =>
         App.System<TweenSystem>().KillAll(tween => tween.TargetComponent == target, complete);
 
-    internal static Motion Of<T>(Component target, float seconds, Func<T> read, Action<T> write, T end, Func<T, T, float, T> blend)
-        where T : struct =>
+    internal static Motion Of<T>(
+        Component target, float seconds, Func<T> read, Action<T> write, T end, Func<T, T, float, T> blend) where T : struct =>
         new ValueMotion<T>(target.Node, seconds, read, write, _ => end, blend) { TargetComponent = target };
 }

@@ -13,7 +13,7 @@ public static class NodeTweens
     public static Tween Every(this Node node, float seconds, Action action, int times = Tween.Forever) =>
         Tween.Every(seconds, action, times).LinkTo(node);
 
-    /// <summary>Kills what animates the node or its graphics, and its sequences. Tweens that are only linked to it go on.</summary>
+    /// <summary>Kills what animates the node or its graphics, and its sequences. What is only linked to it goes on.</summary>
     public static void KillTweens(this Node node, bool complete = false) =>
         App.System<TweenSystem>().KillAll(tween => tween.Target == node, complete);
 
@@ -56,7 +56,7 @@ public static class NodeTweens
         Scalar(node, seconds, () => node.AnchoredPosition.Y,
             value => node.AnchoredPosition = node.AnchoredPosition with { Y = value }, _ => y);
 
-    /// <summary>Follows a path in the parent's space; <paramref name="pointReached"/> gets the index of each of its points.</summary>
+    /// <summary>Follows a path in the parent's space; <paramref name="pointReached"/> gets each point's index.</summary>
     public static Motion MoveAlong(this Node node, TweenPath path, float seconds, Action<int>? pointReached = null) =>
         new PathMotion(node, seconds, path, () => node.LocalPosition, value => node.LocalPosition = value, pointReached);
 

@@ -13,7 +13,7 @@ internal sealed class PathMotion(
     {
         _line = path.Trace(read());
         _distances = new float[_line.Length];
-        for (int i = 1; i < _line.Length; i++)
+        for (var i = 1; i < _line.Length; i++)
             _distances[i] = _distances[i - 1] + Vector2.Distance(_line[i - 1], _line[i]);
     }
 
@@ -21,19 +21,22 @@ internal sealed class PathMotion(
 
     private protected override void Apply(float progress)
     {
-        float distance = Math.Clamp(progress, 0, 1) * _distances[^1];
-        int passed = 0;
+        var distance = Math.Clamp(progress, 0, 1) * _distances[^1];
+        var passed = 0;
         while (passed + 1 < _line.Length && _distances[passed + 1] <= distance)
             passed++;
 
         write(passed + 1 == _line.Length ? _line[^1] : PointAfter(passed, distance));
         while (_pointsReached < passed / path.SamplesPerLeg)
         {
-            int point = _pointsReached++;
+            var point = _pointsReached++;
             pointReached?.Invoke(point);
         }
     }
 
-    private Vector2 PointAfter(int index, float distance) =>
-        Vector2.Lerp(_line[index], _line[index + 1], (distance - _distances[index]) / (_distances[index + 1] - _distances[index]));
+    private Vector2 PointAfter(int index, float distance)
+    {
+        var share = (distance - _distances[index]) / (_distances[index + 1] - _distances[index]);
+        return Vector2.Lerp(_line[index], _line[index + 1], share);
+    }
 }

@@ -164,8 +164,8 @@ public abstract class Tween
         }
 
         time -= DelaySeconds;
-        int loop = LoopSeconds > 0 ? (int)Math.Min(time / LoopSeconds, Loops - 1) : Loops - 1;
-        double inLoop = Math.Min(time - loop * LoopSeconds, LoopSeconds);
+        var loop = LoopSeconds > 0 ? (int)Math.Min(time / LoopSeconds, Loops - 1) : Loops - 1;
+        var inLoop = Math.Min(time - loop * LoopSeconds, LoopSeconds);
         Show(IsBackwards(loop) ? LoopSeconds - inLoop : inLoop);
     }
 

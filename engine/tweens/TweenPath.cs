@@ -1,6 +1,6 @@
 namespace Plomby.Engine.Tweens;
 
-/// <summary>A way through points, travelled at an even pace. It sets out from wherever the node is when the motion starts.</summary>
+/// <summary>A way through points, travelled at an even pace. It sets out from where the node is at the start.</summary>
 public sealed class TweenPath
 {
     private const int SplineSamples = 10;
@@ -40,7 +40,7 @@ public sealed class TweenPath
     private static Vector2[] TraceBezier(Vector2 start, Vector2 first, Vector2 second, Vector2 end)
     {
         var line = new Vector2[BezierSamples + 1];
-        for (int i = 0; i < line.Length; i++)
+        for (var i = 0; i < line.Length; i++)
         {
             float t = (float)i / BezierSamples, u = 1 - t;
             line[i] = u * u * u * start + 3 * u * u * t * first + 3 * u * t * t * second + t * t * t * end;
@@ -52,9 +52,9 @@ public sealed class TweenPath
     private static Vector2[] TraceSpline(Vector2[] stops)
     {
         var line = new Vector2[(stops.Length - 1) * SplineSamples + 1];
-        for (int i = 0; i < line.Length - 1; i++)
+        for (var i = 0; i < line.Length - 1; i++)
         {
-            int leg = i / SplineSamples;
+            var leg = i / SplineSamples;
             Vector2 from = stops[leg], to = stops[leg + 1];
             Vector2 before = stops[Math.Max(leg - 1, 0)], after = stops[Math.Min(leg + 2, stops.Length - 1)];
 

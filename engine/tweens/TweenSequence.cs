@@ -34,7 +34,7 @@ public sealed class TweenSequence : Tween
     /// <summary>Stops at every step's end on the way, so that callbacks keep their order however long the stride.</summary>
     private protected override void Play(double time)
     {
-        for (double end = NextEndAfter(-1); end < time && IsAlive; end = NextEndAfter(end))
+        for (var end = NextEndAfter(-1); end < time && IsAlive; end = NextEndAfter(end))
             PlaySteps(end);
         PlaySteps(time);
     }
@@ -42,9 +42,9 @@ public sealed class TweenSequence : Tween
     private protected override void Show(double time)
     {
         // Where steps share a property, the earliest of those still ahead and then the latest of those begun must have the say.
-        for (int i = _steps.Count - 1; i >= 0 && _steps[i].Start > time; i--)
+        for (var i = _steps.Count - 1; i >= 0 && _steps[i].Start > time; i--)
             _steps[i].Tween.ShowAt(time - _steps[i].Start);
-        for (int i = 0; i < _steps.Count && _steps[i].Start <= time; i++)
+        for (var i = 0; i < _steps.Count && _steps[i].Start <= time; i++)
             _steps[i].Tween.ShowAt(time - _steps[i].Start);
     }
 
@@ -56,14 +56,14 @@ public sealed class TweenSequence : Tween
 
     private protected override void OnEnded()
     {
-        for (int i = 0; i < _steps.Count; i++)
+        for (var i = 0; i < _steps.Count; i++)
             _steps[i].Tween.Kill();
     }
 
     private TweenSequence Add(double start, Tween tween)
     {
         if (tween.Loops == Forever)
-            throw new ArgumentException("A step cannot loop for ever; loop the sequence, or play the tween beside it.", nameof(tween));
+            throw new ArgumentException("A step cannot loop for ever; loop the sequence, or play it apart.", nameof(tween));
 
         tween.Parent = this;
         _steps.Insert(_steps.FindLastIndex(step => step.Start <= start) + 1, (start, tween));
@@ -75,10 +75,10 @@ public sealed class TweenSequence : Tween
 
     private double NextEndAfter(double time)
     {
-        double next = double.PositiveInfinity;
+        var next = double.PositiveInfinity;
         foreach (var (start, tween) in _steps)
         {
-            double end = start + tween.Span;
+            var end = start + tween.Span;
             if (end > time && tween.HasLoopsLeft)
                 next = Math.Min(next, end);
         }
@@ -88,7 +88,7 @@ public sealed class TweenSequence : Tween
 
     private void PlaySteps(double time)
     {
-        for (int i = 0; i < _steps.Count && IsAlive; i++)
+        for (var i = 0; i < _steps.Count && IsAlive; i++)
             _steps[i].Tween.PlayTo(time - _steps[i].Start);
     }
 }

@@ -28,7 +28,7 @@ internal sealed class TweenSystem : IFrameSystem
     {
         try
         {
-            float seconds = tween.IsUnscaled ? Time.RealDelta : Time.Delta;
+            var seconds = tween.IsUnscaled ? Time.RealDelta : Time.Delta;
             if (!tween.IsAlive)
                 tween.Kill();
             else if (tween.Parent is null && !tween.IsPaused && seconds > 0)

@@ -2,7 +2,7 @@ using Plomby.Tools.Sounds.Synthesis;
 
 namespace Plomby.Tools.Sounds;
 
-/// <summary>A sound effect under construction: layers on a mono timeline, mastered to the loudness that all effects share.</summary>
+/// <summary>A sound effect under construction: layers on a mono timeline, mastered to a common loudness.</summary>
 /// <param name="name">The file's name.</param>
 /// <param name="trim">Decibels against that loudness: what is heard all the time is a little softer.</param>
 /// <param name="room">The share of reverberation.</param>
@@ -22,8 +22,8 @@ public sealed class Effect(string name, double trim = 0, float room = 0.3f)
 
     public Effect Add(float[] layer, double at = 0, float gain = 1)
     {
-        int start = Signal.Frames(at);
-        for (int i = 0; i < layer.Length; i++)
+        var start = Signal.Frames(at);
+        for (var i = 0; i < layer.Length; i++)
             _samples[start + i] += gain * layer[i];
         return this;
     }
@@ -40,9 +40,9 @@ public sealed class Effect(string name, double trim = 0, float room = 0.3f)
     public Effect Scatter(Instrument instrument, string notes, int count, double at, double seconds, float gain)
     {
         var pitches = Pitch.List(notes);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            double share = (i + 0.7 * _random.NextDouble()) / count;
+            var share = (i + 0.7 * _random.NextDouble()) / count;
             Add(instrument(pitches[_random.Next(pitches.Length)], 0), at + share * seconds, gain * (float)(1 - 0.7 * share));
         }
 
@@ -52,12 +52,12 @@ public sealed class Effect(string name, double trim = 0, float room = 0.3f)
     public float[] Master()
     {
         var reverb = new Reverb(RoomSeconds);
-        float[] mix = Array.ConvertAll(_samples, sample => sample + room * reverb.Process(sample));
-        float gain = Loudness.GainOf(Level + trim - Loudness.Of(mix, channels: 1).Loudest);
-        float floor = Loudness.GainOf(Inaudible) / gain;
+        var mix = Array.ConvertAll(_samples, sample => sample + room * reverb.Process(sample));
+        var gain = Loudness.GainOf(Level + trim - Loudness.Of(mix, channels: 1).Loudest);
+        var floor = Loudness.GainOf(Inaudible) / gain;
 
         Array.Resize(ref mix, Array.FindLastIndex(mix, sample => Math.Abs(sample) > floor) + 1);
-        for (int i = 0; i < mix.Length; i++)
+        for (var i = 0; i < mix.Length; i++)
             mix[i] *= gain * (float)Signal.Rise((mix.Length - 1.0 - i) / Signal.Frames(ClosingSeconds));
         return mix;
     }

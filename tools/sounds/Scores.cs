@@ -13,7 +13,8 @@ public static class Scores
     /// <summary>A sunny, lightly swung marimba tune with a sung middle: A A' B A'.</summary>
     private static Song Lobby()
     {
-        const string Opening = "E5 G5:2 E5 G5 A5 G5:2 | E5:3 C5 E5:2 r:2 | F5 A5:2 F5 A5 C6 A5:2 | G5:4 D5:2 r:2 | E5 G5:2 E5 G5 A5 C6:2";
+        const string Opening = "E5 G5:2 E5 G5 A5 G5:2 | E5:3 C5 E5:2 r:2 | F5 A5:2 F5 A5 C6 A5:2 | G5:4 D5:2 r:2 |"
+            + "E5 G5:2 E5 G5 A5 C6:2";
         const string Question = Opening + "| B5:3 G5 E5:2 r:2 | F5 A5:2 F5 E5:2 D5:2 | D5:6 r:2";
         const string Answer = Opening + "| A5:3 F5 C6:2 A5:2 | G5 E5:2 D5 B4:2 D5:2 | C5:6 r:2";
         const string Middle = "A5:4 G5:2 F5:2 | D5:3 G5 B5:4 | B5:3 A5 G5:2 E5:2 | A5:6 r:2 |"

@@ -84,13 +84,13 @@ public sealed class Song
         var mix = new float[_samples.Length];
 
         // The first round only fills the room, so that the start already carries the echo of the end.
-        for (int round = 0; round < 2; round++)
+        for (var round = 0; round < 2; round++)
         {
-            for (int i = 0; i < mix.Length; i++)
+            for (var i = 0; i < mix.Length; i++)
                 mix[i] = _samples[i] + Room * walls[i % AudioMixer.Channels].Process(_samples[i]);
         }
 
-        float gain = Loudness.GainOf(Level - Loudness.Of(mix, AudioMixer.Channels).Average);
+        var gain = Loudness.GainOf(Level - Loudness.Of(mix, AudioMixer.Channels).Average);
         return Array.ConvertAll(mix, sample => sample * gain);
     }
 
@@ -98,12 +98,12 @@ public sealed class Song
 
     private void PlayBar(Instrument instrument, int bar, string notes, Func<string, Pitch[]> pitchesOf, float gain, float pan)
     {
-        int eighth = 0;
+        var eighth = 0;
         foreach (string[] note in Words(notes).Select(word => word.Split(':')))
         {
-            int length = note.Length > 1 ? int.Parse(note[1], CultureInfo.InvariantCulture) : 1;
-            double at = (bar * _eighthsPerBar + eighth + eighth % 2 * Swing) * _eighthSeconds;
-            float accent = (eighth == 0 ? 1 : eighth % 2 == 0 ? 0.9f : 0.8f) * (0.9f + 0.1f * _touch.NextSingle());
+            var length = note.Length > 1 ? int.Parse(note[1], CultureInfo.InvariantCulture) : 1;
+            var at = (bar * _eighthsPerBar + eighth + eighth % 2 * Swing) * _eighthSeconds;
+            var accent = (eighth == 0 ? 1 : eighth % 2 == 0 ? 0.9f : 0.8f) * (0.9f + 0.1f * _touch.NextSingle());
             foreach (var pitch in note[0] == "r" ? [] : pitchesOf(note[0]))
                 Add(instrument(pitch, 0.92 * length * _eighthSeconds), at, gain * accent, pan);
             eighth += length;
@@ -116,10 +116,10 @@ public sealed class Song
     private void Add(float[] note, double at, float gain, float pan)
     {
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
-        int start = Signal.Frames(at);
-        for (int i = 0; i < note.Length; i++)
+        var start = Signal.Frames(at);
+        for (var i = 0; i < note.Length; i++)
         {
-            int index = (start + i) * AudioMixer.Channels % _samples.Length;
+            var index = (start + i) * AudioMixer.Channels % _samples.Length;
             _samples[index] += gain * left * note[i];
             _samples[index + 1] += gain * right * note[i];
         }

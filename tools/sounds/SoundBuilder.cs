@@ -16,21 +16,24 @@ public sealed class SoundBuilder(string folder, TextWriter report)
         report.WriteLine($"{"file",-26}{"seconds",9}{"peak",9}{"loudest",9}{"average",9}");
         foreach (var effect in EffectRecipes.All())
         {
-            float[] samples = effect.Master();
+            var samples = effect.Master();
             File.WriteAllBytes(Path.Combine(folder, effect.Name + ".wav"), ToWave(samples, channels: 1));
             Report(effect.Name + ".wav", samples, channels: 1);
         }
 
         foreach (var song in Scores.All().AsParallel().AsOrdered().Select(compose => compose()))
         {
-            float[] samples = song.Master();
+            var samples = song.Master();
             Encode(ToWave(samples, AudioMixer.Channels), Path.Combine(folder, song.Name + ".ogg"));
             Report(song.Name + ".ogg", samples, AudioMixer.Channels);
         }
     }
 
     private static byte[] ToWave(float[] samples, int channels) =>
-        new WaveFile(Array.ConvertAll(samples, sample => checked((short)MathF.Round(sample * WaveFile.FullScale))), channels).ToBytes();
+        new WaveFile(Array.ConvertAll(samples, Quantise), channels).ToBytes();
+
+    /// <summary>A recipe that would clip fails instead.</summary>
+    private static short Quantise(float sample) => checked((short)MathF.Round(sample * WaveFile.FullScale));
 
     private static void Encode(byte[] wave, string path)
     {
@@ -54,7 +57,7 @@ public sealed class SoundBuilder(string folder, TextWriter report)
     private void Report(string file, float[] samples, int channels)
     {
         var (peak, loudest, average) = Loudness.Of(samples, channels);
-        double seconds = (double)samples.Length / channels / AudioMixer.SampleRate;
+        var seconds = (double)samples.Length / channels / AudioMixer.SampleRate;
         report.WriteLine(FormattableString.Invariant($"{file,-26}{seconds,9:F2}{peak,9:F1}{loudest,9:F1}{average,9:F1}"));
     }
 }

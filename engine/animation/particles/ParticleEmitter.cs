@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Plomby.Engine.Animation.Particles;
 
-/// <summary>A burst or a stream of particles, tinted by the colour. Hiding the node clears it, and showing it starts it anew.</summary>
+/// <summary>A burst or a stream of particles, tinted by the colour. Hiding the node clears it; showing it starts anew.</summary>
 public sealed class ParticleEmitter : Graphic
 {
     private readonly List<Particle> _particles = [];
@@ -49,7 +49,10 @@ public sealed class ParticleEmitter : Graphic
             return;
 
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
-            particle.Draw(painter, Style, Style.LeavesTrail ? Vector2.Transform(particle.EmitterOnCanvas, fromCanvas) : default, Color);
+        {
+            var origin = Style.LeavesTrail ? Vector2.Transform(particle.EmitterOnCanvas, fromCanvas) : Vector2.Zero;
+            particle.Draw(painter, Style, origin, Color);
+        }
     }
 
     protected override void OnEnable()

@@ -39,7 +39,7 @@ public sealed record ParticleStyle(params string[] Sprites)
     /// <summary>The size of the box, around the node's origin, in which particles are born.</summary>
     public Vector2 Area { get; init; }
 
-    /// <summary>A head start along the particle's direction. With a negative speed, particles gather from that far away.</summary>
+    /// <summary>A head start along the particle's direction. With a negative speed, particles gather from there.</summary>
     public Spread Radius { get; init; }
 
     /// <summary>0 is to the right and 90 is up. A burst is spread evenly over the range.</summary>

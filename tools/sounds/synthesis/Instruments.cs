@@ -33,20 +33,20 @@ public static class Instruments
     /// <summary>Has enough overtones to be heard on a small loudspeaker.</summary>
     public static float[] Bass(Pitch pitch, double heldSeconds) => Held(heldSeconds, 0.012, 0.12, time =>
     {
-        double phase = Tau * pitch.Hertz * time;
+        var phase = Tau * pitch.Hertz * time;
         return Exp(-time / 1.1) * (Sin(phase) + Exp(-time / 0.5) * (0.55 * Sin(2 * phase) + 0.22 * Sin(3 * phase)));
     });
 
     /// <summary>A round wind voice whose vibrato sets in late.</summary>
     public static float[] Ocarina(Pitch pitch, double heldSeconds) => Held(heldSeconds, 0.05, 0.14, time =>
     {
-        double phase = Tau * pitch.Hertz * time + pitch.Hertz * 0.0009 * Min(1, time / 0.6) * Sin(Tau * 5 * time);
+        var phase = Tau * pitch.Hertz * time + pitch.Hertz * 0.0009 * Min(1, time / 0.6) * Sin(Tau * 5 * time);
         return (0.4 + 0.2 * Exp(-time / 0.5)) * (Sin(phase) + 0.16 * Sin(2 * phase) + 0.07 * Sin(3 * phase));
     });
 
     public static float[] Pad(Pitch pitch, double heldSeconds) => Held(heldSeconds, 0.45, 0.7, time =>
     {
-        double phase = Tau * pitch.Hertz * time;
+        var phase = Tau * pitch.Hertz * time;
         return 0.6 * Sin(phase) + 0.2 * (Sin(1.003 * phase + 1) + Sin(0.9975 * phase + 2)) + 0.16 * Sin(2.002 * phase)
             + 0.05 * Sin(2.997 * phase);
     });
@@ -68,7 +68,7 @@ public static class Instruments
     private static float[] Struck(Pitch pitch, double attack, params (double Ratio, double Level, double Decay)[] partials)
     {
         var audible = Array.FindAll(partials, partial => partial.Ratio * pitch.Hertz < HighestPartialHertz);
-        double hertz = pitch.Hertz;
+        var hertz = pitch.Hertz;
         return Signal.Render(6 * partials.Max(partial => partial.Decay), time =>
         {
             double sum = 0;

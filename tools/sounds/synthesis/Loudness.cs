@@ -10,11 +10,11 @@ public readonly record struct Loudness(double Peak, double Loudest, double Avera
 
     public static Loudness Of(ReadOnlySpan<float> samples, int channels)
     {
-        int window = Signal.Frames(WindowSeconds) * channels;
+        var window = Signal.Frames(WindowSeconds) * channels;
         double peak = 0, inWindow = 0, loudest = 0, total = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            double power = samples[i] * samples[i];
+            var power = samples[i] * samples[i];
             inWindow += power - (i >= window ? samples[i - window] * samples[i - window] : 0);
             total += power;
             peak = Math.Max(peak, power);

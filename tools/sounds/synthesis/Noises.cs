@@ -23,7 +23,7 @@ public static class Noises
         double noise = 0, low = 0, band = 0;
         return Signal.Render(seconds, time =>
         {
-            double tuning = 2 * Sin(PI * hertz(time) / AudioMixer.SampleRate);
+            var tuning = 2 * Sin(PI * hertz(time) / AudioMixer.SampleRate);
             noise += tuning * (2 * random.NextDouble() - 1 - noise);
             low += tuning * band;
             band += tuning * (noise - low - Damping * band);

@@ -21,7 +21,7 @@ public sealed class Reverb(double decaySeconds, int stretch = 0)
 
         foreach (var diffuser in _diffusers)
         {
-            float fed = output + Diffusion * diffuser.Oldest;
+            var fed = output + Diffusion * diffuser.Oldest;
             output = diffuser.Oldest - Diffusion * fed;
             diffuser.Push(fed);
         }

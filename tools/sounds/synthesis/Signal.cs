@@ -14,9 +14,9 @@ public static class Signal
     public static float[] Render(double seconds, Func<double, double> valueAt)
     {
         var samples = new float[Frames(seconds)];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            double time = (double)i / AudioMixer.SampleRate;
+            var time = (double)i / AudioMixer.SampleRate;
             samples[i] = (float)(valueAt(time) * Rise((seconds - time) / ClosingSeconds));
         }
 
