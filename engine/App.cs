@@ -5,6 +5,11 @@ namespace Plomby.Engine;
 /// <summary>The running application: its folders, its host and the services that were wired into it.</summary>
 public static class App
 {
+    public const string Name = "Plomby";
+
+    /// <summary>The name by which stores and servers know the game.</summary>
+    public const string PackageName = "example.plomby";
+
     public static string Version { get; } =
         typeof(App).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
@@ -13,6 +18,8 @@ public static class App
     public static string ContentFolder => Stage.Current.Options.ContentFolder;
 
     public static bool IsQuitting => Stage.Current.IsQuitting;
+
+    public static bool IsMainThread => SynchronizationContext.Current is MainThreadContext;
 
     /// <summary>The player pressed Escape.</summary>
     public static event Action BackPressed
@@ -24,12 +31,16 @@ public static class App
     public static void Quit() => Stage.Current.Options.Platform.RequestQuit();
 
     /// <summary>Opens an http, https or mailto address; anything else is refused with a warning.</summary>
-    public static void OpenUrl(string address)
+    public static bool OpenUrl(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
-            Stage.Current.Options.Platform.OpenUrl(uri);
-        else
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+        {
             Log.Warning($"Not opened, as it is no web or mail address: '{address}'");
+            return false;
+        }
+
+        Stage.Current.Options.Platform.OpenUrl(uri);
+        return true;
     }
 
     /// <summary>Registers a service, replacing an earlier one. A disposable service is disposed with the stage.</summary>

@@ -32,6 +32,48 @@ public sealed record Settings
     [WebAddress]
     public required string ErrorWebhookUrl { get; init; }
 
+    /// <summary>The host that data-centre reports are posted to; empty for none.</summary>
+    [WebAddress]
+    public required string DataCenterUrl { get; init; }
+
+    /// <summary>Where the developers' test scenes upload the log; empty for nowhere.</summary>
+    [WebAddress]
+    public required string LogUploadUrl { get; init; }
+
+    /// <summary>The page on which the game is rated and updated.</summary>
+    [WebAddress]
+    public required string StoreUrl { get; init; }
+
+    [WebAddress]
+    public required string CommunityUrl { get; init; }
+
+    [WebAddress]
+    public required string PrivacyUrl { get; init; }
+
+    [WebAddress]
+    public required string TermsUrl { get; init; }
+
+    /// <summary>Where feedback mail goes.</summary>
+    public required string SupportEmail { get; init; }
+
+    /// <summary>The key under which the device's ids are sent to the servers.</summary>
+    [CipherKey]
+    public required string DeviceIdKey { get; init; }
+
+    /// <summary>The key of encrypted content bundles.</summary>
+    [CipherKey]
+    public required string AssetKey { get; init; }
+
+    /// <summary>The number by which the servers know this way of distributing the game.</summary>
+    public required int Channel { get; init; }
+
+    public required int GameId { get; init; }
+
+    public required int AppId { get; init; }
+
+    /// <summary>The devices that the ad service should treat as test devices.</summary>
+    public required IReadOnlyList<string> AdTestDevices { get; init; }
+
     /// <summary>Whether the game takes the network to be reachable.</summary>
     public required bool Online { get; init; }
 

@@ -1,0 +1,9 @@
+global using Plomby.Framework.Assets;
+global using Plomby.Framework.Config;
+global using Plomby.Framework.Core;
+global using Plomby.Framework.Core.Events;
+global using Plomby.Framework.Core.Startup;
+global using Plomby.Framework.Storage;
+global using Plomby.Framework.Util;
+global using Plomby.Framework.Util.Audio;
+global using Plomby.Framework.Util.Tasks;

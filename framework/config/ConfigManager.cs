@@ -1,0 +1,102 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Google.Protobuf;
+
+namespace Plomby.Framework.Config;
+
+/// <summary>Reads tables and level files. A sound file of the hot configuration wins over the packaged one.</summary>
+public sealed class ConfigManager : Singleton<ConfigManager>
+{
+    private static readonly JsonSerializerOptions s_json = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private readonly Dictionary<string, object?> _cfgCachData = new(StringComparer.Ordinal);
+
+    private ConfigManager()
+    {
+    }
+
+    /// <summary>A table, parsed once and shared by all its readers. Null only if its packaged file is empty or "null".</summary>
+    /// <exception cref="FileNotFoundException">There is no such table.</exception>
+    public T GetConfigDataSync<T>(string name) where T : class
+    {
+        if (_cfgCachData.TryGetValue(name, out var cached))
+            return (T)cached!;
+
+        if (!TryReadHotFile($"{name}.json", ParseHotTable<T>, out var table))
+        {
+            var packaged = ReadPackaged(name);
+            if (packaged.Length == 0)
+                return null!;
+            table = Deserialize<T>(packaged);
+        }
+
+        _cfgCachData.Add(name, table);
+        return table!;
+    }
+
+    /// <summary>Parses a level file afresh. The prefix is that of the packaged file's address.</summary>
+    /// <exception cref="FileNotFoundException">There is no such level.</exception>
+    public T ReadMapLayoutData<T>(int levelId, string prefix) where T : class, IMessage, new()
+    {
+        var file = $"Level{levelId}.bytes";
+        return TryReadHotFile(file, ParseMessage<T>, out var level) ? level : ParseMessage<T>(ReadPackaged(prefix + file));
+    }
+
+    /// <summary>Forgets every parsed table. Those already handed out stay valid.</summary>
+    public void Clear() => _cfgCachData.Clear();
+
+    public static bool CheckTheHotGameConfigExist(string fileName, out string fullPath, string extension = "")
+    {
+        fullPath = $"{GlobalInfo.UnzipGameConfigLocalPath}/{fileName}{extension}";
+        return GlobalInfo.UnzipGameConfigLocalPath != "" && File.Exists(fullPath);
+    }
+
+    /// <summary>Parses UTF-8 JSON, with or without a byte-order mark, as leniently as tables need.</summary>
+    public static T? Deserialize<T>(ReadOnlySpan<byte> bytes)
+    {
+        var mark = Encoding.UTF8.Preamble;
+        return JsonSerializer.Deserialize<T>(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes, s_json);
+    }
+
+    private static T ParseHotTable<T>(byte[] bytes) => Deserialize<T>(bytes) ?? throw new JsonException("It holds no table.");
+
+    private static T ParseMessage<T>(byte[] bytes) where T : IMessage, new()
+    {
+        var message = new T();
+        message.MergeFrom(bytes);
+        return message;
+    }
+
+    private static bool TryReadHotFile<T>(string fileName, Func<byte[], T> parse, [NotNullWhen(true)] out T? content)
+        where T : class
+    {
+        content = null;
+        if (!CheckTheHotGameConfigExist(fileName, out var path))
+            return false;
+
+        try
+        {
+            content = parse(File.ReadAllBytes(path));
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The downloaded {fileName} is unreadable, so the packaged one is used: {error.Message}");
+            return false;
+        }
+    }
+
+    private static byte[] ReadPackaged(string address) =>
+        AssetBundleCacheManager.Instance.GetFileInfoSync(address)?.Bytes
+        ?? throw new FileNotFoundException($"The content has no \"{address}\".");
+}

@@ -1,0 +1,37 @@
+namespace Plomby.Framework.Core.Startup;
+
+/// <summary>Shows the smoothed frame time at the bottom left, outside release deployments.</summary>
+[KeepAlive]
+public sealed class FPSDisplay : Component
+{
+    private const float Smoothing = 0.1f;
+    private const int LineHeight = Screen.Height * 2 / 100;
+
+    private static readonly Color s_yellow = new(1, 0.92156863f, 0.015686275f);
+
+    private RichText _line = null!;
+    private long _lastFrame;
+    private float _deltaTime = Time.Step;
+
+    protected override void OnStart()
+    {
+        Enabled = DeployOption.deployEnv != DeployEnvEnum.Release;
+        if (!Enabled)
+            return;
+
+        var line = Ui.Text("Fps", "", LineHeight, s_yellow).Sized(Screen.Width, 0).At(0, LineHeight * 0.7f - Screen.Height / 2)
+            .Sorted(int.MaxValue, SortingLayer.LoadingLayer).Passive();
+        Node.Containing(line);
+        _line = line.Get<RichText>();
+        _line.Alignment = Alignment.Left;
+        _lastFrame = Clock.Provider.GetTimestamp();
+    }
+
+    protected override void OnUpdate()
+    {
+        var now = Clock.Provider.GetTimestamp();
+        _deltaTime = float.Lerp(_deltaTime, (float)Clock.Provider.GetElapsedTime(_lastFrame, now).TotalSeconds, Smoothing);
+        _lastFrame = now;
+        _line.Text = $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)";
+    }
+}

@@ -1,0 +1,11 @@
+using System.Text.Json;
+
+namespace Plomby.Framework.Util;
+
+/// <summary>The body of one data-centre report. Its text form is its JSON.</summary>
+public sealed record PostValue(string LogName, string Content, string Sign)
+{
+    private static readonly JsonSerializerOptions s_indented = new() { WriteIndented = true };
+
+    public override string ToString() => JsonSerializer.Serialize(this, s_indented);
+}

@@ -1,0 +1,39 @@
+namespace Plomby.Game.Shell.Boot;
+
+/// <summary>The template of every dialog that is opened by its class.</summary>
+public static class DialogRegistry
+{
+    public static void Fill()
+    {
+        // TODO(#8): Add<SettingDialog>("DialogSetting");
+        // TODO(#8): Add<DlgRateUsWarning>("DialogRateUsWarning");
+        // TODO(#4): Add<DialogCommonNotice>("DialogCommonNotice");
+        // TODO(#4): Add<UpdateAppDialog>("DialogCommonNotice");
+        // TODO(#4): Add<DialogPrivatePolicy>("DialogPrivatePolicy");
+        // TODO(#7): Add<DialogChallengeGameWin>("DialogChallengeGameWin");
+        // TODO(#7): Add<DialogChallengeGameFail>("DialogChallengeGameFail");
+        // TODO(#7): Add<DialogPromotToPlayChallenge>("DialogPromotToPlayChallenge");
+        // TODO(#7): Add<DialogChallengeGameFailAgain>("DialogChallengeGameFailAgain");
+        // TODO(#6): Add<NewGameTileGuide>("GuideNewGameTileRoot");
+        // TODO(#11): Add<DialogDialyBonusActivity>("DialogDailyBonus");
+        // TODO(#11): Add<DialogSaveFishWeekActivity>("DialogDailySaveFishTask");
+        // TODO(#11): Add<FlopActivityView>("LobbyFlopView");
+        // TODO(#11): Add<DialogPromotedRemoveAd>("DialogPromotedRemoveAd");
+        // TODO(#11): Add<JungleTreasureDialog>("JungleTreasureDialog");
+        // TODO(#10): Add<DialogPetBox>("PetBoxDialog");
+        // TODO(#10): Add<DialogFeedPet>("DialogFeedPet");
+        // TODO(#11): Add<DialogPromotedRemoveAdDetail>("DialogPromotedRemoveAdDetail");
+        // TODO(#7): Add<DialogGameFail>("DialogGameFail");
+        // TODO(#7): Add<DialogGameFailAgain>("DialogGameFailAgain");
+        // TODO(#10): Add<DialogGameSaveFishWin>("DialogGameSaveFishWin");
+        // TODO(#7): Add<DialogGameRevive>("DialogGameRevive");
+        // TODO(#8): Add<DialogCollectReward>("DialogCollectReward");
+        // TODO(#8): Add<DialogCollectRewardTip>("DialogGoldBoxTip");
+        // TODO(#7): Add<DialogNewGameWin>("DialogNewGameWin");
+        // TODO(#11): Add<PromoteFacebookLoginActivity>("DialogFacebookLogin");
+        // TODO(#5): Add<FacebookLoginFail>("DialogFacebookLoginFailed");
+        // TODO(#5): Add<FacebookLoginSuccess>("DialogFacebookLoginSuccess");
+    }
+
+    private static void Add<TDialog>(string template) => PopupConfig.DialogToAsset.Add(typeof(TDialog), template);
+}

@@ -1,0 +1,51 @@
+using Plomby.Game.Shell.HotConfig;
+
+namespace Plomby.Game.Shell.Boot;
+
+/// <summary>Every class that start-up runs or keeps alive. Their markers give phase and order; ties start as listed.</summary>
+public static class StartupClasses
+{
+    public static readonly Type[] Initializers =
+    [
+        typeof(LocalizationInit),
+        // TODO(#6): typeof(GameBattlePersistentDataHelper),
+        typeof(BeforeGameInit),
+        typeof(AssetBundleCacheManager),
+        typeof(ClientConfigMgr),
+        typeof(I18nMgr),
+
+        // TODO(#3): typeof(GoodsMgr),
+        // TODO(#3): typeof(UserAssetMgr),
+
+        typeof(GameCommonConfigMgr),
+        // TODO(#3): typeof(GameMapDataManager),
+        typeof(KeepAliveInit),
+        // TODO(#3): typeof(ShopManager),
+
+        // TODO(#4): typeof(SceneResLoader),
+    ];
+
+    public static readonly Type[] KeptAlive =
+    [
+        typeof(UpdateGameConfigInit),
+        typeof(FPSDisplay),
+        typeof(InitializeServices),
+        typeof(MainThreadCall),
+
+        // TODO(#9): typeof(AILearningClient),
+        // TODO(#5): typeof(OtherAliveNode),
+        // TODO(#5): typeof(RemoteConfigCallback),
+        // TODO(#5): typeof(VibratorFunction),
+        // TODO(#5): typeof(AdInit),
+        // TODO(#4): typeof(PopupMgr),
+        // TODO(#9): typeof(AssistClient),
+        typeof(GameAudioManager),
+        // TODO(#9): typeof(ZDOperationNode),
+
+        // TODO(#5): typeof(InitIAPNode),
+        // TODO(#5): typeof(IAPMgr),
+
+        // TODO(#9): typeof(PlayerUserDataSync),
+        // TODO(#5): typeof(FacebookAccountNode),
+    ];
+}

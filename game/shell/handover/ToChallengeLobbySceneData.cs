@@ -1,0 +1,16 @@
+namespace Plomby.Game.Shell.Handover;
+
+/// <summary>Returns to the lobby of the weekly challenge.</summary>
+public sealed class ToChallengeLobbySceneData : SceneData, ISceneData
+{
+    public EnumSceneName Name => EnumSceneName.LobbyChallenge;
+
+    public TileGameType GameType => TileGameType.Normal;
+
+    public int IntLevelId => ParsedLevelId;
+
+    public int FragmentId { get; set; }
+
+    /// <summary>What the lobby presents as collected.</summary>
+    public EventDataCollectionUserAsset SuccessData { get; set; }
+}
