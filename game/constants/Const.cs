@@ -1,9 +1,6 @@
 using Plomby.Game.Flow.Rewards;
-using FlightTargets = System.Collections.Generic.IReadOnlyDictionary<
 
 namespace Plomby.Game.Constants;
-
-    Plomby.Game.Constants.EnumGoodType, Plomby.Game.Flow.Rewards.EnumTransformName>;
 
 /// <summary>Values and small tables that many features share.</summary>
 public static class Const
@@ -25,22 +22,22 @@ public static class Const
     public static readonly IReadOnlyList<int> FirbaseEventLevelId =
         [.. Enumerable.Range(1, 200).Where(level => level <= 20 || level % (level <= 50 ? 5 : 10) == 0)];
 
-    public static readonly FlightTargets EnumRewardFlyToDefault = new Dictionary<EnumGoodType, EnumTransformName>
+    public static readonly Dictionary<EnumGoodType, EnumTransformName> EnumRewardFlyToDefault = new()
     {
         [EnumGoodType.SaveFishHeart] = EnumTransformName.SaveFishHeart,
         [EnumGoodType.Life] = EnumTransformName.PlayerHeart,
         [EnumGoodType.Others] = EnumTransformName.GameStartButton,
     };
 
-    public static readonly FlightTargets EnumRewardFlyToHome = new Dictionary<EnumGoodType, EnumTransformName>
+    public static readonly Dictionary<EnumGoodType, EnumTransformName> EnumRewardFlyToHome = new()
     {
         [EnumGoodType.Life] = EnumTransformName.NavigateHomeEntry,
         [EnumGoodType.Others] = EnumTransformName.NavigateHomeEntry,
     };
 
-    public static readonly FlightTargets EnumRewardFlyToHomeAtChallenge = EnumRewardFlyToHome;
+    public static readonly Dictionary<EnumGoodType, EnumTransformName> EnumRewardFlyToHomeAtChallenge = EnumRewardFlyToHome;
 
-    public static readonly FlightTargets EnumRewardFlyToGameShop = new Dictionary<EnumGoodType, EnumTransformName>();
+    public static readonly Dictionary<EnumGoodType, EnumTransformName> EnumRewardFlyToGameShop = [];
 
     /// <summary>The icon of what a rewarded ad grants.</summary>
     public static readonly IReadOnlyDictionary<PropAdRewardEnum, string> GamePropIcons = new Dictionary<PropAdRewardEnum, string>
@@ -53,7 +50,7 @@ public static class Const
     };
 
     /// <summary>Where reward flights aim at present, by kind of goods.</summary>
-    public static FlightTargets EnumRewardFlyToWhere { get; set; } = EnumRewardFlyToDefault;
+    public static Dictionary<EnumGoodType, EnumTransformName> EnumRewardFlyToWhere { get; set; } = EnumRewardFlyToDefault;
 
     /// <summary>The world position of the current level's node on the map.</summary>
     public static Vector2 PlayLevelWorldPos { get; set; }

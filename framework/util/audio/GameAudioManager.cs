@@ -14,7 +14,7 @@ public sealed class GameAudioManager : SingletonBehaviour<GameAudioManager>
 
     public bool MusicMuted => Mixer.MusicMuted;
 
-    private static AudioMixer Mixer => MIXER;
+    private static AudioMixer Mixer => App.Service<AudioMixer>();
 
     public void PlaySound(GameSoundsLibSounds sound) => Mixer.PlaySound($"{sound}", _fadeInSeconds.GetValueOrDefault(sound));
 

@@ -14,7 +14,7 @@ public sealed class ToGameSceneData : SceneData, IGameSceneData
         set
         {
             base.LevelId = value;
-            GameBackGround = GameMapDataManager.Instance.GetMapChapterConfig(IntLevelId)?.BG ?? "";
+            // TODO(#3): GameBackGround = GameMapDataManager.Instance.GetMapChapterConfig(IntLevelId)?.BG ?? "";
         }
     }
 
