@@ -1,0 +1,45 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Plomby.Framework.Analytics.Oplog;
+
+/// <summary>How values are written into the text fields of a record.</summary>
+public static class OperationFields
+{
+    private static readonly JsonSerializerOptions s_json = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>Booleans as 1 or 0, numbers and texts as they are, the rest as JSON with ";" for ",".</summary>
+    public static string GetFinalParamString(object? value) => value switch
+    {
+        null => "",
+        bool flag => flag ? "1" : "0",
+        string text => text,
+        IConvertible number when value.GetType().IsPrimitive => number.ToString(CultureInfo.InvariantCulture),
+        _ => AsJson(value),
+    };
+
+    /// <summary>Marks off free text so that none of its characters can be taken for a separator.</summary>
+    public static string ParamStringFormat(string text)
+    {
+        var plain = text.Where(c => c != '\n').Select(c => char.IsPunctuation(c) || char.IsSymbol(c) ? '#' : c);
+        return "<{>" + string.Concat(plain) + "<}>";
+    }
+
+    private static string AsJson(object value)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(value, s_json).Replace(',', ';');
+        }
+        catch (Exception)
+        {
+            // Any getter of the value may throw, and a record is never worth an error in the game.
+            return "";
+        }
+    }
+}
