@@ -90,7 +90,7 @@ public sealed class WqTcpClient
         if (before == EClientState.Closed)
             return;
 
-        _closing.Cancel();
+        _ = _closing.CancelAsync();
         if (isFault && before == EClientState.Open)
             OnError?.Invoke(this, "");
         OnClose?.Invoke(this, code);
