@@ -1,8 +1,10 @@
+global using Plomby.Framework.Analytics.Oplog;
 global using Plomby.Framework.Assets;
 global using Plomby.Framework.Config;
 global using Plomby.Framework.Core;
 global using Plomby.Framework.Core.Events;
 global using Plomby.Framework.Core.Startup;
+global using Plomby.Framework.Net;
 global using Plomby.Framework.Storage;
 global using Plomby.Framework.Util;
 global using Plomby.Framework.Util.Audio;
@@ -11,5 +13,6 @@ global using Plomby.Game.Constants;
 global using Plomby.Game.Data.Config;
 global using Plomby.Game.Shell.Handover;
 global using Plomby.Game.Shell.Navigation;
+global using Plomby.Game.Sync;
 global using Plomby.Proto;
 global using Range = Plomby.Game.Constants.Range;

@@ -8,20 +8,19 @@ public static class ServerEndpoints
     public const string HostKey = "Host";
     public const string PortKey = "Port";
 
-    private static IEmbeddedServer Embedded => App.Service<IEmbeddedServer>();
-
-    /// <summary>Fills the tables of <see cref="GlobalInfo"/>; that of a server which is off is left empty.</summary>
+    /// <summary>Fills the tables of <see cref="GlobalInfo"/>; that of a server which is off, or missing, is left empty.</summary>
     public static void Apply()
     {
         var (game, assist) = (Settings.Current.GameServer, Settings.Current.AssistServer);
-        Fill(GlobalInfo.AIServer, game.IsEmbedded ? Embedded.GameServer : game);
-        Fill(GlobalInfo.AssistServer, assist.IsEmbedded ? Embedded.AssistServer : assist);
+        var embedded = App.FindService<IEmbeddedServer>();
+        Fill(GlobalInfo.AIServer, game.IsEmbedded ? embedded?.GameServer : game);
+        Fill(GlobalInfo.AssistServer, assist.IsEmbedded ? embedded?.AssistServer : assist);
     }
 
-    private static void Fill(Dictionary<string, string> endpoint, ServerSetting server)
+    private static void Fill(Dictionary<string, string> endpoint, ServerSetting? server)
     {
         endpoint.Clear();
-        if (server.IsOff)
+        if (server is null or { IsOff: true })
             return;
 
         endpoint[HostKey] = server.Host;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Google.Protobuf;
-using Plomby.Framework.Net;
 using Plomby.Proto.Link;
 using static Plomby.Proto.Link.AI_LEARNING_REQUEST_CODE;
 
@@ -82,7 +81,7 @@ public sealed class AILearningClient : NetworkClient
     public void OnGetAIDataResp(byte[] payload)
     {
         var delay = (Clock.Now - _lastSendTime).TotalSeconds;
-        LogEventHelper.LogEvent("gamenet_delay", "DelayTime", delay.ToString(CultureInfo.CurrentCulture));
+        Log.Debug($"{delay}"); // TODO(#9) LogEventHelper.LogEvent("gamenet_delay", new AnalyticsParameter("DelayTime", delay.ToString(CultureInfo.CurrentCulture)));
 
         var text = HttpForwardResp.Parser.ParseFrom(payload).Data;
         if (AiJson.ReadResponse(text) is { } answer && answer.Level >= (StoredAnswer?.Level ?? int.MinValue))

@@ -6,9 +6,9 @@ public sealed class ZDOperationNode : Component
 {
     protected override void OnStart() => ZDOperationManager.Instance.InitServer();
 
-    protected override void OnApplicationFocus(bool hasFocus)
+    protected override void OnApplicationFocus(bool focused)
     {
-        if (hasFocus)
+        if (focused)
             ZDOperationManager.Instance.LogEvent(EnumZDOperateType.BACK_TO_APP);
     }
 

@@ -5,8 +5,6 @@ namespace Plomby.Game.Shell.Boot;
 public sealed class BeforeGameInit : IStartInitializer
 {
     private const string ProductTag = "plom";
-    private const int AssistServerPort = 4431;
-    private const int GameServerPort = 4631;
 
     public Task Initialize()
     {
@@ -45,17 +43,8 @@ public sealed class BeforeGameInit : IStartInitializer
 
     private static void LocateServers()
     {
-        SetEndpoint(GlobalInfo.AssistServer, Settings.Current.AssistServer, AssistServerPort);
-        SetEndpoint(GlobalInfo.AIServer, Settings.Current.GameServer, GameServerPort);
+        ServerEndpoints.Apply();
         GlobalInfo.UploadLogServerAddress = Settings.Current.LogUploadUrl;
-    }
-
-    // A server that is off has no host. The desktop host has replaced "embedded" by the address of the running server.
-    private static void SetEndpoint(Dictionary<string, string> endpoint, ServerSetting server, int usualPort)
-    {
-        var hasAddress = server.Port > 0;
-        endpoint["Host"] = hasAddress ? server.Host : "";
-        endpoint["Port"] = $"{(hasAddress ? server.Port : usualPort)}";
     }
 
     private static void LocateFiles()
