@@ -32,15 +32,15 @@ public static class StartupClasses
         typeof(InitializeServices),
         typeof(MainThreadCall),
 
-        // TODO(#9): typeof(AILearningClient),
+        typeof(AILearningClient),
         // TODO(#5): typeof(OtherAliveNode),
         // TODO(#5): typeof(RemoteConfigCallback),
         // TODO(#5): typeof(VibratorFunction),
         // TODO(#5): typeof(AdInit),
         // TODO(#4): typeof(PopupMgr),
-        // TODO(#9): typeof(AssistClient),
+        typeof(AssistClient),
         typeof(GameAudioManager),
-        // TODO(#9): typeof(ZDOperationNode),
+        typeof(ZDOperationNode),
 
         // TODO(#5): typeof(InitIAPNode),
         // TODO(#5): typeof(IAPMgr),
