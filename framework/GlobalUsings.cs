@@ -1,3 +1,4 @@
+global using Plomby.Framework.Analytics;
 global using Plomby.Framework.Analytics.Oplog;
 global using Plomby.Framework.Assets;
 global using Plomby.Framework.Config;

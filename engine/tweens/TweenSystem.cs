@@ -37,6 +37,7 @@ internal sealed class TweenSystem : IFrameSystem
         catch (Exception exception)
         {
             Log.Exception(exception);
+            TweenLog.Warn($"A tween was killed by its own error: {exception.Message}");
             tween.Kill();
         }
     }

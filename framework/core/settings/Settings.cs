@@ -32,6 +32,9 @@ public sealed record Settings
     [WebAddress]
     public required string ErrorWebhookUrl { get; init; }
 
+    /// <summary>What error reports are signed with.</summary>
+    public required string ErrorWebhookSecret { get; init; }
+
     /// <summary>The host that data-centre reports are posted to; empty for none.</summary>
     [WebAddress]
     public required string DataCenterUrl { get; init; }
@@ -78,6 +81,12 @@ public sealed record Settings
     public required bool Online { get; init; }
 
     public required AdsSetting Ads { get; init; }
+
+    public required string BannerAdUnitId { get; init; }
+
+    public required string InterstitialAdUnitId { get; init; }
+
+    public required string RewardedAdUnitId { get; init; }
 
     /// <summary>A locale, or "auto" to follow the system's language.</summary>
     [AllowedValues("auto", "en", "zh-Hans", ErrorMessage = "must be \"auto\", \"en\" or \"zh-Hans\"")]

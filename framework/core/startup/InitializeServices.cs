@@ -22,7 +22,7 @@ public sealed class InitializeServices : Component
             return;
         }
 
-        // TODO(#5): LogEventHelper.LogEvent("ugs_complete");
+        LogEventHelper.LogEvent("ugs_complete");
         IsInitialized = true;
     }
 }

@@ -1,0 +1,9 @@
+namespace Plomby.Framework.Ads.Purchases;
+
+/// <summary>Why the store could not open.</summary>
+public enum InitializationFailure
+{
+    StoreUnavailable,
+    NoProducts,
+    AppNotRegistered,
+}
