@@ -81,7 +81,7 @@ public sealed class AILearningClient : NetworkClient
     public void OnGetAIDataResp(byte[] payload)
     {
         var delay = (Clock.Now - _lastSendTime).TotalSeconds;
-        Log.Debug($"{delay}"); // TODO(#9) LogEventHelper.LogEvent("gamenet_delay", new AnalyticsParameter("DelayTime", delay.ToString(CultureInfo.CurrentCulture)));
+        LogEventHelper.LogEvent("gamenet_delay", new AnalyticsParameter("DelayTime", delay.ToString(CultureInfo.CurrentCulture)));
 
         var text = HttpForwardResp.Parser.ParseFrom(payload).Data;
         if (AiJson.ReadResponse(text) is { } answer && answer.Level >= (StoredAnswer?.Level ?? int.MinValue))

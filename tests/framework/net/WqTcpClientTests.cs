@@ -1,0 +1,83 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Threading.Channels;
+using Plomby.Proto.Framing;
+
+namespace Plomby.Tests.Framework.Net;
+
+public sealed class WqTcpClientTests : IDisposable
+{
+    private const string Key = "0123456789abcdef";
+    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(30);
+
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly Channel<string> _events = Channel.CreateUnbounded<string>();
+
+    public WqTcpClientTests() => _listener.Start();
+
+    private int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
+
+    public void Dispose() => _listener.Dispose();
+
+    [Fact]
+    public async Task FramesGoOutInOrderAndACloseIsReportedOnceAndReleasesTheSocket()
+    {
+        var client = Connect("[127.0.0.1]", Port);
+        using var peer = await _listener.AcceptTcpClientAsync();
+        Assert.Equal(["open"], await NextEvents(1));
+
+        uint[] numbers = [1, 2, 3];
+        foreach (var number in numbers)
+            client.SendMessage(TcpPack.MSG_REQUEST, number, 0, [], waitEcho: true, encrypt: true);
+        byte[] expected = [.. numbers.SelectMany(Frame)];
+        var received = new byte[expected.Length];
+        await peer.GetStream().ReadExactlyAsync(received).AsTask().WaitAsync(s_patience);
+        Assert.Equal(expected, received);
+
+        client.CloseNormal();
+        client.CloseAbnormal();
+        client.SendMessage(TcpPack.MSG_REQUEST, 4, 0, [], waitEcho: true, encrypt: true);
+
+        Assert.Equal(0, await peer.GetStream().ReadAsync(received).AsTask().WaitAsync(s_patience));
+        Assert.Equal(["close Normal"], await NextEvents(1));
+        Assert.Equal(0, _events.Reader.Count);
+    }
+
+    [Fact]
+    public async Task ABrokenStreamDeliversWhatCameBeforeAndClosesAbnormally()
+    {
+        Connect("127.0.0.1", Port);
+        using var peer = await _listener.AcceptTcpClientAsync();
+
+        await peer.GetStream().WriteAsync((byte[])[.. Frame(5), .. "no frame"u8]);
+
+        Assert.Equal(["open", "message 5", "error", "close Abnormal"], await NextEvents(4));
+    }
+
+    [Fact]
+    public async Task ARefusedConnectClosesAbnormallyWithoutAnError()
+    {
+        using var deaf = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        deaf.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+
+        Connect("127.0.0.1", ((IPEndPoint)deaf.LocalEndPoint!).Port);
+
+        Assert.Equal(["close Abnormal"], await NextEvents(1));
+    }
+
+    private static byte[] Frame(uint number) => new TcpCodec(Key).Encode(number, [], TcpPack.MSG_REQUEST, 0, true, true);
+
+    private WqTcpClient Connect(string host, int port)
+    {
+        var client = new WqTcpClient(Key);
+        client.OnOpen += _ => _events.Writer.TryWrite("open");
+        client.OnMessage += (_, _, number) => _events.Writer.TryWrite($"message {number}");
+        client.OnError += (_, _) => _events.Writer.TryWrite("error");
+        client.OnClose += (_, code) => _events.Writer.TryWrite($"close {code}");
+        client.ConnectServer(host, port);
+        return client;
+    }
+
+    private Task<List<string>> NextEvents(int count) =>
+        _events.Reader.ReadAllAsync().Take(count).ToListAsync().AsTask().WaitAsync(s_patience);
+}
