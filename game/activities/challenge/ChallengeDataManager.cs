@@ -1,0 +1,232 @@
+namespace Plomby.Game.Activities.Challenge;
+
+/// <summary>
+/// The weekly challenge: a theme of pictures for each week, won fragment by fragment, with one free play and one by ad before
+/// a wait brings both back.
+/// </summary>
+public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
+{
+    private const int NotAMapLevel = -1;
+
+    private ChallengeDataManager()
+    {
+    }
+
+    /// <summary>The pictures of every stored theme, the current theme last; empty until the first rebuild.</summary>
+    public List<List<UIThemeImageData>> BigChallengeData { get; private set; } = [];
+
+    public List<UIThemeImageData>? CurrentThemeImageDatas { get; set; }
+
+    public int CurrentThemeId { get; set; }
+
+    public int GetCurrentThemeID { get; set; }
+
+    private static PChallengeDatas Record => UserCacheMgr.Instance.ChallengeData;
+
+    private static int Week => Utility.GetWeekIndexOfYearFromNow(Clock.Now);
+
+    private IEnumerable<UIThemeImageData> Pictures => BigChallengeData.SelectMany(theme => theme);
+
+    public static ChallengeLevelId SplitLevelIdToThemeImageFragmentId(string levelId) => ChallengeLevelId.Parse(levelId);
+
+    /// <summary>Brings the challenge up to date, once in a run and only when it is unlocked.</summary>
+    public void Initialize()
+    {
+        if (BigChallengeData.Count == 0 && FeatureDataManager.Instance.IsFeatureUnlock(EnumFeatureKey.Challenge))
+            CheckChallengeDataAndConvertToBigChallenge();
+    }
+
+    /// <summary>Restores the plays that are due, adds the themes up to this week's, and rebuilds the screen records.</summary>
+    public void CheckChallengeDataAndConvertToBigChallenge()
+    {
+        if (FindTheme(Week) is { } theme && theme.WaitLeft() <= TimeSpan.Zero)
+            theme.RestorePlays();
+        AdvanceToThisWeek();
+
+        BigChallengeData = [.. Record.ThemeDatas.Select(ChallengeThemes.ConvertDataToUIData)];
+        if (BigChallengeData.Count == 0)
+            return;
+
+        ShowAsCurrent(Record.ThemeDatas[^1], BigChallengeData[^1]);
+        UserCacheMgr.Instance.SaveCache();
+    }
+
+    public bool HasFreeChallengeTime() => FindTheme(Week)?.ThemeFreePlayTimes > 0;
+
+    public bool HasLevelToChallenge() => BigChallengeData is [.., var current] && current.Exists(picture => picture.ShowChest);
+
+    /// <summary>This week's theme if the lobby should prompt the player to play it, else -1.</summary>
+    public int GetPromotedAndAvailableThemeId() =>
+        FindTheme(Week) is { IsPromoted: false } theme && (theme.ThemeFreePlayTimes > 0 || theme.WaitLeft() > TimeSpan.Zero)
+            ? theme.ThemeId
+            : -1;
+
+    public void SetSeenPromotedThemeId(int themeId)
+    {
+        if (Record.ThemeDatas.Count == 0)
+            return;
+
+        Record.ThemeDatas.Single(theme => theme.ThemeId == themeId).IsPromoted = true;
+        UserCacheMgr.Instance.SaveCache();
+    }
+
+    public ChallengeGameLevelConfig GetChallengeGameLevelConfig(string levelId) =>
+        GameTables.ChallengeLevels.Single(row => row.LevelId == levelId);
+
+    /// <summary>Counts a start of a fragment's level. Only a win uses up a play.</summary>
+    public void StartChallenge(string levelId)
+    {
+        var id = ChallengeLevelId.Parse(levelId);
+        if (FindImage(id) is not { } image)
+            return;
+
+        if (FindStarts(id) is { } starts)
+            starts.PlayingTimes++;
+        else
+            image.FragmentPlayingData.Add(new PFragmentData { FragId = id.Fragment, PlayingTimes = 1 });
+        UserCacheMgr.Instance.SaveCache();
+    }
+
+    public int GetPlayingTimeWithChallengeLevelId(string levelId) =>
+        FindStarts(ChallengeLevelId.Parse(levelId))?.PlayingTimes ?? 0;
+
+    /// <summary>Uses up the free play of the level's theme, or else its play by ad.</summary>
+    public void ChangeChallengeFreeData(string levelId)
+    {
+        if (FindTheme(ChallengeLevelId.Parse(levelId).Theme) is not { } theme)
+            return;
+
+        if (theme.ThemeFreePlayTimes > 0)
+        {
+            theme.ThemeFreePlayTimes--;
+            theme.ThemeFreeZeroStamp = SavedTime.Now;
+        }
+        else if (theme.ThemeAdsPlayTimes > 0)
+        {
+            theme.ThemeAdsPlayTimes--;
+        }
+
+        UserCacheMgr.Instance.SaveCache();
+    }
+
+    /// <summary>Records the end of a fragment's level, and lists the goods of the chest that a win paid.</summary>
+    public void EndChallenge(string levelId, bool success, out List<RewardItemCfg> rewards)
+    {
+        rewards = [];
+        if (!success)
+            return;
+
+        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_FINISHED_GAME_LEVEL, NotAMapLevel);
+        ChangeChallengeFreeData(levelId);
+        var id = ChallengeLevelId.Parse(levelId);
+        if (FindImage(id) is not { ImgId: > 0 } image)
+            return;
+
+        image.FinishedFragments.Add(id.Fragment);
+        rewards = GetChallengeGameLevelConfig(levelId).Rewards.Copy();
+        if (rewards.Count > 0)
+            image.ChestToken = EnumContestStatus.Rewarded;
+        TakeChestReward(rewards);
+
+        RebuildForFinishAnimation(id);
+        if (rewards.Count > 0)
+            ShowChestOpening(id);
+    }
+
+    public void TakeChestReward(List<RewardItemCfg>? rewards) => UserAssetMgr.Instance.Grant(rewards ?? []);
+
+    /// <summary>Forgets every theme and its progress.</summary>
+    public void Clear()
+    {
+        Record.ThemeDatas.Clear();
+        UserCacheMgr.Instance.SaveCache();
+        BigChallengeData.Clear();
+    }
+
+    private static PChallengeTheme? FindTheme(int themeId) => Record.ThemeDatas.FirstOrDefault(theme => theme.ThemeId == themeId);
+
+    private static PCollecImage? FindImage(ChallengeLevelId id) => FindTheme(id.Theme)?.FindImage(id.Image);
+
+    private static PFragmentData? FindStarts(ChallengeLevelId id) =>
+        FindImage(id)?.FragmentPlayingData.FirstOrDefault(fragment => fragment.FragId == id.Fragment);
+
+    /// <summary>Fills in the weeks that the player missed, except at the first build and after New Year.</summary>
+    private static void AdvanceToThisWeek()
+    {
+        int week = Week;
+        int lastStored = Record.ThemeDatas.LastOrDefault()?.ThemeId ?? 0;
+        bool isFirstBuild = Record.Week == 0;
+        if (isFirstBuild)
+            Record.Week = week;
+
+        for (int themeId = isFirstBuild || week < lastStored ? week : lastStored + 1; themeId <= week; themeId++)
+            MakeCurrent(themeId);
+    }
+
+    /// <summary>Puts a theme last. One that is stored from an earlier year moves there with its progress.</summary>
+    private static void MakeCurrent(int themeId)
+    {
+        if ((FindTheme(themeId) ?? ChallengeThemes.MakeSupplement(themeId)) is not { } theme)
+            return;
+
+        Record.ThemeDatas.Remove(theme);
+        Record.ThemeDatas.Add(theme);
+    }
+
+    private static void ShowAsCurrent(PChallengeTheme theme, List<UIThemeImageData> pictures)
+    {
+        string timeLeft = TimeLeftInWeek();
+        foreach (var picture in pictures)
+        {
+            picture.IsCurrentTheme = true;
+            picture.LastTime = timeLeft;
+        }
+
+        var next = pictures.SelectMany(picture => picture.FragmentItemDatas).FirstOrDefault(part => !part.FragmentFinished);
+        if (next == null || theme.ThemeId != Week)
+            return;
+
+        next.FragmentStatus = theme switch
+        {
+            { ThemeFreePlayTimes: > 0 } => EnumFragmentStatus.FreeToPlay,
+            { ThemeAdsPlayTimes: > 0 } => EnumFragmentStatus.AdToPlay,
+            _ => EnumFragmentStatus.WaitTimeToPlay,
+        };
+        if (next.FragmentStatus == EnumFragmentStatus.WaitTimeToPlay)
+            next.EndDateTimeToFreePlay = theme.WaitLeft();
+    }
+
+    private static string TimeLeftInWeek() => (TimeSpan.FromDays(ActivityCalendar.GetEndOfWeek()) - Clock.Now.TimeOfDay) switch
+    {
+        { Days: > 0 } left => $"{left.Days}d {left.Hours}h {left.Minutes}m",
+        { Hours: > 0 } left => $"{left.Hours}h {left.Minutes}m",
+        { Minutes: > 0 } left => $"{left.Minutes}m {left.Seconds}s",
+        var left => $"{left.Seconds}s",
+    };
+
+    private UIFragmentItemData? FindShown(ChallengeLevelId id) => Pictures
+        .FirstOrDefault(picture => picture.ThemeId == id.Theme && picture.ImageId == id.Image)
+        ?.FragmentItemDatas.Find(fragment => fragment.FragmentId == id.Fragment);
+
+    private void RebuildForFinishAnimation(ChallengeLevelId won)
+    {
+        var before = FindShown(won);
+        CheckChallengeDataAndConvertToBigChallenge();
+        if (before == null || FindShown(won) is not { FragmentFinished: true } fragment)
+            return;
+
+        fragment.NeedPlayFinishedAniamtion = true;
+        fragment.FragmentStatus = before.FragmentStatus;
+        fragment.FragmentFinished = before.FragmentFinished;
+    }
+
+    private void ShowChestOpening(ChallengeLevelId won)
+    {
+        foreach (var picture in Pictures)
+        {
+            picture.IsCurrentTheme = picture.ThemeId == won.Theme;
+            if (picture.IsCurrentTheme && picture.ImageId == won.Image)
+                picture.ShowChest = picture.IsJustFinished = true;
+        }
+    }
+}
