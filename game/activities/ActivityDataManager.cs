@@ -1,8 +1,3 @@
-using Plomby.Game.Activities.DailyBonus;
-using Plomby.Game.Activities.FirstWin;
-using Plomby.Game.Activities.Flop;
-using Plomby.Game.Activities.Jungle;
-using Plomby.Game.Activities.SaveFish;
 using Plomby.Game.Constants.AssetNames;
 
 namespace Plomby.Game.Activities;

@@ -18,4 +18,10 @@ public static class RemoteConfigExd
         remote.GetLongValue("GameDataAutoBackupIntervalMinutes", 720);
 
     public static long MapBgAB(this RemoteConfigMgr remote) => remote.GetLongValue("firstbg_config", -1);
+
+    public static string LevelAB(this RemoteConfigMgr remote) => remote.GetStringValue("LevelAB");
+
+    public static long GameAiAB(this RemoteConfigMgr remote) => remote.GetLongValue("AI_config", -1);
+
+    public static string GameAdInsertadAB(this RemoteConfigMgr remote) => remote.GetStringValue("insertad_palytime");
 }

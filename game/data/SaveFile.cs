@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 using Google.Protobuf;
 
@@ -40,13 +39,10 @@ internal sealed class SaveFile<T>(string path, string password, MessageParser<T>
     private bool TryMoveAside()
     {
         string fullPath = LocalCacheHelper.GetFullPath(path);
-        string unusedName = Enumerable.Range(1, int.MaxValue)
-            .Select(number => string.Create(CultureInfo.InvariantCulture, $"{fullPath}.damaged-{number}"))
-            .First(name => !Path.Exists(name));
         try
         {
             if (File.Exists(fullPath))
-                File.Move(fullPath, unusedName);
+                AtomicFile.MoveAside(fullPath);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

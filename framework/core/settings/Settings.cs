@@ -24,6 +24,14 @@ public sealed record Settings
     [CipherKey]
     public required string LinkKey { get; init; }
 
+    /// <summary>The key that encrypts the saved game state.</summary>
+    [CipherKey]
+    public required string UserCachePassword { get; init; }
+
+    /// <summary>The key that encrypts the saved inventory.</summary>
+    [CipherKey]
+    public required string UserAssetPassword { get; init; }
+
     /// <summary>Where updated tables are fetched from; empty for nowhere.</summary>
     [WebAddress]
     public required string HotConfigUrl { get; init; }

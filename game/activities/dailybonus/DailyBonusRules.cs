@@ -55,7 +55,7 @@ internal static class DailyBonusRules
             return;
 
         int gift = TakeNextGift(Math.Max(NextRow?.GetWay.LastOrDefault() ?? 1, 1));
-        GameBuryingPointManager.ZDGetGameItem(Record.Rewards[gift].ToRewardList(), EnumEntryGetGameItem.StepReward);
+        GameBuryingPointManager.Instance.ZDGetGameItem(Record.Rewards[gift].ToRewardList(), EnumEntryGetGameItem.StepReward);
         NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_DAILY_BONUS_TAKE_REWARD_FINISHED);
     }
 

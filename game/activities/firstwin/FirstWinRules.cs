@@ -34,6 +34,6 @@ internal static class FirstWinRules
         UserCacheMgr.Instance.SaveCache();
         ZDOperationManager.Instance.LogAction(GameZDOperateType.FIRST_WIN_OPEN);
         RewardDropPackageDataManager.Instance.AddPackageToUser(row.DropIds, granted);
-        GameBuryingPointManager.ZDGetGameItem(granted, EnumEntryGetGameItem.FirstWinReward);
+        GameBuryingPointManager.Instance.ZDGetGameItem(granted, EnumEntryGetGameItem.FirstWinReward);
     }
 }

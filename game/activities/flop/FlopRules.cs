@@ -111,7 +111,7 @@ internal static class FlopRules
         var items = ActivityDataManager.DrawRewards(game.RewardPool, game.RewardNum);
         Record.Rewards.Add(items.ToSaved(giftIndex: win));
         UserAssetMgr.Instance.Grant(items);
-        GameBuryingPointManager.ZDGetGameItem(items, EnumEntryGetGameItem.HappyFanFan);
+        GameBuryingPointManager.Instance.ZDGetGameItem(items, EnumEntryGetGameItem.HappyFanFan);
         LogEventHelper.LogEvent("flop_win");
     }
 }

@@ -59,7 +59,7 @@ public sealed class JungleTreasureDataManager : Singleton<JungleTreasureDataMana
     {
         List<RewardItemCfg> granted = [];
         RewardDropPackageDataManager.Instance.AddPackageToUser(dropId, granted);
-        GameBuryingPointManager.ZDGetGameItem(granted, entry);
+        GameBuryingPointManager.Instance.ZDGetGameItem(granted, entry);
     }
 
     private JungleItemData ToOffer(JungleItemConfig row) => new()

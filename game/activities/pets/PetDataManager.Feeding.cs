@@ -106,7 +106,7 @@ public sealed partial class PetDataManager
         RewardDropPackageDataManager.Instance.AddPackageToUser(row.DropIds, rewardsInBox);
         ZDOperationManager.Instance.LogAction(GameZDOperateType.PET_CHESTBOX_OPEN, pet.PetId);
         if (rewardsInBox != null)
-            GameBuryingPointManager.ZDGetGameItem(rewardsInBox, EnumEntryGetGameItem.FeedPetChestBox);
+            GameBuryingPointManager.Instance.ZDGetGameItem(rewardsInBox, EnumEntryGetGameItem.FeedPetChestBox);
     }
 
     private PetItemData LockedItem(PetItemConfig row) => new()

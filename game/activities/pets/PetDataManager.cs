@@ -41,7 +41,7 @@ public sealed partial class PetDataManager : Singleton<PetDataManager>
         if (rows.Count == 0)
             return None;
 
-        var drawn = rows[Rng.Range(0, rows.Count)];
+        var drawn = Rng.Pick(rows);
         if (Saved.Pets.Any(pet => pet.Id == drawn.Id || pet.PetId == drawn.PetId))
             return None;
 

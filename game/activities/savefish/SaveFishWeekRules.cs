@@ -1,5 +1,3 @@
-using Plomby.Game.Shell.Scenes;
-
 namespace Plomby.Game.Activities.SaveFish;
 
 /// <summary>The save-fish week: daily tasks count rescues and pay hearts, and the week's hearts open its chests.</summary>
@@ -61,7 +59,7 @@ internal static class SaveFishWeekRules
             return;
 
         var items = Record.DailyRewards.ElementAtOrDefault(taskId).ToRewardList();
-        GameBuryingPointManager.ZDGetGameItem(items, EnumEntryGetGameItem.SaveFishDailyTask);
+        GameBuryingPointManager.Instance.ZDGetGameItem(items, EnumEntryGetGameItem.SaveFishDailyTask);
         items.ForEach(Collect);
         Record.DailyTaskStatus[taskId] = EnumPlayingStatus.PlayingRewarded;
         UserCacheMgr.Instance.SaveCache();
@@ -161,6 +159,6 @@ internal static class SaveFishWeekRules
 
         var items = ContentsOfChest(index);
         UserAssetMgr.Instance.Grant(items);
-        GameBuryingPointManager.ZDGetGameItem(items, EnumEntryGetGameItem.SaveFishWeekTask);
+        GameBuryingPointManager.Instance.ZDGetGameItem(items, EnumEntryGetGameItem.SaveFishWeekTask);
     }
 }

@@ -15,7 +15,7 @@ public sealed class ChestManager : Singleton<ChestManager>, IStartInitializer
 
     /// <summary>An amount of one of the goods, picked at random; null when there are none.</summary>
     public UserAssetMgr.UserAssetItem? ParseChestItemToUserAssetItem(IReadOnlyList<int> goodsIds, int num) =>
-        goodsIds.Count == 0 ? null : new() { id = goodsIds[Rng.Range(0, goodsIds.Count)], Quantity = num };
+        goodsIds.Count == 0 ? null : new() { id = Rng.Pick(goodsIds), Quantity = num };
 
     /// <summary>Rolls a chest's contents, in which no good comes twice. Grants nothing.</summary>
     public List<UserAssetMgr.UserAssetItem> OpenOceanChest(ChestConfig chestConfig)

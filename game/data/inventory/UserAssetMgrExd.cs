@@ -1,5 +1,3 @@
-using Plomby.Game.Activities.Pets;
-
 namespace Plomby.Game.Data;
 
 /// <summary>The one path by which rewards of every kind reach the player.</summary>

@@ -1,6 +1,3 @@
-using Plomby.Game.Activities.Pets;
-using Plomby.Game.Shell.Scenes;
-
 namespace Plomby.Game.Data;
 
 /// <summary>Lays the chapters out as the cells of the map, for a player who has reached a level.</summary>

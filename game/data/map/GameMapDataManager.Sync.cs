@@ -1,5 +1,4 @@
 using Google.Protobuf;
-using Plomby.Game.Activities.Pets;
 
 namespace Plomby.Game.Data;
 

@@ -1,5 +1,3 @@
-using Plomby.Game.Shell.Scenes;
-
 namespace Plomby.Game.Data;
 
 /// <summary>The chapter map and the player's progress on it.</summary>

@@ -1,5 +1,3 @@
-using Plomby.Game.Shell.Scenes;
-
 namespace Plomby.Game.Data;
 
 /// <summary>One level's node on the map.</summary>

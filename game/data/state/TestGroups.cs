@@ -20,7 +20,7 @@ internal static class TestGroups
             if (group != 0)
                 return group;
 
-            group = RemoteConfigManager.Instance.GameAiAB();
+            group = RemoteConfigMgr.Instance.GameAiAB();
             if (group == NoRemoteValue)
                 return DefaultGameAiGroup;
 
@@ -29,13 +29,13 @@ internal static class TestGroups
         }
     }
 
-    private static string FixedText(string key, Func<RemoteConfigManager, string> readRemote)
+    private static string FixedText(string key, Func<RemoteConfigMgr, string> readRemote)
     {
         string group = PreferencesHelper.GetString(key, "");
         if (group.Length > 0)
             return group;
 
-        group = readRemote(RemoteConfigManager.Instance);
+        group = readRemote(RemoteConfigMgr.Instance);
         if (group.Length > 0)
             PreferencesHelper.SetString(key, group);
         return group;

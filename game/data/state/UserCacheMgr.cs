@@ -184,7 +184,7 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
     private async Task WriteSoon()
     {
         _isWritePending = true;
-        await Wait.Seconds(WriteDelaySeconds, unscaled: true);
+        await Wait.RealSeconds(WriteDelaySeconds);
         _isWritePending = false;
         MustSaveCache();
     }

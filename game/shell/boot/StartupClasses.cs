@@ -14,13 +14,13 @@ public static class StartupClasses
         typeof(ClientConfigMgr),
         typeof(I18nMgr),
 
-        // TODO(#3): typeof(GoodsMgr),
-        // TODO(#3): typeof(UserAssetMgr),
+        typeof(GoodsMgr),
+        typeof(UserAssetMgr),
 
         typeof(GameCommonConfigMgr),
-        // TODO(#3): typeof(GameMapDataManager),
+        typeof(GameMapDataManager),
         typeof(KeepAliveInit),
-        // TODO(#3): typeof(ShopManager),
+        typeof(ShopManager),
 
         // TODO(#4): typeof(SceneResLoader),
     ];

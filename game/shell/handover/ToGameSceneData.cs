@@ -14,7 +14,7 @@ public sealed class ToGameSceneData : SceneData, IGameSceneData
         set
         {
             base.LevelId = value;
-            // TODO(#3): GameBackGround = GameMapDataManager.Instance.GetMapChapterConfig(IntLevelId)?.BG ?? "";
+            GameBackGround = GameMapDataManager.Instance.GetMapChapterConfig(IntLevelId)?.BG ?? "";
         }
     }
 
