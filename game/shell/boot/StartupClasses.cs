@@ -45,7 +45,7 @@ public static class StartupClasses
         // TODO(#5): typeof(InitIAPNode),
         // TODO(#5): typeof(IAPMgr),
 
-        // TODO(#9): typeof(PlayerUserDataSync),
+        typeof(PlayerUserDataSync),
         // TODO(#5): typeof(FacebookAccountNode),
     ];
 }
