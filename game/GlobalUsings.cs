@@ -24,6 +24,8 @@ global using Plomby.Game.Activities.SaveFish;
 global using Plomby.Game.Ads;
 global using Plomby.Game.Ads.Widgets;
 global using Plomby.Game.Analytics;
+global using Plomby.Game.Board;
+global using Plomby.Game.Board.Tiles;
 global using Plomby.Game.Constants;
 global using Plomby.Game.Data;
 global using Plomby.Game.Data.Config;

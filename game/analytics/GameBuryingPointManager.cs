@@ -8,6 +8,10 @@ public sealed class GameBuryingPointManager : Singleton<GameBuryingPointManager>
     {
     }
 
+    public void FBClickTile(int levelId, int index) { }
+
+    public void FBRemoveTile(int levelId, int index) { }
+
     public void ZDGetGameItem(IEnumerable<RewardItemCfg> goods, EnumEntryGetGameItem entry)
     {
         int Count(int id) => goods.LastOrDefault(item => item.GoodsId == id)?.Num ?? 0;

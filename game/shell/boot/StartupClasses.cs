@@ -1,3 +1,4 @@
+using Plomby.Game.Board.Statistics;
 using Plomby.Game.Shell.HotConfig;
 
 namespace Plomby.Game.Shell.Boot;
@@ -8,7 +9,7 @@ public static class StartupClasses
     public static readonly Type[] Initializers =
     [
         typeof(LocalizationInit),
-        // TODO(#6): typeof(GameBattlePersistentDataHelper),
+        typeof(GameBattlePersistentDataHelper),
         typeof(BeforeGameInit),
         typeof(AssetBundleCacheManager),
         typeof(ClientConfigMgr),
@@ -41,6 +42,7 @@ public static class StartupClasses
         typeof(AssistClient),
         typeof(GameAudioManager),
         typeof(ZDOperationNode),
+        typeof(StatisticsSaver),
 
         // TODO(#5): typeof(InitIAPNode),
         // TODO(#5): typeof(IAPMgr),
