@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Plomby.Desktop.Launch;
+using Plomby.Desktop.Window;
+
+var root = new RootCommand("Plomby: a tile-matching puzzle under the sea.");
+var launch = new LaunchArguments(root);
+root.SetAction(parsed => WindowHost.Run(launch.Read(parsed)));
+return CommandRunner.Run(root, args);

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json;
+using Plomby.Tools;
 
 namespace Plomby.Tests.Support.Isolation;
 
@@ -28,7 +29,7 @@ internal static class ChildProcess
     }
 
     private static ProcessStartInfo StartInfo(ChildJob job, string verdictFile, string scratch) =>
-        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        new(ToolProcess.Dotnet)
         {
             ArgumentList = { typeof(ChildProgram).Assembly.Location, JsonSerializer.Serialize(job), verdictFile },
             Environment = { ["TMPDIR"] = scratch, ["TMP"] = scratch, ["DOTNET_EnableDiagnostics"] = "0" },

@@ -27,7 +27,13 @@ internal static class ChildProgram
         TestEnvironment.Pin(job.TimeZone, job.Culture);
         var type = typeof(ChildProgram).Assembly.GetType(job.Type, throwOnError: true)!;
         var method = (MethodInfo)type.Module.ResolveMethod(job.MethodToken)!;
-        RunTest(type, method, job.Row);
+        if (job.Restart is null)
+            RunTest(type, method, job.Row);
+        else
+            TestGame.Resume(method, job.Restart);
+
+        // A stage that the test forgot to dispose still has its log checked.
+        TestStage.Live?.Dispose();
     }
 
     private static void RunTest(Type type, MethodInfo test, int row)
@@ -59,7 +65,12 @@ internal static class ChildProgram
         return Reflector.ConvertArguments(given, [.. test.GetParameters().Select(parameter => parameter.ParameterType)]);
     }
 
-    private static void Finish(Task? task) => task?.GetAwaiter().GetResult();
+    private static void Finish(Task? task)
+    {
+        if (task is { IsCompleted: false } && TestStage.Live is not null)
+            throw new InvalidOperationException("An await never ends while no steps run: use the stage's Await instead.");
+        task?.GetAwaiter().GetResult();
+    }
 
     private sealed class ConsoleOutput : ITestOutputHelper
     {

@@ -1,6 +1,6 @@
-namespace Plomby.Tests.Support;
+namespace Plomby.Tools;
 
-/// <summary>An empty folder that is deleted with everything in it when the test ends.</summary>
+/// <summary>An empty folder that is deleted with everything in it on disposal.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("plomby-").FullName;

@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Reflection;
+using Plomby.Desktop.Headless;
+using Plomby.Desktop.Launch;
+using Plomby.Framework.Core;
+using SkiaSharp;
+
+namespace Plomby.Desktop;
+
+/// <summary>One run of the game, wired the same way under every host.</summary>
+public sealed class GameSession : IDisposable
+{
+    private const string StartScene = "StartScene";
+    private const string ChineseLocale = "zh-Hans";
+
+    private static readonly string[] AssembliesWithTemplates = ["Plomby.Framework", "Plomby.Game", "Plomby.Services", "plomby"];
+    private static readonly SKColor DeepSea = new(0xff123f86);
+
+    private readonly DataFolderLock _lock;
+    private readonly string? _scene;
+
+    /// <summary>Takes the data folder and sets up an empty stage with the game's templates, sounds and texts at hand.</summary>
+    public GameSession(LaunchOptions options, Settings settings, IPlatform platform, TimeProvider clock)
+    {
+        _lock = new(options.DataFolder);
+        _scene = options.Scene;
+        Settings.Current = settings;
+        Stage = new(new()
+        {
+            ContentFolder = ContentFolder.Location,
+            DataFolder = options.DataFolder,
+            Clock = clock,
+            Seed = options.Seed,
+            Platform = platform,
+        });
+
+        foreach (var name in AssembliesWithTemplates)
+            Stage.Templates.AddFrom(Assembly.Load(name));
+        Localization.Locale = ChooseLocale(settings.Language);
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>Provides the services and asks for the first scene, which opens within the next steps.</summary>
+    public void Start()
+    {
+        var scene = _scene ?? (AssetLoader.FindTemplate(StartScene) is null ? "Showcase" : StartScene);
+        if (AssetLoader.FindTemplate(scene) is null)
+            throw new LaunchException($"There is no scene called \"{scene}\".");
+
+        GameServices.Provide(onVirtualClock: Stage.Options.Clock is VirtualClock);
+        Scenes.LoadAsync(scene).Forget();
+    }
+
+    /// <summary>Draws the stage into its viewport, and leaves the margins around it alone.</summary>
+    public void Draw(SKCanvas canvas, Viewport viewport)
+    {
+        canvas.Save();
+        canvas.ClipRect(viewport.Pixels);
+        canvas.Clear(DeepSea);
+        canvas.Restore();
+        Stage.Draw(canvas, viewport);
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        _lock.Dispose();
+    }
+
+    private static string ChooseLocale(string language)
+    {
+        var wantsChinese = language == ChineseLocale
+            || (language == "auto" && CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "zh");
+        return wantsChinese && Typeface.ExtraBold.CanShow('海') ? ChineseLocale : Localization.DefaultLocale;
+    }
+}

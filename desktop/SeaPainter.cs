@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Plomby.Desktop;
+
+/// <summary>Paints open water: around the game's canvas, and all over the window until the first scene is ready.</summary>
+public static class SeaPainter
+{
+    private const float Height = 1280;
+    private const float PatternWidth = 640;
+
+    private static readonly SKColor[] Depths = [new(0xff5fd8ee), new(0xff1c9bd8), new(0xff1462b4), new(0xff123f86)];
+    private static readonly SKColor[] Sunlight = [new(0x38ffffff), new(0x00ffffff)];
+    private static readonly (float X, float Width)[] Rays = [(130, 50), (330, 90), (560, 40)];
+
+    private static readonly (float X, float Y, float Radius)[] Bubbles =
+        [(70, 260, 9), (104, 214, 6), (250, 720, 14), (282, 660, 8), (420, 400, 11), (470, 1050, 13), (560, 860, 7), (130, 1120, 8)];
+
+    /// <summary>Fills an area, without any asset, so that it can be the very first thing drawn.</summary>
+    public static void Paint(SKCanvas canvas, SKSize area)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        var scale = area.Height / Height;
+        canvas.Scale(scale);
+
+        using var water = Fading(Depths, Height);
+        using var light = Fading(Sunlight, Height * 0.7f);
+        canvas.DrawPaint(water);
+        for (var left = 0f; left < area.Width / scale + PatternWidth; left += PatternWidth)
+        {
+            PaintRays(canvas, light);
+            PaintBubbles(canvas);
+            canvas.Translate(PatternWidth, 0);
+        }
+    }
+
+    private static SKPaint Fading(SKColor[] colors, float depth)
+    {
+        using var gradient = SKShader.CreateLinearGradient(default, new(0, depth), colors, SKShaderTileMode.Clamp);
+        return new() { Shader = gradient, IsAntialias = true, IsDither = true };
+    }
+
+    private static void PaintRays(SKCanvas canvas, SKPaint light)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Skew(-0.14f, 0);
+        foreach (var (x, width) in Rays)
+            canvas.DrawRect(x, 0, width, Height, light);
+    }
+
+    private static void PaintBubbles(SKCanvas canvas)
+    {
+        using var rim = new SKPaint { Color = new(0x60ffffff), IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f };
+        using var glint = new SKPaint { Color = new(0x90ffffff), IsAntialias = true };
+        foreach (var (x, y, radius) in Bubbles)
+        {
+            canvas.DrawCircle(x, y, radius, rim);
+            canvas.DrawCircle(x - radius * 0.35f, y - radius * 0.4f, radius * 0.2f, glint);
+        }
+    }
+}

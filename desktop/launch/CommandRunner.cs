@@ -1,0 +1,37 @@
+using System.CommandLine;
+using Plomby.Framework.Core;
+
+namespace Plomby.Desktop.Launch;
+
+/// <summary>Runs a command line, and turns whatever the user can put right into one line on standard error.</summary>
+public static class CommandRunner
+{
+    public const int Failed = 1;
+    public const int BadInput = 2;
+
+    public static int Run(Command root, string[] arguments)
+    {
+        var parsed = root.Parse(arguments);
+        if (parsed.Errors is [var first, ..])
+            return Refuse($"{first.Message.TrimEnd('.')}. Try --help.", BadInput);
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (SettingsException error)
+        {
+            return Refuse(error.Message, BadInput);
+        }
+        catch (Exception error) when (error is LaunchException or IOException or UnauthorizedAccessException)
+        {
+            return Refuse(error.Message, Failed);
+        }
+
+        int Refuse(string message, int exitCode)
+        {
+            Console.Error.WriteLine($"{root.Name}: {message.ReplaceLineEndings(" ")}");
+            return exitCode;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace Plomby.Tools;
+
+/// <summary>Runs a command of the tools in a fresh process, out of reach of this one's process-wide managers.</summary>
+public static class ToolProcess
+{
+    public static (int ExitCode, string Output, string Errors) Run(IEnumerable<string> arguments, string input = "")
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "plomby-tools.dll");
+        using var tool = Process.Start(new ProcessStartInfo(Dotnet, [program, .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var (output, errors) = (tool.StandardOutput.ReadToEndAsync(), tool.StandardError.ReadToEndAsync());
+        tool.StandardInput.Write(input);
+        tool.StandardInput.Close();
+        tool.WaitForExit();
+        return (tool.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>The program that runs assemblies.</summary>
+    public static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+}

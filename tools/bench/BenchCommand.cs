@@ -1,0 +1,35 @@
+using System.CommandLine;
+using Plomby.Desktop;
+
+namespace Plomby.Tools.Bench;
+
+/// <summary>Prints a "name value" line for each figure of each benchmark.</summary>
+public sealed class BenchCommand : IToolCommand
+{
+    private readonly Dictionary<string, IBenchmark> _benchmarks = Discovery.All<IBenchmark>().ToDictionary(bench => bench.Name);
+
+    public Command Create()
+    {
+        var name = new Argument<string>("NAME") { Description = "Runs only this benchmark", Arity = ArgumentArity.ZeroOrOne };
+        var command = new Command("bench", "Measures the game's speed; use a release build") { name.AcceptOnlyFromAmong([.. _benchmarks.Keys]) };
+        command.SetAction(parsed => parsed.GetValue(name) is { } only ? RunHere(_benchmarks[only]) : _benchmarks.Keys.Max(RunApart));
+        return command;
+    }
+
+    private static int RunHere(IBenchmark benchmark)
+    {
+        using var log = new ConsoleLog(LogLevel.Error);
+        using var faults = new FaultLog();
+        foreach (var (figure, value) in benchmark.Measure())
+            Console.WriteLine(FormattableString.Invariant($"{figure} {value:0.###}"));
+        return faults.Verdict();
+    }
+
+    private static int RunApart(string name)
+    {
+        var (exitCode, output, errors) = ToolProcess.Run(["bench", name]);
+        Console.Write(output);
+        Console.Error.Write(errors);
+        return exitCode;
+    }
+}

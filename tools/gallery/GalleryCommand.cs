@@ -1,0 +1,70 @@
+using System.CommandLine;
+using Plomby.Desktop;
+using Plomby.Desktop.Headless;
+using Plomby.Desktop.Launch;
+using SkiaSharp;
+
+namespace Plomby.Tools.Gallery;
+
+/// <summary>Draws every template as it is built, with no behaviour running, and every folder of art.</summary>
+public sealed class GalleryCommand : IToolCommand
+{
+    public Command Create()
+    {
+        var folder = new Argument<string>("OUT") { Description = "The folder to write the pictures to" };
+        var filter = new Argument<string>("FILTER")
+        {
+            Description = "Only the templates and art folders whose name holds this",
+            DefaultValueFactory = _ => "",
+        };
+        var language = new Option<string>("--language") { Description = "The locale of the texts", DefaultValueFactory = _ => "en" };
+        var command = new Command("gallery", "Renders every template, and a contact sheet of each art folder, to PNG files")
+        {
+            folder, filter, language,
+        };
+        command.SetAction(parsed => Run(parsed.GetValue(folder)!, parsed.GetValue(filter)!, parsed.GetValue(language)!));
+        return command;
+    }
+
+    private static int Run(string folder, string filter, string language)
+    {
+        using var log = new ConsoleLog(LogLevel.Warning);
+        using var faults = new FaultLog();
+        using var data = new TempFolder();
+        var options = new LaunchOptions(data.Path) { Seed = 1, SettingsJson = $$"""{ "language": "{{language}}" }""" };
+        using var host = new HeadlessHost(options, DateTimeOffset.Now);
+
+        var templates = Stage.Current.Templates.All.Where(template => IsWanted(template.Name)).ToList();
+        var atlases = AssetLoader.AtlasNames.Where(IsWanted).ToList();
+        if (templates.Count + atlases.Count == 0)
+            throw new LaunchException($"No template or art folder has \"{filter}\" in its name.");
+
+        foreach (var template in templates)
+            Save(() => Draw(template), template.Name.Replace('/', '-'));
+        foreach (var atlas in atlases)
+            Save(() => ContactSheet.Of(AssetLoader.Atlas(atlas)), $"art-{atlas}");
+        return faults.Verdict();
+
+        bool IsWanted(string name) => name.Contains(filter, StringComparison.OrdinalIgnoreCase);
+
+        void Save(Func<SKBitmap> draw, string name) => Log.Guard(() =>
+        {
+            var file = Path.Combine(folder, name + ".png");
+            using var picture = draw();
+            picture.SaveAs(file);
+            Console.WriteLine(file);
+        });
+    }
+
+    private static SKBitmap Draw(Template template)
+    {
+        var tree = template.Build();
+        tree.Active = true;
+
+        var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        SeaPainter.Paint(canvas, picture.Info.Size);
+        Stage.Current.DrawDetached(tree, canvas, Viewport.Fit(picture.Width, picture.Height));
+        return picture;
+    }
+}

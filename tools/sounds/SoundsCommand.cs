@@ -1,0 +1,15 @@
+using System.CommandLine;
+using Plomby.Desktop;
+
+namespace Plomby.Tools.Sounds;
+
+/// <summary>Makes the files of content/audio.</summary>
+public sealed class SoundsCommand : IToolCommand
+{
+    public Command Create()
+    {
+        var build = new Command("build", "Renders every sound and piece of music into the content folder");
+        build.SetAction(_ => new SoundBuilder(Path.Combine(ContentFolder.Location, "audio"), Console.Out).Build());
+        return new("sounds", "Works on the game's sounds") { build };
+    }
+}
