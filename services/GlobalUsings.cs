@@ -5,3 +5,4 @@ global using Plomby.Framework.Core;
 global using Plomby.Framework.Core.Events;
 global using Plomby.Framework.Core.Startup;
 global using Plomby.Framework.Storage;
+global using Plomby.Game.Data;

@@ -1,0 +1,70 @@
+namespace Plomby.Game.Ads;
+
+/// <summary>What every "watch an ad for this" button does.</summary>
+public static class RewardedAdOffer
+{
+    public const string ReachedPageStep = "admob_reach_ad_page";
+    public const string AvailableStep = "admob_enter_scene";
+    public const string TappedStep = "admob_proceed_to_watch";
+
+    private const float TipStartHeight = 200;
+    private const float TipTargetHeight = 0;
+
+    public static bool HasNetwork => Utility.GetNetworkReachabilityType() != 0;
+
+    /// <summary>For a screen with an offer to call when it opens.</summary>
+    public static void ReachedPage() => Announce(ReachedPageStep);
+
+    public static void RequestLoad() => NvEventCenter.Instance.PostEvent(NvEventType.E_TRIGGER_REWARDAD_TO_LOAD);
+
+    /// <summary>Answers a tap on an offer: shows the ad, or a tip that says why not.</summary>
+    /// <param name="scene">What the ad is watched for; a value of any enum.</param>
+    /// <param name="onRewarded">Called once if the player earns the reward. Nothing is called otherwise.</param>
+    /// <param name="badge">The offer's readiness badge, which is reset as the ad starts.</param>
+    /// <returns>Whether the ad was started.</returns>
+    public static bool Watch(Enum scene, Action onRewarded, RewardAdBase1? badge = null)
+    {
+        if (!HasNetwork)
+        {
+            Tip("tip_connect_net");
+            return false;
+        }
+
+        Announce(TappedStep);
+        if (!AdMgr.Instance.CanUseRewardAd())
+        {
+            Tip("loading_ad");
+            RequestLoad();
+            return false;
+        }
+
+        badge?.ClearAdState();
+        AdMgr.Instance.ShowRewardedAdInGame(AdMobUnit.DefaultRewarded, scene, (_, rewarded) =>
+        {
+            if (rewarded)
+                onRewarded();
+        });
+        return true;
+    }
+
+    /// <summary>
+    /// Keeps an ad coming for as long as the node lives, and reports the unit's status now and at each change, with whether an
+    /// ad can be watched.
+    /// </summary>
+    internal static void Follow(Node node, Action<LoadStatus, bool> show) =>
+        node.Watch(() => AdMgr.Instance.DefaultRewardedInstance.LoadAdStatus, status =>
+        {
+            var ready = AdMgr.Instance.CanUseRewardAd();
+            if (ready)
+                Announce(AvailableStep);
+            else
+                RequestLoad();
+            show(status, ready);
+        });
+
+    private static void Announce(string step) =>
+        NvEventCenter.Instance.PostEvent(NvEventType.E_BEFORE_TRIGGER_AD, step, AdMobUnit.DefaultRewarded);
+
+    private static void Tip(string key) =>
+        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_TIP, key, TipStartHeight, TipTargetHeight);
+}

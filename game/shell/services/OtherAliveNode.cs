@@ -1,0 +1,82 @@
+namespace Plomby.Game.Shell.Services;
+
+/// <summary>Ties the game to the life of the app: it saves, starts the activities and pets, enters levels and settles purchases.</summary>
+[KeepAlive(NodeName = "Others", Order = 1)]
+public sealed class OtherAliveNode : Component, IUpdateOceanChest
+{
+    private const int PurchaseSucceeded = 1;
+    private const int PurchaseFailed = 2;
+
+    public static void EnterNormalGameLevel()
+    {
+        GameMapDataManager.Instance.GetCurrentPlayingLevel(out var levelId);
+        if (GameMapDataManager.Instance.GetMapGameLevelConfig(levelId) is not { } level)
+            return;
+
+        var feature = (EnumGameFeature)level.GameType;
+        GameBuryingPointManager.Instance.FBButtonClickLevel(levelId);
+        GameBuryingPointManager.Instance.ZDGameStart(TileGameType.Normal, feature, levelId, EnumEntryGameLevel.PlayBigButton);
+        GoToScene.ToGameScene(new ToGameSceneData
+        {
+            GameType = TileGameType.Normal,
+            LevelId = $"{levelId}",
+            GameFeature = feature,
+            PetId = PetDataManager.Instance.GetBattlePetId(),
+        });
+    }
+
+    protected override void OnStart()
+    {
+        this.Listen<string>(NvBaseEventType.E_NOTIFY_PURCHASE_SUCCEED, OnNotifyPurchaseSucceed);
+        this.Listen<string>(NvBaseEventType.E_NOTIFY_LOBBY_PURCHASE_FAILED, OnNotifyPurchaseFailed);
+        this.Listen(NvEventType.E_ENTER_NORMAL_GAME_LEVEL, EnterNormalGameLevel);
+
+        // TODO(#5): register the node.
+
+        ActivityDataManager.Instance.Init();
+        PetDataManager.Instance.Init();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            CheckNetConnectionStatus();
+        UserCacheMgr.Instance.MustSaveCache();
+    }
+
+    protected override void OnDestroy()
+    {
+        var seconds = (int)(Clock.Now - GlobalInfo.StartupTime).TotalSeconds;
+        if (seconds > 0)
+            ZDOperationManager.Instance.LogEvent(GameZDOperateType.PLAYER_GAME_LIFE_FROM_START, seconds);
+        UserCacheMgr.Instance.MustSaveCache();
+    }
+
+    private static void CheckNetConnectionStatus() => LogEventHelper.LogEvent(Utility.GetNetworkReachabilityType() switch
+    {
+        0 => "network_notreachable",
+        4 => "network_carrier",
+        128 => "network_wifi",
+        _ => "network_unknow",
+    });
+
+    private static void OnNotifyPurchaseSucceed(string productId)
+    {
+        RecordPurchase(PurchaseSucceeded);
+        if (ShopManager.Instance.AllShopConfig.FirstOrDefault(row => row.Iapid == productId) is not { } bought)
+            return;
+
+        RewardDropPackageDataManager.Instance.AddPackageToUser(bought.Product, []);
+        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_COIN_UPDATE, UserAssetMgr.Instance.GetAssetQuantity(GoodsIDs.CoinId));
+        NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_PURCHASE_PUT_IN_STORAGE_SUCCEED);
+    }
+
+    private static void OnNotifyPurchaseFailed(string productId)
+    {
+        // TODO(#5): the notice.
+        RecordPurchase(PurchaseFailed);
+    }
+
+    private static void RecordPurchase(int outcome) =>
+        ZDOperationManager.Instance.LogEvent(GameZDOperateType.PURCHASE_SHOP, Const.PurchaseProduct, outcome, Const.OpenType);
+}
