@@ -1,4 +1,5 @@
 using Plomby.Desktop.Servers;
+using Plomby.Services;
 
 namespace Plomby.Desktop;
 
