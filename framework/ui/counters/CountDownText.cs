@@ -1,0 +1,44 @@
+namespace Plomby.Framework.UI.Counters;
+
+/// <summary>What the count-downs share: a tick each real second, and the rich text of their node.</summary>
+public abstract class CountDownText : Component
+{
+    private Tween? _countDownTween;
+    private int _lastTextLength;
+
+    public Action? TimeOutCallback { get; set; }
+
+    /// <summary>Told the text's new length whenever that changes, so that the owner can resize around it.</summary>
+    public Action<RichText, int>? UpdateWidthCallback { get; set; }
+
+    public void StopCountDown() => _countDownTween?.Kill();
+
+    protected virtual void ShowTime()
+    {
+        if (Node.GetComponent<RichText>() is not { } text)
+            return;
+
+        text.Text = Describe(TimeLeft) ?? text.Text;
+        if (TimeLeft <= TimeSpan.Zero)
+        {
+            StopCountDown();
+            TimeOutCallback?.Invoke();
+        }
+
+        if (text.Text.Length != _lastTextLength)
+            UpdateWidthCallback?.Invoke(text, _lastTextLength = text.Text.Length);
+    }
+
+    protected override void OnDestroy() => StopCountDown();
+
+    private protected abstract TimeSpan TimeLeft { get; }
+
+    /// <summary>The text for a time left, or null to keep the one shown.</summary>
+    private protected abstract string? Describe(TimeSpan left);
+
+    private protected void StartTicking(Action tick)
+    {
+        StopCountDown();
+        _countDownTween = Node.Every(1, tick).Unscaled();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Plomby.Framework.UI.Effects;
+
+/// <summary>For a dialog that appears and vanishes without animation.</summary>
+public sealed class PopupNoInOutEffect : PopupEffectBase;

@@ -1,0 +1,9 @@
+namespace Plomby.Game.Kit.Idle;
+
+/// <summary>Turns its node steadily.</summary>
+public sealed class Spin : Component
+{
+    public float DegreesPerSecond { get; set; }
+
+    protected override void OnUpdate() => Node.Rotation = (Node.Rotation + DegreesPerSecond * Time.Delta) % 360;
+}

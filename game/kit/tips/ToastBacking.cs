@@ -1,0 +1,20 @@
+namespace Plomby.Game.Kit.Tips;
+
+/// <summary>Keeps a panel behind a toast's text, wherever that moves and however it fades.</summary>
+public sealed class ToastBacking : Component
+{
+    private static readonly Vector2 Padding = new(72, 40);
+
+    public RichText? Text { get; set; }
+
+    protected override void OnLateUpdate()
+    {
+        if (Text is null)
+            return;
+
+        Node.Alpha = Text.Node.Active && Text.Text.Length > 0 ? Text.Alpha : 0;
+        Node.LocalPosition = Text.Node.LocalPosition;
+        Node.Scale = Text.Node.Scale;
+        Node.Size = Text.ShownSize + Padding;
+    }
+}
