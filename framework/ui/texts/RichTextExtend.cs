@@ -5,7 +5,7 @@ public static class RichTextExtend
 {
     /// <summary>Gives the text the font of the current language. Its style suits every font, so that stays.</summary>
     public static void BindLocalFont(this RichText self) =>
-        self.Typeface = AssetBundleCacheManager.Instance.GetFontAsset() ?? self.Typeface;
+        self.Typeface = AssetBundleCacheManager.Instance.GetFontAsset();
 
     public static void SetLocalWithString(this RichText self, string content)
     {

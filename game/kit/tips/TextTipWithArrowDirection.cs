@@ -1,5 +1,3 @@
-using Plomby.Game.Flow.Rewards;
-
 namespace Plomby.Game.Kit.Tips;
 
 /// <summary>Explains its node with a speech bubble on the animation layer, which fades by itself.</summary>

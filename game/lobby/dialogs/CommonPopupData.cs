@@ -23,6 +23,6 @@ public sealed class CommonPopupData : IPopupData
 
     public bool BackgroundSupportClose { get; set; } = true;
 
-    /// <summary>The buttons run their actions without closing the notice.</summary>
-    public bool StaysOpen { get; set; }
+    /// <summary>When false, the buttons run their actions and the notice stays up.</summary>
+    public bool ButtonsClose { get; set; } = true;
 }

@@ -43,7 +43,7 @@ public class DialogCommonNotice : NoticeDialogBase
     {
         _resultData.TouchBtnType = key;
         action?.Invoke();
-        if (!Notice.StaysOpen)
+        if (Notice.ButtonsClose)
             Close();
     }
 }

@@ -1,3 +1,5 @@
+using Plomby.Game.Lobby.Dialogs;
+
 namespace Plomby.Game.Shell.Boot;
 
 /// <summary>The template of every dialog that is opened by its class.</summary>
@@ -7,8 +9,8 @@ public static class DialogRegistry
     {
         // TODO(#8): Add<SettingDialog>("DialogSetting");
         // TODO(#8): Add<DlgRateUsWarning>("DialogRateUsWarning");
-        // TODO(#4): Add<DialogCommonNotice>("DialogCommonNotice");
-        // TODO(#4): Add<UpdateAppDialog>("DialogCommonNotice");
+        Add<DialogCommonNotice>("DialogCommonNotice");
+        Add<UpdateAppDialog>("DialogCommonNotice");
         // TODO(#4): Add<DialogPrivatePolicy>("DialogPrivatePolicy");
         // TODO(#7): Add<DialogChallengeGameWin>("DialogChallengeGameWin");
         // TODO(#7): Add<DialogChallengeGameFail>("DialogChallengeGameFail");

@@ -38,7 +38,7 @@ public static class StartupClasses
         typeof(RemoteConfigCallback),
         typeof(VibratorFunction),
         typeof(AdInit),
-        // TODO(#4): typeof(PopupMgr),
+        typeof(PopupMgr),
         typeof(AssistClient),
         typeof(GameAudioManager),
         typeof(ZDOperationNode),
