@@ -1,4 +1,5 @@
 using Google.Protobuf;
+using Google.Protobuf.WellKnownTypes;
 using Plomby.Proto;
 using Plomby.Server.Storage;
 using Plomby.Server.Transport;
@@ -15,6 +16,7 @@ public sealed class AssistConversation(Database database, LogStore logs, TimePro
     {
         AssistRequestEnum.GR_ASSIST_GET_LOG_DATA => await ConfigureAsync(GetActionLogDataReq.Parser.ParseFrom(body)),
         AssistRequestEnum.GR_ASSIST_UPLOAD_LOG => await StoreAsync(UploadActionLogReq.Parser.ParseFrom(body)),
+        (AssistRequestEnum)HallRequestEnum.HR_CLIENT_PULSE => new Empty(),
         _ => null,
     };
 

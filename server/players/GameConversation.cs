@@ -1,5 +1,6 @@
 using System.Globalization;
 using Google.Protobuf;
+using Google.Protobuf.WellKnownTypes;
 using Plomby.Proto;
 using Plomby.Proto.Link;
 using Plomby.Server.Difficulty;
@@ -26,6 +27,7 @@ public sealed class GameConversation(Database database, PlayerSync players) : IC
         GR_SYNC_PLAYER_GAMELEVEL_DATA => await SyncAsync(PSyncChangesGameLevel.Parser.ParseFrom(body)),
         GR_SYNC_PLAYER_PAYMENT_DATA => await SyncAsync(PSyncPayments.Parser.ParseFrom(body)),
         >= GR_HTTP_FORWARD_BEGIN and <= GR_HTTP_FORWARD_END => DifficultyService.Answer(HttpForwardReq.Parser.ParseFrom(body)),
+        (AI_LEARNING_REQUEST_CODE)HallRequestEnum.HR_CLIENT_PULSE => new Empty(),
         _ => null,
     };
 

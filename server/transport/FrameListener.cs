@@ -3,7 +3,6 @@ using System.Net;
 using System.Net.Sockets;
 using Google.Protobuf;
 using Plomby.Proto.Framing;
-using Plomby.Proto.Link;
 
 namespace Plomby.Server.Transport;
 
@@ -111,17 +110,13 @@ public sealed class FrameListener : IDisposable
             while (requests.TryDequeue(out var request))
             {
                 deadline.CancelAfter(_options.StallTimeout);
-                if (await AnswerAsync(conversation, request.MessageNo, request.Body) is not { } answer)
+                if (await conversation.AnswerAsync(request.MessageNo, request.Body) is not { } answer)
                     continue;
 
-                var frame = codec.Encode(request.MessageNo, answer, TcpPack.MSG_RESPONSE, 0, waitEcho: false, encrypt: true);
+                var frame = codec.Encode(
+                    request.MessageNo, answer.ToByteArray(), TcpPack.MSG_RESPONSE, sessionId: 0, waitEcho: false, encrypt: true);
                 await stream.WriteAsync(frame, deadline.Token);
             }
         }
     }
-
-    private static async Task<byte[]?> AnswerAsync(IConversation conversation, uint messageNo, byte[] body) =>
-        messageNo == (uint)MessageNo.HallRequestEnum.HR_CLIENT_PULSE
-            ? []
-            : (await conversation.AnswerAsync(messageNo, body))?.ToByteArray();
 }
