@@ -1,10 +1,68 @@
 namespace Plomby.Game.Board.Difficulty;
 
-/// <summary>Records the player's actions for the difficulty service.</summary>
-// TODO(#9): the record.
-public sealed class HandleUserActionToAI
+/// <summary>On harder map levels, records the board after every action and sends the record to the difficulty service.</summary>
+public sealed class HandleUserActionToAI(TileItemManager board)
 {
-    public HandleUserActionToAI(TileItemManager board) { }
+    private const float LeastDifficulty = 0.6f;
+    private const int FewestSnapshotsOfAWin = 15;
+    private const float LeastProgressOfALoss = 0.3f;
+    private const int NoAction = -1;
 
-    public void HandleTileData(bool done, int reward, bool finish, int a) { }
+    /// <summary>Null while recording is off.</summary>
+    private ZDUserBehaviorRequest? _request;
+
+    /// <summary>Decides whether this level is recorded, and takes the first snapshot. The tiles must be on the board.</summary>
+    public void GameStartData()
+    {
+        var difficulty = board.handleTileFillData.float_partDiff;
+        _request = board.gameData.GameType != TileGameType.Normal || difficulty < LeastDifficulty ? null : new()
+        {
+            Level = board.gameData.IntLevelId,
+            Diff = difficulty,
+            MaxCard = board.levelRemianTile.Count + board.handleSpecialTileManager.shellTypeList.Count,
+        };
+        HandleTileData(done: true, reward: false, finish: false, NoAction);
+    }
+
+    /// <summary>Appends a snapshot.</summary>
+    /// <param name="reward">Whether the action completed a group.</param>
+    /// <param name="a">The tapped tile's number, a prop's goods id, or -1.</param>
+    public void HandleTileData(bool done, bool reward, bool finish, int a)
+    {
+        if (_request is null)
+            return;
+
+        var snapshot = Observe().Snapshot(a);
+        snapshot.Sta.Add(board.ValidSlotTiles.Select(tile => tile.tileType));
+        snapshot.Reward = reward ? 1 : 0;
+        snapshot.Done = done;
+        snapshot.Finish = finish;
+        _request.UserBh.Add(snapshot);
+    }
+
+    /// <summary>Marks the end of the level and sends the whole record, unless too little was played to learn from.</summary>
+    public void SendZDUserBehavior(bool isSuccess)
+    {
+        if (_request is null || (isSuccess && _request.UserBh.Count < FewestSnapshotsOfAWin))
+            return;
+
+        var last = _request.UserBh[^1];
+        last.Done = true;
+        last.Finish = isSuccess;
+        if (isSuccess || board.CalculateTotalProgress() > LeastProgressOfALoss)
+            AILearningClient.Instance?.SendUserBehavorHttpForwardReq(_request);
+    }
+
+    private static ObservedTile Observe(TileItemHandle tile) => new(
+        tile.tileNumber,
+        tile.tileType,
+        (tile.relativePos.X, tile.relativePos.Y),
+        tile.IsAlive() ? tile.Node.SiblingIndex : 0,
+        tile.upTileList,
+        tile.downTileList);
+
+    private BoardObservation Observe() => new(
+        board.currentLevelTile.ConvertAll(Observe),
+        board.levelRemianTile.ConvertAll(tile => tile.tileNumber),
+        board.handleSpecialTileManager.GetSquidTileNumber() ?? []);
 }

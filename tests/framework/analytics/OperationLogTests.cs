@@ -90,7 +90,6 @@ public class OperationLogTests
     public void TheCacheStaysWhenTheUploadCopyCannotBeWritten()
     {
         using var stage = new LinkStage();
-        stage.ExpectFault("Could not save");
         Oplog.OnGetConfigResponse(new() { Guid = 7 });
         Directory.CreateDirectory(Oplog.PrevUploadCachePath);
 

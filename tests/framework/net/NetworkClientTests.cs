@@ -12,7 +12,6 @@ public class NetworkClientTests
     {
         using var server = new ScriptedServer();
         using var stage = new LinkStage();
-        stage.ExpectFault("asset server:no luck");
         var client = stage.Links.Add<UnluckyClient>();
         (client.HostName, client.Port) = (" 127.0.0.1 ", server.Port);
 

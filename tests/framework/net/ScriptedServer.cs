@@ -1,12 +1,13 @@
 using System.Collections.Concurrent;
 using Google.Protobuf;
+using Plomby.Proto.Link;
 using Plomby.Server;
 using Plomby.Server.Transport;
 using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.Net;
 
-/// <summary>A peer on loopback that notes each request and answers as the test says; without a script it is silent.</summary>
+/// <summary>A peer on loopback that notes each request and answers as the test says; otherwise it answers only pulses.</summary>
 public sealed class ScriptedServer : IConversation, IDisposable
 {
     private readonly ConcurrentQueue<(uint MessageNo, byte[] Body)> _requests = new();
@@ -19,6 +20,7 @@ public sealed class ScriptedServer : IConversation, IDisposable
     public ScriptedServer(int port = 0)
     {
         _listener = new(port, new ServerOptions { DataFolder = "", LinkKey = TestEnvironment.DefaultSettings.LinkKey });
+        Answer(MessageNo.HallRequestEnum.HR_CLIENT_PULSE, new HttpForwardResp());
         _serving = Task.Run(() => _listener.ServeAsync(Greet, _stop.Token));
     }
 
