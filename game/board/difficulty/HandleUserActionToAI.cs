@@ -21,20 +21,20 @@ public sealed class HandleUserActionToAI(TileItemManager board)
             Diff = difficulty,
             MaxCard = board.levelRemianTile.Count + board.handleSpecialTileManager.shellTypeList.Count,
         };
-        HandleTileData(done: true, reward: false, finish: false, NoAction);
+        HandleTileData(done: true, reward: 0, finish: false, NoAction);
     }
 
     /// <summary>Appends a snapshot.</summary>
-    /// <param name="reward">Whether the action completed a group.</param>
+    /// <param name="reward">1 if the action completed a group, else 0.</param>
     /// <param name="a">The tapped tile's number, a prop's goods id, or -1.</param>
-    public void HandleTileData(bool done, bool reward, bool finish, int a)
+    public void HandleTileData(bool done, int reward, bool finish, int a)
     {
         if (_request is null)
             return;
 
         var snapshot = Observe().Snapshot(a);
         snapshot.Sta.Add(board.ValidSlotTiles.Select(tile => tile.tileType));
-        snapshot.Reward = reward ? 1 : 0;
+        snapshot.Reward = reward;
         snapshot.Done = done;
         snapshot.Finish = finish;
         _request.UserBh.Add(snapshot);

@@ -30,5 +30,7 @@ public sealed class HandleSpecialTileManager : SingletonBehaviour<HandleSpecialT
 
     public void HandleSquidMove() { }
 
+    public List<int>? GetSquidTileNumber() => null;
+
     public void UpdateCollectGoldInfo(TileItemHandle tile, bool isProp) { }
 }
