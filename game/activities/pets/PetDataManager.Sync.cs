@@ -8,7 +8,7 @@ public sealed partial class PetDataManager : ISyncData
     /// <summary>Every egg and pet, or null when there is none.</summary>
     public PSyncPets? SyncDataToServer() => Saved.Pets.Count == 0 ? null : new PSyncPets
     {
-        UserId = (int)GlobalInfo.UserId,
+        UserId = GlobalInfo.UserId,
         CurrentMaxLevel = UserCacheMgr.Instance.GetLastFinishedLevel(),
         Pets = { Saved.Pets.Select(ToSync) },
     };

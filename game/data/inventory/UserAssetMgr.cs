@@ -136,7 +136,7 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
     /// <summary>Every counted good, or null when there is none.</summary>
     public PSyncPlayerGameProps? SyncDataToServer() => _assets.Count == 0 ? null : new PSyncPlayerGameProps
     {
-        UserId = (int)GlobalInfo.UserId,
+        UserId = GlobalInfo.UserId,
         CurrentMaxLevel = UserCacheMgr.Instance.GetLastFinishedLevel(),
         Props = { _assets.Values.Select(item => item.ToSync()) },
     };

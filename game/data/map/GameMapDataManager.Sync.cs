@@ -8,7 +8,7 @@ public sealed partial class GameMapDataManager : ISyncData
     /// <summary>The wins that the server has not acknowledged, with the inventory and the pets.</summary>
     public PSyncChangesGameLevel SyncDataToServer() => new()
     {
-        UserId = (int)GlobalInfo.UserId,
+        UserId = GlobalInfo.UserId,
         CurrentMaxLevel = Cache.GetLastFinishedLevel(),
         Props = UserAssetMgr.Instance.SyncDataToServer(),
         Pets = PetDataManager.Instance.SyncDataToServer(),

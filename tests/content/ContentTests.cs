@@ -1,0 +1,24 @@
+using System.Reflection;
+
+namespace Plomby.Tests.Content;
+
+public sealed class ContentTests
+{
+    private const int BreachesShown = 10;
+
+    private static readonly Dictionary<string, MethodInfo> s_rules = typeof(ContentTests).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
+        .Where(method => method.IsDefined(typeof(ContentRuleAttribute)))
+        .ToDictionary(method => $"{method.DeclaringType!.Name}.{method.Name}");
+
+    public static TheoryData<string> Rules => [.. s_rules.Keys];
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void The_shipped_content_keeps(string rule)
+    {
+        var breaches = s_rules[rule].CreateDelegate<Func<IEnumerable<string>>>()().ToList();
+
+        Assert.True(breaches.Count == 0, string.Join('\n', [$"{breaches.Count} against {rule}:", .. breaches.Take(BreachesShown)]));
+    }
+}

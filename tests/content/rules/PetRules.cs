@@ -1,0 +1,44 @@
+namespace Plomby.Tests.Content;
+
+/// <summary>Rules for the pets, their eggs and their foods.</summary>
+public static class PetRules
+{
+    [ContentRule]
+    public static IEnumerable<string> Every_pet_has_its_own_egg_a_name_and_a_skill()
+    {
+        var texts = Shipped.Texts("en");
+        return
+        [
+            .. Check.That(Shipped.Pets.Count >= 6),
+            .. Shipped.Pets.Select(pet => pet.Id).AreUnique(),
+            .. Shipped.Pets.Select(pet => pet.PetId).CountUpFrom(7001),
+            .. Shipped.Pets.Select(pet => pet.FromEggId).CountUpFrom(8001),
+            .. Shipped.Pets.SelectMany(pet => new[] { pet.PetId, pet.FromEggId }).Each(id => Shipped.Goods.Exists(good => good.Id == id)),
+            .. Shipped.Pets.Each(pet => texts.ContainsKey($"pet_{pet.PetId - EnumGoodTypeRange.Pets.Min}")),
+            .. Shipped.Pets.Each(pet => Shipped.PetSkills.Exists(skill => skill.SkillId == pet.SkillId && skill.SkillNeed > 0)),
+            .. Shipped.Pets.Each(pet => pet is { TreasureBoxFlushTime: > 0, TreasureBoxMaxClaimCount: > 0 }),
+        ];
+    }
+
+    [ContentRule]
+    public static IEnumerable<string> Each_egg_is_the_reward_of_one_level_and_hatches_no_earlier() =>
+        Shipped.LevelTables.SelectMany(levels => Shipped.Pets.Each(pet =>
+            levels.FindAll(level => level.Rewards.FindEggId() == pet.FromEggId) is [var source]
+            && source.LevelId <= pet.LevelForceBorn));
+
+    /// <summary>A feeding that gave a whole box would leave the love bar where it was, and the dialog would show nothing.</summary>
+    [ContentRule]
+    public static IEnumerable<string> Foods_are_goods_that_fill_part_of_a_box() =>
+    [
+        .. Shipped.Foods.Select(food => food.FoodId).CountUpFrom(9001),
+        .. Check.That(Shipped.Goods.Select(good => good.Id).Where(EnumGoodTypeRange.Foods.IsIn)
+            .SequenceEqual(Shipped.Foods.Select(food => food.FoodId))),
+        .. Shipped.Foods.Each(food => food is { FoodNeed: > 0, LoveEnergy: > 0 }),
+        .. Shipped.Foods.Each(food => Shipped.Pets.TrueForAll(pet => food.LoveEnergy < pet.TreasureBoxNeedLove)),
+    ];
+
+    /// <summary>The card flop comes back every day, also for a player who has won the whole map.</summary>
+    [ContentRule]
+    public static IEnumerable<string> Every_food_keeps_coming() => Shipped.Foods.Each(food =>
+        Shipped.FlopGames.Exists(game => game.RewardPool.Exists(entry => entry.GoodsId == food.FoodId)));
+}
