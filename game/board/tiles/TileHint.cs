@@ -22,7 +22,11 @@ internal sealed class TileHint(TileItemHandle tile)
 
     public void Stop()
     {
-        if (IsShaking)
-            tile.tipAni!.Stop();
+        if (!IsShaking)
+            return;
+        tile.tipAni!.Stop();
+
+        // The shake may have begun during a press, and then takes the grown size for the tile's own.
+        tile.tra_tileRoot.Scale = Vector2.One;
     }
 }

@@ -94,6 +94,7 @@ public class TileItemHandle : Component
     public ClipPlayer? tipAni { get; private set; }
 
     public Node FillNode => image_fill.Node;
+    public Sprite? FillSprite => image_fill.Sprite;
     public int UpTileCount => upTileList.Count;
 
     /// <summary>The tile has come down on the slot row.</summary>
@@ -303,6 +304,7 @@ public class TileItemHandle : Component
         tileManager.OnClickTile(this, isProp);
         StopSomeSpecialAniamtion();
         TileOnClickBase();
+        SetShadowAtOnce(0);
         _motion.ScaleTo(scaleSize);
     }
 

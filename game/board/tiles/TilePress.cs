@@ -7,17 +7,17 @@ internal sealed class TilePress(TileItemHandle tile)
     private const float NodSeconds = 0.1f, NodTilt = 20, NodTurn = 4;
 
     private Tween? _growth, _shrink, _nod;
+    private bool _isLifted;
 
     private Node Node => tile.Node;
     private TileItemManager Board => tile.tileManager;
-    private bool IsLifted { get; set; }
 
     public void Press()
     {
         if (Board.bool_isGameOver || !tile.TileIsCanClick(click: false))
             return;
 
-        IsLifted = true;
+        _isLifted = true;
         Node.SetParent(Board.tra_clickPar);
         StopScaling();
         _growth = tile.tra_tileRoot.ScaleTo(GrownScale, GrowSeconds);
@@ -31,13 +31,13 @@ internal sealed class TilePress(TileItemHandle tile)
     /// <summary>Puts the tile down even if it was covered while it was held, or it would float above its cover for good.</summary>
     public void Release()
     {
-        if (IsLifted && Node.Parent == Board.tra_clickPar)
+        if (_isLifted && Node.Parent == Board.tra_clickPar)
         {
             Node.SetParent(Board.tra_tilePar);
             tile.HandleNodeSibling();
             SinkUnderCovers();
         }
-        IsLifted = false;
+        _isLifted = false;
         Shrink();
     }
 

@@ -1,0 +1,121 @@
+using Plomby.Game.Board;
+using Plomby.Game.Board.Effects;
+using Plomby.Game.Board.Layout;
+using Plomby.Game.Board.Tiles;
+using Plomby.Game.Flow;
+using Plomby.Tests.Support;
+using Plomby.Tools.Levels;
+
+namespace Plomby.Tests.Game.Board;
+
+/// <summary>A board with no more of the level screen around it than it needs.</summary>
+internal sealed class BoardRig : TestStage
+{
+    public BoardRig(int level = 100, int seed = 1) : base(seed: seed)
+    {
+        Show(Ui.Node("Services").With<MainThreadCall>());
+        Await(GoodsMgr.Instance.Initialize());
+        Await(GameMapDataManager.Instance.Initialize());
+
+        var places = Enumerable.Range(1, 8).Select(place => Ui.Node($"{place}").At(88 * (place - 4), 0)).ToList();
+        places[^1].Containing(Ui.Node("redBg"), Ui.Node("Image"), Ui.Text("additionalCount", "", 24));
+        var screen = Show(Ui.Layer("Level",
+            Ui.Node("Tiles").As(out var tiles),
+            Ui.Node("Slot", places).At(0, -350),
+            Ui.Node("Clicks").As(out var clicks)));
+
+        Board = screen.Add<TileItemManager>();
+        screen.Add<GameEffectManager>().InitManager(Board, clicks);
+        Board.gameData = new ToGameSceneData { LevelId = $"{level}" };
+        Board.bottomPos.AddRange(places);
+        Board.SetTilePar(tiles, clicks, new GameWindow());
+
+        var events = NvEventCenter.Instance;
+        events.AddListener<GameResult>(NvEventType.E_NOTIFY_GAME_GAMEOVER, Results.Add);
+        events.AddListener(NvEventType.E_NOTIFY_GAME_PROGRESS_UPDATE, () => GroupsCleared++);
+        events.AddListener<float>(NvEventType.E_NOTIFY_GAME_TILEPARPOS_UPDATE, height =>
+        {
+            tiles.LocalPosition = clicks.LocalPosition = new Vector2(0, height);
+            (Board.slotPosY, Board.tilePosMaxY) = (-300 - height, 500 - height);
+        });
+    }
+
+    public TileItemManager Board { get; }
+    public List<GameResult> Results { get; } = [];
+    public int GroupsCleared { get; private set; }
+
+    /// <summary>The slot's types as letters, "a" being type 1.</summary>
+    public string Slot => string.Concat(Board.selectedTile.Select(tile => (char)('a' + tile.tileType - 1)));
+
+    public TileItemHandle this[int number] => Board.currentLevelTile[number];
+
+    /// <summary>Sets the level up and lets the tiles start to fall.</summary>
+    public void Start()
+    {
+        GroupsCleared = 0;
+        Board.CreateTileItem();
+        Board.TileMove();
+    }
+
+    /// <summary>Plays a drawn layout, its tiles given these types in the order of their numbers.</summary>
+    public void Start(string layers, string types)
+    {
+        Board.pTileMap = LayoutConverter.Convert(LayoutText.Parse("types 1\n" + layers));
+        Start();
+        foreach (var (tile, letter) in Board.currentLevelTile.Zip(types))
+            tile.SetFillType(letter - 'a' + 1);
+        Wait(Board.tileMoveEndTime + 0.3f);
+    }
+
+    /// <summary>Taps tiles as fast as the frames allow.</summary>
+    public void TapTiles(params int[] numbers)
+    {
+        foreach (int number in numbers)
+        {
+            var point = this[number].Node.CanvasPosition;
+            Stage.Input.Press(point);
+            Stage.Input.Release(point);
+            Step();
+        }
+    }
+
+    /// <summary>What the undo prop does to the board.</summary>
+    public void Undo(TileItemHandle tile)
+    {
+        Board.RemoveSelectedTileList(tile);
+        tile.Node.SetParent(Board.tra_clickPar);
+        Board.levelRemianTile.Insert(Board.InsertTileParIndex(tile), tile);
+        tile.MoveToBack(null);
+        Board.AllSelectedTileItemMove();
+    }
+
+    /// <summary>What the match prop does to a tile.</summary>
+    public void Pull(TileItemHandle tile)
+    {
+        tile.Node.SetParent(Board.tra_clickPar);
+        tile.MatchMove();
+    }
+
+    /// <summary>Lets all motion end, then checks that every tile is seen where the lists have it.</summary>
+    public void AssertAtRest()
+    {
+        Wait(2.5f);
+        foreach (var (place, tile) in Board.selectedTile.Index())
+            AssertLies(tile, Board.bottomPos[place], new Vector2(0, 3.7f), TileItemHandle.scaleSize);
+        foreach (var tile in Board.levelRemianTile)
+        {
+            AssertLies(tile, Board.tra_tilePar, tile.showPos, Board.scaleSize);
+            Assert.Equal(tile.IsLight(), tile.TileIsCanClick(click: false));
+            Assert.Equal(tile.IsLight() ? 0 : 1, tile.image_shadow.Alpha);
+            Assert.All(tile.upTileList, cover => Assert.True(this[cover].Node.SiblingIndex > tile.Node.SiblingIndex));
+        }
+        Assert.Equal(Board.levelRemianTile.Count + Board.selectedTile.Count, Board.currentLevelTile.Count(tile => tile.Node.Active));
+    }
+
+    private static void AssertLies(TileItemHandle tile, Node parent, Vector2 position, float scale)
+    {
+        Assert.Same(parent, tile.Node.Parent);
+        Assert.InRange(Vector2.Distance(position, tile.Node.LocalPosition), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(new Vector2(scale), tile.Node.Scale * tile.tra_tileRoot.Scale), 0, 0.001f);
+    }
+}
