@@ -1,4 +1,5 @@
 using Plomby.Game.Lobby.Dialogs;
+using Plomby.Game.Shell.Splash;
 
 namespace Plomby.Game.Shell.Boot;
 
@@ -11,7 +12,7 @@ public static class DialogRegistry
         // TODO(#8): Add<DlgRateUsWarning>("DialogRateUsWarning");
         Add<DialogCommonNotice>("DialogCommonNotice");
         Add<UpdateAppDialog>("DialogCommonNotice");
-        // TODO(#4): Add<DialogPrivatePolicy>("DialogPrivatePolicy");
+        Add<DialogPrivatePolicy>("DialogPrivatePolicy");
         // TODO(#7): Add<DialogChallengeGameWin>("DialogChallengeGameWin");
         // TODO(#7): Add<DialogChallengeGameFail>("DialogChallengeGameFail");
         // TODO(#7): Add<DialogPromotToPlayChallenge>("DialogPromotToPlayChallenge");

@@ -23,7 +23,7 @@ public static class StartupClasses
         typeof(KeepAliveInit),
         typeof(ShopManager),
 
-        // TODO(#4): typeof(SceneResLoader),
+        typeof(SceneResLoader),
     ];
 
     public static readonly Type[] KeptAlive =

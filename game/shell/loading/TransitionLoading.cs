@@ -1,0 +1,98 @@
+using Plomby.Game.Flow.Rewards;
+
+namespace Plomby.Game.Shell.Loading;
+
+/// <summary>Covers the screen during a scene change: fades in, loads the scene, and fades out once it has started.</summary>
+public sealed class TransitionLoading : Component
+{
+    /// <summary>How long a loaded scene may take to report its start before it counts as broken.</summary>
+    public const float StartTimeoutSeconds = 10;
+
+    private const float FadeSeconds = 0.5f;
+    private const float LoadDelaySeconds = 1;
+    private const float CoinTravel = 50;
+    private const float TextShownY = -180;
+    private const float TextHiddenY = -280;
+
+    private Image _background = null!;
+    private Image _coin = null!;
+    private RichText _text = null!;
+    private TweenSequence? _fade;
+    private EnumSceneName _nextScene;
+
+    // Counts the changes, so that one that has been overtaken by a newer one can tell.
+    private int _change;
+    private bool _awaitsStart;
+
+    public void ChangeScene(EnumSceneName scene)
+    {
+        _nextScene = scene;
+        _awaitsStart = false;
+        FadeIn();
+        Load(++_change).Forget();
+    }
+
+    protected override void OnStart()
+    {
+        _background = Node.Get<Image>("Canvas/ImageBg");
+        _coin = Node.Get<Image>("Canvas/LoadingCoin");
+        _text = Node.Get<RichText>("Canvas/txtLoading");
+        Node.Active = false;
+        (_background.Alpha, Node.Alpha) = (0, 1);
+        this.Listen(NvEventType.E_NOTIFY_SCENE_STARTED, OnNotifySceneStarted);
+        this.Listen<TransitionLoadingData>(NvEventType.E_NOTIFY_CHANGE_SCENE, data => ChangeScene(data.SceneName));
+        TransformAssetManager.Instance.SetPersistentTransform(EnumTransformName.TransitionLoading, Node);
+    }
+
+    private async Task Load(int change)
+    {
+        await Wait.EndOfFrame(Lifetime);
+        await Wait.Seconds(LoadDelaySeconds, Lifetime);
+        if (change != _change)
+            return;
+
+        try
+        {
+            await AssetBundleCacheManager.Instance.AsyncLoadScene($"{_nextScene}").Completion;
+            _awaitsStart = change == _change;
+            await Wait.Seconds(StartTimeoutSeconds, Lifetime);
+            if (change == _change && _awaitsStart)
+                throw new TimeoutException($"The scene '{_nextScene}' did not start.");
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Log.Exception(error);
+            if (change == _change)
+                LoadFailureNotice.ShowForScene(_nextScene);
+        }
+    }
+
+    private void OnNotifySceneStarted()
+    {
+        if (!_awaitsStart || !Scenes.CurrentName.Equals($"{_nextScene}", StringComparison.OrdinalIgnoreCase))
+            return;
+        _awaitsStart = false;
+        Fade(0, CoinTravel, TextHiddenY).Then(() => Node.Active = false);
+    }
+
+    private void FadeIn()
+    {
+        _text.BindLocal("loading");
+        Node.Active = true;
+        _coin.SetNativeSize();
+        (_coin.Alpha, _coin.Node.LocalPosition) = (0, new Vector2(-CoinTravel, 0));
+        (_text.Alpha, _text.Node.LocalPosition) = (0, new Vector2(0, TextHiddenY));
+        Fade(1, 0, TextShownY);
+    }
+
+    private TweenSequence Fade(float alpha, float coinX, float textY)
+    {
+        _fade?.Kill();
+        return _fade = Node.Sequence()
+            .Append(_background.FadeTo(alpha, FadeSeconds))
+            .Join(_coin.FadeTo(alpha, FadeSeconds))
+            .Join(_coin.Node.MoveXTo(coinX, FadeSeconds))
+            .Join(_text.FadeTo(alpha, FadeSeconds))
+            .Join(_text.Node.MoveYTo(textY, FadeSeconds));
+    }
+}

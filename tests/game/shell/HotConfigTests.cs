@@ -1,0 +1,111 @@
+using System.IO.Compression;
+using System.Text.Json;
+using Plomby.Game.Shell.Boot;
+using Plomby.Game.Shell.HotConfig;
+using Plomby.Tests.Support;
+
+namespace Plomby.Tests.Game.Shell;
+
+public sealed class HotConfigTests
+{
+    private const string Package = "tables.zip";
+
+    private static string VersionFile => $"game_hot_config_{App.Version}.json";
+
+    private static int TableValue => ConfigManager.Instance.GetConfigDataSync<List<JClientConfigItem>>("clientconfig")[0].Value;
+
+    [Theory]
+    [InlineData("1.2.3.6", "1.2.3.5", EnumHotUpdateStatus.NeedFetch)]
+    [InlineData("1.2.3.10", "1.2.3.9", EnumHotUpdateStatus.NeedFetch)]
+    [InlineData("1.2.30.1", null, EnumHotUpdateStatus.NeedFetch)]
+    [InlineData("1.2.3.5", "1.2.3.5", EnumHotUpdateStatus.OK)]
+    [InlineData("1.2.3", null, EnumHotUpdateStatus.OK)]
+    [InlineData("1.2.4.0", null, EnumHotUpdateStatus.OK)]
+    [InlineData("1.2.3.x", null, EnumHotUpdateStatus.Error)]
+    public void A_package_is_wanted_if_it_is_for_this_app_and_newer(string published, string? installed, EnumHotUpdateStatus status) =>
+        Assert.Equal(status, GameUpdater.Assess(published, "1.2.3", installed));
+
+    [IsolatedFact]
+    public void The_poller_retries_past_a_damaged_version_file_until_a_package_is_in_use_and_then_stops()
+    {
+        using var server = new LoopbackHttpServer();
+        using var stage = Boot(server);
+        LocalCacheHelper.Save(GlobalInfo.ConfigVersionLocalPath, "{ damaged".ToBytes());
+        Node.Create("HotUpdate").Add<UpdateGameConfigInit>();
+        stage.SleepUntil(() => stage.Logged.Any(entry => entry.Message.Contains(VersionFile)));
+        Assert.NotEqual(4242, TableValue);
+
+        Publish(server, 1, Zip(4242));
+        stage.Wait(121);
+        stage.SleepUntil(() => Const.HotUpdateConfig.Version == $"{App.Version}.1");
+
+        Assert.Equal(4242, TableValue);
+        stage.Wait(121);
+        stage.Sleep(0.2f);
+        Assert.Equal(3, server.Requests.Count);
+    }
+
+    [IsolatedFact]
+    public void A_bad_package_changes_nothing_on_disk()
+    {
+        using var server = new LoopbackHttpServer();
+        using var stage = Boot(server);
+        Publish(server, 1, Zip(1, "levels/kept.bytes"));
+        Assert.Equal(EnumHotUpdateStatus.OK, Request());
+        var before = Disk();
+
+        AssertRefused(Zip(2), digest: Utility.md5(Zip(2)).ToUpperInvariant());
+        AssertRefused(Zip(2, "../escaped/file"));
+        AssertRefused(Zip(2, "clientconfig.json/in-the-way"));
+        AssertRefused("not an archive".ToBytes());
+        server.CutShort = Package;
+        AssertRefused(Zip(2));
+
+        server.CutShort = null;
+        Assert.Equal(EnumHotUpdateStatus.OK, Request());
+        Assert.Equal(2, TableValue);
+        Assert.True(LocalCacheHelper.Exists($"{App.Version}/levels/kept.bytes"));
+
+        void AssertRefused(byte[] package, string? digest = null)
+        {
+            Publish(server, 2, package, digest);
+            Assert.Equal(EnumHotUpdateStatus.Error, Request());
+            Assert.Equal(before, Disk());
+        }
+
+        EnumHotUpdateStatus Request() => stage.Await(new GameUpdater().RequestUpdate());
+
+        string[] Disk() => [.. Directory.GetFileSystemEntries(stage.DataFolder, "*", SearchOption.AllDirectories)
+            .Select(path => $"{path} {FolderHelper.GetMD5HashFromFile(path)}").Order()];
+    }
+
+    private static TestStage Boot(LoopbackHttpServer server)
+    {
+        var stage = new TestStage($$"""{ "hotConfigUrl": "{{server.Url}}" }""");
+        stage.Await(new BeforeGameInit().Initialize());
+        stage.Step();
+        return stage;
+    }
+
+    private static void Publish(LoopbackHttpServer server, int number, byte[] package, string? digest = null)
+    {
+        var record = new HotUpdateConfig($"{App.Version}.{number}", digest ?? Utility.md5(package), Package);
+        server.Files[VersionFile] = JsonSerializer.SerializeToUtf8Bytes(record);
+        server.Files[Package] = package;
+    }
+
+    /// <summary>An archive with a client configuration of one row, and further empty files after it.</summary>
+    private static byte[] Zip(int value, params string[] others)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using (var table = archive.CreateEntry("clientconfig.json").Open())
+                JsonSerializer.Serialize(table, new[] { new JClientConfigItem("zd", value) });
+            foreach (var name in others)
+                archive.CreateEntry(name);
+        }
+
+        return bytes.ToArray();
+    }
+}
