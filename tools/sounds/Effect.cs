@@ -29,10 +29,10 @@ public sealed class Effect(string name, double trim = 0, float room = 0.3f)
     }
 
     /// <summary>Notes one after another, or a chord when there is no step between them.</summary>
-    public Effect Notes(Instrument instrument, string notes, double at = 0, double step = 0, float gain = 1, double held = 0)
+    public Effect Notes(Instrument instrument, string notes, double at = 0, double step = 0, float gain = 1)
     {
         foreach (var (index, pitch) in Pitch.List(notes).Index())
-            Add(instrument(pitch, Math.Max(held, step)), at + index * step, gain);
+            Add(instrument(pitch, step), at + index * step, gain);
         return this;
     }
 
