@@ -7,19 +7,19 @@ internal sealed class MusicSource(string path, bool loop) : ISampleSource
 {
     private byte[]? _file;
     private VorbisReader? _reader;
+    private long _samplesLeft;
 
     public int Read(Span<float> samples)
     {
         try
         {
-            var count = (_reader ??= Open()).ReadSamples(samples);
-            if (count > 0 || !loop)
-                return count;
+            if (_reader is null || (loop && _samplesLeft == 0))
+                _reader = StartOver();
 
-            // A fresh reader starts on the very first sample, which a seek does not promise.
-            _reader.Dispose();
-            _reader = Open();
-            return _reader.ReadSamples(samples);
+            // The decoder may run on into the padding of the last packet, which would be heard as a hiccup in the loop.
+            var count = _reader.ReadSamples(samples[..(int)Math.Min(samples.Length, _samplesLeft)]);
+            _samplesLeft -= count;
+            return count;
         }
         catch (Exception exception)
         {
@@ -28,11 +28,15 @@ internal sealed class MusicSource(string path, bool loop) : ISampleSource
         }
     }
 
-    private VorbisReader Open()
+    /// <summary>A fresh reader starts on the very first sample, which a seek does not promise.</summary>
+    private VorbisReader StartOver()
     {
+        _reader?.Dispose();
         var reader = new VorbisReader(new MemoryStream(_file ??= File.ReadAllBytes(path)));
-        return reader is { Channels: AudioMixer.Channels, SampleRate: AudioMixer.SampleRate }
-            ? reader
-            : throw new InvalidDataException("not stereo at 44.1 kHz");
+        if (reader is not { Channels: AudioMixer.Channels, SampleRate: AudioMixer.SampleRate })
+            throw new InvalidDataException("not stereo at 44.1 kHz");
+
+        _samplesLeft = reader.TotalSamples * AudioMixer.Channels;
+        return reader;
     }
 }

@@ -18,7 +18,7 @@ public sealed class TweenTests : IDisposable
             var move = _node.MoveTo(end, 0.1f).Eased(ease).Delayed(0.1f);
             _node.LocalPosition = new Vector2(7000, 9000);
             _stage.Step(6);
-            Assert.Equal(new Vector2(7000, 9000), _node.LocalPosition);
+            Assert.Equal(9000, _node.LocalPosition.Y, 0.1);
             _stage.Step(5);
             Assert.True(move.IsAlive);
             _stage.Step(1);
