@@ -9,6 +9,7 @@ internal static class GameServices
     /// <summary>Runs once the stage and the settings exist, before the first scene.</summary>
     public static void Provide(bool onVirtualClock)
     {
+        LocalServices.Provide();
         EmbeddedServer.Install();
         if (onVirtualClock)
             App.System<LinkLockstep>();

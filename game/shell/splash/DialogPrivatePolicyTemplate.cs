@@ -4,21 +4,26 @@ namespace Plomby.Game.Shell.Splash;
 public static class DialogPrivatePolicyTemplate
 {
     [Template(nameof(DialogPrivatePolicy))]
-    public static Node Build() => Frames.Overlay(
-            Frames.Window("Dialog", "loading_notice", 640, 660,
-                    Frames.Inset("Image", 540, 370,
-                        Ui.Layer("Content",
-                            Labels.Dark("txtWelcome", "privacy_welcome", 30).Sized(490, 170).At(0, 78),
-                            Labels.Dark("txtContent", size: 26).Sized(490, 140).At(0, -92)
-                                .Saying("loading_notice_des",
-                                    Link("settings_terms", Settings.Current.TermsUrl),
-                                    Link("settings_policy", Settings.Current.PrivacyUrl))
-                                .With<RichTextHyperlinks>())).At(0, 55),
-                    Buttons.Green("SingleButton", "privacy_accept", width: 380).At(0, -205))
-                .WithoutClose()
-                .At(0, -130))
+    public static Node Build() => Ui.Layer(nameof(DialogPrivatePolicy),
+            Frames.Canvas(
+                Ui.Fill("ImageBg", Palette.Deep.WithAlpha(0.15f)),
+                Frames.Window("Dialog", "loading_notice", 640, 660,
+                        Frames.Inset("Image", 540, 350, Words()).At(0, 58),
+                        Buttons.Green("SingleButton", "privacy_accept", width: 420).At(0, -198))
+                    .WithoutClose()
+                    .At(0, -110)))
         .Sorted(0, SortingLayer.PopLayer)
         .With<DialogPrivatePolicy>();
+
+    private static Node Words() => Ui.Layer("Content",
+        Labels.Dark("txtWelcome", "privacy_welcome", 30).Sized(500, 190).At(0, 58),
+        Labels.Dark("txtContent", size: 25)
+            .Saying("loading_notice_des",
+                Link("settings_terms", Settings.Current.TermsUrl),
+                Link("settings_policy", Settings.Current.PrivacyUrl))
+            .Sized(500, 100)
+            .At(0, -100)
+            .With<RichTextHyperlinks>());
 
     private static string Link(string key, string address) =>
         $"<link=\"{address}\"><color=#1f66cc><u>{Localization.Get(key)}</u></color></link>";
