@@ -1,12 +1,11 @@
 using Plomby.Framework.Account;
+using Plomby.Services.Sheets;
 
 namespace Plomby.Services.Login;
 
 /// <summary>A login with one account, which belongs to this installation.</summary>
 public sealed class LocalLogin : ILoginService
 {
-    private bool _isAsking;
-
     public bool IsInitialized { get; private set; }
 
     public string? UserId { get; private set; }
@@ -22,20 +21,11 @@ public sealed class LocalLogin : ILoginService
     {
     }
 
-    public void LogIn(IReadOnlyList<string> readPermissions, Action done)
+    public void LogIn(IReadOnlyList<string> readPermissions, Action done) => ServiceSheet.Ask(SheetTemplates.Login, accepted =>
     {
-        if (_isAsking)
-            return;
-
-        _isAsking = true;
-        Action<bool> answered = (accepted =>
-        {
-            _isAsking = false;
-            UserId = accepted ? $"local-{GlobalInfo.HardId}" : null;
-            done();
-        });
-        answered(false); // TODO(#5): the sheet.
-    }
+        UserId = accepted ? $"local-{GlobalInfo.HardId}" : null;
+        done();
+    });
 
     public void LogOut() => UserId = null;
 }

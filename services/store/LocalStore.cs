@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
+using Plomby.Game.Constants;
 using Plomby.Game.Data.Config;
 using Plomby.Services.Records;
+using Plomby.Services.Sheets;
 
 namespace Plomby.Services.Store;
 
@@ -11,7 +13,6 @@ public sealed class LocalStore : IStore, IStoreController
 
     private readonly JsonLinesFile _ledger = JsonLinesFile.InDataFolder("purchases");
     private IStoreListener _listener = null!;
-    private bool _isAsking;
 
     public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
 
@@ -28,30 +29,29 @@ public sealed class LocalStore : IStore, IStoreController
         });
     }
 
-    public void InitiatePurchase(StoreProduct product)
-    {
-        // A second tap on the offer, before the sheet has covered it, is the same purchase.
-        if (_isAsking)
-            return;
-
-        _isAsking = true;
-        Settle(product, false); // TODO(#5): the sheet.
-    }
+    public void InitiatePurchase(StoreProduct product) =>
+        ServiceSheet.Ask(SheetTemplates.Store, accepted => Settle(product, accepted), sheet => Present(product, sheet));
 
     private static ShopConig? Row(string productId) => GameTables.Shop.Find(row => row.Iapid == productId);
 
-    private static StoreProduct Describe(string productId)
-    {
-        if (Row(productId) is not { } row)
-            return new(productId, IsAvailable: false, Title: "", Currency, Price: 0);
+    private static string Title(ShopConig row) =>
+        $"store_product_{row.Key}" is var key && Localization.Has(key) ? Localization.Get(key) : row.Name;
 
-        var titleKey = $"store_product_{row.Key}";
-        return new(productId, IsAvailable: true, Localization.Has(titleKey) ? Localization.Get(titleKey) : row.Name, Currency, (decimal)row.Price);
+    private static StoreProduct Describe(string productId) => Row(productId) is { } row
+        ? new(productId, IsAvailable: true, Title(row), Currency, (decimal)row.Price)
+        : new(productId, IsAvailable: false, Title: "", Currency, Price: 0);
+
+    private static void Present(StoreProduct product, Node sheet)
+    {
+        var row = Row(product.Id)!;
+        var endsAds = RewardDropPackageDataManager.Instance.GetItemRewards(row.Product)?.Exists(r => r.GoodsId == GoodsIDs.NoAd);
+        sheet.Get<Image>("Product/Picture").Sprite = AssetLoader.Sprite(endsAds == true ? "goods_5001" : "goods_6005");
+        sheet.Get<RichText>("Product/Name").Text = Title(row);
+        sheet.Get<RichText>("Product/Tag/Price").Text = IAPMgr.AvailableProduct.Of(product).price;
     }
 
     private void Settle(StoreProduct product, bool accepted)
     {
-        _isAsking = false;
         if (!accepted)
         {
             _listener.OnPurchaseFailed(product, PurchaseFailure.Cancelled);

@@ -1,3 +1,4 @@
+using Plomby.Game.Activities.Facebook;
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Game.Shell.Splash;
 
@@ -34,8 +35,8 @@ public static class DialogRegistry
         // TODO(#8): Add<DialogCollectRewardTip>("DialogGoldBoxTip");
         // TODO(#7): Add<DialogNewGameWin>("DialogNewGameWin");
         // TODO(#11): Add<PromoteFacebookLoginActivity>("DialogFacebookLogin");
-        // TODO(#5): Add<FacebookLoginFail>("DialogFacebookLoginFailed");
-        // TODO(#5): Add<FacebookLoginSuccess>("DialogFacebookLoginSuccess");
+        Add<FacebookLoginFail>("DialogFacebookLoginFailed");
+        Add<FacebookLoginSuccess>("DialogFacebookLoginSuccess");
     }
 
     private static void Add<TDialog>(string template) => PopupConfig.DialogToAsset.Add(typeof(TDialog), template);

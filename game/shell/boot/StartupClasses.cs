@@ -48,6 +48,6 @@ public static class StartupClasses
         typeof(IAPMgr),
 
         typeof(PlayerUserDataSync),
-        // TODO(#5): typeof(FacebookAccountNode),
+        typeof(FacebookAccountNode),
     ];
 }

@@ -1,3 +1,5 @@
+using Plomby.Game.Lobby.Dialogs;
+
 namespace Plomby.Game.Shell.Services;
 
 /// <summary>Ties the game to the life of the app: it saves, starts the activities and pets, enters levels and settles purchases.</summary>
@@ -31,7 +33,8 @@ public sealed class OtherAliveNode : Component, IUpdateOceanChest
         this.Listen<string>(NvBaseEventType.E_NOTIFY_LOBBY_PURCHASE_FAILED, OnNotifyPurchaseFailed);
         this.Listen(NvEventType.E_ENTER_NORMAL_GAME_LEVEL, EnterNormalGameLevel);
 
-        // TODO(#5): register the node.
+        if (TransformAssetManager.Instance.GetTransform(EnumTransformName.OtherAliveNode) == null)
+            TransformAssetManager.Instance.SetPersistentTransform(EnumTransformName.OtherAliveNode, Node);
 
         ActivityDataManager.Instance.Init();
         PetDataManager.Instance.Init();
@@ -73,7 +76,12 @@ public sealed class OtherAliveNode : Component, IUpdateOceanChest
 
     private static void OnNotifyPurchaseFailed(string productId)
     {
-        // TODO(#5): the notice.
+        PopupMgr.Instance.Open<DialogCommonNotice>(new CommonPopupData
+        {
+            TitleLocalKey = "loading_notice",
+            ContentLocalKey = "purchase_failed",
+            Buttons = new() { ["loading_ok"] = null },
+        });
         RecordPurchase(PurchaseFailed);
     }
 
