@@ -25,7 +25,8 @@ public sealed class GameSceneConfigMgr : Singleton<GameSceneConfigMgr>
     public DifficultyEvent? GetDifficultyEvent(int id) =>
         Find<DifficultyEvent>(Configs.GameDifficultyevent, row => row.DifficultyId == id);
 
-    public GameCollectEvent? GetCollectEvent(int id) => Find<GameCollectEvent>(Configs.GameCollectevent, row => row.CollectId == id);
+    public GameCollectEvent? GetCollectEvent(int id) =>
+        Find<GameCollectEvent>(Configs.GameCollectevent, row => row.CollectId == id);
 
     /// <summary>The first level with a collect event; beyond every level when there is none.</summary>
     public int UnlockCollectLevel() =>

@@ -9,15 +9,17 @@ internal static class LevelRows
     {
         var entry = board.gameData;
         bool isChallenge = entry.GameType == TileGameType.Challenge;
-        GameLevelConfigBase row = (isChallenge
-            ? (GameLevelConfigBase?)ChallengeDataManager.Instance.GetChallengeGameLevelConfig(entry.LevelId)
-            : GameMapDataManager.Instance.GetMapGameLevelConfig(entry.IntLevelId))
-            ?? throw new InvalidOperationException($"The tables have no row for level {entry.LevelId}.");
+        GameLevelConfigBase row = isChallenge
+            ? ChallengeDataManager.Instance.GetChallengeGameLevelConfig(entry.LevelId)
+            : GameMapDataManager.Instance.GetMapGameLevelConfig(entry.IntLevelId)
+                ?? throw new InvalidOperationException($"The tables have no row for level {entry.LevelId}.");
 
         board.int_currentFillId = row.FillId;
         board.dispersedPercent = row.DispersedPercent;
         board.handleTileFillData.float_partDiff = row.PartDifficulty;
-        var difficultyEvent = row.DifficultyEvent > 0 ? GameSceneConfigMgr.Instance.GetDifficultyEvent(row.DifficultyEvent) : null;
+        var difficultyEvent = row.DifficultyEvent > 0
+            ? GameSceneConfigMgr.Instance.GetDifficultyEvent(row.DifficultyEvent)
+            : null;
         board.changeList = [.. difficultyEvent?.OrderCountList ?? []];
         entry.ExtraData = new EnterChallengeGameSceneExtraData(
             PlayAdWhenRetry: isChallenge && entry.ExtraData is EnterChallengeGameSceneExtraData { PlayAdWhenRetry: true },

@@ -9,7 +9,9 @@ using Plomby.Game.Flow;
 
 namespace Plomby.Game.Board;
 
-/// <summary>The board of one level: its tiles, the slot that they go into, and the figures that the level's features share.</summary>
+/// <summary>
+/// The board of one level: its tiles, the slot that they go into, and the figures that the level's features share.
+/// </summary>
 /// <remarks>
 /// The level screen sets <see cref="gameData"/> and <see cref="bottomPos"/>, then calls <see cref="SetTilePar"/>,
 /// <see cref="CreateTileItem"/> and <see cref="TileMove"/>. The board declares a loss; the win is the level flow's to declare.
@@ -227,7 +229,8 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
     }
 
     /// <summary>Where in <see cref="levelRemianTile"/> a tile that returns to the board belongs.</summary>
-    public int InsertTileParIndex(TileItemHandle tile) => levelRemianTile.FindLastIndex(other => other.tileNumber < tile.tileNumber) + 1;
+    public int InsertTileParIndex(TileItemHandle tile) =>
+        levelRemianTile.FindLastIndex(other => other.tileNumber < tile.tileNumber) + 1;
 
     public void SlotScaleTip()
     {
@@ -249,7 +252,7 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
     {
         int lastWithRevive = GameCommonConfigMgr.Instance.GameCommonConfig.AroundLifeLevel;
         if (gameData.GameType == TileGameType.Normal && gameData.IntLevelId <= lastWithRevive)
-            Log.Debug("Revive"); // TODO(#6): PopupMgr.Instance.Open<DialogGameRevive>();
+            PopupMgr.Instance.Open<DialogGameRevive>();
         else
             NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_GAME_GAMEOVER, GameResult.Failed);
         CloseSlotScaleTip(isForce: true);
@@ -300,7 +303,9 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
         selectedTile.Clear();
     }
 
-    /// <summary>The level screen answers each move by working out <see cref="slotPosY"/> and <see cref="tilePosMaxY"/> anew.</summary>
+    /// <summary>
+    /// The level screen answers each move by working out <see cref="slotPosY"/> and <see cref="tilePosMaxY"/> anew.
+    /// </summary>
     private void AdapterTilePos(PTilePart part)
     {
         MoveTileParent(BoardFit.BaseHeight);

@@ -55,7 +55,8 @@ public sealed class LayoutText
                 _layers.Add((Number(lift), []));
                 break;
             case ["pile", var x, var y, var count]:
-                _part.HeapUps.Add(new PHeapUp { Position = new PVector2 { X = Number(x), Y = Number(y) }, Count = Number(count) });
+                var position = new PVector2 { X = Number(x), Y = Number(y) };
+                _part.HeapUps.Add(new PHeapUp { Position = position, Count = Number(count) });
                 break;
             case [var row] when row.Replace(Tile, "", StringComparison.Ordinal).All(character => character == '.'):
                 AddRow(row);

@@ -5,7 +5,9 @@ public static class ClassChoice
 {
     private const float Even = 0.5f;
 
-    /// <summary>The chance of the favoured classes: even at a steering value of 0, nine in ten at 10, and certain from 12.5.</summary>
+    /// <summary>
+    /// The chance of the favoured classes: even at a steering value of 0, nine in ten at 10, and certain from 12.5.
+    /// </summary>
     public static float Probability(float steering) => Even + 0.4f * (steering / 10);
 
     /// <summary>Favours types that the player cannot reach yet.</summary>
@@ -24,6 +26,8 @@ public static class ClassChoice
     private static List<T> Pick<T>(List<List<T>> classes, Random random, params (int Class, float Chance)[] stages)
     {
         var open = Array.FindAll(stages, stage => classes[stage.Class].Count > 0);
-        return open.Length == 0 ? [] : classes[open.First(stage => stage == open[^1] || random.NextSingle() <= stage.Chance).Class];
+        if (open.Length == 0)
+            return [];
+        return classes[open.First(stage => stage == open[^1] || random.NextSingle() <= stage.Chance).Class];
     }
 }

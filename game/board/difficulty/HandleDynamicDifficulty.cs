@@ -72,7 +72,8 @@ public sealed class HandleDynamicDifficulty(TileItemManager board)
     public (List<int> Singles, List<int> Pairs) CalculateLayerOneTwoTile() =>
         (GetCountList([.. board.LitTiles, .. board.ValidSlotTiles], 1), GetCountList(board.ValidSlotTiles, 2));
 
-    private static TileCensus Census(IEnumerable<TileItemHandle> slot, IEnumerable<TileItemHandle> lit) => new(Types(slot), Types(lit));
+    private static TileCensus Census(IEnumerable<TileItemHandle> slot, IEnumerable<TileItemHandle> lit) =>
+        new(Types(slot), Types(lit));
 
     private static List<int> Types(IEnumerable<TileItemHandle> tiles) => [.. tiles.Select(tile => tile.tileType)];
 }

@@ -9,7 +9,8 @@ public sealed record TileCensus(IReadOnlyList<int> Slot, IReadOnlyList<int> Lit)
 
     /// <summary>The types that occur exactly (or at least) so often, in the order of their first occurrence.</summary>
     public static List<int> TypesCounting(IEnumerable<int> types, int count, bool orMore = false) =>
-        [.. types.GroupBy(type => type).Where(same => orMore ? same.Count() >= count : same.Count() == count).Select(same => same.Key)];
+        [.. types.CountBy(type => type).Where(same => orMore ? same.Value >= count : same.Value == count)
+            .Select(same => same.Key)];
 
     /// <summary>0 for an empty slot; from about <paramref name="capacity"/> on, the level is nearly lost.</summary>
     /// <param name="withinTwoTaps">The lit tiles and those that only lit tiles cover.</param>

@@ -2,14 +2,17 @@ using Plomby.Game.Features.Effects;
 
 namespace Plomby.Game.Board.Effects;
 
-/// <summary>Plays the board's short effects above board and slot. An effect hides after its time and is then used again.</summary>
+/// <summary>
+/// Plays the board's short effects above board and slot. An effect hides after its time and is then used again.
+/// </summary>
 public sealed class GameEffectManager : SingletonBehaviour<GameEffectManager>
 {
     /// <summary>The scale at which most of the effects are shown.</summary>
     public const float BurstScale = 120;
 
     /// <summary>Where the gold crumbles, by the steps that it has left.</summary>
-    private static readonly Vector2[] s_goldBrokenPos = [new(-24, 23), new(-24, -8.5f), new(12.5f, -30), new(14.5f, 3), new(22, 35)];
+    private static readonly Vector2[] s_goldBrokenPos =
+        [new(-24, 23), new(-24, -8.5f), new(12.5f, -30), new(14.5f, 3), new(22, 35)];
 
     private readonly Dictionary<string, List<Node>> _pools = [];
     private TileItemManager _board = null!;

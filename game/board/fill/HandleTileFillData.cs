@@ -119,7 +119,7 @@ public sealed class HandleTileFillData(TileItemManager board)
             FixedFill = FixedFill(),
         };
 
-    /// <summary>Only map levels have one: a challenge's number may be the same as theirs.</summary>
+    /// <summary>Only map levels have one: a challenge goes by the number of the player's current map level.</summary>
     private NormalLevelConstFill? FixedFill() =>
         board is { IsConstFill: true, gameData: { GameType: TileGameType.Normal, GameFeature: not EnumGameFeature.SaveFish } }
         && GameSceneConfigMgr.Instance.IsSpecialLevel(LevelId, board.IsALevel ? 0 : 1, out var row)

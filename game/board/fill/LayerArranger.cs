@@ -98,7 +98,9 @@ internal sealed class LayerArranger(DealRequest request, IReadOnlyList<TileTypeI
         return null;
     }
 
-    /// <summary>Pins one tile to each end of the window, then sweeps from both ends to the middle until all have a layer.</summary>
+    /// <summary>
+    /// Pins one tile to each end of the window, then sweeps from both ends to the middle until all have a layer.
+    /// </summary>
     private int[] Spread(int tiles, int top, int bottom, int[] limits)
     {
         int[] counts = new int[limits.Length];

@@ -45,7 +45,7 @@ public static class LayoutConverter
     public static float CalculateFillTypeMaxDiff(int types, IReadOnlyList<int> layerCounts)
     {
         int[] orders = [.. layerCounts.SelectMany((count, order) => Enumerable.Repeat(order, count))];
-        int spans = orders.Zip(Enumerable.Reverse(orders), (top, bottom) => bottom - top).Take(types).Where(span => span > 0).Sum();
+        int spans = orders.Zip(Enumerable.Reverse(orders), (top, bottom) => Math.Max(0, bottom - top)).Take(types).Sum();
         return spans == 0 ? 0 : (float)spans / orders.Length * 3;
     }
 

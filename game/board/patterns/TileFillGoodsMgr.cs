@@ -45,6 +45,7 @@ public sealed class TileFillGoodsMgr : Singleton<TileFillGoodsMgr>
     }
 
     /// <inheritdoc cref="PatternChoice.Choose(IReadOnlyList{TileFillConfig}, int, int, int, PatternSelectedStruct, Random)"/>
-    public PatternSelectedStruct GetFillTiles(int levelId, int partId, int fillTileTypeCount, PatternSelectedStruct patternUsed) =>
+    public PatternSelectedStruct GetFillTiles(
+        int levelId, int partId, int fillTileTypeCount, PatternSelectedStruct patternUsed) =>
         PatternChoice.Choose(GetTileConfigs(), levelId, partId, fillTileTypeCount, patternUsed, Rng.Shared);
 }

@@ -3,7 +3,9 @@ using Plomby.Game.Board.Special;
 
 namespace Plomby.Game.Board.Slot;
 
-/// <summary>The core rule, for one tile that enters the slot: it joins its like, three of a kind clear, a full slot loses.</summary>
+/// <summary>
+/// The core rule, for one tile that enters the slot: it joins its like, three of a kind clear, a full slot loses.
+/// </summary>
 internal sealed class SlotEntry(TileItemManager board, TileItemHandle tile, bool byProp)
 {
     /// <summary>The action of a prop's move that completes no group.</summary>

@@ -1,6 +1,8 @@
 namespace Plomby.Game.Board.Statistics;
 
-/// <summary>Counts results and turns them into the win/lose value: positive for a player in trouble, negative for a winner.</summary>
+/// <summary>
+/// Counts results and turns them into the win/lose value: positive for a player in trouble, negative for a winner.
+/// </summary>
 public sealed class BattleStatistics(GameBattlePersistentDataForStatistics saved)
 {
     /// <summary>A loss that comes earlier than this only ends the winning streak.</summary>
@@ -49,7 +51,9 @@ public sealed class BattleStatistics(GameBattlePersistentDataForStatistics saved
 
     public float GetContinuousFailureCountFactor() => saved.ContinuousFailureCount is >= 1 and var losses ? 2 * losses - 2 : 0;
 
-    /// <summary>The term of the failures per level over the last <paramref name="levelCount"/> levels, this one included.</summary>
+    /// <summary>
+    /// The term of the failures per level over the last <paramref name="levelCount"/> levels, this one included.
+    /// </summary>
     public float GetAverageFailureCount(int levelId, int levelCount)
     {
         int window = Math.Min(levelCount, levelId);
@@ -66,7 +70,8 @@ public sealed class BattleStatistics(GameBattlePersistentDataForStatistics saved
     }
 
     public float GetInfluencingFactorsOfGoodsUserage() =>
-        ThisRun.GoodsUserage.Count(id => s_boosters.IsIn(id) || s_props.IsIn(id)) - ThisRun.GoodsUserage.Count(s_timedBoosters.IsIn);
+        ThisRun.GoodsUserage.Count(id => s_boosters.IsIn(id) || s_props.IsIn(id))
+        - ThisRun.GoodsUserage.Count(s_timedBoosters.IsIn);
 
     public float GetInfluencingFactorsOfReliveGame() => 3 * ThisRun.ReliveCount;
 

@@ -68,7 +68,9 @@ public sealed class GameBattlePersistentDataHelper : Singleton<GameBattlePersist
 
     public void UpdatePlayTime() => Statistics.ThisRun.PlayerTimes++;
 
-    /// <summary>How many ocean chests lie behind the player, if the pearls of the open level would buy the next; else 0.</summary>
+    /// <summary>
+    /// How many ocean chests lie behind the player, if the pearls of the open level would buy the next; else 0.
+    /// </summary>
     public float GetOceanChestFactor()
     {
         int chestId = UserCacheMgr.Instance.GetOceanChestCache()?.CurrentId ?? 0;

@@ -23,7 +23,11 @@ internal sealed record NrbfObject(string TypeName, params (string Name, object V
         new(Generic(Collections + "List", element), ("_items", items.ToArray()), ("_size", items.Count), ("_version", 0));
 
     public static NrbfObject Set<T>(string element, HashSet<T> items) => new(
-        SetType(element), ("Version", 0), ("Comparer", Comparer(element)), ("Capacity", items.Count), ("Elements", items.ToArray()));
+        SetType(element),
+        ("Version", 0),
+        ("Comparer", Comparer(element)),
+        ("Capacity", items.Count),
+        ("Elements", items.ToArray()));
 
     public static NrbfObject Tuple(NrbfObject first, NrbfObject second) =>
         new(TupleType(first.TypeName, second.TypeName), ("Item1", first), ("Item2", second)) { IsValueType = true };

@@ -2,7 +2,9 @@ using System.Formats.Nrbf;
 
 namespace Plomby.Game.Board.Statistics;
 
-/// <summary>Writes a tree of <see cref="NrbfObject"/> in the MS-NRBF format, for which the base library has only a reader.</summary>
+/// <summary>
+/// Writes a tree of <see cref="NrbfObject"/> in the MS-NRBF format, for which the base library has only a reader.
+/// </summary>
 internal sealed class NrbfWriter
 {
     private const int RootId = 1;

@@ -4,7 +4,9 @@ using static Plomby.Game.Board.Statistics.NrbfObject;
 
 namespace Plomby.Game.Board.Statistics;
 
-/// <summary>The statistics file. Reading takes the members of two known records and never creates a type that the file names.</summary>
+/// <summary>
+/// The statistics file. Reading takes the members of two known records and never creates a type that the file names.
+/// </summary>
 public static class StatisticsFormat
 {
     private const string StatisticsType = "NvGame.Zindle3.Mgr.GameBattlePersistentDataForStatistics";
@@ -79,7 +81,8 @@ public static class StatisticsFormat
         return new PatternSelectedStruct(record.GetInt32("LevelId"), record.GetInt32("PartId"))
         {
             Patterns = ids,
-            ColorDictionary = Pairs(record, "ColorDictionary").ToDictionary(Key, pair => ReadColour(pair.GetClassRecord("value")!)),
+            ColorDictionary = Pairs(record, "ColorDictionary")
+                .ToDictionary(Key, pair => ReadColour(pair.GetClassRecord("value")!)),
             ThemeSceneDictionary = Pairs(record, "ThemeSceneDictionary").ToDictionary(Key, pair => ReadSet<int>(pair, "value")),
             CurrentThemeCount = record.GetInt32("CurrentThemeCount"),
             AnotherThemeCount = record.GetInt32("AnotherThemeCount"),
@@ -98,7 +101,8 @@ public static class StatisticsFormat
     private static List<T>? ReadList<T>(ClassRecord owner, string member) =>
         owner.GetClassRecord(member) is { } list ? [.. Items<T>(list, "_items").Take(list.GetInt32("_size"))] : null;
 
-    private static HashSet<T> ReadSet<T>(ClassRecord owner, string member) => [.. Items<T>(owner.GetClassRecord(member), "Elements")];
+    private static HashSet<T> ReadSet<T>(ClassRecord owner, string member) =>
+        [.. Items<T>(owner.GetClassRecord(member), "Elements")];
 
     private static IEnumerable<ClassRecord> Pairs(ClassRecord owner, string member) =>
         Items<SerializationRecord>(owner.GetClassRecord(member), "KeyValuePairs").Cast<ClassRecord>();

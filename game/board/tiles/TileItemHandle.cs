@@ -150,7 +150,8 @@ public class TileItemHandle : Component
     {
         const float lipOffset = 5, delayPerHundredth = 0.001f, delayPerColumn = 0.075f;
         (tileNumber, relativePos, column, order) = (record.TileNumber, record.Pos.Clone(), record.Column, record.Order);
-        showPos = tileManager.scaleSize * new Vector2(BoardFit.ToUnits(relativePos.X), BoardFit.ToUnits(relativePos.Y) - lipOffset);
+        var place = new Vector2(BoardFit.ToUnits(relativePos.X), BoardFit.ToUnits(relativePos.Y) - lipOffset);
+        showPos = tileManager.scaleSize * place;
         Node.LocalPosition = showPos + new Vector2(0, TileMotion.FallHeight);
         invokeTime = (relativePos.Y - minY) * delayPerHundredth + column * delayPerColumn;
     }
@@ -287,7 +288,8 @@ public class TileItemHandle : Component
             return;
 
         var tiles = tileManager.currentLevelTile;
-        var below = tiles.Take(tileNumber).Where(IsSibling).TakeLast(1).Concat(downTileList.Select(n => tiles[n]).Where(IsSibling));
+        var covered = downTileList.Select(number => tiles[number]).Where(IsSibling);
+        var below = tiles.Take(tileNumber).Where(IsSibling).TakeLast(1).Concat(covered);
         Node.SiblingIndex = below.Select(tile => tile.Node.SiblingIndex + 1).DefaultIfEmpty(0).Max();
 
         bool IsSibling(TileItemHandle tile) => tile.Node.Active && tile.Node.Parent == Node.Parent;
@@ -365,7 +367,8 @@ public class TileItemHandle : Component
     }
 
     private bool Overlaps(TileItemHandle other) =>
-        SpecialDataHelper.JudgeTileDistanceIntersect(tileType, Direct, relativePos, other.tileType, other.Direct, other.relativePos);
+        SpecialDataHelper.JudgeTileDistanceIntersect(
+            tileType, Direct, relativePos, other.tileType, other.Direct, other.relativePos);
 
     /// <summary>Each overlay answers with its kind when it goes, and with the normal range when it stays.</summary>
     private void DropOverlays(Func<HandleTileOther, Range> ask)

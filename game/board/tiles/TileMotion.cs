@@ -37,7 +37,8 @@ internal sealed class TileMotion(TileItemHandle tile)
 
         Node.SetParent(Board.bottomPos[place]);
         Node.SetSorting(FlightSortingOrder);
-        bool slides = tile.currentBottomIndex != TileItemHandle.OnBoard && Math.Abs(Node.LocalPosition.Y - RestHeight) < RestTolerance;
+        bool slides = tile.currentBottomIndex != TileItemHandle.OnBoard
+            && Math.Abs(Node.LocalPosition.Y - RestHeight) < RestTolerance;
         float seconds = slides ? SlideSeconds : Math.Max(ShortestFlight, FlightSeconds(Node.LocalPosition));
         tile.currentBottomIndex = place;
         Begin(Node.MoveTo(new Vector2(0, RestHeight), seconds).Linear().Then(() => MoveOnComplete(slides)));

@@ -28,7 +28,9 @@ internal sealed class TilePress(TileItemHandle tile)
             .Join(Node.RotateTo(NodTurn, NodSeconds).Yoyo(2));
     }
 
-    /// <summary>Puts the tile down even if it was covered while it was held, or it would float above its cover for good.</summary>
+    /// <summary>
+    /// Puts the tile down even if it was covered while it was held, or it would float above its cover for good.
+    /// </summary>
     public void Release()
     {
         if (_isLifted && Node.Parent == Board.tra_clickPar)

@@ -109,7 +109,8 @@ internal sealed class BoardRig : TestStage
             Assert.Equal(tile.IsLight() ? 0 : 1, tile.image_shadow.Alpha);
             Assert.All(tile.upTileList, cover => Assert.True(this[cover].Node.SiblingIndex > tile.Node.SiblingIndex));
         }
-        Assert.Equal(Board.levelRemianTile.Count + Board.selectedTile.Count, Board.currentLevelTile.Count(tile => tile.Node.Active));
+        int shown = Board.currentLevelTile.Count(tile => tile.Node.Active);
+        Assert.Equal(Board.levelRemianTile.Count + Board.selectedTile.Count, shown);
     }
 
     private static void AssertLies(TileItemHandle tile, Node parent, Vector2 position, float scale)

@@ -106,8 +106,37 @@ public class BoardTests
             }
 
             rig.AssertAtRest();
-            Assert.Equal(("", board.currentLevelTile.Count / 3, 1), (rig.Slot, rig.GroupsCleared, board.CalculateTotalProgress()));
+            Assert.Equal(("", 1), (rig.Slot, board.CalculateTotalProgress()));
+            Assert.Equal(board.currentLevelTile.Count / 3, rig.GroupsCleared);
         }
+    }
+
+    [IsolatedFact]
+    public void Map_levels_and_challenges_are_set_up_from_their_own_rows()
+    {
+        using var rig = new BoardRig(level: 1);
+        var board = rig.Board;
+        board.IsConstFill = true;
+        rig.Start();
+        Assert.Single(board.AlevelPlay.Select(number => rig[number].tileType).Distinct());
+        Assert.Equal(3, GameBattlePersistentDataHelper.Instance.GetPatternUsed().Patterns.Count);
+
+        var challenge = GameTables.ChallengeLevels[0];
+        board.pTileMap = null;
+        board.gameData = new ToChallengeGameSceneData
+        {
+            LevelId = challenge.LevelId,
+            IntLevelId = 1,
+            ExtraData = new EnterChallengeGameSceneExtraData(PlayAdWhenRetry: true, PlayAdWhenRevive: false),
+        };
+        rig.Start();
+        rig.AssertAtRest();
+
+        Assert.Equal(challenge.FillId, board.int_currentFillId);
+        Assert.Equal(challenge.PartDifficulty, board.handleTileFillData.float_partDiff);
+        Assert.Equal(new EnterChallengeGameSceneExtraData(true, challenge.FreeRevive != 1), board.gameData.ExtraData);
+        Assert.DoesNotContain(board.currentLevelTile, tile => tile.tileType == 0);
+        Assert.Equal(3, GameBattlePersistentDataHelper.Instance.GetPatternUsed().Patterns.Count);
     }
 
     [IsolatedFact]
@@ -156,7 +185,7 @@ public class BoardTests
     {
         var eventsByLevel = new Dictionary<int, int> { [2] = 101, [4] = 150, [7] = 101, [9] = 201 };
         var levels = Enumerable.Range(1, 10)
-            .Select(id => new MapGameLevelConfig { LevelId = id, Events = eventsByLevel.TryGetValue(id, out int one) ? [one] : [] });
+            .Select(id => new MapGameLevelConfig { LevelId = id, Events = eventsByLevel.TryGetValue(id, out int e) ? [e] : [] });
         var events = eventsByLevel.Values.Select(id => new TileGameEvent { EventId = id, SpecialId = id < 200 ? 2000 : 1100 });
         var schedule = new KindSchedule([.. levels], [.. events], shown: [2000]);
 
@@ -165,7 +194,8 @@ public class BoardTests
         Assert.Equal(("1/3", "next_special", "battle_icon_s_t2000"), Shown(schedule.TowardsNextEvent(4)));
         Assert.True(schedule.TowardsNewKind(9).IsEmpty() && schedule.TowardsNextEvent(9).IsEmpty());
 
-        static (string, string, string) Shown(NewUIData data) => (data.ShowProgressLocalString, data.ShowLocalString, data.NewImgName);
+        static (string, string, string) Shown(NewUIData data) =>
+            (data.ShowProgressLocalString, data.ShowLocalString, data.NewImgName);
     }
 
     [IsolatedFact]

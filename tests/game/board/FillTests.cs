@@ -22,7 +22,8 @@ public class FillTests
             {
                 var random = new Random(seed);
                 int types = part.FillTiles + random.Next(-1, 2);
-                int[] shells = [.. Enumerable.Range(0, random.Next(3)).Select(_ => 3 * random.Next(1, 4)), (3 - part.TotalTiles % 3) % 3];
+                int toWholeGroups = (3 - part.TotalTiles % 3) % 3;
+                int[] shells = [.. Enumerable.Range(0, random.Next(3)).Select(_ => 3 * random.Next(1, 4)), toWholeGroups];
                 patterns = PatternChoice.Choose(pictures, random.Next(4, 100), 1, types, patterns, random);
                 var entries = FillList.Share(part.TotalTiles + shells.Sum(), types, patterns.Patterns, [], random);
                 var deal = TileDealer.Deal(

@@ -97,7 +97,8 @@ public class LayoutTests
         Assert.InRange(tiles.Max(tile => tile.Order), 0, 19);
         Assert.InRange(tiles.Count(tile => tile.UpTile.Count == 0), 3, 30);
         Assert.All(tiles, tile => Assert.True(Math.Abs(tile.Pos.X) <= 300 && tile.Pos.X % 50 == 0 && tile.Pos.Y % 50 == 0));
-        Assert.Equal(tiles.Select(tile => (tile.Pos.X, tile.Pos.Y)).Order(), tiles.Select(tile => (-tile.Pos.X, tile.Pos.Y)).Order());
+        var places = tiles.Select(tile => (tile.Pos.X, tile.Pos.Y)).ToList();
+        Assert.Equal(places.Order(), places.Select(place => (-place.X, place.Y)).Order());
     });
 
     [Theory]

@@ -41,7 +41,7 @@ public class StatisticsTests
     {
         _statistics.ThisRun.PlayerTimes = 1;
         _statistics.Saved.LastLoginTime = s_now.AddHours(-48).ToBinary();
-        _statistics.Saved.PaiedLastTime.AddRange([s_now.AddHours(-24).ToBinary(), s_now.ToBinary(), s_now.AddHours(-25).ToBinary()]);
+        _statistics.Saved.PaiedLastTime.AddRange(new[] { 0, 24, 25 }.Select(hours => s_now.AddHours(-hours).ToBinary()));
 
         Assert.Equal(-5 + 10 + 2, _statistics.WinLoseValue(60, s_now, new Random(1)));
     }
