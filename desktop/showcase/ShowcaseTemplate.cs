@@ -54,7 +54,7 @@ public static class ShowcaseTemplate
 
     private static Node Fish() => Ui.Node("Fish",
             Ui.Node("Body",
-                Ui.Image("Tail", "showcase_fish_tail").Pivoted(0.9f, 0.5f).At(-36, 0),
+                Ui.Image("Tail", "showcase_fish_tail").Pivoted(0.9f, 0.5f).At(-46, 0),
                 Ui.Image("Trunk", "showcase_fish_body")))
         .WithSkeleton(Clip.Loop("swim", 2).Sway("Tail", 16, cycles: 3).Bob("Body", 10).Sway("Body", 4, lag: 0.25f));
 }

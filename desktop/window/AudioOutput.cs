@@ -16,6 +16,10 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Without a sound device this does nothing, and the game plays on in silence.</summary>
     public AudioOutput(AudioMixer mixer)
     {
+        // With no sound card only a sound server can help; trying the card's own driver just fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Path.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         _mixer = new(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         var handle = GCHandle<AudioMixer>.ToIntPtr(_mixer);
