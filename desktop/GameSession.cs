@@ -17,13 +17,16 @@ public sealed class GameSession : IDisposable
     private static readonly SKColor DeepSea = new(0xff123f86);
 
     private readonly DataFolderLock _lock;
-    private readonly string? _scene;
+    private readonly string _scene;
 
     /// <summary>Takes the data folder and sets up an empty stage with the game's templates, sounds and texts at hand.</summary>
     public GameSession(LaunchOptions options, Settings settings, IPlatform platform, TimeProvider clock)
     {
+        if (options.Scene is { } scene && WithTemplates(new()).Find(scene) is null)
+            throw new LaunchException($"There is no scene called \"{scene}\".");
+
+        _scene = options.Scene ?? StartScene;
         _lock = new(options.DataFolder);
-        _scene = options.Scene;
         Settings.Current = settings;
         Stage = new(new()
         {
@@ -34,8 +37,7 @@ public sealed class GameSession : IDisposable
             Platform = platform,
         });
 
-        foreach (var name in AssembliesWithTemplates)
-            Stage.Templates.AddFrom(Assembly.Load(name));
+        WithTemplates(Stage.Templates);
         Localization.Locale = ChooseLocale(settings.Language);
     }
 
@@ -44,12 +46,8 @@ public sealed class GameSession : IDisposable
     /// <summary>Provides the services and asks for the first scene, which opens within the next steps.</summary>
     public void Start()
     {
-        var scene = _scene ?? (AssetLoader.FindTemplate(StartScene) is null ? "Showcase" : StartScene);
-        if (AssetLoader.FindTemplate(scene) is null)
-            throw new LaunchException($"There is no scene called \"{scene}\".");
-
         GameServices.Provide(onVirtualClock: Stage.Options.Clock is VirtualClock);
-        Scenes.LoadAsync(scene).Forget();
+        Scenes.LoadAsync(_scene).Forget();
     }
 
     /// <summary>Draws the stage into its viewport, and leaves the margins around it alone.</summary>
@@ -66,6 +64,13 @@ public sealed class GameSession : IDisposable
     {
         Stage.Dispose();
         _lock.Dispose();
+    }
+
+    private static TemplateCatalog WithTemplates(TemplateCatalog catalog)
+    {
+        foreach (var name in AssembliesWithTemplates)
+            catalog.AddFrom(Assembly.Load(name));
+        return catalog;
     }
 
     private static string ChooseLocale(string language)

@@ -5,9 +5,11 @@ namespace Plomby.Desktop;
 /// <summary>Paints open water: around the game's canvas, and all over the window until the first scene is ready.</summary>
 public static class SeaPainter
 {
-    private const float Height = 1280;
+    private const float Height = Screen.Height;
     private const float PatternWidth = 640;
+    private const float ShadowReach = 0.018f;
 
+    private static readonly SKColor Shadow = new(0xb006214d);
     private static readonly SKColor[] Depths = [new(0xff5fd8ee), new(0xff1c9bd8), new(0xff1462b4), new(0xff123f86)];
     private static readonly SKColor[] Sunlight = [new(0x38ffffff), new(0x00ffffff)];
     private static readonly (float X, float Width)[] Rays = [(130, 50), (330, 90), (560, 40)];
@@ -31,6 +33,20 @@ public static class SeaPainter
             PaintBubbles(canvas);
             canvas.Translate(PatternWidth, 0);
         }
+    }
+
+    /// <summary>Fills the margins around the canvas, with a shadow that lifts the canvas off the water.</summary>
+    public static void PaintAround(SKCanvas canvas, SKSize area, SKRect hole)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(hole, SKClipOperation.Difference);
+        if (canvas.IsClipEmpty)
+            return;
+
+        Paint(canvas, area);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, hole.Height * ShadowReach);
+        using var shadow = new SKPaint { Color = Shadow, MaskFilter = blur };
+        canvas.DrawRect(hole, shadow);
     }
 
     private static SKPaint Fading(SKColor[] colors, float depth)

@@ -5,9 +5,10 @@ namespace Plomby.Tools;
 /// <summary>Runs a command of the tools in a fresh process, out of reach of this one's process-wide managers.</summary>
 public static class ToolProcess
 {
-    public static (int ExitCode, string Output, string Errors) Run(IEnumerable<string> arguments, string input = "")
+    public static (int ExitCode, string Output, string Errors) Run(
+        IEnumerable<string> arguments, string input = "", string assembly = "plomby-tools")
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "plomby-tools.dll");
+        var program = Path.Combine(AppContext.BaseDirectory, assembly + ".dll");
         using var tool = Process.Start(new ProcessStartInfo(Dotnet, [program, .. arguments])
         {
             RedirectStandardInput = true,

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Plomby.Desktop.Launch;
 
@@ -7,7 +8,7 @@ public sealed class LaunchArguments
 {
     private readonly Option<string> _dataFolder = new("--data-dir") { Description = "Where the saves are kept", HelpName = "D" };
     private readonly Option<string> _settings = new("--settings") { Description = "A file of settings to use", HelpName = "F" };
-    private readonly Option<int?> _seed = new("--seed") { Description = "Seeds the random generator", HelpName = "N" };
+    private readonly Option<string> _seed = new("--seed") { Description = "Seeds the random generator", HelpName = "N" };
     private readonly Option<string> _scene = new("--scene") { Description = "Opens this scene first", HelpName = "NAME" };
 
     /// <param name="command">The command to add the options to.</param>
@@ -32,8 +33,13 @@ public sealed class LaunchArguments
         return new(Path.GetFullPath(folder))
         {
             SettingsFile = parsed.GetValue(_settings),
-            Seed = parsed.GetValue(_seed),
+            Seed = ParseSeed(parsed.GetValue(_seed)),
             Scene = parsed.GetValue(_scene),
         };
     }
+
+    private static int? ParseSeed(string? text) =>
+        text is null ? null
+        : int.TryParse(text, CultureInfo.InvariantCulture, out var seed) ? seed
+        : throw new LaunchException("--seed needs a whole number.");
 }

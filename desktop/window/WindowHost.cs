@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using Plomby.Desktop.Launch;
 using Plomby.Framework.Core;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
 
@@ -159,22 +158,19 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
         var size = canvas.DeviceClipBounds.Size;
         var viewport = Viewport.Fit(size.Width, size.Height);
         var hasScene = Stage.Root.ChildCount > 0;
-        if (_marginsAreStale || !hasScene || !_window.Surface.KeepsPixels)
-            PaintSea(canvas, size, hasScene ? viewport.Pixels : SKRect.Empty);
         if (hasScene)
+        {
+            if (_marginsAreStale || !_window.Surface.KeepsPixels)
+                SeaPainter.PaintAround(canvas, size, viewport.Pixels);
             _session.Draw(canvas, viewport);
+        }
+        else
+        {
+            SeaPainter.Paint(canvas, size);
+        }
 
         _window.Surface.Present();
-        _marginsAreStale = false;
-    }
-
-    private static void PaintSea(SKCanvas canvas, SKSizeI size, SKRect except)
-    {
-        canvas.Save();
-        canvas.ClipRect(except, SKClipOperation.Difference);
-        if (!canvas.IsClipEmpty)
-            SeaPainter.Paint(canvas, size);
-        canvas.Restore();
+        _marginsAreStale = !hasScene;
     }
 
     private Vector2 ToCanvas(float x, float y) => Stage.Viewport.ToCanvas(new Vector2(x, y) * _window.PixelDensity);

@@ -1,0 +1,36 @@
+using Plomby.Desktop.Headless;
+using Plomby.Desktop.Window;
+
+namespace Plomby.Tests.Desktop;
+
+public class FramePacerTests
+{
+    private readonly VirtualClock _clock = new(DateTimeOffset.UnixEpoch);
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void SixtyStepsFallDueInASecondHoweverOftenTheLoopComesRound(int rate)
+    {
+        var pacer = new FramePacer(_clock);
+        var steps = 0;
+        for (var frame = 0; frame < rate * 10; frame++)
+        {
+            _clock.Advance(TimeSpan.FromSeconds(1.0 / rate));
+            steps += pacer.TakeDueSteps();
+            Assert.InRange(pacer.UntilNextStep.TotalSeconds, 0, Time.Step);
+        }
+
+        Assert.InRange(steps, 600, 601);
+    }
+
+    [Fact]
+    public void TimeLostInAStallIsNotMadeUp()
+    {
+        var pacer = new FramePacer(_clock);
+        _clock.Advance(TimeSpan.FromMinutes(1));
+
+        Assert.Equal((FramePacer.MostStepsAtOnce, 0), (pacer.TakeDueSteps(), pacer.TakeDueSteps()));
+    }
+}

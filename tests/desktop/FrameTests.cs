@@ -1,0 +1,40 @@
+using Plomby.Tools.Bench;
+
+namespace Plomby.Tests.Desktop;
+
+[Collection(TestStage.Collection)]
+public class FrameTests
+{
+    [IsolatedFact]
+    public void ASteadyFrameAllocatesNothing() => Assert.Contains(("frame_alloc_bytes", 0), new FrameBenchmark().Measure());
+
+    [Fact]
+    public void OnlyAChangeAsksForAnotherPicture()
+    {
+        using var stage = new TestStage();
+        var row = AssetLoader.Template("ShowcaseRow")!.Instantiate();
+        stage.Host.Capture().Dispose();
+
+        stage.Wait(1);
+        Assert.False(stage.Stage.NeedsDraw);
+
+        row.MoveBy(new(10, 0), 1);
+        stage.Step();
+        Assert.True(stage.Stage.NeedsDraw);
+    }
+
+    [Fact]
+    public void ABrokenPictureIsNamedInTheLogAndTheRestOfTheFrameIsDrawn()
+    {
+        using var stage = new TestStage();
+        using var folder = new TempFolder();
+        var torn = Sprite.FromSvgFile(folder.Write("torn.svg", """<svg width="80" height="80"><circle r="""));
+        stage.Show(Ui.Layer("Torn").With(new Image { Sprite = torn }));
+        stage.Show(Ui.Fill("Red", Color.Hex(0xff0000)).Sized(100, 100));
+        stage.ExpectFault("torn.svg");
+
+        using var picture = stage.Host.Capture();
+
+        Assert.Equal(0xffff0000, picture.GetPixel(Screen.Width / 2, Screen.Height / 2));
+    }
+}
