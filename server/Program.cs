@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
 using Plomby.Proto.Framing;
+using static System.Environment;
 
 namespace Plomby.Server;
 
@@ -15,8 +16,7 @@ internal static class Program
     {
         Description = "The folder of the database.",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "plomby-server"),
+            GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "plomby-server"),
     };
 
     private static readonly Option<string> Address = new("--address")

@@ -36,7 +36,8 @@ public sealed class EmbeddedServer : IEmbeddedServer, IDisposable
 
     public void Dispose() => _starting.Result?.DisposeAsync().AsTask().Wait();
 
-    private static ServerSetting At(IPEndPoint? port) => port is null ? ServerSetting.Off : new(port.Address.ToString(), port.Port);
+    private static ServerSetting At(IPEndPoint? port) =>
+        port is null ? ServerSetting.Off : new(port.Address.ToString(), port.Port);
 
     private static ServerHost? Start(ServerOptions options)
     {

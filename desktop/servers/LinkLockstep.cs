@@ -23,8 +23,9 @@ public sealed class LinkLockstep : IFrameSystem
         Log.Warning("The embedded server does not answer; the run goes on without waiting for it.");
     }
 
-    private static bool IsQuiet() =>
-        !Awaits(AILearningClient.Instance, Settings.Current.GameServer) && !Awaits(AssistClient.Instance, Settings.Current.AssistServer);
+    private static bool IsQuiet() => !Awaits(AILearningClient.Instance, Settings.Current.GameServer)
+        && !Awaits(AssistClient.Instance, Settings.Current.AssistServer);
 
-    private static bool Awaits(NetworkClient? link, ServerSetting server) => server.IsEmbedded && link is { IsAwaitingPeer: true };
+    private static bool Awaits(NetworkClient? link, ServerSetting server) =>
+        server.IsEmbedded && link is { IsAwaitingPeer: true };
 }

@@ -19,7 +19,7 @@ public sealed class PlayerUserDataSync : Component
 
     private static UserCacheMgr Saved => UserCacheMgr.Instance;
 
-    /// <summary>Applies what an answer carries; true if it replaced the level progress and sent the player to the lobby.</summary>
+    /// <summary>Applies what an answer carries; true if it replaced the levels and sent the player to the lobby.</summary>
     public static bool SyncServerGameLevelToClient(PSyncAllDataRsp answer)
     {
         if (answer.Props?.Props.Count > 0)
@@ -146,7 +146,8 @@ public sealed class PlayerUserDataSync : Component
         SendPlayerLoginTime(Saved.UserFbStatus);
     }
 
-    private void SendPlayerLoginTime(int bindingStatus) => Send(GR_SYNC_PLAYER_LOGIN, () => IdentityRequests.Login(bindingStatus));
+    private void SendPlayerLoginTime(int bindingStatus) =>
+        Send(GR_SYNC_PLAYER_LOGIN, () => IdentityRequests.Login(bindingStatus));
 
     private void OnPlayerLoginResp(PSyncAllDataRsp answer)
     {

@@ -15,7 +15,7 @@ public sealed class LogStore(Database database)
     public int NextGuid(int user) =>
         database.Query("SELECT next_guid FROM log_users WHERE id = ?1", row => row.GetInt32(0), user).FirstOrDefault(FirstGuid);
 
-    /// <summary>Stores a batch and advances its user's guid. One sent again, because its answer was lost, changes nothing.</summary>
+    /// <summary>Stores a batch and advances its user's guid. One that is sent again changes nothing.</summary>
     public void Add(UploadActionLogReq batch, DateTimeOffset now)
     {
         var firstRecord = batch.LogInfo.FirstOrDefault()?.LogId ?? 0;
@@ -33,7 +33,10 @@ public sealed class LogStore(Database database)
     {
         database.Execute("DELETE FROM log_batches WHERE received_at < ?1", (now - Retention).ToUnixTimeSeconds());
         database.Execute(
-            "DELETE FROM log_batches WHERE id IN (SELECT id FROM log_batches WHERE user = ?1 ORDER BY id DESC LIMIT -1 OFFSET ?2)",
+            """
+            DELETE FROM log_batches
+            WHERE id IN (SELECT id FROM log_batches WHERE user = ?1 ORDER BY id DESC LIMIT -1 OFFSET ?2)
+            """,
             user, BatchesPerUser);
     }
 }

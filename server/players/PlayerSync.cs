@@ -39,7 +39,7 @@ public sealed class PlayerSync(PlayerStore store, TimeProvider clock)
         return answer;
     }
 
-    /// <summary>Stores a device's changes, unless it is behind: a fresh save must not replace the one it is about to get.</summary>
+    /// <summary>Stores a device's changes, unless it is behind: a fresh save must not replace a fuller one.</summary>
     public PSyncAllDataRsp Accept(string device, PSyncChangesGameLevel changes)
     {
         var player = Register(device);

@@ -18,7 +18,7 @@ public class TcpCodecTests
     [InlineData(7u, "hi", TcpPack.MSG_NOTIFY, 0u, false, "0003 00000010 eb49f36f a001 00 07 6869")]
     [InlineData(7u, Letters23, TcpPack.MSG_RESPONSE, 0u, false,
         "0003 00000024 d5053e1b 30 00 07 6161616161616161616161616161616161616161616161")]
-    public void FramesMatchTheirVectorsInBothDirections(uint number, string body, int type, uint session, bool secure, string frame)
+    public void FramesMatchTheirVectorsBothWays(uint number, string body, int type, uint session, bool secure, string frame)
     {
         Assert.Equal(Hex(frame), new TcpCodec(Key).Encode(number, Encoding.ASCII.GetBytes(body), type, session, secure, secure));
         Assert.Equal([(body, number)], Decode(Hex(frame)).Messages);
@@ -29,7 +29,8 @@ public class TcpCodecTests
         "aee99197ad6bc1083f0bc0ff9ea3d8fc bc66444dcc6fbdec70792eafff042a0d")] // compressed, then encrypted
     [InlineData("raw", "0003 00000010 54e55dce 42 01 07 726177")] // another cipher: passed on as it is
     [InlineData("hi", "0003 0000001e d6278923 02 02 01 07 5f5b3ec369624ea700e778548df162da")] // no cipher bit: AES
-    public void FramesOfOtherEncodersAreRead(string body, string frame) => Assert.Equal([(body, 7u)], Decode(Hex(frame)).Messages);
+    public void FramesOfOtherEncodersAreRead(string body, string frame) =>
+        Assert.Equal([(body, 7u)], Decode(Hex(frame)).Messages);
 
     [Fact]
     public void BodiesAreCompressedFrom24Bytes()

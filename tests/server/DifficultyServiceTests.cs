@@ -28,7 +28,8 @@ public class DifficultyServiceTests
     [InlineData("file:///etc/passwd", "{}")]
     [InlineData("", "")]
     [InlineData("http://127.0.0.1/addzddc", """{"Dc":null}""")]
-    public void OtherAddressesAndBodiesAreRefused(string url, string body) => Assert.True(Ask(url, body) is { Code: not 0, Data: "" });
+    public void OtherAddressesAndBodiesAreRefused(string url, string body) =>
+        Assert.True(Ask(url, body) is { Code: not 0, Data: "" });
 
     private static HttpForwardResp Ask(string url, string body) => DifficultyService.Answer(new() { Url = url, Body = body });
 }

@@ -40,7 +40,8 @@ public class LogStoreTests : ServerFixture
     }
 
     private static Task<UploadActionLogResp> UploadAsync(LinkPeer peer, int guid) => peer.AskAsync<UploadActionLogResp>(
-        GR_ASSIST_UPLOAD_LOG, new UploadActionLogReq { Userid = 5, Guid = guid, LogInfo = { new ActionLogInfo { LogId = guid } } });
+        GR_ASSIST_UPLOAD_LOG,
+        new UploadActionLogReq { Userid = 5, Guid = guid, LogInfo = { new ActionLogInfo { LogId = guid } } });
 
     private List<object> StoredGuids() => Query(Folder.Path, "SELECT guid FROM log_batches ORDER BY id");
 }

@@ -89,7 +89,8 @@ public class PlayerSyncTests : ServerFixture
     private static PSyncPlayerGameProps Coins(int count, int level) =>
         new() { UserId = 1, CurrentMaxLevel = level, Props = { new PPlayProp { GoodId = 1001, GoodNum = count } } };
 
-    private static PSyncPets Pet(int level) => new() { UserId = 1, CurrentMaxLevel = level, Pets = { new PSyncPet { PetId = 7001 } } };
+    private static PSyncPets Pet(int level) =>
+        new() { UserId = 1, CurrentMaxLevel = level, Pets = { new PSyncPet { PetId = 7001 } } };
 
     private static PLoginReq Login(string device, int level = -1, int coins = 0, string binding = "", int status = 0) => new()
     {

@@ -58,9 +58,10 @@ public class ServerHostTests : ServerFixture
             {
                 for (var level = 1; ; level++)
                 {
+                    var record = new PSyncGameLevel { LevelId = level };
                     var sync = peer.AskAsync<PSyncAllDataRsp>(
                         GR_SYNC_PLAYER_GAMELEVEL_DATA,
-                        new PSyncChangesGameLevel { CurrentMaxLevel = level, Gamelevels = { new PSyncGameLevel { LevelId = level } } });
+                        new PSyncChangesGameLevel { CurrentMaxLevel = level, Gamelevels = { record } });
                     if (level > 200)
                         server.Kill();
                     acknowledged = (await sync).GamelevelIds.Single();

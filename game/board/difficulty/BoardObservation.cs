@@ -4,7 +4,8 @@ namespace Plomby.Game.Board.Difficulty;
 /// <param name="tiles">Every tile made for the level, by number.</param>
 /// <param name="remaining">The numbers of the tiles on the board, in board order.</param>
 /// <param name="underSquids">The numbers of the tiles on which a squid sits.</param>
-public sealed class BoardObservation(IReadOnlyList<ObservedTile> tiles, IReadOnlyList<int> remaining, IReadOnlyList<int> underSquids)
+public sealed class BoardObservation(
+    IReadOnlyList<ObservedTile> tiles, IReadOnlyList<int> remaining, IReadOnlyList<int> underSquids)
 {
     /// <summary>Once the cover graph has this many entries, only tappable tiles get one.</summary>
     private const int InfoMaxCount = 100;
@@ -81,7 +82,7 @@ public sealed class BoardObservation(IReadOnlyList<ObservedTile> tiles, IReadOnl
         return direct;
     }
 
-    /// <summary>Whether a quarter of the face shows. A cover in the tile's own row ends the search, as the service expects.</summary>
+    /// <summary>Whether a quarter of the face shows. The first cover at the tile's own height ends the search.</summary>
     private bool IsCanLookTile(ObservedTile tile)
     {
         var hidden = Quadrants.None;

@@ -3,7 +3,7 @@ using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.Net;
 
-/// <summary>A stage with the saved state, both links, the sync and the log, but no scene. A server without a port is off.</summary>
+/// <summary>The saved state, both links, the sync and the log, but no scene. A server without a port is off.</summary>
 public sealed class LinkStage : TestStage
 {
     public LinkStage(int? gamePort = null, int? assistPort = null)

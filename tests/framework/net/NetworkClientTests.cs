@@ -34,7 +34,8 @@ public class NetworkClientTests
         using var stage = new LinkStage();
         var events = new List<string>();
         var pair = new SmartNetworkClient();
-        pair.RegisterEventHandler(_ => events.Add("open"), (_, _, _) => { }, (_, _) => events.Add("error"), (_, _) => events.Add("close"));
+        pair.RegisterEventHandler(
+            _ => events.Add("open"), (_, _, _) => { }, (_, _) => events.Add("error"), (_, _) => events.Add("close"));
 
         pair.SendConnect("127.0.0.1", ((IPEndPoint)earlier.LocalEndpoint).Port);
         using Socket first = earlier.AcceptSocket(), second = earlier.AcceptSocket();
@@ -91,10 +92,12 @@ public class NetworkClientTests
     {
         var hosts = HostMgr.Instance;
         hosts.ProcessIPHostEntryInMainThread("localhost", [IPAddress.Parse("::ffff:127.0.0.9"), IPAddress.IPv6Loopback]);
-        Assert.Equal(("127.0.0.9", "localhost"), (hosts.CachedHostName("localhost", true), hosts.CachedHostName("localhost", false)));
+        Assert.Equal(("127.0.0.9", "localhost"), Cached());
 
         hosts.ProcessIPHostEntryInMainThread("localhost", [IPAddress.IPv6Loopback]);
-        Assert.Equal(("127.0.0.9", "[::1]"), (hosts.CachedHostName("localhost", true), hosts.CachedHostName("localhost", false)));
+        Assert.Equal(("127.0.0.9", "[::1]"), Cached());
+
+        (string, string) Cached() => (hosts.CachedHostName("localhost", true), hosts.CachedHostName("localhost", false));
     }
 
     private sealed class UnluckyClient : NetworkClient

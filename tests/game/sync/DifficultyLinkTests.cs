@@ -28,7 +28,8 @@ public class DifficultyLinkTests
 
         link.SendRequest([], (uint)BASE);
         rig.SleepUntil(() => server.Count(BASE) == 1);
-        var records = server.Received<HttpForwardReq>(GR_HTTP_FORWARD_UPLOAD_REQ).ConvertAll(each => JsonElement.Parse(each.Body));
+        var records = server.Received<HttpForwardReq>(GR_HTTP_FORWARD_UPLOAD_REQ)
+            .ConvertAll(each => JsonElement.Parse(each.Body));
         Assert.Equal([15, 8], records.Select(record => record.GetProperty("UserBh").GetArrayLength()));
         Assert.EndsWith("""Done":true,"Reward":0,"Finish":true,"A":13}],"Level":100,"Diff":0.6,"MaxCard":18}""", $"{records[0]}");
         Assert.EndsWith("""Sta":[],"Done":false,"Reward":1,"Finish":false,"A":2}""", $"{records[1].GetProperty("UserBh")[3]}");
@@ -46,7 +47,7 @@ public class DifficultyLinkTests
     }
 
     [IsolatedFact]
-    public void TheServersAnswerToALosingStreakEasesTheNextFill()
+    public void TheServersAnswerToALossEasesTheNextFill()
     {
         const int level = 100;
         using var rig = new BoardRig(level);
@@ -56,12 +57,13 @@ public class DifficultyLinkTests
         EmbeddedServer.Install();
         ServerEndpoints.Apply();
         var link = Connect(rig);
-        rig.Start(ThreeRows, "");
+        rig.Start();
         var before = rig.Board.handleTileFillData.float_partDiff;
 
         link.OnGetAIData(before, level, result: 0, streak: 0);
         rig.SleepUntil(() => AILearningClient.StoredAnswer != null);
-        rig.Start(ThreeRows, "");
+        rig.Board.pTileMap = null;
+        rig.Start();
 
         Assert.Equal(before - 0.05f, rig.Board.handleTileFillData.float_partDiff, 1e-4f);
     }

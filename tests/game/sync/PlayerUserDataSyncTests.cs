@@ -45,7 +45,8 @@ public class PlayerUserDataSyncTests
         Assert.Equal(25, PetDataManager.Instance.GetPetLoveEnergy(7002));
         Assert.Equal(40, UserAssetMgr.Instance.GetAssetQuantity(1001));
 
-        static PSyncPlayerGamePropsResp Coins(int count) => new() { Props = { new PPlayProp { GoodId = 1001, GoodNum = count } } };
+        static PSyncPlayerGamePropsResp Coins(int count) =>
+            new() { Props = { new PPlayProp { GoodId = 1001, GoodNum = count } } };
     }
 
     [IsolatedFact]
@@ -67,7 +68,8 @@ public class PlayerUserDataSyncTests
         var request = server.Received<HttpForwardReq>(GR_HTTP_FORWARD_GET_AIDATA)[^1];
         Assert.Equal("""{"Dc":{"Diff":0.6,"A":3.0,"D":0,"M":-9,"Level":12}}""", request.Body);
         Assert.EndsWith("/api/aiproxy/addzddc", request.Url, StringComparison.Ordinal);
-        Assert.Equal("Content-Type Accept Language PackageName Version OS Network IMEI".Split(' '), request.Heads.Select(head => head.Field));
+        Assert.Equal(
+            "Content-Type Accept Language PackageName Version OS Network IMEI".Split(' '), request.Heads.Select(head => head.Field));
     }
 
     [IsolatedFact]
