@@ -1,6 +1,6 @@
 namespace Plomby.Framework.Assets;
 
-/// <summary>The game's way to its packaged content. Common content stays cached; the rest until <see cref="CleanAndReset"/>.</summary>
+/// <summary>The packaged content. What is common stays cached, the rest until <see cref="CleanAndReset"/>.</summary>
 [InitializerIndependent]
 public sealed class AssetBundleCacheManager : Singleton<AssetBundleCacheManager>, IStartInitializer
 {

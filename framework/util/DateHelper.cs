@@ -96,7 +96,7 @@ public static class DateHelper
         }
     }
 
-    /// <summary>Formats for the player's locale, by "SHORTDATE", "LONGDATE" or a pattern. A bad pattern gives the first.</summary>
+    /// <summary>Formats for the locale, by "SHORTDATE", "LONGDATE" or a pattern. A bad pattern gives the first.</summary>
     public static string ConvertDateToString(DateTime oDateTime, string strFormat)
     {
         var pattern = strFormat.ToUpperInvariant() switch

@@ -79,7 +79,7 @@ public static partial class Utility
 
     public static float GetRandomFloat() => Rng.Shared.NextSingle();
 
-    /// <summary>A shuffle of the numbers below <paramref name="sourceNum"/>, with 1 at <paramref name="destNum"/> places.</summary>
+    /// <summary>The numbers below the first argument, shuffled, with a 1 at as many random places as the second says.</summary>
     public static int[] GetRandomFromTwoNumber(int sourceNum, int destNum)
     {
         var numbers = Enumerable.Range(0, sourceNum).ToArray();

@@ -37,7 +37,8 @@ public sealed class LoopbackHttpServer : IDisposable
         while (reader.ReadLine() is { Length: > 0 } line)
             lines.Add(line);
 
-        var body = new char[lines.Find(line => line.StartsWith("Content-Length:", StringComparison.Ordinal))?.Split(':')[1].ToInt32() ?? 0];
+        var length = lines.Find(line => line.StartsWith("Content-Length:", StringComparison.Ordinal));
+        var body = new char[length?.Split(':')[1].ToInt32() ?? 0];
         if (body.Length > 0)
             reader.ReadBlock(body);
         return $"{string.Join('\n', lines)}\n\n{new string(body)}";

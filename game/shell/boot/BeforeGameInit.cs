@@ -33,6 +33,7 @@ public sealed class BeforeGameInit : IStartInitializer
 
     private static void IdentifyProduct()
     {
+        DeployOption.deployEnv = Settings.Current.Development ? DeployEnvEnum.Debug : DeployEnvEnum.Release;
         GlobalInfo.Abbr = ProductTag;
         GlobalInfo.Channel = Settings.Current.Channel;
         GlobalInfo.GameId = Settings.Current.GameId;

@@ -32,7 +32,7 @@ public sealed class GameUpdater : IGameUpdater
 
     public void PopUI() => throw new NotSupportedException("The hot configuration is updated without a dialog.");
 
-    /// <summary>Whether a published package is meant for this app, and newer than both its tables and the installed ones.</summary>
+    /// <summary>Whether a published package is meant for this app, and newer than the tables that it has.</summary>
     public static EnumHotUpdateStatus Assess(string published, string appVersion, string? installed)
     {
         try

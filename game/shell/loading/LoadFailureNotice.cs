@@ -25,7 +25,7 @@ public sealed class LoadFailureNotice : Component
     private static LoadFailureNotice Open(string messageKey)
     {
         var node = AssetLoader.Template(nameof(LoadFailureNotice))!.Instantiate();
-        node.Get<RichText>("Canvas/Dialog/Message").BindLocal(messageKey);
+        node.Get<RichText>("Canvas/Dialog/Image/contentMsg").BindLocal(messageKey);
         return node.Get<LoadFailureNotice>();
     }
 

@@ -21,7 +21,10 @@ public static class AppUpdateRule
     /// <exception cref="JsonException">The text is not an app-update record.</exception>
     public static AppUpdate Assess(string? recordText, string installed, Comparison<string> compare)
     {
-        var record = string.IsNullOrEmpty(recordText) ? null : ConfigManager.Deserialize<RemoteUpdateConfig>(recordText.ToBytes());
+        if (string.IsNullOrEmpty(recordText))
+            return AppUpdate.None;
+
+        var record = ConfigManager.Deserialize<RemoteUpdateConfig>(recordText.ToBytes());
         if (record == null || compare(record.Version ?? "", installed) <= 0)
             return AppUpdate.None;
         if (compare(record.Force ?? "", installed) >= 0)

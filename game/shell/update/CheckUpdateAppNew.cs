@@ -3,7 +3,7 @@ namespace Plomby.Game.Shell.Update;
 /// <summary>The update check of the start. It reads the record that an earlier run stored, so it needs no network.</summary>
 public sealed class CheckUpdateAppNew
 {
-    /// <summary>Runs once when a recommended update's prompt has been closed. After a forced one the start never goes on.</summary>
+    /// <summary>Runs once when a recommended update's prompt has been closed, and never after a forced one.</summary>
     public Action? ClickLater { get; set; }
 
     /// <summary>Whether an update prompt has been opened.</summary>

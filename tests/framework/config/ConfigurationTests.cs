@@ -14,7 +14,8 @@ public sealed class ConfigurationTests
         GlobalInfo.UnzipGameConfigLocalPath = LocalCacheHelper.GetFullPath("hot");
         var packaged = ClientTable;
 
-        LocalCacheHelper.Save("hot/clientconfig.json", "\uFEFF[{'Key':'a','Value':1},{'Key':'a','Value':2}]".Replace('\'', '"').ToBytes());
+        var keyTwice = """[{ "Key": "a", "Value": 1 }, { "Key": "a", "Value": 2 }]""";
+        LocalCacheHelper.Save("hot/clientconfig.json", $"\uFEFF{keyTwice}".ToBytes());
         Assert.Same(packaged, ClientTable);
         Assert.Equal(0, ClientConfigMgr.Instance.GetIntTryLoadAd());
         ConfigManager.Instance.Clear();
@@ -48,7 +49,8 @@ public sealed class ConfigurationTests
         var service = (SlowService)App.Provide<IRemoteSettings>(new SlowService());
         var remote = RemoteConfigMgr.Instance;
         long? heard = null;
-        NvEventCenter.Instance.AddListener(NvBaseEventType.E_REMOTE_CONFIG_FETCH_SUCCEED, () => heard = remote.GetLongValue("n", -1));
+        NvEventCenter.Instance.AddListener(
+            NvBaseEventType.E_REMOTE_CONFIG_FETCH_SUCCEED, () => heard = remote.GetLongValue("n", -1));
 
         stage.Await(remote.Initialize());
         Assert.Equal(-1, remote.GetLongValue("n", -1));

@@ -11,7 +11,8 @@ public sealed class StartupTests
     {
         using var stage = new TestStage();
         var root = Node.Create(KeepAliveAttribute.Root);
-        InitHelper.MarkedClasses = [typeof(Late), typeof(KeepAliveInit), typeof(Shared), typeof(Early), typeof(Second), typeof(First)];
+        InitHelper.MarkedClasses =
+            [typeof(Late), typeof(KeepAliveInit), typeof(Shared), typeof(Early), typeof(Second), typeof(First)];
 
         stage.Await(Task.WhenAll(InitHelper.GetInitOrderedForAfterInitTask()));
         stage.Await(new KeepAliveInit().Initialize());

@@ -22,7 +22,8 @@ public sealed class HotConfigTests
     [InlineData("1.2.3", null, EnumHotUpdateStatus.OK)]
     [InlineData("1.2.4.0", null, EnumHotUpdateStatus.OK)]
     [InlineData("1.2.3.x", null, EnumHotUpdateStatus.Error)]
-    public void A_package_is_wanted_if_it_is_for_this_app_and_newer(string published, string? installed, EnumHotUpdateStatus status) =>
+    public void A_package_is_wanted_if_it_is_for_this_app_and_newer(
+        string published, string? installed, EnumHotUpdateStatus status) =>
         Assert.Equal(status, GameUpdater.Assess(published, "1.2.3", installed));
 
     [IsolatedFact]

@@ -19,6 +19,8 @@ public sealed class StartTests
         game.Tap(0, 600);
         game.Wait(1);
         Assert.Equal("", GlobalInfo.Deviceid);
+        var links = game.Find("txtContent").Get<RichText>().Links;
+        Assert.Equal([Settings.Current.TermsUrl, Settings.Current.PrivacyUrl], links);
 
         game.Tap(Accept);
         game.Until(() => Scenes.CurrentName == "GameScene");
