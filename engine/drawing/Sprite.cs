@@ -45,6 +45,14 @@ public sealed class Sprite : IRasterSource
         return new Sprite(name, () => (size, default), () => picture);
     }
 
+    /// <summary>A sprite from the bytes of an image file such as a PNG, one canvas unit to a pixel.</summary>
+    public static Sprite FromImageFile(string name, byte[] bytes)
+    {
+        using var image = SKImage.FromEncodedData(bytes) ?? throw new InvalidDataException($"'{name}' is no image.");
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return FromDrawing(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, smooth));
+    }
+
     /// <summary>Parses the file now. Any thread may call it.</summary>
     public void Warm() => _ = (_shape.Value, _picture.Value);
 

@@ -31,8 +31,8 @@ public static class Frames
         [
             Trim(),
             .. children,
-            Ribbon("TitleRibbon", Hue.Gold, ribbonWidth).Anchored(Alignment.Top).At(0, -14),
-            RibbonText("Title", title, Hue.Gold, ribbonWidth).Anchored(Alignment.Top).At(0, 0),
+            Ribbon("TitleRibbon", Hue.Gold, ribbonWidth).Anchored(Alignment.Top).At(0, -6),
+            RibbonText("Title", title, Hue.Gold, ribbonWidth).Anchored(Alignment.Top).At(0, 8),
             Buttons.Close().Anchored(Alignment.TopRight).At(-22, -26),
         ]);
     }
@@ -100,7 +100,7 @@ public static class Frames
             EnumDirection.Left => tail.Anchored(Alignment.Left).At(-6, 3).Rotated(-90),
             EnumDirection.Right => tail.Anchored(Alignment.Right).At(6, 3).Rotated(90),
             EnumDirection.Top => tail.Anchored(Alignment.Top).At(0, 6).Rotated(180),
-            _ => tail.Anchored(Alignment.Bottom).At(0, 0),
+            _ => tail.Anchored(Alignment.Bottom),
         };
     }
 

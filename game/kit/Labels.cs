@@ -6,7 +6,7 @@ namespace Plomby.Game.Kit;
 /// </summary>
 public static class Labels
 {
-    private const float SmallestLegibleSize = 20;
+    private const float SmallestLegibleSize = 22;
 
     /// <summary>White with an outline, for the sea and for coloured surfaces.</summary>
     public static Node Light(string name, string? key = null, float size = 34, Hue on = Hue.Blue) =>

@@ -3,9 +3,13 @@ namespace Plomby.Framework.UI.Texts;
 /// <summary>Puts translated strings into texts. A text is set once: a later change of language leaves it as it is.</summary>
 public static class RichTextExtend
 {
-    /// <summary>Gives the text the font of the current language. Its style suits every font, so that stays.</summary>
-    public static void BindLocalFont(this RichText self) =>
-        self.Typeface = AssetBundleCacheManager.Instance.GetFontAsset();
+    /// <summary>Gives the text the font of the current language. A style made for the old font becomes its counterpart.</summary>
+    public static void BindLocalFont(this RichText self)
+    {
+        var assets = AssetBundleCacheManager.Instance;
+        self.Style = assets.GetFontMaterial(self.Style.Name, self.Typeface.Name) ?? self.Style;
+        self.Typeface = assets.GetFontAsset();
+    }
 
     public static void SetLocalWithString(this RichText self, string content)
     {
