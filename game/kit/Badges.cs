@@ -27,7 +27,8 @@ public static class Badges
 
     /// <summary>A good's picture with its amount, such as "x3", across its lower edge.</summary>
     public static Node Goods(
-        string name, string sprite = "no_image", string amount = "", float size = 110, string icon = "Icon", string label = "Count") =>
+        string name, string sprite = "no_image", string amount = "", float size = 110,
+        string icon = "Icon", string label = "Count") =>
         Ui.Node(name,
             Ui.Icon(icon, sprite, size),
             Labels.Amount(label, amount, Math.Max(24, size * 0.3f)).At(0, -size * 0.46f))
@@ -35,7 +36,8 @@ public static class Badges
 
     /// <summary>Like <see cref="Goods"/>, on a card.</summary>
     public static Node GoodsCard(
-        string name, string sprite = "no_image", string amount = "", float size = 130, string icon = "Icon", string label = "Count") =>
+        string name, string sprite = "no_image", string amount = "", float size = 130,
+        string icon = "Icon", string label = "Count") =>
         Frames.Card(name, size, size * 1.08f,
             Ui.Icon(icon, sprite, size * 0.68f).At(0, size * 0.11f),
             Labels.Amount(label, amount, Math.Max(22, size * 0.23f)).At(0, -size * 0.26f))

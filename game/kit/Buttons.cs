@@ -12,7 +12,8 @@ public static class Buttons
     /// <summary>The share of a button's height that is its lip; the face is the rest.</summary>
     private const float Lip = 0.12f;
 
-    public static Node Green(string name, string? key = null, float width = Width, float height = Height, string label = "text") =>
+    public static Node Green(
+        string name, string? key = null, float width = Width, float height = Height, string label = "text") =>
         Wide(name, Hue.Green, key, width, height, label);
 
     public static Node Blue(string name, string? key = null, float width = Width, float height = Height, string label = "text") =>
@@ -44,7 +45,9 @@ public static class Buttons
         var height = button.Size.Y;
         foreach (var caption in button.Children.Where(child => child.GetComponent<RichText>() is not null))
             caption.OffsetMin = caption.OffsetMin with { X = height * 0.86f };
-        return button.Containing(Ui.Icon(name, sprite, height * 0.54f).Anchored(Alignment.Left).At(height * 0.54f, height * Lip / 2));
+
+        var size = height * 0.54f;
+        return button.Containing(Ui.Icon(name, sprite, size).Anchored(Alignment.Left).At(size, height * Lip / 2));
     }
 
     /// <summary>Marks a wide button as one that plays an ad.</summary>

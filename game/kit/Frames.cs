@@ -18,7 +18,8 @@ public static class Frames
         Ui.Node("Overlay", Canvas([Dim("ImageBg"), .. children])).Sized(Screen.Width, Screen.Height);
 
     /// <summary>A node named "Canvas" that is as large as the screen, whatever its parent is.</summary>
-    public static Node Canvas(params IEnumerable<Node> children) => Ui.Node("Canvas", children).Sized(Screen.Width, Screen.Height);
+    public static Node Canvas(params IEnumerable<Node> children) =>
+        Ui.Node("Canvas", children).Sized(Screen.Width, Screen.Height);
 
     /// <summary>Darkens its parent's area and takes the pointer.</summary>
     public static Node Dim(string name) => Ui.Fill(name, Palette.Dim);

@@ -5,7 +5,8 @@ public static class Shine
 {
     private static readonly (Vector2 Place, float Size)[] Twinkles =
     [
-        (new(-0.42f, 0.3f), 52), (new(0.4f, 0.38f), 38), (new(0.46f, -0.18f), 56), (new(-0.34f, -0.36f), 34), (new(0.04f, 0.5f), 30),
+        (new(-0.42f, 0.3f), 52), (new(0.4f, 0.38f), 38), (new(0.46f, -0.18f), 56),
+        (new(-0.34f, -0.36f), 34), (new(0.04f, 0.5f), 30),
     ];
 
     /// <summary>Slowly turning rays, golden unless another colour is given.</summary>
@@ -20,5 +21,6 @@ public static class Shine
         Ui.Icon("Sparkle", "sparkle", twinkle.Size).At(twinkle.Place * size).Pulsing(0.6f, seconds: 1.1f + 0.23f * index)));
 
     /// <summary>The soft shadow under something that stands or floats.</summary>
-    public static Node Shadow(string name, float width = 160) => Ui.Image(name, "soft_shadow").Sized(width, width * 0.3f).Passive();
+    public static Node Shadow(string name, float width = 160) =>
+        Ui.Image(name, "soft_shadow").Sized(width, width * 0.3f).Passive();
 }

@@ -17,8 +17,8 @@ public class NvCustomButton : Button
     public bool bool_isPlaySound { get; set; } = true;
 
     /// <summary>Taken at creation, or at first use for a button that is still hidden.</summary>
-    private Dictionary<Graphic, Color> OriginalColors =>
-        _orginalColors ??= Node.GetInTree<Graphic>(includeHidden: true).ToDictionary(graphic => graphic, graphic => graphic.Color);
+    private Dictionary<Graphic, Color> OriginalColors => _orginalColors ??=
+        Node.GetInTree<Graphic>(includeHidden: true).ToDictionary(graphic => graphic, graphic => graphic.Color);
 
     public void SetInteractable(bool v)
     {
@@ -33,7 +33,7 @@ public class NvCustomButton : Button
             graphic.Alpha = t;
     }
 
-    /// <summary>Fades every picture and text of the button to alpha <paramref name="t"/> in <paramref name="d"/> seconds.</summary>
+    /// <summary>Fades all pictures and texts to alpha <paramref name="t"/> in <paramref name="d"/> seconds.</summary>
     public TweenSequence DoTransparency(float t, float d)
     {
         var sequence = Node.Sequence();

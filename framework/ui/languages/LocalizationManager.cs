@@ -51,7 +51,7 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
         PreLoadConfig();
     }
 
-    /// <summary>Lets the <see cref="LocalizedStringEvent"/> on the text's node set its string, and follows the font too.</summary>
+    /// <summary>Lets the <see cref="LocalizedStringEvent"/> on the text's node set its string; the font follows too.</summary>
     public void AddLanguageChangeListener(RichText text)
     {
         text.Node.GetOrAdd<LocalizedStringEvent>().Updated += value => text.Text = value;

@@ -2,7 +2,7 @@ using TextureData = (int Width, int Height, byte[]? Bytes);
 
 namespace Plomby.Framework.UI.Texts;
 
-/// <summary>Shows a string as a picture in <see cref="image"/>. <see cref="text"/> only lends its size, colour and area.</summary>
+/// <summary>Shows a string as a picture in <see cref="image"/>. <see cref="text"/> lends size, colour and area.</summary>
 public sealed class TextBitmap : AnonymityTweenBehaviour
 {
     private const float LeastPixelScale = 2;
@@ -10,7 +10,7 @@ public sealed class TextBitmap : AnonymityTweenBehaviour
 
     private static readonly Color Dimmed = Color.Bytes(95, 95, 95);
 
-    /// <summary>The high digit places vertically (1 top, 2 bottom, 3 middle), the low one across (1 left, 2 right, 3 centre).</summary>
+    /// <summary>High digit: 1 top, 2 bottom, 3 middle. Low digit: 1 left, 2 right, 3 centre.</summary>
     public enum TextAlign
     {
         TOP_LEFT = 0x11,
@@ -125,7 +125,8 @@ public sealed class TextBitmap : AnonymityTweenBehaviour
             CacheAndShow(key, await Ask(getTextureDataForTextAsync, t, area, overflow), area);
     }
 
-    private T Ask<T>(Func<string, TextAlign, int, int, int, Color, TextOverflow, T> draw, string t, Vector2 area, TextOverflow overflow)
+    private T Ask<T>(
+        Func<string, TextAlign, int, int, int, Color, TextOverflow, T> draw, string t, Vector2 area, TextOverflow overflow)
     {
         var (pixels, fontSize) = (area * PixelScale, text.FontSize * PixelScale);
         return draw(t, AlignCodes[(int)text.Alignment], (int)pixels.X, (int)pixels.Y, (int)fontSize, text.Color, overflow);

@@ -30,7 +30,7 @@ public sealed class TextTipWithArrowDirection : Component
         TextTipFadeAnimation.PlayOnce(tip);
     }
 
-    /// <summary>Slides the bubble in from the screen's side; an arrow above or below it goes on pointing at the same place.</summary>
+    /// <summary>Slides the bubble in from the screen's side; an arrow above or below it stays on its point.</summary>
     private static void KeepOnScreen(Node tip)
     {
         var (bubble, screen) = (tip.CanvasRect, Screen.Bounds.Grown(-ScreenMargin));

@@ -7,7 +7,7 @@ public static class TipTemplates
 
     private const int ToastOrder = 900;
 
-    /// <summary>The toast host: above every dialog, and deaf to the pointer. The start scene keeps one for the whole run.</summary>
+    /// <summary>The toast host: above every dialog, and deaf to the pointer. The start scene keeps one.</summary>
     [Template("Toast")]
     public static Node Toast()
     {

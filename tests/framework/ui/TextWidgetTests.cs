@@ -124,6 +124,21 @@ public sealed class TextWidgetTests
     }
 
     [IsolatedFact]
+    public void A_link_opens_only_when_it_is_pressed_and_released_on_itself()
+    {
+        using var stage = new TestStage();
+        stage.Show(Labels.Dark("Text").Showing("<link=\"https://example.org/terms\">Terms</link>").Sized(600, 80))
+            .Add<RichTextHyperlinks>();
+
+        stage.Drag(Vector2.Zero, new Vector2(250, 0));
+        stage.Drag(new Vector2(250, 0), Vector2.Zero);
+        Assert.Empty(stage.Host.OpenedUrls);
+
+        stage.Tap(0, 0);
+        Assert.Equal("https://example.org/terms", $"{Assert.Single(stage.Host.OpenedUrls)}");
+    }
+
+    [IsolatedFact]
     public void A_sizer_wraps_at_its_greatest_width_and_adds_its_padding()
     {
         using var stage = new TestStage();
