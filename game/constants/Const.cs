@@ -1,5 +1,3 @@
-using Plomby.Game.Flow.Rewards;
-
 namespace Plomby.Game.Constants;
 
 /// <summary>Values and small tables that many features share.</summary>

@@ -1,5 +1,3 @@
-using Plomby.Game.Flow.Rewards;
-
 namespace Plomby.Game.Shell.Loading;
 
 /// <summary>Covers the screen during a scene change: fades in, loads the scene, and fades out once it has started.</summary>

@@ -1,6 +1,5 @@
 using Plomby.Game.Shell.Boot;
 using Plomby.Game.Shell.Loading;
-using Plomby.Game.Shell.Services;
 using Plomby.Game.Shell.Update;
 
 namespace Plomby.Game.Shell.Splash;

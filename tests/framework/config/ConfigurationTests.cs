@@ -1,5 +1,3 @@
-using Plomby.Tests.Support;
-
 namespace Plomby.Tests.Framework.Config;
 
 public sealed class ConfigurationTests

@@ -1,5 +1,4 @@
 using Plomby.Desktop;
-using Plomby.Framework.Core;
 
 namespace Plomby.Tests.Framework.Core;
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.Storage;
 

@@ -1,5 +1,4 @@
 using System.Text;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.Util;
 

@@ -2,7 +2,6 @@ using System.IO.Compression;
 using System.Text.Json;
 using Plomby.Game.Shell.Boot;
 using Plomby.Game.Shell.HotConfig;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Game.Shell;
 

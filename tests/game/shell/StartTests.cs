@@ -1,5 +1,4 @@
 using Plomby.Game.Shell.Loading;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Game.Shell;
 
