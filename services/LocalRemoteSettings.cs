@@ -13,5 +13,6 @@ public sealed class LocalRemoteSettings : IRemoteSettings
             .ToDictionary(entry => entry.Key, entry => Text(entry.Value));
     }
 
-    private static string Text(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
+    private static string Text(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 }

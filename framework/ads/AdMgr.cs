@@ -67,7 +67,8 @@ public sealed class AdMgr : Singleton<AdMgr>, IStartInitializer
     public bool IsInLoadingInterstitialAd(AdMobUnit unit) => false;
 
     /// <returns>Whether a load was started.</returns>
-    public bool LoadRewardedAd(AdMobUnit unit, Enum loadScene) => !IsRewardedLoaded(unit) && RewardedInstance(unit).LoadRewardedAd();
+    public bool LoadRewardedAd(AdMobUnit unit, Enum loadScene) =>
+        !IsRewardedLoaded(unit) && RewardedInstance(unit).LoadRewardedAd();
 
     /// <inheritdoc cref="AdMobRewarded.ShowRewardedAd"/>
     public void ShowRewardedAd(AdMobUnit unit, Enum scene, Action<Enum, bool>? onAdCloseAction) =>

@@ -12,7 +12,8 @@ public abstract class AdMobBase(AdMobUnit unit)
 
     public delegate void AdHandler(AdMobUnit unit, string adSourceId, string responseId);
 
-    public delegate void OpenHandler(AdMobUnit unit, string adSourceId, string responseId, float value, string text, int errorCode);
+    public delegate void OpenHandler(
+        AdMobUnit unit, string adSourceId, string responseId, float value, string text, int errorCode);
 
     public delegate void CloseHandler(AdMobUnit unit, string adSourceId, string responseId, float seconds);
 

@@ -32,7 +32,7 @@ public sealed class AdMobInterstitial : AdMobBase
 
         LoadAdStatus = LoadStatus.Loading;
         OnAdRequest?.Invoke(Unit);
-        Service.LoadInterstitial(AdUnitId, new AdRequest(), (ad, error) => MainThreadCall.SafeCallback(() => OnLoadEnded(ad, error)));
+        Service.LoadInterstitial(AdUnitId, new AdRequest(), (ad, error) => MainThreadCall.SafeCallback(OnLoadEnded, ad, error));
         return true;
     }
 

@@ -23,8 +23,8 @@ public static class AdRevenueReports
     /// <summary>Reports each of the remote thresholds that today's total passes with this payment.</summary>
     public static void TcpaFirebaseAdRevenueEvent(double value, string currency)
     {
-        var thresholds = RemoteConfigMgr.Instance.GetValue<AdsLTVThresholdConfingWrapper>("AdsLTVThreshold")?.adsLTVThresholdConfigs;
-        if (thresholds is not { Count: > 0 })
+        var setting = RemoteConfigMgr.Instance.GetValue<AdsLTVThresholdConfingWrapper>("AdsLTVThreshold");
+        if (setting?.adsLTVThresholdConfigs is not { Count: > 0 } thresholds)
             return;
 
         var today = Clock.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
@@ -43,5 +43,5 @@ public static class AdRevenueReports
         Report("Ad_Impression_Revenue", value, currency);
 
     private static void Report(string name, double value, string currency) =>
-        App.Service<IAnalytics>().LogEvent(name, new AnalyticsParameter("value", value), new AnalyticsParameter("currency", currency));
+        App.Service<IAnalytics>().LogEvent(name, new("value", value), new("currency", currency));
 }

@@ -18,14 +18,16 @@ public static class AdExtention
     public static bool CanShowInterestialAd(this AdMgr ads)
     {
         GameMapDataManager.Instance.GetCurrentPlayingLevel(out var level);
-        return UnaskedAdsAreOn && level >= ClientConfigMgr.Instance.GetIntValueWithKey("interstitial", DefaultFirstInterstitialLevel);
+        return UnaskedAdsAreOn
+            && level >= ClientConfigMgr.Instance.GetIntValueWithKey("interstitial", DefaultFirstInterstitialLevel);
     }
 
     /// <summary>
     /// Shows the default rewarded unit, whichever is named. The callback comes only when the reward is earned; with no ad ready
     /// nothing happens at all. Buttons go through <see cref="RewardedAdOffer"/>.
     /// </summary>
-    public static void ShowRewardedAdInGame(this AdMgr ads, AdMobUnit unit, Enum scene, Action<Enum, bool>? onAdCloseAction = null)
+    public static void ShowRewardedAdInGame(
+        this AdMgr ads, AdMobUnit unit, Enum scene, Action<Enum, bool>? onAdCloseAction = null)
     {
         if (ads.CanUseRewardAd())
             ads.ShowRewardedAd(AdMobUnit.DefaultRewarded, scene, onAdCloseAction);

@@ -5,7 +5,10 @@ namespace Plomby.Game.Ads;
 /// <summary>Reports each step of an ad's life to the analytics, numbered by "flow_seq".</summary>
 internal static class AdFunnel
 {
-    private static readonly Dictionary<string, string> _triggerOrderForAllFormat = new() { [RewardedAdOffer.ReachedPageStep] = "06" };
+    private static readonly Dictionary<string, string> _triggerOrderForAllFormat = new()
+    {
+        [RewardedAdOffer.ReachedPageStep] = "06",
+    };
 
     private static readonly Dictionary<string, string> _triggerOrderForReward = new(_triggerOrderForAllFormat)
     {
@@ -48,8 +51,10 @@ internal static class AdFunnel
     public static void OnStep(string step, AdMobUnit unit)
     {
         var steps = unit == AdMobUnit.DefaultRewarded ? _triggerOrderForReward : _triggerOrderForAllFormat;
-        if (steps.TryGetValue(step, out var order))
-            LogEventHelper.LogEvent(step, Placement(unit), Flow(order), UserLevel, CurrentLevel, Format(unit), Source(""), Id(unit));
+        if (!steps.TryGetValue(step, out var order))
+            return;
+
+        LogEventHelper.LogEvent(step, Placement(unit), Flow(order), UserLevel, CurrentLevel, Format(unit), Source(""), Id(unit));
     }
 
     public static void OnAdmobRewardLoaded(AdMobUnit unit, long milliseconds) => LogLatency(milliseconds / 1000f);
@@ -69,20 +74,24 @@ internal static class AdFunnel
     private static void OnFirebaseEventAdmobLoadSuccess(AdMobUnit unit, string source, string response) =>
         LogLoad(unit, source, response, NoError);
 
-    private static void OnFirebaseEventAdmobLoadFailed(AdMobUnit unit, int code) => LogLoad(unit, "", "", new("error_code", code));
+    private static void OnFirebaseEventAdmobLoadFailed(AdMobUnit unit, int code) =>
+        LogLoad(unit, "", "", new("error_code", code));
 
     private static void LogLoad(AdMobUnit unit, string source, string response, AnalyticsParameter error) =>
         LogEventHelper.LogEvent("admob_ad_load",
-            Flow("04"), Placement(unit), Response(response), Source(source), Format(unit), Id(unit), UserLevel, CurrentLevel, error);
+            Flow("04"), Placement(unit), Response(response), Source(source), Format(unit), Id(unit),
+            UserLevel, CurrentLevel, error);
 
-    private static void OnFirebaseEventAdmobShow(AdMobUnit unit, string source, string response, float value, string type, int code) =>
+    private static void OnFirebaseEventAdmobShow(
+        AdMobUnit unit, string source, string response, float value, string type, int code) =>
         LogEventHelper.LogEvent("admob_ad_show",
             Placement(unit), Response(response), Source(source), new("value", value), new("currency", type), Flow("10"),
             UserLevel, CurrentLevel, Format(unit), Id(unit), new("error_code", code.ToString(CultureInfo.InvariantCulture)));
 
     private static void OnFirebaseEventCloseAdmobAd(AdMobUnit unit, string source, string response, float seconds) =>
         LogEventHelper.LogEvent("admob_ad_close",
-            Placement(unit), Response(response), Source(source), new("ad_duration", seconds), Flow("12"), UserLevel, CurrentLevel);
+            Placement(unit), Response(response), Source(source), new("ad_duration", seconds), Flow("12"),
+            UserLevel, CurrentLevel);
 
     private static void OnFirebaseEventAdClick(AdMobUnit unit, string source, string response) =>
         LogEventHelper.LogEvent("admob_ad_click",

@@ -2,7 +2,7 @@ using Plomby.Framework.Ads.Service;
 
 namespace Plomby.Game.Ads;
 
-/// <summary>Runs the ads for the whole game: loads them on demand, retries failed loads, and puts the banner up in levels.</summary>
+/// <summary>Runs the ads: loads them on demand, retries failed loads, and puts the banner up in levels.</summary>
 [KeepAlive(NodeName = "Ad", Order = 1)]
 public sealed class AdInit : Component
 {
@@ -73,7 +73,8 @@ public sealed class AdInit : Component
     }
 
     private static void OnGetAdEarnedAction(string network, AdValue paid) =>
-        App.Service<IAttribution>().ReportAdRevenue("Admob", paid.CurrencyCode ?? "", (float)paid.Value / AdValue.MicrosPerUnit, network);
+        App.Service<IAttribution>().ReportAdRevenue(
+            "Admob", paid.CurrencyCode ?? "", (float)paid.Value / AdValue.MicrosPerUnit, network);
 
     private void StartRun(AdMobUnit unit)
     {

@@ -7,7 +7,8 @@ public static class RemoteConfigExd
 
     public static bool IsUseMixAd(this RemoteConfigMgr remote) => false;
 
-    public static string AreaConfig(this RemoteConfigMgr remote) => remote.Activate ? remote.GetStringValue("AreaConfig") : "Unknown";
+    public static string AreaConfig(this RemoteConfigMgr remote) =>
+        remote.Activate ? remote.GetStringValue("AreaConfig") : "Unknown";
 
     /// <summary>The app-update record as JSON, or empty.</summary>
     public static string RemoteUpdateConfig(this RemoteConfigMgr remote) => remote.GetStringValue("VersionUpdateConfig");

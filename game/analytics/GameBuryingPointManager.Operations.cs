@@ -62,7 +62,8 @@ public sealed partial class GameBuryingPointManager
         Operations.LogEvent(gameOverZDType, LevelTable, details, TimesUsed(GoodsIDs.LightId));
     }
 
-    public void ZDFirstChallengeGameResultDo(TileGameType tileGameType, string fragFullId, int fillId, bool isQuit, bool isSuccess)
+    public void ZDFirstChallengeGameResultDo(
+        TileGameType tileGameType, string fragFullId, int fillId, bool isQuit, bool isSuccess)
     {
         if (gameOverZDType <= 0)
             return;
@@ -110,13 +111,15 @@ public sealed partial class GameBuryingPointManager
             && current - answer.Level <= config.AiAdjustRange();
     }
 
-    private static float? BoardProgress() => TileItemManager.HasInstance ? TileItemManager.Instance.CalculateTotalProgress() : null;
+    private static float? BoardProgress() =>
+        TileItemManager.HasInstance ? TileItemManager.Instance.CalculateTotalProgress() : null;
 
     /// <summary>The starts of all levels, the level, and its own starts.</summary>
     private static string Starts(int levelId) =>
         Join(Math.Max(0, Player.GetPlayingTime()), levelId, Math.Max(0, Player.GetPlayingTimeWithLevelId(levelId)));
 
-    private static int TimesUsed(int goodsId) => GameBattlePersistentDataHelper.Instance.GetGoodUseInfo().GetValueOrDefault(goodsId);
+    private static int TimesUsed(int goodsId) =>
+        GameBattlePersistentDataHelper.Instance.GetGoodUseInfo().GetValueOrDefault(goodsId);
 
     private static int Flag(bool value) => value ? 1 : 0;
 

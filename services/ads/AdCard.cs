@@ -33,10 +33,10 @@ internal sealed class AdCard : Popup4Base
         base.SetPopupData(data);
         _showing = (Showing)data!;
         _freeze = Time.Freeze();
-        _canvas.Get<Image>("Sea").Sprite = AssetLoader.Sprite(_showing.Tip.Backdrop);
-        _canvas.Get<Button>("CloseButton").Clicked += OnCloseClick;
+        Node.Get<Image>("Sea").Sprite = AssetLoader.Sprite(_showing.Tip.Backdrop);
+        Node.Get<Button>("CloseButton").Clicked += OnCloseClick;
 
-        var card = _canvas.Child("Card");
+        var card = Node.Child("Card");
         _showing.Tip.ShowOn(card);
         card.Scaled(0.8f).ScaleTo(1, EntranceSeconds).Eased(Ease.OutBack).Unscaled();
         ShowProgress(_showing);
@@ -63,9 +63,9 @@ internal sealed class AdCard : Popup4Base
     private void ShowProgress(Showing showing)
     {
         var key = showing.IsRewarded ? "ad_card_reward" : "ad_card_continue";
-        _canvas.Get<RichText>("Countdown").Text = Localization.Get(key, (int)MathF.Ceiling(Seconds - _elapsed));
-        _canvas.Get<Image>("Progress/Fill").FillAmount = _elapsed / Seconds;
-        _canvas.Child("Card/Rays").Rotation = _elapsed * RaysDegreesPerSecond;
+        Node.Get<RichText>("Countdown").Text = Localization.Get(key, (int)MathF.Ceiling(Seconds - _elapsed));
+        Node.Get<Image>("Progress/Fill").FillAmount = _elapsed / Seconds;
+        Node.Child("Card/Rays").Rotation = _elapsed * RaysDegreesPerSecond;
     }
 
     private sealed record Showing(Tip Tip, bool IsRewarded, Action<bool> Closed) : IPopupData;

@@ -57,7 +57,8 @@ internal abstract class HouseAd : ILoadableAd
             return;
         }
 
-        Response = new AdResponse($"{Source}-{++s_responses}", Source, nameof(HouseAds), (long)(Clock.UtcNow - started).TotalMilliseconds);
+        var latency = (long)(Clock.UtcNow - started).TotalMilliseconds;
+        Response = new AdResponse($"{Source}-{++s_responses}", Source, nameof(HouseAds), latency);
         IsFilled = true;
         OnFilled();
         Loaded?.Invoke();

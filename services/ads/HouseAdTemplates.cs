@@ -11,9 +11,9 @@ internal static class HouseAdTemplates
     private static Tip Sample => TipDeck.All[0];
 
     [Template(AdCard.Address)]
-    public static Node Card() => Ui.Node(AdCard.Address, Frames.Canvas(
+    public static Node Card() => Ui.Node(AdCard.Address,
         Ui.Image("Sea", Sample.Backdrop).Stretch(),
-        Frames.Glass("Label", 430, 64, Labels.Light("text", "ad_card_label", 26).OneLine().Stretch(new Insets(24, 0, 24, 0))).At(0, 566),
+        Frames.Glass("Label", 430, 64, Labels.Light("text", "ad_card_label", 26).OneLine().Sized(380, 56)).At(0, 566),
         Buttons.Close().At(298, 566),
         Frames.Panel("Card", 620, 740,
             Ui.Icon("Rays", "rays", 500).Tinted(Palette.Gold).At(0, 84),
@@ -24,7 +24,7 @@ internal static class HouseAdTemplates
             Labels.Dark("Text", Sample.TextKey, 32).Sized(476, 150).At(0, -212))
         .At(0, 60),
         Labels.Light("Countdown", size: 34).Saying("ad_card_continue", 3).At(0, -362),
-        Bars.Progress("Progress", 480, hue: Hue.Gold).At(0, -418)))
+        Bars.Progress("Progress", 480, hue: Hue.Gold).At(0, -418))
         .Sized(Screen.Width, Screen.Height)
         .Sorted(0, SortingLayer.PopLayer);
 
@@ -33,7 +33,7 @@ internal static class HouseAdTemplates
         Frames.Card("Card", Screen.Width - 8, BannerHeight - 4),
         Ui.Layer("Content",
             Ui.Icon("Picture", Sample.Picture, 72).Sized(96, 72).At(-292, 4),
-            Labels.Dark("Title", Sample.TitleKey, 26).Tinted(Palette.Blue).Aligned(Alignment.Left).OneLine().Sized(170, 72).At(-148, 4),
+            Labels.Dark("Title", Sample.TitleKey, 25).Tinted(Palette.Blue).Sized(150, 72).At(-160, 4),
             Labels.Dark("Text", Sample.TextKey, 22).Aligned(Alignment.Left).Sized(400, 76).At(144, 4)))
         .Sized(Screen.Width, BannerHeight)
         .Sorted(BannerOrder)

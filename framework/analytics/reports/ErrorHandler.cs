@@ -41,7 +41,8 @@ public sealed class ErrorHandler : Component
 
         var content = $"Version : {App.Version}\nOSVer : {RuntimeInformation.OSDescription}\nContent : {logText}\n{stackTrace}";
         var body = JsonSerializer.Serialize(new DingDingMessage("text", new DingDingText(content)));
-        return JsonPost.SendAsync(Signed(settings.ErrorWebhookUrl, settings.ErrorWebhookSecret), body, "application/json; charset=utf-8");
+        var url = Signed(settings.ErrorWebhookUrl, settings.ErrorWebhookSecret);
+        return JsonPost.SendAsync(url, body, "application/json; charset=utf-8");
     }
 
     protected override void OnCreate() => TweenLog.WillLog = TweenOnWillLog;

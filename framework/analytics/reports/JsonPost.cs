@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Plomby.Framework.Analytics.Reports;
 
-/// <summary>Posts a report and forgets it: no retry, no look at the answer, and no log line that could show the address.</summary>
+/// <summary>Posts a report and forgets it: no retry, no look at the answer, no log line that shows the address.</summary>
 internal static class JsonPost
 {
     public static async Task SendAsync(string url, string json, string contentType, params (string Name, string Value)[] headers)

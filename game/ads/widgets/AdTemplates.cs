@@ -16,9 +16,9 @@ public static class AdTemplates
         var button = Buttons.Green(name, key, width, height, label: "TextPro").WithAdIcon("useAd");
         var film = button.Child("useAd");
         var size = film.Size.X;
-        return button
-            .Containing(new[] { Loading(size), Offline(size) }.Select(marker => marker.Anchored(Alignment.Left).At(film.AnchoredPosition)))
-            .With<UseRewardAdComponent>();
+        return button.Containing(OverFilm(Loading(size)), OverFilm(Offline(size))).With<UseRewardAdComponent>();
+
+        Node OverFilm(Node marker) => marker.Anchored(Alignment.Left).At(film.AnchoredPosition);
     }
 
     /// <summary>A <see cref="SmallLoading"/>, which hides itself until it is opened.</summary>
@@ -34,7 +34,7 @@ public static class AdTemplates
         var offer = new FreeLiveRewardAdButton();
         return Buttons.Blank("FreeLiveRewardAdButton", Hue.Green)
             .Containing(
-                Spinner("AdLoading").At(0, 6),
+                Spinner("AdLoading").At(0, 6).Hidden(),
                 Ui.Layer("Normal",
                     Ui.Icon("Film", "icon_video", 56).At(-92, 6),
                     Labels.Light("TmpNormal", "live_free_with_icon", 38, Hue.Green).OneLine().Sized(164, 50).At(30, 6)))

@@ -1,6 +1,6 @@
 namespace Plomby.Game.Ads.Widgets;
 
-/// <summary>The badge of a rewarded-ad offer: it shows that an ad is ready, that one is loading, or that there is no network.</summary>
+/// <summary>The badge of a rewarded-ad offer: an ad is ready, one is loading, or there is no network.</summary>
 public abstract class RewardAdBase1 : Component
 {
     private Node? _unUseAdRoot;

@@ -2,7 +2,7 @@ using Plomby.Game.Lobby.Dialogs;
 
 namespace Plomby.Game.Shell.Services;
 
-/// <summary>Ties the game to the life of the app: it saves, starts the activities and pets, enters levels and settles purchases.</summary>
+/// <summary>Follows the life of the app: saves, starts the activities and pets, enters levels and settles purchases.</summary>
 [KeepAlive(NodeName = "Others", Order = 1)]
 public sealed class OtherAliveNode : Component, IUpdateOceanChest
 {
@@ -70,7 +70,8 @@ public sealed class OtherAliveNode : Component, IUpdateOceanChest
             return;
 
         RewardDropPackageDataManager.Instance.AddPackageToUser(bought.Product, []);
-        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_COIN_UPDATE, UserAssetMgr.Instance.GetAssetQuantity(GoodsIDs.CoinId));
+        var coins = UserAssetMgr.Instance.GetAssetQuantity(GoodsIDs.CoinId);
+        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_COIN_UPDATE, coins);
         NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_PURCHASE_PUT_IN_STORAGE_SUCCEED);
     }
 

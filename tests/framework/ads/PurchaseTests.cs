@@ -1,0 +1,73 @@
+using Plomby.Tests.Game.Ads;
+using Plomby.Tests.Services;
+using Plomby.Tests.Support;
+
+namespace Plomby.Tests.Framework.Ads;
+
+public sealed class PurchaseTests
+{
+    private const string NoAdsPack = "plomby.removeadspack231117";
+
+    private static long Owned => UserAssetMgr.Instance.GetAssetQuantity(GoodsIDs.NoAd);
+
+    [Theory]
+    [InlineData("""{"Store":"GooglePlay","Payload":"{\"json\":\"{}\"}"}""", true)]
+    [InlineData("""{"Store":"GooglePlay","Payload":"{\"signature\":\"x\"}"}""", false)]
+    [InlineData("""{"Store":"GooglePlay","Payload":"no JSON"}""", false)]
+    [InlineData("""{"Store":"GooglePlay","Payload":null}""", false)]
+    [InlineData("""{"Store":"MacAppStore","Payload":"{\"json\":\"{}\"}"}""", false)]
+    [InlineData("""{"Payload":"{\"json\":\"{}\"}"}""", false)]
+    [InlineData("[]", false)]
+    [InlineData("", false)]
+    public void A_receipt_must_have_the_stores_shape(string receipt, bool accepted) =>
+        Assert.Equal(accepted, Receipt.IsAccepted(receipt));
+
+    [IsolatedFact]
+    public void The_no_ads_pack_is_granted_once_survives_a_crash_and_leaves_only_rewarded_ads()
+    {
+        using var game = ServiceRig.Start();
+        Assert.Equal("USD 0.99", IAPMgr.Instance.availableProducts[0].price);
+
+        IAPMgr.Instance.BuyProductID(NoAdsPack);
+        IAPMgr.Instance.BuyProductID(NoAdsPack);
+        Assert.Equal("USD 3.99", game.TextOf("Product/Tag/Price"));
+        game.Answer("StoreSheet", "Confirm");
+
+        Assert.Equal(1, Owned);
+        Assert.False(game.IsVisible("StoreSheet"));
+        Assert.True((bool)Assert.Single(game.Records("purchases"))["confirmed"]!);
+        game.Restart(crash: true, then: again =>
+        {
+            again.UntilStarted();
+            InterstitialAdBusinessData.Instance.AddWeight(500);
+            RewardedAdOffer.RequestLoad();
+
+            Assert.Equal(1, Owned);
+            Assert.Equal([false], InterstitialAndBannerTests.Attempt(again));
+            Assert.False(InterstitialAndBannerTests.BannerShows(again));
+            Assert.True(AdMgr.Instance.CanUseRewardAd());
+        });
+    }
+
+    [IsolatedFact]
+    public void A_cancelled_purchase_and_a_bad_receipt_grant_nothing_and_say_so()
+    {
+        using var game = ServiceRig.Start();
+        IAPMgr.Instance.BuyProductID("not.in.the.shop");
+        Assert.False(game.IsVisible("StoreSheet"));
+
+        IAPMgr.Instance.BuyProductID(NoAdsPack);
+        game.Answer("StoreSheet", "Cancel");
+        DismissFailure();
+
+        Assert.False(IAPMgr.Instance.ProcessPurchase(new StoreProduct(NoAdsPack, true, "", "USD", 1), "{}"));
+        DismissFailure();
+        Assert.Equal(0, Owned);
+
+        void DismissFailure()
+        {
+            Assert.Equal(Localization.Get("purchase_failed"), game.TextOf("contentMsg"));
+            game.Answer("DialogCommonNotice", "SingleButton");
+        }
+    }
+}

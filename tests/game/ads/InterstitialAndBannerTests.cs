@@ -1,0 +1,124 @@
+using Plomby.Tests.Services;
+using Plomby.Tests.Support;
+
+namespace Plomby.Tests.Game.Ads;
+
+public sealed class InterstitialAndBannerTests
+{
+    private static InterstitialAdBusinessData Pacing => InterstitialAdBusinessData.Instance;
+
+    [IsolatedFact]
+    public void Each_shown_interstitial_spends_a_hundred_of_the_weight_and_stops_game_time()
+    {
+        using var game = ServiceRig.Start();
+        Pacing.AddWeight(99);
+        Assert.Equal([false], Attempt(game));
+
+        Pacing.AddWeight(151);
+        Assert.Equal([true], Attempt(game, whileShowing: () =>
+        {
+            game.Until("AdCard");
+            var time = Time.Now;
+            game.Step(60);
+            Assert.Equal(time, Time.Now);
+            Assert.False(AdMgr.Instance.ShowInterstitialAd(
+                AdMobUnit.DefaultInterstitial, AdInterstitialShowScenes.None, "", false, null));
+        }));
+        Assert.Equal(150, Pacing.GetAdWeight());
+
+        Assert.Equal([true], Attempt(game, whileShowing: game.Escape));
+        Assert.Equal([true], WithWeight(50, () => Attempt(game, whileShowing: PopupMgr.Instance.CleanPopUps)));
+        Assert.Equal([false], WithWeight(50, () => Attempt(game)));
+        Assert.True(Time.Delta > 0);
+        game.Restart(again =>
+        {
+            again.UntilStarted();
+            Assert.Equal(50, Pacing.GetAdWeight());
+        });
+
+        static List<bool> WithWeight(int added, Func<List<bool>> attempt)
+        {
+            Pacing.AddWeight(added);
+            return attempt();
+        }
+    }
+
+    [IsolatedTheory]
+    [InlineData("""{ "ads": "nofill" }""", 15, false)]
+    [InlineData("""{ "ads": "fail" }""", 15, true)]
+    [InlineData("""{ "online": false }""", 15, false)]
+    [InlineData("""{ "remote": { "ad_load": "no_ad" } }""", 15, false)]
+    [InlineData("{}", 11, true)]
+    [InlineData("{}", 4, false)]
+    public void An_interstitial_that_cannot_show_calls_back_false_once_and_costs_nothing(string settings, int level, bool banner)
+    {
+        using var game = ServiceRig.Start(settings, level);
+        Pacing.AddWeight(100);
+
+        Assert.Equal([false], Attempt(game));
+        Assert.Equal(100, Pacing.GetAdWeight());
+        Assert.Equal(banner, BannerShows(game));
+    }
+
+    [IsolatedFact]
+    public void An_interstitial_that_failed_to_present_is_dropped_with_its_callback()
+    {
+        using var game = ServiceRig.Start("""{ "ads": "fail" }""");
+        Pacing.AddWeight(100);
+        var failed = Attempt(game);
+
+        Settings.Current = Settings.Current with { Ads = AdsSetting.House };
+
+        Assert.Equal([true], Attempt(game));
+        Assert.Equal([false], failed);
+    }
+
+    [IsolatedFact]
+    public void The_banner_lies_along_the_top_and_follows_the_last_request()
+    {
+        using var game = ServiceRig.Start();
+        Assert.True(BannerShows(game));
+        var strip = game.Find("AdBanner").CanvasRect;
+        Assert.Equal((new Vector2(0, 590), new Vector2(720, 100)), (strip.Center, strip.Size));
+
+        var events = game.EventsOf(() =>
+        {
+            game.Tap("AdBanner");
+            game.Wait(4);
+        });
+        Assert.Equal(["admob_ad_click", "admob_ad_close"], events);
+
+        AdMgr.Instance.ShowBanner(AdMobUnit.DefaultBanner);
+        GoToScene.ToLobbyLevelScene(new ToLobbySceneData());
+        game.Wait(3);
+        Assert.False(game.IsVisible("AdBanner"));
+    }
+
+    /// <summary>Loads an interstitial as a level's start does, attempts it, and gives every callback's flag.</summary>
+    internal static List<bool> Attempt(TestGame game, Action? whileShowing = null)
+    {
+        NvEventCenter.Instance.PostEvent(NvEventType.E_AD_INNER_ADMOB_INTERSTITIAL_PRELOADED);
+        game.Wait(1);
+
+        List<bool> answers = [];
+        AdMgr.Instance.ShowInterstitialAdInGame(
+            AdMobUnit.DefaultInterstitial, AdInterstitialShowScenes.GameOver, "game_over", skipCD: false,
+            (_, _, shown) => answers.Add(shown));
+        if (whileShowing != null)
+        {
+            game.Step(5);
+            Assert.Empty(answers);
+            whileShowing();
+        }
+
+        game.Wait(4);
+        return answers;
+    }
+
+    internal static bool BannerShows(TestGame game)
+    {
+        AdMgr.Instance.ShowBannerAdInGame(AdMobUnit.DefaultBanner);
+        game.Wait(1);
+        return game.IsVisible("AdBanner");
+    }
+}

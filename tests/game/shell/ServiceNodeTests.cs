@@ -1,0 +1,57 @@
+using Plomby.Tests.Services;
+using Plomby.Tests.Support;
+
+namespace Plomby.Tests.Game.Shell;
+
+public sealed class ServiceNodeTests
+{
+    [IsolatedFact]
+    public void Only_the_first_login_is_rewarded_and_a_cancelled_one_changes_nothing()
+    {
+        using var game = ServiceRig.Start();
+        List<int> rewardCounts = [];
+        NvEventCenter.Instance.AddListener<List<RewardItemCfg>>(
+            NvEventType.E_NOTIFY_FACEBOOK_LOGIN_SUCCESS, rewards => rewardCounts.Add(rewards.Count));
+
+        LogIn("Cancel");
+        game.Answer("DialogFacebookLoginFailed", "btnRetry");
+        Assert.Equal("", UserCacheMgr.Instance.UserFbId);
+        Assert.Empty(rewardCounts);
+
+        LogIn("Confirm");
+        var account = UserCacheMgr.Instance.UserFbId;
+        Assert.NotEmpty(account);
+
+        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_TO_QUIT_FACEBOOK);
+        game.Answer("DialogFacebookLoginSuccess", "btnOK");
+        LogIn("Confirm");
+
+        Assert.Equal(account, UserCacheMgr.Instance.UserFbId);
+        Assert.Equal([true, false], rewardCounts.Select(count => count > 0));
+
+        void LogIn(string button)
+        {
+            NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_TO_OPEN_FACEBOOK);
+            game.Answer("LoginSheet", button);
+        }
+    }
+
+    [IsolatedFact]
+    public void A_pause_saves_the_game_and_the_play_request_enters_the_current_level()
+    {
+        using var game = ServiceRig.Start(level: 9);
+        InterstitialAdBusinessData.Instance.AddWeight(42);
+        game.PauseAndResume();
+
+        game.Restart(crash: true, then: again =>
+        {
+            again.UntilStarted();
+            Assert.Equal(42, InterstitialAdBusinessData.Instance.GetAdWeight());
+
+            NvEventCenter.Instance.PostEvent(NvEventType.E_ENTER_NORMAL_GAME_LEVEL);
+            Assert.Equal(9, SceneDataTunnel.Instance.PullData(EnumSceneName.GameScene)!.IntLevelId);
+            again.Until(() => Scenes.CurrentName == "GameScene");
+            again.Until("AdBanner");
+        });
+    }
+}
