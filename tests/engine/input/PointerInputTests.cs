@@ -1,0 +1,68 @@
+namespace Plomby.Tests.Engine.Input;
+
+[Collection(TestStage.Collection)]
+public sealed class PointerInputTests
+{
+    private static PointerInput Input => Stage.Current.Input;
+
+    [Fact]
+    public void HitsFollowLayerThenOrderThenTreeOrderEvenAtAlphaZero()
+    {
+        using var stage = new TestStage();
+        Node.Create("root").Containing(
+            Ui.Node("popup", Square("layer").Sorted(-5)).Sorted(0, SortingLayer.PopLayer),
+            Square("order").Sorted(1),
+            Square("early"),
+            Square("late"),
+            Square("below").Sorted(-1),
+            Square("passive").Sorted(9).Passive());
+
+        Assert.Equal(["layer", "order", "late", "early", "below"], Pointer.HitsAt(default).Select(node => node.Name));
+    }
+
+    [Fact]
+    public void AMaskStopsHitsOutsideItUnlessTheNodeHasItsOwnOrder()
+    {
+        using var stage = new TestStage();
+        var square = Square("square");
+        Node.Create("window").Sized(20, 20).Clipped().Containing(square);
+        Assert.Null(Input.HitTest(new(40, 0)));
+
+        square.SetSorting(1);
+        Assert.Same(square, Input.HitTest(new(40, 0)));
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(30, 0)]
+    public void AClickSurvivesAReparentButNotADrag(float slide, int expectedClicks)
+    {
+        using var stage = new TestStage();
+        var clicks = 0;
+        var button = Ui.Node("button", Square("face")).With<Button>(button => button.Clicked += () => clicks++);
+        Node.Create("list").With<RecyclingList>().Containing(button);
+
+        Input.Press(default);
+        stage.Step();
+        button.SetParent(Node.Create("elsewhere"));
+        Input.Release(new(slide, 0));
+        stage.Step();
+
+        Assert.Equal(expectedClicks, clicks);
+    }
+
+    [Fact]
+    public void APressShorterThanAStepIsHeldForOneStep()
+    {
+        using var stage = new TestStage();
+        Input.Press(default);
+        Input.Release(default);
+        stage.Step();
+        Assert.True(Pointer.IsHeld);
+
+        stage.Step();
+        Assert.False(Pointer.IsHeld);
+    }
+
+    private static Node Square(string name) => Ui.Fill(name, Color.Clear).Sized(100, 100);
+}

@@ -1,0 +1,194 @@
+namespace Plomby.Tests.Engine.Nodes;
+
+[Collection(TestStage.Collection)]
+public sealed class NodeTests
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void HooksRunInOrderFromInstantiationToTheEndOfTheFrameOfDestruction()
+    {
+        using var stage = new TestStage();
+        var tree = new Template("a", () => Ui.Node("a", Recorded("b"), Recorded("hidden").Hidden()).With(new Recorder(_calls))).Instantiate();
+        AssertCalls("a create", "a enable", "b create", "b enable");
+
+        stage.Step();
+        AssertCalls("a start", "b start", "a update", "b update", "a late", "b late");
+
+        var lifetime = tree.Child("b").Lifetime;
+        tree.Destroy();
+        AssertCalls("a disable", "b disable");
+        Assert.Null(Scenes.Find("b"));
+        Assert.False(tree.Child("b").IsAlive());
+        Assert.False(lifetime.IsCancellationRequested);
+
+        stage.Step();
+        AssertCalls("a destroy", "b destroy");
+        Assert.True(lifetime.IsCancellationRequested);
+    }
+
+    [Fact]
+    public void AComponentHiddenBeforeItsStartStartsWhenShownWithItsLayoutResolved()
+    {
+        using var stage = new TestStage();
+        var row = Ui.Row("row", 10, Ui.Node("gone").Sized(500, 50).Hidden(), Ui.Node("left").Sized(100, 50), Recorded("right").Sized(100, 50));
+        row.SetParent(null);
+        row.Active = false;
+        stage.Step();
+        Assert.DoesNotContain("right start", _calls);
+
+        row.Active = true;
+        stage.Step();
+        Assert.Equal(new Vector2(55, 0), row.Get<Recorder>("right").PositionAtStart);
+    }
+
+    [Fact]
+    public void ACreationHookFindsTheComponentsOfItsChildrenCreated()
+    {
+        using var stage = new TestStage();
+        Ui.Node("parent", Recorded("child")).With(new Asker(() => _calls.Add("asked"))).SetParent(null);
+        AssertCalls("child create", "child enable", "asked");
+    }
+
+    [Fact]
+    public void QuitReachesTheSceneThenThePersistentRootsBeforeAnythingIsDestroyed()
+    {
+        using var stage = new TestStage();
+        Scenes.KeepAcrossScenes(Recorded("kept"));
+        Recorded("scene").SetParent(null);
+        _calls.Clear();
+
+        Stage.Current.Quit();
+        AssertCalls(
+            "scene pause", "kept pause", "scene quit", "kept quit", "scene disable", "scene destroy", "kept disable", "kept destroy");
+    }
+
+    [Fact]
+    public void ASceneReplacesAllButThePersistentRoots()
+    {
+        using var stage = new TestStage();
+        var (kept, old) = (Node.Create("kept"), Node.Create("old"));
+        Scenes.KeepAcrossScenes(kept);
+        Stage.Current.Templates.Add(new Template("Next", () => Ui.Layer("")));
+
+        var loading = Scenes.LoadAsync("next");
+        stage.Step();
+
+        Assert.True(loading.IsCompletedSuccessfully);
+        Assert.Equal(["kept", "Next"], Stage.Current.Root.Children.Select(root => root.Name));
+        Assert.True(old.IsDestroyed);
+    }
+
+    [Fact]
+    public void ReparentingKeepsThePlaceAndSizeOnTheCanvas()
+    {
+        using var stage = new TestStage();
+        var from = Ui.Node("from", Ui.Layer("child").Stretch(10)).Sized(200, 100).At(50, -70).Scaled(2);
+        var to = Ui.Node("to").Sized(30, 30).Pivoted(Alignment.TopLeft).At(-100, 300).Scaled(0.5f);
+        Node.Create("root").Containing(from, to);
+        var child = from.Child("child");
+
+        child.SetParent(to);
+
+        Assert.Equal(Rect.Around(new(50, -70), new(360, 160)), child.CanvasRect);
+        Assert.Equal(new Vector2(50, -70) / 128, child.WorldPosition);
+    }
+
+    [Fact]
+    public void ACloneTakesPublicStateAndPointsIntoItsOwnTree()
+    {
+        using var stage = new TestStage();
+        var original = Ui.Node("switch", Ui.Text("mark", "on", 30).As(out var mark)).With(new Toggle { Mark = mark, IsOn = true });
+        original.SetParent(null);
+
+        var clone = original.Clone();
+        clone.Get<Toggle>().IsOn = false;
+
+        Assert.Equal("on", clone.Get<RichText>("mark").Text);
+        Assert.False(clone.Child("mark").Active);
+        Assert.True(mark.Active);
+    }
+
+    [Fact]
+    public void WaitsCountGameTimeAndEndSilentlyWithTheirNode()
+    {
+        using var stage = new TestStage();
+        var node = Node.Create("owner");
+        var (delay, real) = (Wait.Seconds(0.1f), Wait.RealSeconds(0.1f));
+        var untilGone = Wait.Until(() => node.IsDestroyed, node.Lifetime);
+        var cancelled = Wait.Seconds(9, node.Lifetime);
+        cancelled.Forget();
+
+        using (Time.Freeze())
+            stage.Step(6);
+        Assert.Equal((false, true), (delay.IsCompleted, real.IsCompleted));
+
+        node.Destroy();
+        stage.Step(5);
+        Assert.False(delay.IsCompleted);
+        stage.Step();
+        Assert.True(delay.IsCompleted && untilGone.IsCompletedSuccessfully && cancelled.IsCanceled);
+    }
+
+    [Fact]
+    public void WatchingReportsThePresentValueThenChangesUntilTheNodeGoes()
+    {
+        using var stage = new TestStage();
+        var (node, value, seen) = (Node.Create("watcher"), 1, new List<int>());
+        node.Watch(() => value, seen.Add);
+        stage.Step();
+        value = 2;
+        stage.Step(2);
+        node.Destroy();
+        value = 3;
+        stage.Step();
+
+        Assert.Equal([1, 2], seen);
+    }
+
+    private Node Recorded(string name) => Ui.Node(name).With(new Recorder(_calls));
+
+    private void AssertCalls(params string[] expected)
+    {
+        Assert.Equal(expected, _calls);
+        _calls.Clear();
+    }
+
+    private sealed class Asker(Action asked) : Component
+    {
+        protected override void OnCreate()
+        {
+            Node.Get<Recorder>("child");
+            asked();
+        }
+    }
+
+    private sealed class Recorder(List<string> calls) : Component
+    {
+        public Vector2 PositionAtStart { get; private set; }
+
+        protected override void OnCreate() => Record("create");
+
+        protected override void OnEnable() => Record("enable");
+
+        protected override void OnStart()
+        {
+            PositionAtStart = Node.LocalPosition;
+            Record("start");
+        }
+
+        protected override void OnUpdate() => Record("update");
+
+        protected override void OnLateUpdate() => Record("late");
+
+        protected override void OnDisable() => Record("disable");
+
+        protected override void OnDestroy() => Record("destroy");
+
+        protected override void OnApplicationPause(bool paused) => Record("pause");
+
+        protected override void OnApplicationQuit() => Record("quit");
+
+        private void Record(string hook) => calls.Add($"{Node.Name} {hook}");
+    }
+}
