@@ -189,7 +189,8 @@ public sealed class ActivityDataManager : Singleton<ActivityDataManager>
 
         return name switch
         {
-            EnumActivityName.DailyBouns => Daily(DailyBonusRules.EndDate, DailyBonusRules.IsFinished, DailyBonusRules.IsGiftReady),
+            EnumActivityName.DailyBouns =>
+                Daily(DailyBonusRules.EndDate, DailyBonusRules.IsFinished, DailyBonusRules.IsGiftReady),
             EnumActivityName.Fanfan => Daily(FlopRules.EndDate, FlopRules.IsFinished, FlopRules.HasUnusedHeart),
             EnumActivityName.SaveFish => Weekly(SaveFishWeekRules.IsFinished, SaveFishWeekRules.HasTaskToClaim),
             EnumActivityName.JungleTreasure => Weekly(JungleTreasureRules.IsFinished, JungleTreasureRules.IsNextStepFree),

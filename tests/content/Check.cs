@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Plomby.Tests.Content;
 
-/// <summary>The words that content rules are written in. Each gives a line for every breach, and joins others in a [..] list.</summary>
+/// <summary>The words that content rules are written in. Each gives a line for every breach.</summary>
 public static class Check
 {
     private const int LongestRow = 200;

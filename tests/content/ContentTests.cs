@@ -19,6 +19,6 @@ public sealed class ContentTests
     {
         var breaches = s_rules[rule].CreateDelegate<Func<IEnumerable<string>>>()().ToList();
 
-        Assert.True(breaches.Count == 0, string.Join('\n', [$"{breaches.Count} against {rule}:", .. breaches.Take(BreachesShown)]));
+        Assert.True(breaches.Count == 0, $"{breaches.Count} against {rule}:\n{string.Join('\n', breaches.Take(BreachesShown))}");
     }
 }

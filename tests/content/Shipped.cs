@@ -59,7 +59,8 @@ public static class Shipped
     public static IEnumerable<GameLevelConfigBase> AllLevels => [.. LevelsA, .. LevelsB, .. ChallengeLevels];
 
     /// <summary>The atlas folder of every sprite, by the sprite's name.</summary>
-    public static ILookup<string, string> Sprites { get; } = Directory.GetFiles(PathOf("art"), "*.svg", SearchOption.AllDirectories)
+    public static ILookup<string, string> Sprites { get; } = Directory
+        .GetFiles(PathOf("art"), "*.svg", SearchOption.AllDirectories)
         .ToLookup(
             file => Path.GetFileNameWithoutExtension(file),
             file => Path.GetRelativePath(PathOf("art"), file).Split(Path.DirectorySeparatorChar)[0]);
@@ -78,5 +79,6 @@ public static class Shipped
         return s_tables.Keys;
     }
 
-    private static T Read<T>(string relativePath) => JsonSerializer.Deserialize<T>(File.ReadAllText(PathOf(relativePath)), s_strict)!;
+    private static T Read<T>(string relativePath) =>
+        JsonSerializer.Deserialize<T>(File.ReadAllText(PathOf(relativePath)), s_strict)!;
 }

@@ -3,7 +3,8 @@ namespace Plomby.Game.Activities.FirstWin;
 /// <summary>The first win of the day, whose reward waits until midnight.</summary>
 internal static class FirstWinRules
 {
-    public static bool IsFinished => !Record.IsInit || !Utility.IsInToday(Record.GotTime) || Record.Status > EnumContestStatus.Started;
+    public static bool IsFinished =>
+        !Record.IsInit || !Utility.IsInToday(Record.GotTime) || Record.Status > EnumContestStatus.Started;
 
     public static int LevelSpan => Row?.LevelSpan ?? 0;
 

@@ -3,7 +3,7 @@ namespace Plomby.Game.Activities.Pets;
 // Feeding, and the records that the pet screens show.
 public sealed partial class PetDataManager
 {
-    /// <summary>Feeds a pet once, unless the food is short. The goods of a box that this fills are appended to the list.</summary>
+    /// <summary>Feeds a pet once, unless the food is short. The goods of a box that this fills join the list.</summary>
     public bool FeedPet(int petId, int foodId, out int needFood, List<RewardItemCfg>? rewardsInBox)
     {
         ZDOperationManager.Instance.LogAction(GameZDOperateType.PET_FEED, petId);

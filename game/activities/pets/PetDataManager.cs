@@ -33,7 +33,7 @@ public sealed partial class PetDataManager : Singleton<PetDataManager>
         SaveAndAnnounce();
     }
 
-    /// <summary>Stores an egg with one of its pets drawn. Returns that pet's row id, or -1 if the player has it already.</summary>
+    /// <summary>Stores an egg with one of its pets drawn. Returns that pet's row id, or -1 if it is owned already.</summary>
     public int GotPetEgg(int eggId)
     {
         ZDOperationManager.Instance.LogAction(GameZDOperateType.PET_GOT_EGG, eggId);
@@ -105,7 +105,8 @@ public sealed partial class PetDataManager : Singleton<PetDataManager>
     /// <summary>The name of a pet's template; any id without a row gets the default fish.</summary>
     public string GetPetImage(int petId) => RowOfPet(petId)?.Image1 ?? DefaultFishTemplate;
 
-    public PetSkillItemConfig? GetPetSkill(int petId) => GameTables.PetSkills.Find(row => row.SkillId == RowOfPet(petId)?.SkillId);
+    public PetSkillItemConfig? GetPetSkill(int petId) =>
+        GameTables.PetSkills.Find(row => row.SkillId == RowOfPet(petId)?.SkillId);
 
     public PetItemConfig? GetPetInfoFromEggId(int eggId) => GameTables.Pets.Find(row => row.FromEggId == eggId);
 

@@ -93,7 +93,9 @@ public sealed partial class GameMapDataManager : Singleton<GameMapDataManager>, 
     public void GetNextFishIdFromLevel(int fromLevel, out List<string> fishIds, int fishCount) => fishIds =
     [
         .. GetMapGameLevelConfig().Take(MaxLevelId).Skip(fromLevel - 1)
-            .Select(level => ChapterMapBuilder.FishOf(level) is { } fish ? GoodsMgr.Instance.GetGoodsItemById(fish)?.Image2 : null)
+            .Select(ChapterMapBuilder.FishOf)
+            .OfType<int>()
+            .Select(petId => GoodsMgr.Instance.GetGoodsItemById(petId)?.Image2)
             .OfType<string>()
             .Take(fishCount),
     ];

@@ -27,7 +27,8 @@ public static partial class FileRules
         [
             .. english.Keys.Each(chinese.ContainsKey),
             .. chinese.Keys.Each(english.ContainsKey),
-            .. english.Keys.Where(chinese.ContainsKey).Each(key => ArgumentsOf(english[key]).SetEquals(ArgumentsOf(chinese[key]))),
+            .. english.Keys.Where(chinese.ContainsKey)
+                .Each(key => ArgumentsOf(english[key]).SetEquals(ArgumentsOf(chinese[key]))),
         ];
     }
 
@@ -38,7 +39,8 @@ public static partial class FileRules
         .. Check.That(Shipped.Sprites["no_image"].Contains("common")),
     ];
 
-    private static HashSet<string> ArgumentsOf(string text) => [.. Argument().Matches(text).Select(match => match.Groups[1].Value)];
+    private static HashSet<string> ArgumentsOf(string text) =>
+        [.. Argument().Matches(text).Select(match => match.Groups[1].Value)];
 
     [GeneratedRegex(@"\{(\w+)(:[^}]*)?\}")]
     private static partial Regex Argument();

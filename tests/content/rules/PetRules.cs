@@ -13,7 +13,8 @@ public static class PetRules
             .. Shipped.Pets.Select(pet => pet.Id).AreUnique(),
             .. Shipped.Pets.Select(pet => pet.PetId).CountUpFrom(7001),
             .. Shipped.Pets.Select(pet => pet.FromEggId).CountUpFrom(8001),
-            .. Shipped.Pets.SelectMany(pet => new[] { pet.PetId, pet.FromEggId }).Each(id => Shipped.Goods.Exists(good => good.Id == id)),
+            .. Shipped.Pets.SelectMany(pet => new[] { pet.PetId, pet.FromEggId })
+                .Each(id => Shipped.Goods.Exists(good => good.Id == id)),
             .. Shipped.Pets.Each(pet => texts.ContainsKey($"pet_{pet.PetId - EnumGoodTypeRange.Pets.Min}")),
             .. Shipped.Pets.Each(pet => Shipped.PetSkills.Exists(skill => skill.SkillId == pet.SkillId && skill.SkillNeed > 0)),
             .. Shipped.Pets.Each(pet => pet is { TreasureBoxFlushTime: > 0, TreasureBoxMaxClaimCount: > 0 }),
@@ -26,7 +27,7 @@ public static class PetRules
             levels.FindAll(level => level.Rewards.FindEggId() == pet.FromEggId) is [var source]
             && source.LevelId <= pet.LevelForceBorn));
 
-    /// <summary>A feeding that gave a whole box would leave the love bar where it was, and the dialog would show nothing.</summary>
+    /// <summary>A feeding that gave a whole box would leave the love bar where it was, and so not be shown.</summary>
     [ContentRule]
     public static IEnumerable<string> Foods_are_goods_that_fill_part_of_a_box() =>
     [

@@ -27,7 +27,8 @@ public sealed class ActivityCalendarTests
 
         Win();
         Assert.True(Activities.GetActivityNodesData()[EnumActivityName.DailyBouns] is { IsUnlock: false, RequireLevel: 3 });
-        Assert.Equal((false, "unlock_for_ActivityDailyBonus"), (Saved.NewDailyBonus.IsInit, features.GetUnLockConditionForLevel(3)));
+        Assert.False(Saved.NewDailyBonus.IsInit);
+        Assert.Equal("unlock_for_ActivityDailyBonus", features.GetUnLockConditionForLevel(3));
 
         Win();
         player.MoveTo(new DateTime(2026, 3, 4, 11, 0, 0));
@@ -50,11 +51,14 @@ public sealed class ActivityCalendarTests
         features.SetActivityLockOneDay();
 
         player.MoveTo(Clock.Now.Date.AddDays(1).AddSeconds(-1));
-        Assert.Equal([EnumFeatureKey.Challenge, EnumFeatureKey.Banner], Enum.GetValues<EnumFeatureKey>().Where(features.IsFeatureUnlock));
-        Assert.Equal([EnumActivityName.AdRemovePromoted, EnumActivityName.LoginFb], Activities.GetActivityNodesData().Keys.Except([EnumActivityName.FirstWinReward]));
+        var all = Enum.GetValues<EnumFeatureKey>();
+        Assert.Equal([EnumFeatureKey.Challenge, EnumFeatureKey.Banner], all.Where(features.IsFeatureUnlock));
+        Assert.Equal(
+            [EnumActivityName.AdRemovePromoted, EnumActivityName.FirstWinReward, EnumActivityName.LoginFb],
+            Activities.GetActivityNodesData().Keys);
 
         player.MoveTo(Clock.Now.AddSeconds(1));
-        Assert.Equal([EnumFeatureKey.None], Enum.GetValues<EnumFeatureKey>().Where(key => !features.IsFeatureUnlock(key)));
+        Assert.Equal([EnumFeatureKey.None], all.Where(key => !features.IsFeatureUnlock(key)));
     }
 
     private static void FollowTheCalendar(DayOfWeek firstDay)

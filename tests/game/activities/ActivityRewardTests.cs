@@ -97,7 +97,8 @@ public sealed class ActivityRewardTests
         var shown = Activities.GetSaveFishActivityUIData();
         Assert.Equal([(1, 1), (2, 3)], shown.DailyTasksProgress);
         Assert.Equal(["10/10", "4/10", "0/20"], shown.WeekTasksShowProgress);
-        Assert.Equal(("14/40", 0.35f, 2, 0), (shown.WeekTasksHeartProgress, shown.WeekTasksProgress, Owned(Match), Owned(Refresh)));
+        Assert.Equal(("14/40", 0.35f), (shown.WeekTasksHeartProgress, shown.WeekTasksProgress));
+        Assert.Equal((2, 0), (Owned(Match), Owned(Refresh)));
 
         player.Restart(Clock.Now.AddDays(1));
         Win(3);
@@ -121,7 +122,8 @@ public sealed class ActivityRewardTests
                 """));
         var jungle = JungleTreasureDataManager.Instance;
 
-        Assert.True(jungle.GetJungleTreasureData() is [{ IsLocked: false, ButtonLocal: "free" }, { IsLocked: true, Iapid: "pass" }]);
+        Assert.True(jungle.GetJungleTreasureData()
+            is [{ IsLocked: false, ButtonLocal: "free" }, { IsLocked: true, Iapid: "pass" }]);
         Assert.True(Icon(EnumActivityName.JungleTreasure).HasRedDot);
         jungle.OnTakenJungleItem(1, 1, isPay: false);
         Assert.True(jungle.GetJungleTreasureData() is [{ DataConfigId: 2, IsLocked: false }]);

@@ -6,6 +6,8 @@ namespace Plomby.Tests.Game.Activities;
 
 public sealed class ChallengeDataTests
 {
+    private const EnumFragmentStatus Locked = EnumFragmentStatus.Lock;
+
     private static ChallengeDataManager Challenge => ChallengeDataManager.Instance;
 
     private static List<UIThemeImageData> Current => Challenge.BigChallengeData[^1];
@@ -18,7 +20,7 @@ public sealed class ChallengeDataTests
     {
         var start = new DateTime(2026, 3, 2, 0, 0, 30);
         using var player = Unlocked(start);
-        Assert.Equal([FreeToPlay, Lock, Lock, Lock], Statuses);
+        Assert.Equal([FreeToPlay, Locked, Locked, Locked], Statuses);
         Assert.Equal(("6d 23h 59m", 10), (Current[0].LastTime, Challenge.GetPromotedAndAvailableThemeId()));
         Challenge.SetSeenPromotedThemeId(10);
 
@@ -26,19 +28,22 @@ public sealed class ChallengeDataTests
         Assert.True(Challenge.HasFreeChallengeTime());
         Assert.Empty(Play("10_1_1"));
         Assert.Equal(2, Challenge.GetPlayingTimeWithChallengeLevelId("10_1_1"));
-        Assert.True(Current[0].FragmentItemDatas
-            is [{ NeedPlayFinishedAniamtion: true, FragmentFinished: false, FragmentStatus: FreeToPlay }, { FragmentStatus: AdToPlay }]);
+        Assert.True(Current[0].FragmentItemDatas is
+        [
+            { NeedPlayFinishedAniamtion: true, FragmentFinished: false, FragmentStatus: FreeToPlay },
+            { FragmentStatus: AdToPlay },
+        ]);
 
         Assert.Equal((3, 3), (Assert.Single(Play("10_1_2")).Num, Owned(Undo)));
         Assert.True(Current is [{ ShowChest: true, IsJustFinished: true }, { ShowChest: true, IsJustFinished: false }]);
 
         Return(player, start.AddHours(12).AddSeconds(-1));
-        Assert.Equal([UnKnow, UnKnow, WaitTimeToPlay, Lock], Statuses);
+        Assert.Equal([UnKnow, UnKnow, WaitTimeToPlay, Locked], Statuses);
         Assert.Equal(TimeSpan.FromSeconds(1), Current[1].FragmentItemDatas[0].EndDateTimeToFreePlay);
         Assert.Equal((false, -1), (Current[0].ShowChest, Challenge.GetPromotedAndAvailableThemeId()));
 
         Return(player, start.AddHours(12));
-        Assert.Equal([UnKnow, UnKnow, FreeToPlay, Lock], Statuses);
+        Assert.Equal([UnKnow, UnKnow, FreeToPlay, Locked], Statuses);
         Assert.Equal(10, Challenge.GetPromotedAndAvailableThemeId());
     }
 
@@ -60,11 +65,11 @@ public sealed class ChallengeDataTests
 
         Return(player, new DateTime(2026, 1, 7));
         Assert.Equal([49, 50, 51, 2], Themes());
-        Assert.Equal([FreeToPlay, Lock, Lock, Lock], Statuses);
+        Assert.Equal([FreeToPlay, Locked, Locked, Locked], Statuses);
 
         Return(player, new DateTime(2026, 12, 2));
         Assert.Equal([50, 51, .. Enumerable.Range(2, 48)], Themes());
-        Assert.Equal([UnKnow, FreeToPlay, Lock, Lock], Statuses);
+        Assert.Equal([UnKnow, FreeToPlay, Locked, Locked], Statuses);
 
         static IEnumerable<int> Themes() => Challenge.BigChallengeData.Select(theme => theme[0].ThemeId);
     }

@@ -44,7 +44,8 @@ public sealed class PetDataTests
 
         player.Restart();
 
-        Assert.Equal((pets, shown), (string.Join(' ', Cache.PetCachedData.Pets.Select(pet => pet.PetId)), Pets.HasPetEggShowOpen()));
+        Assert.Equal(pets, string.Join(' ', Cache.PetCachedData.Pets.Select(pet => pet.PetId)));
+        Assert.Equal(shown, Pets.HasPetEggShowOpen());
     }
 
     [IsolatedFact(TimeZone = "Pacific/Auckland")]
@@ -58,13 +59,15 @@ public sealed class PetDataTests
         Pets.ForceHatchingEggFinished();
         Pets.CheckAndUpdatePetData();
 
-        var love = Enumerable.Range(0, 4).Select(_ => (Pets.FeedPet(7001, Food, out int used, box), used, Pets.GetPetLoveEnergy(7001)));
+        var love = Enumerable.Range(0, 4)
+            .Select(_ => (Pets.FeedPet(7001, Food, out int used, box), used, Pets.GetPetLoveEnergy(7001)));
         Assert.Equal([(true, 2, 40), (true, 2, 80), (true, 2, 20), (false, 0, 20)], love.ToList());
         Assert.Equal((Undo, 1, 1), (Assert.Single(box).GoodsId, Owned(Undo), Owned(Food)));
 
         var nextCycle = new DateTime(2027, 1, 2);
         player.Restart(nextCycle.AddSeconds(-1));
-        Assert.True(Pets.GetPetTreasureData(7001) is { CurrentClaimCount: 1 } data && data.NextFlushUpdateTime == nextCycle.Ticks);
+        Assert.True(Pets.GetPetTreasureData(7001) is { CurrentClaimCount: 1 });
+        Assert.Equal(nextCycle.ToBinary(), Pets.GetPetTreasureData(7001)!.NextFlushUpdateTime);
         player.Restart(nextCycle);
         Assert.True(Pets.GetPetTreasureData(7001) is { CurrentClaimCount: 0, CurrentProgress: 20 });
     }

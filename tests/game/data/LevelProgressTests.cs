@@ -55,7 +55,8 @@ public sealed class LevelProgressTests
         Assert.Equal((9, 8), (Cache.GetCurrentLevel(), Cache.LevelCache.LevelDatas.Count));
 
         Restore(upTo: 4);
-        Assert.Equal((5, 4, 7, 0), (Cache.GetCurrentLevel(), Cache.GetLastFinishedLevel(), Cache.GetPlayingTime(), Map.EnterLevelId));
+        Assert.Equal((5, 4), (Cache.GetCurrentLevel(), Cache.GetLastFinishedLevel()));
+        Assert.Equal((7, 0), (Cache.GetPlayingTime(), Map.EnterLevelId));
         Map.StartGameToRecord(2);
         Assert.Equal(second.TimeFirstWin, Assert.Single(Map.SyncDataToServer().Gamelevels).TimeFirstWin);
 

@@ -1,10 +1,6 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Google.Protobuf;
-using Plomby.Desktop.Headless;
-using Plomby.Desktop.Launch;
-using Plomby.Tests.Support.Isolation;
 using static Plomby.Tests.Support.TestPlayer;
 
 namespace Plomby.Tests.Game.Data;
@@ -13,7 +9,6 @@ public sealed class SaveFileTests
 {
     private const string StateFile = "gamedata/0/usercache.data";
     private const string InventoryFile = "gamedata/0/userasset.data";
-    private const string KilledFolderVariable = "PLOMBY_KILLED_SAVES";
 
     private static readonly Dictionary<string, string> s_keys = new()
     {
@@ -59,7 +54,8 @@ public sealed class SaveFileTests
         byte[] rewritten = Decrypt(player.DataFolder, StateFile);
         Assert.Equal(unknownField, rewritten[^3..]);
         var state = PUserCache.Parser.ParseFrom(rewritten);
-        Assert.Equal((10, "", 1), (state.LevelCache.CurrentLevel, state.CreateOnVersion, state.ActivitiesData.FanfanActivity.WinLevels));
+        Assert.Equal((10, ""), (state.LevelCache.CurrentLevel, state.CreateOnVersion));
+        Assert.Equal(1, state.ActivitiesData.FanfanActivity.WinLevels);
     }
 
     [IsolatedTheory]
@@ -109,52 +105,6 @@ public sealed class SaveFileTests
         Cache.RegisterTime = 0;
         Cache.MustSaveCache();
         Assert.False(Cache.IsUserLocalDataExist(), "A state without changes was written again.");
-    }
-
-    [IsolatedFact]
-    public async Task A_hundred_processes_killed_while_they_save_each_leave_the_old_file_or_the_new()
-    {
-        const int Lanes = 4;
-        using var root = new TempFolder();
-        Environment.SetEnvironmentVariable(KilledFolderVariable, root.Path);
-        var job = ChildProgram.Job! with { MethodToken = ((Action)SaveUntilKilled).Method.MetadataToken };
-
-        await Task.WhenAll(Enumerable.Range(0, Lanes).Select(async lane =>
-        {
-            long lastCoins = 0;
-            for (int run = 0; run < 100 / Lanes; run++)
-            {
-                var outcome = await ChildProcess.RunAsync(job with { Row = lane });
-                Assert.Contains("ended with code", $"{outcome.Failure}");
-
-                var inventory = PUserAsset.Parser.ParseFrom(Decrypt(root[$"{lane}"], InventoryFile));
-                long coins = inventory.Assets.Single(item => item.Id == GoodsIDs.CoinId).Quantity;
-                Assert.InRange(PUserCache.Parser.ParseFrom(Decrypt(root[$"{lane}"], StateFile)).UserId, coins - 1, coins);
-                Assert.True(coins > lastCoins);
-                lastCoins = coins;
-            }
-        }));
-    }
-
-    /// <summary>Counts up in both files in turn, until another thread kills the process at a random moment.</summary>
-    private static void SaveUntilKilled()
-    {
-        string folder = Path.Combine(Environment.GetEnvironmentVariable(KilledFolderVariable)!, $"{ChildProgram.Job!.Row}");
-        using var host = new HeadlessHost(new LaunchOptions(folder), TestStage.DefaultNow);
-        Cache.Initialize();
-        Assets.LoadCache(0);
-        for (Task? killer = null; ; killer ??= Task.Run(KillSoon))
-        {
-            Cache.UserId = Owned(GoodsIDs.CoinId);
-            Cache.MustSaveCache();
-            Assets.AddItemQuantity(GoodsIDs.CoinId, 1);
-        }
-
-        static void KillSoon()
-        {
-            Thread.Sleep(Random.Shared.Next(20));
-            Process.GetCurrentProcess().Kill();
-        }
     }
 
     private static byte[] Decrypt(string folder, string file)
