@@ -1,0 +1,55 @@
+using Plomby.Tests.Services;
+using Plomby.Tests.Support;
+
+namespace Plomby.Tests.Game.Analytics;
+
+public sealed class OperationRecordTests
+{
+    [IsolatedFact]
+    public void Records_carry_their_fields_in_the_order_that_the_server_reads()
+    {
+        using var game = ServiceRig.Start("""{ "assistServer": "off" }""", level: 40);
+        var points = GameBuryingPointManager.Instance;
+        UserCacheMgr.Instance.IncreasePlayingTime(40);
+        var starts = $"{UserCacheMgr.Instance.GetPlayingTime()},40,{UserCacheMgr.Instance.GetPlayingTimeWithLevelId(40)}";
+        Const.HotUpdateConfig = new(Version: "v7");
+        PreferencesHelper.SetString("key_ai_setdata", """{ "diff": 0.1, "ability": 1, "level": 40 }""");
+        (Const.PurchaseProduct, Const.OpenType) = (1, 2);
+        var earlier = Records().Count;
+
+        points.ZDGameStart(TileGameType.Normal, EnumGameFeature.None, 40, EnumEntryGameLevel.LevelButton);
+        points.ZDGameStart(TileGameType.Normal, EnumGameFeature.None, 40, EnumEntryGameLevel.HappyFanFan);
+        points.ZDGameStart(TileGameType.Challenge, EnumGameFeature.None, 40, EnumEntryGameLevel.LevelButton);
+        points.ZDFirstChallengeGameResultDo(TileGameType.Challenge, "3_1_2", 77, isQuit: false, isSuccess: true);
+        points.gameOverZDType = GameZDOperateType.CHALLENGE_GAME_OVER_RESULT_RELIVE;
+        points.ZDFirstChallengeGameResultDo(TileGameType.Challenge, "3_1_2", 77, isQuit: false, isSuccess: true);
+        points.ZDGetGameItem([Goods(3004, 9), Goods(3005, 4), Goods(3001, 1), Goods(3004, 2)], EnumEntryGetGameItem.Challenge);
+        points.ZDRewardAdDo(100001, true);
+        points.ZDRewardAdDo(10001, false);
+        points.ZDRewardAdDo(3005, true);
+        NvEventCenter.Instance.PostEvent(NvBaseEventType.E_NOTIFY_LOBBY_PURCHASE_FAILED, "any");
+
+        Assert.Equal(
+        [
+            $"20001 0 {starts},2,v7,1",
+            $"20001 0 {starts},6,v7,0",
+            "21003 3_1_2,77,0,1,0,0,0,0",
+            "30001 1,0,2 3 4",
+            "50005 1 1",
+            "50005 6 0",
+            "50005 0 1",
+            "40001 1 2 2",
+        ], Records().Skip(earlier));
+    }
+
+    private static RewardItemCfg Goods(int id, int count) => new() { GoodsId = id, Num = count };
+
+    private static List<string> Records()
+    {
+        var log = ZDOperationManager.Instance;
+        log.SaveCacheToFile();
+        var bytes = File.Exists(log.UploadCachePath) ? File.ReadAllBytes(log.UploadCachePath) : [];
+        var batch = UploadActionLogReq.Parser.ParseFrom(bytes);
+        return [.. batch.LogInfo.Select(info => $"{info.LogNumber} {info.Field1} {info.Field2} {info.Field3}".TrimEnd())];
+    }
+}
