@@ -3,6 +3,7 @@ using System.Reflection;
 using Plomby.Desktop.Headless;
 using Plomby.Desktop.Launch;
 using Plomby.Framework.Core;
+using Plomby.Game.Shell.Splash;
 using SkiaSharp;
 
 namespace Plomby.Desktop;
@@ -10,7 +11,6 @@ namespace Plomby.Desktop;
 /// <summary>One run of the game, wired the same way under every host.</summary>
 public sealed class GameSession : IDisposable
 {
-    private const string StartScene = "StartScene";
     private const string ChineseLocale = "zh-Hans";
 
     private static readonly string[] AssembliesWithTemplates = ["Plomby.Framework", "Plomby.Game", "Plomby.Services", "plomby"];
@@ -25,7 +25,7 @@ public sealed class GameSession : IDisposable
         if (options.Scene is { } scene && WithTemplates(new()).Find(scene) is null)
             throw new LaunchException($"There is no scene called \"{scene}\".");
 
-        _scene = options.Scene ?? StartScene;
+        _scene = options.Scene ?? StartSceneTemplate.Address;
         _lock = new(options.DataFolder);
         Settings.Current = settings;
         Stage = new(new()
