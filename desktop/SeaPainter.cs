@@ -15,7 +15,7 @@ public static class SeaPainter
     private static readonly (float X, float Width)[] Rays = [(130, 50), (330, 90), (560, 40)];
 
     private static readonly (float X, float Y, float Radius)[] Bubbles =
-        [(70, 260, 9), (104, 214, 6), (250, 720, 14), (282, 660, 8), (420, 400, 11), (470, 1050, 13), (560, 860, 7), (130, 1120, 8)];
+        [(70, 260, 9), (104, 214, 6), (250, 720, 14), (282, 660, 8), (420, 400, 11), (470, 1050, 13), (560, 860, 7)];
 
     /// <summary>Fills an area, without any asset, so that it can be the very first thing drawn.</summary>
     public static void Paint(SKCanvas canvas, SKSize area)

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Plomby.Desktop.Headless;
 
-/// <summary>Runs the same frames as the window on a virtual clock, as fast as it is asked to, and draws only on request.</summary>
+/// <summary>Runs the same frames as the window on a virtual clock, as fast as it can, and draws only on request.</summary>
 public sealed class HeadlessHost : IPlatform, IDisposable
 {
     private readonly List<Uri> _openedUrls = [];

@@ -18,7 +18,8 @@ public sealed record LaunchOptions(string DataFolder)
 
     public Settings LoadSettings()
     {
-        var loader = new SettingsLoader(ContentFolder.Location).AddFileIfPresent(Path.Combine(DataFolder, SettingsLoader.FileName));
+        var loader = new SettingsLoader(ContentFolder.Location)
+            .AddFileIfPresent(Path.Combine(DataFolder, SettingsLoader.FileName));
         if (SettingsFile is not null)
             loader.AddFile(SettingsFile);
         if (SettingsJson is not null)

@@ -12,7 +12,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const uint GlRgba8 = 0x8058;
     private const int StencilBits = 8;
 
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;

@@ -1,4 +1,3 @@
-using Plomby.Framework.Core;
 using Xunit.Sdk;
 
 namespace Plomby.Tests.Support;

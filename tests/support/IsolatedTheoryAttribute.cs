@@ -2,7 +2,7 @@ using Xunit.Sdk;
 
 namespace Plomby.Tests.Support;
 
-/// <summary>A theory whose every row runs in a process of its own. The rows must come out the same each time they are listed.</summary>
+/// <summary>A theory whose every row runs in a process of its own. The rows must be the same in every process.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 [XunitTestCaseDiscoverer("Plomby.Tests.Support.Isolation.IsolatedDiscoverer", "Plomby.Tests")]
 public sealed class IsolatedTheoryAttribute : TheoryAttribute, IIsolatedTest

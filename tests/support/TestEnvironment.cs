@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Plomby.Desktop;
-using Plomby.Framework.Core;
 
 namespace Plomby.Tests.Support;
 

@@ -27,7 +27,8 @@ public sealed class TestGame : TestStage
     /// <param name="now">The time to start at; local unless it says otherwise.</param>
     /// <param name="scene">A template to open in place of the game's start.</param>
     public TestGame(int? level = null, string? settings = null, DateTime? now = null, int seed = 1, string? scene = null)
-        : base(NewDataFolder(level), folder => new(folder) { SettingsJson = settings, Seed = seed, Scene = scene }, now) => Boot();
+        : base(NewDataFolder(level), folder => new(folder) { SettingsJson = settings, Seed = seed, Scene = scene }, now) =>
+        Boot();
 
     private TestGame(LaunchOptions options, DateTimeOffset now) : base(options, now) => Boot();
 
@@ -68,7 +69,7 @@ public sealed class TestGame : TestStage
     private static TempFolder NewDataFolder(int? level)
     {
         if (ChildProgram.Job is null || _hasBooted)
-            throw new InvalidOperationException("The game boots once in a process: use [IsolatedFact], and Restart for another run.");
+            throw new InvalidOperationException("The game boots once in a process: use [IsolatedFact] and Restart.");
 
         var folder = new TempFolder();
         if (level is not null)

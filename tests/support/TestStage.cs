@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Plomby.Desktop.Launch;
-using Plomby.Framework.Core;
 using Plomby.Tools.Drive;
 
 namespace Plomby.Tests.Support;
@@ -71,9 +70,11 @@ public class TestStage : Driver
         Live = null;
         _ownFolder?.Dispose();
 
-        var unexpected = Faults.Entries.Where(fault => !_expectedFaults.Any(fault.Message.Contains)).DistinctBy(fault => fault.Message);
+        var unexpected = Faults.Entries.Where(fault => !_expectedFaults.Any(fault.Message.Contains))
+            .DistinctBy(fault => fault.Message);
         var absent = _expectedFaults.Where(text => !Faults.Entries.Any(fault => fault.Message.Contains(text)));
-        string[] complaints = [.. unexpected.Select(fault => $"Logged: {fault}"), .. absent.Select(text => $"Never logged: {text}")];
+        string[] complaints =
+            [.. unexpected.Select(fault => $"Logged: {fault}"), .. absent.Select(text => $"Never logged: {text}")];
         if (complaints.Length > 0)
             Assert.Fail(string.Join('\n', complaints));
     }

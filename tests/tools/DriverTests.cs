@@ -24,7 +24,8 @@ public class DriverTests
     public void TheMonkeyStopsAtAFaultAndSaysWhatLedToIt()
     {
         using var stage = new TestStage();
-        stage.Show(Ui.Fill("Trap", Color.White).Sized(20, 20).With<Button>(button => button.Clicked += () => throw new("sprung")));
+        stage.Show(Ui.Fill("Trap", Color.White).Sized(20, 20)
+            .With<Button>(button => button.Clicked += () => throw new("sprung")));
         stage.ExpectFault("sprung");
 
         Assert.Contains("a tap on 'Trap'", Assert.Throws<DriverException>(() => new Monkey(stage).Play(50)).Message);

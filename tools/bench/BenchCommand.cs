@@ -11,8 +11,10 @@ public sealed class BenchCommand : IToolCommand
     public Command Create()
     {
         var name = new Argument<string>("NAME") { Description = "Runs only this benchmark", Arity = ArgumentArity.ZeroOrOne };
-        var command = new Command("bench", "Measures the game's speed; use a release build") { name.AcceptOnlyFromAmong([.. _benchmarks.Keys]) };
-        command.SetAction(parsed => parsed.GetValue(name) is { } only ? RunHere(_benchmarks[only]) : _benchmarks.Keys.Max(RunApart));
+        name.AcceptOnlyFromAmong([.. _benchmarks.Keys]);
+        var command = new Command("bench", "Measures the game's speed; use a release build") { name };
+        command.SetAction(parsed =>
+            parsed.GetValue(name) is { } only ? RunHere(_benchmarks[only]) : _benchmarks.Keys.Max(RunApart));
         return command;
     }
 

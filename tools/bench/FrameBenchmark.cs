@@ -68,7 +68,7 @@ public sealed class FrameBenchmark : IBenchmark
         return scene;
     }
 
-    /// <summary>The scene's pictures, rasterised beforehand and copied to whole pixels, and its texts, shaped beforehand.</summary>
+    /// <summary>Copies ready-made rasters of the scene's pictures to whole pixels, and draws its ready-shaped texts.</summary>
     private sealed class DirectDrawing : IDisposable
     {
         private readonly Dictionary<Sprite, SKImage> _rasters = [];

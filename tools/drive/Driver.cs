@@ -59,7 +59,8 @@ public class Driver : IDisposable
         return Find(path);
     }
 
-    public void UntilGone(string path, float seconds = DefaultPatience) => Until(() => !IsVisible(path), seconds, $"'{path}' to go");
+    public void UntilGone(string path, float seconds = DefaultPatience) =>
+        Until(() => !IsVisible(path), seconds, $"'{path}' to go");
 
     /// <summary>Runs until the condition holds or the time is up, and tells which.</summary>
     public bool TryUntil(Func<bool> condition, float seconds)
@@ -74,7 +75,7 @@ public class Driver : IDisposable
         return true;
     }
 
-    /// <summary>Like <see cref="Until(Func{bool}, float, string)"/> at the real pace, so that no game time-out beats a socket.</summary>
+    /// <summary>Runs at the real pace until the condition holds, so that no game time-out beats a socket.</summary>
     public void SleepUntil(
         Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -11,7 +11,8 @@ public static class ScriptArguments
     public static float AsNumber(this string text) => text.AsNumberOrNull() ?? throw new FormatException();
 
     /// <summary>A number that is not negative.</summary>
-    public static float AsAmount(this string text) => text.AsNumber() is >= 0 and var amount ? amount : throw new FormatException();
+    public static float AsAmount(this string text) =>
+        text.AsNumber() is >= 0 and var amount ? amount : throw new FormatException();
 
     public static int AsCount(this string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) ? count : throw new FormatException();

@@ -17,7 +17,7 @@ public static class Sight
         .Where(node => path.EndsWith(node.Name, StringComparison.Ordinal))
         .Where(node => $"/{node.Path}".EndsWith($"/{path}", StringComparison.Ordinal) && VisibleNodes(node).Any());
 
-    /// <summary>A point, as near the middle as may be, at which a tap reaches the node or the button that it is part of.</summary>
+    /// <summary>The point nearest the middle at which a tap reaches the node or the button that it is part of.</summary>
     public static Vector2? PointToTap(Node node)
     {
         var button = Pointer.NearestWith<IPointerClickHandler>(node);

@@ -17,7 +17,7 @@ public sealed class GalleryCommand : IToolCommand
             Description = "Only the templates and art folders whose name holds this",
             DefaultValueFactory = _ => "",
         };
-        var language = new Option<string>("--language") { Description = "The locale of the texts", DefaultValueFactory = _ => "en" };
+        var language = new Option<string>("--language") { Description = "en or zh-Hans", DefaultValueFactory = _ => "en" };
         var command = new Command("gallery", "Renders every template, and a contact sheet of each art folder, to PNG files")
         {
             folder, filter, language,

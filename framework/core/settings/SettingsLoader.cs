@@ -50,7 +50,8 @@ public sealed class SettingsLoader
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new SettingsException($"{path}: the settings file {(Path.Exists(path) ? "cannot be read" : "does not exist")}.");
+            var fault = Path.Exists(path) ? "cannot be read" : "does not exist";
+            throw new SettingsException($"{path}: the settings file {fault}.");
         }
     }
 

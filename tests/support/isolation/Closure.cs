@@ -19,7 +19,8 @@ internal static class Closure
     }
 
     private static IEnumerable<FieldInfo> PlainFields(Type type) =>
-        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(field => IsPlain(field.FieldType));
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(field => IsPlain(field.FieldType));
 
     private static bool IsPlain(Type type) =>
         (Nullable.GetUnderlyingType(type) ?? type.GetElementType()) is { } inner

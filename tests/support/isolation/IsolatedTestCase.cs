@@ -45,8 +45,8 @@ public sealed class IsolatedTestCase : XunitTestCase
             var outcome = await RunChild();
             (output, summary.Time) = (outcome.Output, (decimal)outcome.Elapsed.TotalSeconds);
             summary.Failed = outcome.Failure is null ? 0 : 1;
-            bus.QueueMessage(outcome.Failure is { } failure
-                ? new TestFailed(test, summary.Time, output, failure.Types, failure.Messages, failure.StackTraces, failure.Parents)
+            bus.QueueMessage(outcome.Failure is { } fault
+                ? new TestFailed(test, summary.Time, output, fault.Types, fault.Messages, fault.StackTraces, fault.Parents)
                 : new TestPassed(test, summary.Time, output));
         }
         else
