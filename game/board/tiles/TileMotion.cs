@@ -7,10 +7,11 @@ internal sealed class TileMotion(TileItemHandle tile)
 {
     public const float FallHeight = 1200;
     public const float FallSeconds = 0.5f;
+    public const float CircleSeconds = 2;
 
     private const float RestHeight = 3.7f, RestTolerance = 0.05f;
     private const int FlightSortingOrder = 4;
-    private const float ShortestFlight = 0.1f, SlideSeconds = 0.15f, ScaleSeconds = 0.1f, CircleSeconds = 2;
+    private const float ShortestFlight = 0.1f, SlideSeconds = 0.15f, ScaleSeconds = 0.1f;
     private const float ClearPause = 0.05f, ClearedShare = 0.33f;
 
     private Tween? _journey, _scaling, _squash;

@@ -1,0 +1,159 @@
+using Plomby.Game.Board.Statistics;
+
+namespace Plomby.Game.Flow.Ending;
+
+/// <summary>The handler of map levels.</summary>
+public sealed class GameOverNormal : GameOverBase
+{
+    private const float InterstitialProgress = 0.8f;
+
+    public GameOverNormal(GameWindow window, TileItemManager board) : base(window, board)
+    {
+        // TODO(#10): in a save-fish level, AddFeature by the SaveMode of the key row of Row.SaveFishLevelId.
+    }
+
+    private int Level => tileManager.gameData.IntLevelId;
+    private MapGameLevelConfig? Row => Map.GetMapGameLevelConfig(Level);
+    private bool IsSaveFish => tileManager.gameData.GameFeature == EnumGameFeature.SaveFish;
+    private static GameMapDataManager Map => GameMapDataManager.Instance;
+    private static GameCommonConfigMgr Common => GameCommonConfigMgr.Instance;
+    private static GameBuryingPointManager Analytics => GameBuryingPointManager.Instance;
+
+    public override void InitPage()
+    {
+        gameWindow.tra_UpPart.Active = true;
+        gameWindow.object_NormalUp.Active = gameWindow.object_FishUp.Active = false;
+        gameWindow.InitProp();
+        gameWindow.textpro_Level.BindLocal("level");
+        gameWindow.textpro_LevelNo.Text = tileManager.gameData.LevelId;
+
+        if (_features.Exists(feature => feature.InitPage()))
+            return;
+        gameWindow.object_NormalUp.Active = true;
+        CollectBar.InitCollectReward(gameWindow);
+    }
+
+    public override void GameProgressHandle()
+    {
+        TryInterstitialInLevel(tileManager.gameAdInfo);
+        base.GameProgressHandle();
+    }
+
+    public override void GameFished(GameResult result)
+    {
+        bool won = result == GameResult.Success;
+        var entry = tileManager.gameData;
+        tileManager.handleUserActionToAI.SendZDUserBehavior(won);
+        _features.ForEach(feature => feature.GameFished());
+        Analytics.FBGameOver(result, Level);
+        Analytics.ZDFirstGameResultDo(entry.GameType, entry.GameFeature, Level, isQuit: false, won);
+
+        if (won)
+        {
+            tileManager.gameResult = GameResult.Success;
+            Map.LevelPassed(Level);
+        }
+        else
+        {
+            Map.LevelFailed(Level);
+        }
+
+        AskForNextDifficulty(won);
+        if (!tileManager.gameAdInfo.CameInLevel)
+            InterstitialAdBusinessData.Instance.AddWeight((won ? Row?.AdScoreOnPass : Row?.AdScoreOnFailed) ?? 0);
+    }
+
+    public override void GameOver(GameResult result)
+    {
+        if (_features.Exists(feature => feature.GameOver(result)))
+            return;
+
+        bool won = result == GameResult.Success;
+        GameBattlePersistentDataHelper.Instance.UpdateGameResult(Level, won, tileManager.CalculateTotalProgress());
+        gameWindow.gameQuitDoSomething.IsResultCounted = true;
+        GameAudioManager.Instance.StopMusic(GameSoundsLibMusic.bgm_game_normal);
+
+        if (won)
+            HandleGameWin().Forget();
+        else
+            OpenFailDialog<DialogGameFail, DialogGameFailAgain>();
+    }
+
+    /// <summary>The weight is lent so that the ad is due, and taken back if none could be shown.</summary>
+    private void TryInterstitialInLevel(GameAdInfo ad)
+    {
+        if (ad.AdTypeTest != GameAdInfo.InLevel || ad.bool_startLoad || tileManager.CalculateTotalProgress() < InterstitialProgress)
+            return;
+
+        ad.bool_startLoad = true;
+        if (!UserCacheMgr.Instance.IsNewAdType)
+            return;
+
+        InterstitialAdBusinessData.Instance.AddWeight(InterstitialAdBusinessData.WeightPerAd);
+        GameAdInfo.Interstitial(AdInterstitialShowScenes.GameProgress, "game_progress", shown =>
+        {
+            if (shown)
+                ad.bool_loadAdSuccess = true;
+            else
+                InterstitialAdBusinessData.Instance.AddWeight(-InterstitialAdBusinessData.WeightPerAd);
+        });
+    }
+
+    /// <summary>The request carries the run of like results before this one: wins count up, losses down.</summary>
+    private void AskForNextDifficulty(bool won)
+    {
+        int current = UserCacheMgr.Instance.GetCurrentLevel();
+        if (current < Common.AiUnlockLevel() || current - Level > Common.AiAdjustRange())
+            return;
+
+        var (extended, broken) = won
+            ? (PreferenceKeys.KEY_AI_WINSTREAK, PreferenceKeys.KEY_AI_LOSESTREAK)
+            : (PreferenceKeys.KEY_AI_LOSESTREAK, PreferenceKeys.KEY_AI_WINSTREAK);
+        int streak = PreferencesHelper.GetInt(extended);
+        PreferencesHelper.SetInt(extended, streak + 1);
+        PreferencesHelper.SetInt(broken, 0);
+
+        if (Map.GetMapGameLevelConfig(current) is { } next)
+            AILearningClient.Instance?.OnGetAIData(next.PartDifficulty, current, won ? 1 : 0, won ? streak : -streak);
+    }
+
+    private async Task HandleGameWin()
+    {
+        if (tileManager.handleSpecialTileManager.CollectRewardInfo() is { Count: > 0 } collected)
+            await PresentRewards<DialogCollectReward>(collected);
+
+        var win = new DialogNewGameWinData();
+        if (Map.CanTakeLevelReward(Level))
+        {
+            if (!IsSaveFish)
+                win = GrantChest();
+            else if (Level >= Common.GameCommonConfig.SaveFishWinUnlockLevel)
+                await PresentRewards<DialogGameSaveFishWin>(Row!.Rewards);
+        }
+
+        gameWindow.object_LightRoot.Active = gameWindow.tra_BottomPart.Active = false;
+        PopupMgr.Instance.Open<DialogNewGameWin>(win);
+    }
+
+    private async Task PresentRewards<TDialog>(List<RewardItemCfg> rewards) where TDialog : PopupBase
+    {
+        await PopupMgr.Instance.WaitOpen<TDialog>(new DialogGameSaveFishWinData { rewardList = rewards });
+        gameWindow.Node.Lifetime.ThrowIfCancellationRequested();
+    }
+
+    private DialogNewGameWinData GrantChest()
+    {
+        int level = Level;
+        Map.GetLevelReward(level, out var granted);
+        Analytics.ZDGetGameItem(granted ?? [], EnumEntryGetGameItem.ChestBox);
+        return new DialogNewGameWinData { isReward = true, afterFunction = () => GoToLobby(level, granted) };
+    }
+
+    private static Task GoToLobby(int level, List<RewardItemCfg>? granted)
+    {
+        PopupMgr.Instance.CleanPopUps();
+        GoToScene.ToLobbyLevelScene(new() { IsGameSuccess = true, GameLevel = level, SuccessData = LevelChest(granted) });
+        Analytics.FBGoToHomePageLevel(level);
+        return Task.CompletedTask;
+    }
+}

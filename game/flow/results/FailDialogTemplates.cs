@@ -1,0 +1,52 @@
+namespace Plomby.Game.Flow.Results;
+
+/// <summary>The dialogs of a lost level.</summary>
+public static class FailDialogTemplates
+{
+    [Template("DialogGameFail")]
+    public static Node Fail() => Frames.Dialog("game_space_full", 620, 790,
+            Postcard("result_puffer").At(0, 150),
+            Labels.Dark("Hint", "revive_des", 28).Sized(500, 44).At(0, -62),
+            Buttons.Green("ReviveButton", "revive", 400, 112)
+                .WithIcon("goods_100001")
+                .Containing(AdTemplates.Badge("ADRoot", 64).InCorner(18), Badges.Tag("Free", "revive_free").InCorner(14).Hidden())
+                .At(0, -156)
+                .Pulsing(0.02f),
+            Buttons.Blue("LeftButton", "to_map", 236, 92).WithIcon("icon_map").At(-124, -280),
+            Buttons.Blue("RightButton", "retry", 236, 92).WithIcon("icon_retry").At(124, -280))
+        .WithoutClose()
+        .WithRibbon(Hue.Blue);
+
+    [Template("DialogGameFailAgain")]
+    public static Node FailAgain() => Frames.Dialog("game_fail", 620, 680,
+            Postcard("result_fish_sad").At(0, 95),
+            Labels.Dark("Hint", "game_fail_des", 28).Sized(500, 44).At(0, -117),
+            Buttons.Blue("LeftButton", "to_map", 236).WithIcon("icon_map").At(-134, -215),
+            Buttons.Green("RightButton", "retry", 256).WithIcon("icon_retry").At(124, -215))
+        .WithoutClose()
+        .WithRibbon(Hue.Red);
+
+    /// <summary>"content" is moved to just above the slot, so its button is tall enough to cover the screen from there.</summary>
+    [Template("DialogGameRevive")]
+    public static Node Revive() => Ui.Layer("DialogGameRevive",
+        Frames.Dim("ImageBg"),
+        Ui.Layer("Dialog", Ui.Node("content",
+            Ui.Node("Message",
+                Ui.Icon("Puffer", "result_puffer", 260).At(0, 400).Bobbing(),
+                Frames.Speech("Bubble", 580, 250, EnumDirection.Top,
+                    Labels.Dark("Title", "game_space_full", 42).Sized(520, 56).At(0, 74),
+                    Labels.Dark("Text", "revive_guide", 28).Sized(520, 120).At(0, -22)).At(0, 130),
+                Labels.Light("Tap", "revive_tap", 32).At(0, 590).Pulsing(),
+                Ui.Icon("Arrow", "arrow_down", 100).At(0, -66).Bobbing(12, 0.9f)).Passive(),
+            Buttons.Area("btnScreen").Sized(Screen.Width, 2 * Screen.Height))));
+
+    /// <summary>The chapter's picture with a creature before it, and the level's place on its lower edge.</summary>
+    private static Node Postcard(string creature) => Ui.Node("Center",
+        Frames.Deep("Bg", 520, 320, ChapterPicture("smallbg", 504, 296).At(0, 3)),
+        Ui.Icon("Creature", creature, 240).At(0, 22).Bobbing().Swaying(3),
+        Frames.Deep("Plate", 260, 64).At(0, -148),
+        Labels.Light("level", size: 30).Saying("level_num", "3/20").OneLine().Sized(230, 44).At(0, -144));
+
+    internal static Node ChapterPicture(string name, float width, float height) =>
+        Ui.Image(name, "bg_chapter_1_small").Sized(width, height);
+}
