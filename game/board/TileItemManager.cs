@@ -5,7 +5,6 @@ using Plomby.Game.Board.Slot;
 using Plomby.Game.Board.Special;
 using Plomby.Game.Board.Statistics;
 using Plomby.Game.Features.Hints;
-using Plomby.Game.Flow;
 
 namespace Plomby.Game.Board;
 

@@ -2,7 +2,6 @@ using Plomby.Game.Board.Layout;
 using Plomby.Game.Features.Hints;
 using Plomby.Game.Features.Pet;
 using Plomby.Game.Features.Props;
-using Plomby.Game.Flow.Effects;
 
 namespace Plomby.Game.Flow;
 
@@ -29,7 +28,8 @@ public static class GameSceneTemplate
     };
 
     [Template("GameScene")]
-    public static Node Build() => Ui.Layer("GameScene", Ui.Node("TileItemManager"), Sea(), Window()).With<GameScene>();
+    public static Node Build() =>
+        Ui.Layer("GameScene", Ui.Node("TileItemManager"), Sea(), Window(), AnimationLayerTemplate.Build()).With<GameScene>();
 
     [Template("GameSuccessEffect")]
     public static Node Transition() => Ui.Layer("GameSuccessEffect",

@@ -15,6 +15,12 @@ public sealed class HandleSpecialTileManager : SingletonBehaviour<HandleSpecialT
 
     public void ResetData() { }
 
+    public void UpdateRewardUI() { }
+
+    public void UpdateCollectProgress() { }
+
+    public List<RewardItemCfg>? CollectRewardInfo() => null;
+
     public (int SpecialTiles, int SpecialTypes, int HiddenTiles) HandleAllSpecailTileInfo(
         List<int>? eventIds, List<TileTypeInfo> fillList, List<TileTypeInfo> shellCount) => (0, 0, 0);
 

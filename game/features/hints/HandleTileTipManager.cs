@@ -8,6 +8,10 @@ public sealed class HandleTileTipManager : SingletonBehaviour<HandleTileTipManag
 {
     public void InitManager(GameWindow window, TileItemManager board) { }
 
+    public void TimerFunction() { }
+
+    public void CheckGameProgress() { }
+
     public void StopPropTipAnimation() { }
 
     public void HandleUsePropTip(TileItemHandle tile) { }

@@ -137,7 +137,7 @@ public sealed class GameOverNormal : GameOverBase
 
     private async Task PresentRewards<TDialog>(List<RewardItemCfg> rewards) where TDialog : PopupBase
     {
-        await PopupMgr.Instance.WaitOpen<TDialog>(new DialogGameSaveFishWinData { rewardList = rewards });
+        await PopupMgr.Instance.WaitOpen<TDialog>(new DialogGameSaveFishWinData(rewards));
         gameWindow.Node.Lifetime.ThrowIfCancellationRequested();
     }
 

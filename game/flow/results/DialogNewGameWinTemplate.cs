@@ -66,7 +66,6 @@ public static class DialogNewGameWinTemplate
     private static Node Star(string name, float size) => Ui.Icon(name, "icon_star", size);
 
     private static Node Chapter() => FailDialogTemplates.ChapterPicture("smallBg", 540, 318).Containing(
-        Ui.Image("Frame", "result_picture_frame").Stretch(-14),
         Ui.Icon("Fish", "result_fish_happy", 250).At(0, 16).Bobbing(10, 1.2f).Swaying(5, 2.4f),
         Shine.Sparkles("Sparkles", 330),
         Frames.Deep("Plate", 260, 64).At(0, -162),

@@ -32,21 +32,21 @@ public static class FailDialogTemplates
         Frames.Dim("ImageBg"),
         Ui.Layer("Dialog", Ui.Node("content",
             Ui.Node("Message",
-                Ui.Icon("Puffer", "result_puffer", 260).At(0, 400).Bobbing(),
+                Ui.Icon("Puffer", "result_puffer", 260).At(0, 410).Bobbing(),
                 Frames.Speech("Bubble", 580, 250, EnumDirection.Top,
                     Labels.Dark("Title", "game_space_full", 42).Sized(520, 56).At(0, 74),
-                    Labels.Dark("Text", "revive_guide", 28).Sized(520, 120).At(0, -22)).At(0, 130),
-                Labels.Light("Tap", "revive_tap", 32).At(0, 590).Pulsing(),
+                    Labels.Dark("Text", "revive_guide", 28).Sized(520, 90).At(0, 4),
+                    Labels.Dark("Tap", "revive_tap", 32).Tinted(Palette.Green).At(0, -72).Pulsing()).At(0, 130),
                 Ui.Icon("Arrow", "arrow_down", 100).At(0, -66).Bobbing(12, 0.9f)).Passive(),
             Buttons.Area("btnScreen").Sized(Screen.Width, 2 * Screen.Height))));
 
     /// <summary>The chapter's picture with a creature before it, and the level's place on its lower edge.</summary>
     private static Node Postcard(string creature) => Ui.Node("Center",
-        Frames.Deep("Bg", 520, 320, ChapterPicture("smallbg", 504, 296).At(0, 3)),
+        Ui.Node("Bg", ChapterPicture("smallbg", 496, 292)),
         Ui.Icon("Creature", creature, 240).At(0, 22).Bobbing().Swaying(3),
         Frames.Deep("Plate", 260, 64).At(0, -148),
         Labels.Light("level", size: 30).Saying("level_num", "3/20").OneLine().Sized(230, 44).At(0, -144));
 
     internal static Node ChapterPicture(string name, float width, float height) =>
-        Ui.Image(name, "bg_chapter_1_small").Sized(width, height);
+        Ui.Image(name, "bg_chapter_1_small", Ui.Image("Frame", "result_picture_frame").Stretch(-14)).Sized(width, height);
 }

@@ -27,13 +27,13 @@ public static class DialogRegistry
         // TODO(#10): Add<DialogPetBox>("PetBoxDialog");
         // TODO(#10): Add<DialogFeedPet>("DialogFeedPet");
         // TODO(#11): Add<DialogPromotedRemoveAdDetail>("DialogPromotedRemoveAdDetail");
-        // TODO(#7): Add<DialogGameFail>("DialogGameFail");
-        // TODO(#7): Add<DialogGameFailAgain>("DialogGameFailAgain");
+        Add<DialogGameFail>("DialogGameFail");
+        Add<DialogGameFailAgain>("DialogGameFailAgain");
         // TODO(#10): Add<DialogGameSaveFishWin>("DialogGameSaveFishWin");
-        // TODO(#7): Add<DialogGameRevive>("DialogGameRevive");
+        Add<DialogGameRevive>("DialogGameRevive");
         // TODO(#8): Add<DialogCollectReward>("DialogCollectReward");
         // TODO(#8): Add<DialogCollectRewardTip>("DialogGoldBoxTip");
-        // TODO(#7): Add<DialogNewGameWin>("DialogNewGameWin");
+        Add<DialogNewGameWin>("DialogNewGameWin");
         // TODO(#11): Add<PromoteFacebookLoginActivity>("DialogFacebookLogin");
         Add<FacebookLoginFail>("DialogFacebookLoginFailed");
         Add<FacebookLoginSuccess>("DialogFacebookLoginSuccess");
