@@ -127,6 +127,10 @@ public sealed class ActivityDataManager : Singleton<ActivityDataManager>
         return nodes;
     }
 
+    /// <summary>The icon of one activity, or null while it has none.</summary>
+    public ActivityNodeUIData? GetActivityNodeData(EnumActivityName name) =>
+        GetActivityNodesData(name).TryGetValue(name, out var node) ? node : null;
+
     public bool ActivityCanCollect(IEnumerable<EnumActivityName> names) => Collectable().Intersect(names).Any();
 
     public EnumActivityName CanPlayActivityForGameWinDialog() => Collectable().FirstOrDefault(EnumActivityName.None);

@@ -1,8 +1,7 @@
 namespace Plomby.Game.Lobby.Dialogs;
 
-/// <summary>Where the settings are opened from.</summary>
-// TODO(#8): the rest of it.
+/// <summary>What <see cref="SettingDialog"/> is opened with.</summary>
 public sealed class EnterSettingDialogData : IPopupData
 {
-    public EnumSettingEntry SettingEntry { get; init; }
+    public EnumSettingEntry SettingEntry { get; set; }
 }

@@ -1,7 +1,6 @@
 namespace Plomby.Game.Lobby.Dialogs;
 
-/// <summary>The places that open the settings.</summary>
-// TODO(#8): the rest of it.
+/// <summary>Where the settings were opened.</summary>
 public enum EnumSettingEntry
 {
     OutSideGame = 0,

@@ -1,5 +1,7 @@
 using Plomby.Game.Activities.Facebook;
 using Plomby.Game.Lobby.Dialogs;
+using Plomby.Game.Lobby.Rating;
+using Plomby.Game.Lobby.Shop;
 using Plomby.Game.Shell.Splash;
 
 namespace Plomby.Game.Shell.Boot;
@@ -9,8 +11,9 @@ public static class DialogRegistry
 {
     public static void Fill()
     {
-        // TODO(#8): Add<SettingDialog>("DialogSetting");
-        // TODO(#8): Add<DlgRateUsWarning>("DialogRateUsWarning");
+        Add<SettingDialog>("DialogSetting");
+        Add<DlgRateUsWarning>("DialogRateUsWarning");
+        Add<DialogRemoveAd>("DialogRemoveAd");
         Add<DialogCommonNotice>("DialogCommonNotice");
         Add<UpdateAppDialog>("DialogCommonNotice");
         Add<DialogPrivatePolicy>("DialogPrivatePolicy");
