@@ -1,0 +1,31 @@
+using System.Text.Json;
+using Plomby.Tools.Drive.Bot;
+
+namespace Plomby.Tools.Drive.Commands;
+
+/// <summary>Prints the tiles, lowest first and with the points that taps take, and the slot's types, as one line of JSON.</summary>
+public sealed class BoardCommand : IDriverCommand
+{
+    public string Usage => "board";
+
+    public void Run(Driver driver, string arguments)
+    {
+        var board = BoardSight.Board ?? throw new DriverException("No level is open");
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            level = board.gameData.IntLevelId,
+            tiles = board.levelRemianTile.Select(tile => new
+            {
+                number = tile.tileNumber,
+                type = tile.tileType,
+                x = (int)MathF.Round(tile.Node.CanvasPosition.X),
+                y = (int)MathF.Round(tile.Node.CanvasPosition.Y),
+                lit = tile.IsLight(),
+                free = tile.PointToTake() is not null,
+            }),
+            slot = board.ValidSlotTiles.Select(tile => tile.tileType),
+            capacity = board.SlotRealNumber,
+            over = board.bool_isGameOver,
+        }));
+    }
+}
