@@ -13,7 +13,7 @@ internal sealed class BoardPlayer(Driver driver, TileItemManager board)
     /// <summary>Without a prop in stock, one tap earns it by an ad and the next spends it.</summary>
     private const int TapsPerProp = 3;
 
-    private static readonly int[] s_props = [GoodsIDs.MagicWandId, 3004];
+    private static readonly int[] s_props = [GoodsIDs.MagicWandId, GoodsIDs.DiceId];
 
     private Queue<TileItemHandle> _plan = [];
     private (int Tiles, int Capacity) _expected;
