@@ -1,0 +1,36 @@
+using System.Text.Json;
+using Plomby.Game.Data.Config;
+using Plomby.Tools.Levels.Model;
+
+namespace Plomby.Tools.Levels;
+
+/// <summary>The shipped levels, put together from their tables and layouts.</summary>
+public sealed class Campaign(string contentFolder)
+{
+    private readonly LayoutFolder _layouts = new(contentFolder);
+    private readonly List<TileGameEvent> _events = Read<TileGameEvent>(contentFolder, "tilegames_events");
+    private readonly List<DifficultyEvent> _extras = Read<DifficultyEvent>(contentFolder, "game_difficultyevent");
+    private readonly List<SaveFishKeyConfig> _rescues = Read<SaveFishKeyConfig>(contentFolder, "match_tbsavefishkeyconfig");
+
+    /// <summary>The levels of a map level table, in order.</summary>
+    public List<ModelLevel> Map(string table) => Read<MapGameLevelConfig>(contentFolder, table)
+        .ConvertAll(row => Level(row, _rescues.Find(rescue => rescue.LevelId == row.SaveFishLevelId)));
+
+    /// <summary>One level for each different board of the weekly challenge.</summary>
+    public List<ModelLevel> Challenge() =>
+    [
+        .. Read<ChallengeGameLevelConfig>(contentFolder, "challenge_gamelevel")
+            .DistinctBy(row => (row.FillId, row.PartDifficulty))
+            .Select(row => Level(row, rescue: null)),
+    ];
+
+    private ModelLevel Level(GameLevelConfigBase row, SaveFishKeyConfig? rescue) =>
+        new(row, _layouts.ReadBuilt(rescue?.FillId ?? row.FillId).LevelParts[0], _events.FindAll(kind => row.Events.Contains(kind.EventId)))
+        {
+            LayerExtras = _extras.Find(extra => extra.DifficultyId == row.DifficultyEvent)?.OrderCountList ?? [],
+            Rescue = rescue,
+        };
+
+    private static List<T> Read<T>(string contentFolder, string table) =>
+        JsonSerializer.Deserialize<List<T>>(File.ReadAllText(Path.Combine(contentFolder, "config", $"{table}.json")))!;
+}
