@@ -1,5 +1,4 @@
 namespace Plomby.Game.Features.Guides;
 
-/// <summary>The kind of tile to introduce.</summary>
-// TODO(#7): the rest of it.
-public sealed record NewGameTilePopData(Range RangeData) : IPopupData;
+/// <summary>The kind of tile that a <see cref="NewGameTileGuide"/> introduces.</summary>
+public readonly record struct NewGameTilePopData(Range RangeData) : IPopupData;

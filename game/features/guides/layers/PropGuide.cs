@@ -1,0 +1,50 @@
+using Plomby.Game.Features.Effects;
+using Plomby.Game.Flow;
+
+namespace Plomby.Game.Features.Guides.Layers;
+
+/// <summary>Points at a prop's button and says what it does. No level starts it at present.</summary>
+public class PropGuide : GuideRootBase
+{
+    private const float TipAboveSlot = 140, ArrowAboveButton = 100;
+
+    private static readonly string[][] s_nameAndDescription =
+    [
+        ["gourglass_name", "prop_hourglass_des"],
+        ["magicwand_name", "prop_wand_des"],
+        ["magicglove_name", "prop_glove_des"],
+        ["dice_name", "prop_dice_des"],
+    ];
+
+    private GameWindow _window = null!;
+
+    /// <summary>Introduces the prop of the screen's <see cref="GameWindow.propIndex"/>.</summary>
+    public void GuidePropFunction(GameWindow window)
+    {
+        _window = window;
+        Node.Active = window.propIndex >= 0 && window.propIndex < s_nameAndDescription.Length;
+        if (Node.Active)
+            PropGuideBase(window.propIndex);
+    }
+
+    protected virtual void PropGuideBase(int propIndex)
+    {
+        _window.tra_SheildClick.Active = false;
+
+        var box = Node.Child("GuideBg");
+        box.LocalPosition = new Vector2(0, HeightOf(_window.tra_BottomPos) + TipAboveSlot);
+        box.Get<RichText>("GuideTip").BindLocalWithLocalParam("guide_prop", s_nameAndDescription[propIndex]);
+        Pop(box);
+
+        // The texts know four props, but the bar has three buttons: the last text is for its last button.
+        var button = _window.propList[Math.Min(propIndex, _window.propList.Count - 1)].Node;
+        var arrow = Node.Child("Arrow");
+        arrow.LocalPosition = Node.FromCanvas(button.CanvasPosition) + new Vector2(0, ArrowAboveButton);
+        arrow.GetOrAdd<ArrowMoveAnimation>().LocalMoveY(20, 0.6f);
+        Pop(arrow);
+    }
+
+    protected override void OnClick() => Complete();
+
+    private static void Pop(Node node) => node.ScaleTo(1.05f, 0.1f).Yoyo(2);
+}

@@ -1,0 +1,21 @@
+using Plomby.Game.Flow;
+
+namespace Plomby.Game.Features.Guides.Tasks;
+
+/// <summary>Introduces the light's button.</summary>
+public sealed class GuideLightTask(GameWindow window, Action onComplete) : GameGuideTask(window, onComplete)
+{
+    private const float TipAboveButton = 50;
+
+    protected override string SeenKey => GamePreferenceKeys.KEY_GAME_GUIDE_LIGHT;
+
+    public override bool IsNeedGuide() =>
+        MaxLevel() <= LastNoviceLevel && LevelId >= Config.LightUnlockLevel && !HasSeen(SeenKey);
+
+    protected override void Show()
+    {
+        var layer = CreateTip((Window.object_LightRoot, Lifted));
+        float y = layer.HeightOf(Window.object_LightRoot) + TipAboveButton;
+        layer.InitPage("tip_des", leader: new(-174.4f, y), box: new(115, y), scale: 0.8f);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Plomby.Game.Features.Hints;
+
+/// <summary>Measures how long the player has done nothing, since their last move or the last hint of its kind.</summary>
+internal sealed class IdleTimer(TileItemManager board, int seconds)
+{
+    private DateTime _start = Clock.Now;
+
+    public bool IsDue => Clock.Now - (board.lastClickTime > _start ? board.lastClickTime : _start) > TimeSpan.FromSeconds(seconds);
+
+    public void Restart() => _start = Clock.Now;
+}
