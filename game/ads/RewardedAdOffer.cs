@@ -19,10 +19,11 @@ public static class RewardedAdOffer
 
     /// <summary>Answers a tap on an offer: shows the ad, or a tip that says why not.</summary>
     /// <param name="scene">What the ad is watched for; a value of any enum.</param>
-    /// <param name="onRewarded">Called once if the player earns the reward. Nothing is called otherwise.</param>
+    /// <param name="onRewarded">Called once if the player earns the reward.</param>
     /// <param name="badge">The offer's readiness badge, which is reset as the ad starts.</param>
+    /// <param name="onClosed">Called last when a started ad is over, with whether it earned the reward.</param>
     /// <returns>Whether the ad was started.</returns>
-    public static bool Watch(Enum scene, Action onRewarded, RewardAdBase1? badge = null)
+    public static bool Watch(Enum scene, Action onRewarded, RewardAdBase1? badge = null, Action<bool>? onClosed = null)
     {
         if (!HasNetwork)
         {
@@ -43,6 +44,7 @@ public static class RewardedAdOffer
         {
             if (rewarded)
                 onRewarded();
+            onClosed?.Invoke(rewarded);
         });
         return true;
     }

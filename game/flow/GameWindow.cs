@@ -3,6 +3,7 @@ using Plomby.Game.Board.Layout;
 using Plomby.Game.Board.Novelty;
 using Plomby.Game.Board.Statistics;
 using Plomby.Game.Features.Guides;
+using Plomby.Game.Features.Guides.Tasks;
 using Plomby.Game.Features.Hints;
 using Plomby.Game.Features.Pet;
 using Plomby.Game.Features.Props;

@@ -77,13 +77,17 @@ public sealed class AILearningClient : NetworkClient
         SendRequest(request, netCode);
     }
 
-    /// <summary>Stores a readable answer as it came, unless the stored one was made for a later level.</summary>
     public void OnGetAIDataResp(byte[] payload)
     {
         var delay = (Clock.Now - _lastSendTime).TotalSeconds;
         LogEventHelper.LogEvent("gamenet_delay", new AnalyticsParameter("DelayTime", delay.ToString(CultureInfo.CurrentCulture)));
 
-        var text = HttpForwardResp.Parser.ParseFrom(payload).Data;
+        StoreAnswer(HttpForwardResp.Parser.ParseFrom(payload).Data);
+    }
+
+    /// <summary>Stores a readable answer as it came, unless the stored one was made for a later level.</summary>
+    public static void StoreAnswer(string text)
+    {
         if (AiJson.ReadResponse(text) is { } answer && answer.Level >= (StoredAnswer?.Level ?? int.MinValue))
             PreferencesHelper.SetString(PreferenceKeys.KEY_AI_SETDATA, text);
     }

@@ -47,6 +47,10 @@ public sealed record Settings
     [WebAddress]
     public required string DataCenterUrl { get; init; }
 
+    /// <summary>A developer's own difficulty service; empty for none.</summary>
+    [WebAddress]
+    public required string DifficultyServiceUrl { get; init; }
+
     /// <summary>Where the developers' test scenes upload the log; empty for nowhere.</summary>
     [WebAddress]
     public required string LogUploadUrl { get; init; }

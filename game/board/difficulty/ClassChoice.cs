@@ -14,6 +14,12 @@ public static class ClassChoice
     public static List<T> Hinder<T>(List<List<T>> classes, float probability, Random random) =>
         Pick(classes, random, (0, probability), (1, probability), (2, Even), (3, 1));
 
+    /// <summary>Favours types of which the player can reach just one.</summary>
+    public static List<T> Tease<T>(List<List<T>> classes, float probability, Random random) =>
+        classes is [_, [_, ..], [], []]
+            ? classes[1]
+            : Pick(classes, random, (1, probability), (0, probability), (2, probability), (3, 1));
+
     /// <summary>Favours types that complete a pair within reach.</summary>
     public static List<T> Help<T>(List<List<T>> classes, float probability, Random random) =>
         Pick(classes, random, (2, probability), (1, probability), (3, Even), (0, 1));

@@ -36,6 +36,12 @@ public sealed class HandleSpecialTileManager : SingletonBehaviour<HandleSpecialT
 
     public void HandleSquidMove() { }
 
+    public void HandleSquidMove(List<PVector2> positions) { }
+
+    public void SquidLeave(int tileNumber) { }
+
+    public List<Shells.TileItemHandleShell> shellItemList { get; } = [];
+
     public List<int>? GetSquidTileNumber() => null;
 
     public void UpdateCollectGoldInfo(TileItemHandle tile, bool isProp) { }

@@ -97,6 +97,9 @@ public class TileItemHandle : Component
     public Sprite? FillSprite => image_fill.Sprite;
     public int UpTileCount => upTileList.Count;
 
+    /// <summary>A shell or a save-fish item: it lies among the tiles, but belongs to no group.</summary>
+    public bool IsFixture => EnumTileType.Shell.IsIn(tileType) || EnumTileType.FishItem.IsIn(tileType);
+
     /// <summary>The tile has come down on the slot row.</summary>
     public bool HasLanded => _motion.HasLanded;
 
@@ -362,7 +365,7 @@ public class TileItemHandle : Component
         tileManager.bool_isFirstClick = true;
         TileOnClick(isProp: false);
         GameAudioManager.Instance.PlayTileClick();
-        HandleTileTipManager.Instance.HandleUsePropTip(this);
+        HandleTileTipManager.Instance.HandleUsePropTip();
         NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_GAME_VIBRATOR);
     }
 

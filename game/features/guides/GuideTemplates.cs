@@ -37,15 +37,16 @@ public static class GuideTemplates
     public static Node TipLayer() => Layer(CommonRoot,
         Frames.Dim("Shadow").Animated(Clip.Once("in", 0.25f).Fade("", 0, 1)),
         Captain("Image_content").At(s_sampleFish).Sorted(TipOrder),
-        Box("contentRoot", 230,
-                Words("TextPro_tip", "gold_des", 32),
+        Box("contentRoot", 180,
+                Words("TextPro_tip", "gold_des", 30),
                 Words("TextPro_tipImage", "help_fish_des", 28)
                     .Stretch(new Insets(136, 18, BoxMargin - 6, 26))
                     .Containing(Ui.Image("key", "goods_3005").Anchored(Alignment.Left).At(-60, 0).Swaying(6))
-                    .Hidden(),
-                TapToContinue().Anchored(Alignment.Bottom).At(0, -30))
+                    .Hidden())
             .At(s_sampleBox)
-            .Sorted(TipOrder));
+            .Sorted(TipOrder),
+        TapToContinue().At(109, -150).Sorted(TipOrder),
+        Arrow().Sorted(TipOrder).Hidden());
 
     [Template(NewTileRoot)]
     public static Node NewTile()
@@ -71,7 +72,9 @@ public static class GuideTemplates
     [Template(PropRoot)]
     public static Node PropLayer() => Layer(PropRoot,
         Frames.Speech("GuideBg", 600, 150, tail: null, Words("GuideTip", "prop_wand_des", 30)).Passive(),
-        Ui.Icon("Arrow", "arrow_down", 80).At(0, -200));
+        Arrow());
+
+    private static Node Arrow() => Ui.Icon("Arrow", "arrow_down", 80).At(0, -200);
 
     private static Node Layer(string name, params IEnumerable<Node> children) =>
         Ui.Node(name, children).Sized(Screen.Width, Screen.Height).Sorted(LayerOrder);

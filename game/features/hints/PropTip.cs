@@ -57,7 +57,7 @@ internal sealed class PropTip(TileItemManager board, GameCommonConfig config, Fu
             return;
 
         _petSpeechesLeft--;
-        NvEventCenter.Instance.PostEventAsync<string, List<string>?>(NvEventType.E_NOTIFY_PET_DIALOGTIP, "pet_speak", null);
+        NvEventCenter.Instance.PostEventAsync<string, List<object>?>(NvEventType.E_NOTIFY_PET_DIALOGTIP, "pet_speak", null);
     }
 
     /// <summary>The more of a prop the player owns, the likelier it is; null when they own none at all.</summary>

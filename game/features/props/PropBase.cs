@@ -125,7 +125,7 @@ public abstract class PropBase(int goodsId, float restSeconds) : Component
         var analytics = GameBuryingPointManager.Instance;
         analytics.FBAdsFreeProp(Goods!.Name);
         UserAssetMgr.Instance.AddItemWithQuality(int_dropId, 1);
-        analytics.ZDGetGameItem([new RewardItemCfg { GoodsId = int_dropId, GoodsNum = 1 }], EnumEntryGetGameItem.RewardAd);
+        analytics.ZDGetGameItem([new RewardItemCfg { GoodsId = int_dropId, Num = 1 }], EnumEntryGetGameItem.RewardAd);
         InitPage();
     }
 }

@@ -1,11 +1,8 @@
 namespace Plomby.Game.Features.Props;
 
 /// <summary>The refresh prop: all tiles whirl round the board and come back to their places with other pictures.</summary>
-public sealed class PropReFreshHandle() : PropBase(GoodsIDs.DiceId, restSeconds: FlightSeconds)
+public sealed class PropReFreshHandle() : PropBase(GoodsIDs.DiceId, restSeconds: TileMotion.CircleSeconds)
 {
-    /// <summary>From <see cref="HandleDice"/> until the tiles have landed.</summary>
-    public const float FlightSeconds = 2;
-
     /// <summary>The pictures change in the thick of the whirl, where nobody sees it.</summary>
     private const float RedrawAfter = 1.2f;
 
@@ -25,7 +22,7 @@ public sealed class PropReFreshHandle() : PropBase(GoodsIDs.DiceId, restSeconds:
 
         ConsumeDrop();
         HandleDice(Board);
-        SheildClick(FlightSeconds);
+        SheildClick(TileMotion.CircleSeconds);
         GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.prop_dice);
     }
 

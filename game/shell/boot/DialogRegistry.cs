@@ -1,4 +1,5 @@
 using Plomby.Game.Activities.Facebook;
+using Plomby.Game.Features.Guides;
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Game.Lobby.Rating;
 using Plomby.Game.Lobby.Shop;
@@ -21,7 +22,7 @@ public static class DialogRegistry
         // TODO(#7): Add<DialogChallengeGameFail>("DialogChallengeGameFail");
         // TODO(#7): Add<DialogPromotToPlayChallenge>("DialogPromotToPlayChallenge");
         // TODO(#7): Add<DialogChallengeGameFailAgain>("DialogChallengeGameFailAgain");
-        // TODO(#6): Add<NewGameTileGuide>("GuideNewGameTileRoot");
+        Add<NewGameTileGuide>("GuideNewGameTileRoot");
         // TODO(#11): Add<DialogDialyBonusActivity>("DialogDailyBonus");
         // TODO(#11): Add<DialogSaveFishWeekActivity>("DialogDailySaveFishTask");
         // TODO(#11): Add<FlopActivityView>("LobbyFlopView");

@@ -2,6 +2,7 @@ using Plomby.Game.Board;
 using Plomby.Game.Board.Effects;
 using Plomby.Game.Board.Layout;
 using Plomby.Game.Board.Tiles;
+using Plomby.Game.Features.Props;
 using Plomby.Game.Flow;
 using Plomby.Tests.Support;
 using Plomby.Tools.Levels;
@@ -28,7 +29,7 @@ internal sealed class BoardRig : TestStage
         screen.Add<GameEffectManager>().InitManager(Board, clicks);
         Board.gameData = new ToGameSceneData { LevelId = $"{level}" };
         Board.bottomPos.AddRange(places);
-        Board.SetTilePar(tiles, clicks, new GameWindow());
+        Board.SetTilePar(tiles, clicks, HiddenWindow());
 
         var events = NvEventCenter.Instance;
         events.AddListener<GameResult>(NvEventType.E_NOTIFY_GAME_GAMEOVER, Results.Add);
@@ -79,15 +80,7 @@ internal sealed class BoardRig : TestStage
         }
     }
 
-    /// <summary>What the undo prop does to the board.</summary>
-    public void Undo(TileItemHandle tile)
-    {
-        Board.RemoveSelectedTileList(tile);
-        tile.Node.SetParent(Board.tra_clickPar);
-        Board.levelRemianTile.Insert(Board.InsertTileParIndex(tile), tile);
-        tile.MoveToBack(null);
-        Board.AllSelectedTileItemMove();
-    }
+    public void Undo() => new PropUndoHandle().ReviveGame(Board, 1, moveEnd: null);
 
     /// <summary>What the match prop does to a tile.</summary>
     public void Pull(TileItemHandle tile)
@@ -112,6 +105,9 @@ internal sealed class BoardRig : TestStage
         int shown = Board.currentLevelTile.Count(tile => tile.Node.Active);
         Assert.Equal(Board.levelRemianTile.Count + Board.selectedTile.Count, shown);
     }
+
+    /// <summary>The level screen's nodes, hidden so that it starts no level of its own.</summary>
+    private GameWindow HiddenWindow() => Show(GameSceneTemplate.Build().Hidden()).Child("GameWindow").Add<GameWindow>();
 
     private static void AssertLies(TileItemHandle tile, Node parent, Vector2 position, float scale)
     {

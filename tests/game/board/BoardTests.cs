@@ -72,13 +72,13 @@ public class BoardTests
         using var rig = new BoardRig();
         rig.Start("layer\n[][]\nlayer\n[]", "abc");
         rig.TapTiles(2);
-        rig.Undo(rig[2]);
+        rig.Undo();
         rig.AssertAtRest();
         Assert.Equal([rig[2]], rig.Board.LitTiles);
 
         rig.Pull(rig[0]);
         rig.Wait(1);
-        rig.Undo(rig[0]);
+        rig.Undo();
         rig.AssertAtRest();
         Assert.Equal([rig[0]], rig.Board.LitTiles);
     }
@@ -222,7 +222,7 @@ public class BoardTests
         int chance = random.Next(100);
         if (board.bool_isGameOver || (chance < 10 && slot.Count > 0))
         {
-            rig.Undo(slot.MaxBy(tile => tile.clickIndex)!);
+            rig.Undo();
             board.bool_isGameOver = false;
         }
         else if (chance < 25)

@@ -3,7 +3,7 @@ namespace Plomby.Game.Features.Guides.Layers;
 /// <summary>The layer of every guide but the first: a tip over the darkened screen.</summary>
 public sealed class GuideCommonRoot : GuideRootBase
 {
-    private const float PictureScale = 0.7f;
+    private const float PictureScale = 0.7f, InvitationGap = 30;
 
     /// <summary>The guide's own tidying up, which runs before the completion.</summary>
     public Action? onclick { get; set; }
@@ -24,18 +24,28 @@ public sealed class GuideCommonRoot : GuideRootBase
         var (plain, pictured) = (content.Child("TextPro_tip"), content.Child("TextPro_tipImage"));
         (plain.Active, pictured.Active) = (picture is null, picture is not null);
         (plain.Active ? plain : pictured).Get<RichText>().BindLocal(tipKey);
-        if (picture is null)
-            return;
-
-        var image = pictured.Get<Image>("key");
-        image.Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(picture);
-        image.SetNativeSize();
-        image.Node.SetScale(PictureScale);
+        if (picture is not null)
+            ShowPicture(pictured.Get<Image>("key"), picture);
+        PlaceInvitation(content);
     }
 
     protected override void OnClick()
     {
         onclick?.Invoke();
         Complete();
+    }
+
+    private static void ShowPicture(Image image, string sprite)
+    {
+        image.Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(sprite);
+        image.SetNativeSize();
+        image.Node.SetScale(PictureScale);
+    }
+
+    /// <summary>"Tap to continue" goes on the side of the box that faces the middle of the screen.</summary>
+    private void PlaceInvitation(Node box)
+    {
+        float distance = box.Size.Y * box.Scale.Y / 2 + InvitationGap;
+        Node.Child("Continue").LocalPosition = box.LocalPosition + new Vector2(0, box.LocalPosition.Y > 0 ? -distance : distance);
     }
 }

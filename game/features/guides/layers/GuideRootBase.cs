@@ -1,3 +1,5 @@
+using Plomby.Game.Features.Effects;
+
 namespace Plomby.Game.Features.Guides.Layers;
 
 /// <summary>A guide's layer over the level screen, which the player ends with a touch. It is used once.</summary>
@@ -5,6 +7,8 @@ public abstract class GuideRootBase : Component
 {
     /// <summary>Where the fish that explains things usually floats.</summary>
     public const float LeaderX = -244.4f;
+
+    private const float ArrowAboveTarget = 100;
 
     private readonly List<TileItemHandle> _borrowed = [];
 
@@ -26,6 +30,15 @@ public abstract class GuideRootBase : Component
 
     /// <summary>How high another node is, in the layer's space.</summary>
     public float HeightOf(Node other) => Node.FromCanvas(other.CanvasPosition).Y;
+
+    /// <summary>Lets the layer's arrow bob above a node.</summary>
+    public void PointAt(Node target)
+    {
+        var arrow = Node.Child("Arrow");
+        arrow.Active = true;
+        arrow.LocalPosition = Node.FromCanvas(target.CanvasPosition) + new Vector2(0, ArrowAboveTarget);
+        arrow.GetOrAdd<ArrowMoveAnimation>().LocalMoveY(20, 0.6f);
+    }
 
     protected override void OnCreate() => Node.GetOrAdd<EndingTouch>().Touched += () =>
     {

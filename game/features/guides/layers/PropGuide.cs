@@ -1,4 +1,3 @@
-using Plomby.Game.Features.Effects;
 using Plomby.Game.Flow;
 
 namespace Plomby.Game.Features.Guides.Layers;
@@ -6,7 +5,7 @@ namespace Plomby.Game.Features.Guides.Layers;
 /// <summary>Points at a prop's button and says what it does. No level starts it at present.</summary>
 public class PropGuide : GuideRootBase
 {
-    private const float TipAboveSlot = 140, ArrowAboveButton = 100;
+    private const float TipAboveSlot = 140;
 
     private static readonly string[][] s_nameAndDescription =
     [
@@ -37,11 +36,8 @@ public class PropGuide : GuideRootBase
         Pop(box);
 
         // The texts know four props, but the bar has three buttons: the last text is for its last button.
-        var button = _window.propList[Math.Min(propIndex, _window.propList.Count - 1)].Node;
-        var arrow = Node.Child("Arrow");
-        arrow.LocalPosition = Node.FromCanvas(button.CanvasPosition) + new Vector2(0, ArrowAboveButton);
-        arrow.GetOrAdd<ArrowMoveAnimation>().LocalMoveY(20, 0.6f);
-        Pop(arrow);
+        PointAt(_window.propList[Math.Min(propIndex, _window.propList.Count - 1)].Node);
+        Pop(Node.Child("Arrow"));
     }
 
     protected override void OnClick() => Complete();

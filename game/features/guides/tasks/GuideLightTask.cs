@@ -1,3 +1,4 @@
+using Plomby.Game.Features.Guides.Layers;
 using Plomby.Game.Flow;
 
 namespace Plomby.Game.Features.Guides.Tasks;
@@ -5,7 +6,7 @@ namespace Plomby.Game.Features.Guides.Tasks;
 /// <summary>Introduces the light's button.</summary>
 public sealed class GuideLightTask(GameWindow window, Action onComplete) : GameGuideTask(window, onComplete)
 {
-    private const float TipAboveButton = 50;
+    private const float TipAboveButton = 260;
 
     protected override string SeenKey => GamePreferenceKeys.KEY_GAME_GUIDE_LIGHT;
 
@@ -16,6 +17,7 @@ public sealed class GuideLightTask(GameWindow window, Action onComplete) : GameG
     {
         var layer = CreateTip((Window.object_LightRoot, Lifted));
         float y = layer.HeightOf(Window.object_LightRoot) + TipAboveButton;
-        layer.InitPage("tip_des", leader: new(-174.4f, y), box: new(115, y), scale: 0.8f);
+        layer.InitPage("tip_des", leader: new(GuideRootBase.LeaderX, y), box: new(TipX, y));
+        layer.PointAt(Window.object_LightRoot);
     }
 }
