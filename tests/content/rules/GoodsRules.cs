@@ -47,10 +47,10 @@ public static class GoodsRules
         .. Shipped.Goods.Each(good => good.Goodtype == (int)EnumGoodType.Expendable == EnumGoodTypeRange.Foods.IsIn(good.Id)),
     ];
 
-    /// <summary>The pets, their eggs and their foods are drawn with the pets.</summary>
+    /// <summary>A pet's row names its template, not a sprite.</summary>
     [ContentRule]
     public static IEnumerable<string> Goods_have_their_icons() => Shipped.Goods
-        .Where(good => good.Id < EnumGoodTypeRange.Pets.Min || good.Id >= EnumGoodTypeRange.Foods.Max)
+        .Where(good => !EnumGoodTypeRange.Pets.IsIn(good.Id))
         .Each(good => Shipped.Sprites.Contains(good.Image1) && Shipped.Sprites.Contains(good.Image2));
 
     [ContentRule]

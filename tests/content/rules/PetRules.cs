@@ -1,3 +1,5 @@
+using Plomby.Game.Features.Pet;
+
 namespace Plomby.Tests.Content;
 
 /// <summary>Rules for the pets, their eggs and their foods.</summary>
@@ -20,6 +22,17 @@ public static class PetRules
             .. Shipped.Pets.Each(pet => pet is { TreasureBoxFlushTime: > 0, TreasureBoxMaxClaimCount: > 0 }),
         ];
     }
+
+    [ContentRule]
+    public static IEnumerable<string> Every_pet_has_a_figure_and_a_portrait() =>
+    [
+        .. Shipped.Pets.Each(pet => PetTemplates.All().Any(figure => figure.Name == pet.Image1)),
+        .. Shipped.Pets.Each(pet => Shipped.Goods.Exists(good => good.Id == pet.PetId && good.Image2 == pet.Image1)),
+        .. Shipped.Pets.Each(pet => Shipped.Sprites.Contains($"PetCollect_fish_00{pet.PetId - EnumGoodTypeRange.Pets.Min}")),
+    ];
+
+    [ContentRule]
+    public static IEnumerable<string> The_first_pet_hatches_early() => Check.That(Shipped.Pets[0].LevelForceBorn <= 29);
 
     [ContentRule]
     public static IEnumerable<string> Each_egg_is_the_reward_of_one_level_and_hatches_no_earlier() =>
