@@ -11,6 +11,18 @@ public static class Routines
             Log.Exception(error);
     }
 
+    /// <summary>Waits for a routine, but gives up quietly once the token is cancelled.</summary>
+    public static async Task UnlessCancelled(this Task routine, CancellationToken token)
+    {
+        try
+        {
+            await routine.WaitAsync(token);
+        }
+        catch (OperationCanceledException) when (token.IsCancellationRequested)
+        {
+        }
+    }
+
     /// <summary>Reports a value now and after each change, sampling once a step until the node is destroyed.</summary>
     public static IDisposable Watch<T>(this Node node, Func<T> read, Action<T> onChange)
     {
