@@ -30,7 +30,7 @@ public static class RevealTemplates
 
     private static Node Window(string name, Color backing, float titleY, float hintY) => Ui.Node(name,
         Ui.Fill("back", backing).Sorted(RevealOrder.Dimmer),
-        Ui.Node("Congratulations", Frames.Banner("Banner", "reward_title", width: 600)).At(0, titleY).Passive(),
+        Ui.Node("Congratulations", Frames.Banner("Banner", "congratulation", width: 600)).At(0, titleY).Passive(),
         Labels.Light("claimTxt", "tip_tap_claim", size: 44).At(0, hintY).Pulsing(0.05f).Passive())
         .Sized(Screen.Width, Screen.Height);
 }
