@@ -59,7 +59,7 @@ public static class GameSceneTemplate
                 Ui.Row("Transform_PropContent", 26,
                     new[] { GoodsIDs.GourGlassId, GoodsIDs.MagicWandId, GoodsIDs.DiceId }.Select(PropButtonTemplate.Build)).At(0, ButtonsY),
                 PetPanelTemplate.Root("GameObject_PetRoot").At(-285, ButtonsY)),
-            LightButtonTemplate.Build("GameObject_LightRoot").At(-305, -246),
+            LightButtonTemplate.Build("GameObject_LightRoot").At(292, ButtonsY),
             Ui.Node("Transform_ClickPar").At(0, BoardFit.BaseHeight),
             Ui.Node("Transform_advertisePart").Sized(Screen.Width, 100).Anchored(Alignment.Top).At(0, -50).Hidden(),
             Ui.Fill("Transform_SheildClick", Color.Clear).Sorted(ShieldOrder).Hidden()),
