@@ -1,0 +1,103 @@
+using Plomby.Game.Board;
+using Plomby.Game.Board.Layout;
+using Plomby.Game.Board.Novelty;
+using Plomby.Game.Board.Tiles;
+using Plomby.Tests.Content;
+using Plomby.Tests.Support;
+using Plomby.Tools.Levels;
+
+namespace Plomby.Tests.Game.Features;
+
+/// <summary>The real game with a map level open.</summary>
+internal sealed class OpenLevel : IDisposable
+{
+    /// <summary>A player who has reached this level is shown no guides in plain levels.</summary>
+    public const int Veteran = 40;
+
+    public OpenLevel(int level, int reached = Veteran, string? settings = null)
+    {
+        Game = new TestGame(reached, settings);
+        Game.Until("LobbyHome");
+        Game.Wait(1);
+        Enter(level);
+    }
+
+    public TestGame Game { get; }
+    public TileItemManager Board { get; private set; } = null!;
+    public GameWindow Window => Board.gameWindow;
+
+    /// <summary>The slot's types as letters, "a" being type 1.</summary>
+    public string Slot => string.Concat(Board.selectedTile.Select(tile => (char)('a' + tile.tileType - 1)));
+
+    /// <summary>The numbers of the tiles that shake as a hint.</summary>
+    public IEnumerable<int> Hinted =>
+        Board.levelRemianTile.Where(tile => tile.tipAni?.IsPlaying == true).Select(tile => tile.tileNumber);
+
+    /// <summary>The first level from this one on that has nothing special in either table.</summary>
+    public static int PlainFrom(int first) => Enumerable.Range(first, Veteran).First(id => Shipped.LevelTables.All(table =>
+        table[id - 1] is { GameType: 0, Events: [], CollectEvent: 0 }));
+
+    public static long Owned(int goodsId) => UserAssetMgr.Instance.GetAssetQuantity(goodsId);
+
+    /// <summary>Opens a level and lets its tiles fall in.</summary>
+    public void Enter(int level, int petId = 0, string fromWhere = "")
+    {
+        var entry = new ToGameSceneData
+        {
+            LevelId = $"{level}",
+            GameFeature = (EnumGameFeature)GameMapDataManager.Instance.GetMapGameLevelConfig(level)!.GameType,
+            PetId = petId,
+            FromWhere = fromWhere,
+        };
+        GoToScene.ToGameScene(entry);
+        Game.Until(() => TileItemManager.HasInstance && TileItemManager.Instance.gameData == entry);
+        Board = TileItemManager.Instance;
+        Game.Wait(Board.tileMoveEndTime + 0.3f);
+    }
+
+    /// <summary>Like <see cref="Enter"/>, for a player who knows the level's kinds of tile.</summary>
+    public void EnterKnown(int level)
+    {
+        foreach (var kind in ShowNewDataHelper.IsHasNewGameTile(level))
+            UserCacheMgr.Instance.ShowNewItemDatasToPlayer(kind.Min, level);
+        Enter(level);
+    }
+
+    /// <summary>Replaces the board by a drawn layout, its tiles given these types in the order of their numbers.</summary>
+    public void Deal(string layers, string types)
+    {
+        Board.pTileMap = LayoutConverter.Convert(LayoutText.Parse("types 1\n" + layers));
+        Window.CreateTile();
+        foreach (var (tile, letter) in Board.currentLevelTile.Zip(types))
+            tile.SetFillType(letter - 'a' + 1);
+        Game.Wait(Board.tileMoveEndTime + 0.3f);
+    }
+
+    /// <summary>Sets the stock of a prop, as a reward would.</summary>
+    public static void Stock(int goodsId, int count)
+    {
+        UserAssetMgr.Instance.UpdateAssetQuantity(goodsId, count);
+        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_ADD_BOOSTER_SUCCEED);
+    }
+
+    /// <summary>Taps where a node is, whatever may cover it, within one frame.</summary>
+    public void Poke(Node node)
+    {
+        Game.Stage.Input.Press(node.CanvasPosition);
+        Game.Stage.Input.Release(node.CanvasPosition);
+        Game.Step();
+    }
+
+    public void Take(params int[] numbers) => Array.ForEach(numbers, number => Poke(Tile(number).Node));
+
+    public TileItemHandle Tile(int number) => Board.currentLevelTile[number];
+
+    /// <summary>Taps a prop's button and waits until all is quiet again.</summary>
+    public void Use(int goodsId)
+    {
+        Game.Tap($"{goodsId}/UnLockRoot");
+        Game.Wait(2.5f);
+    }
+
+    public void Dispose() => Game.Dispose();
+}
