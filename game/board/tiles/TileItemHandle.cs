@@ -277,6 +277,7 @@ public class TileItemHandle : Component
         foreach (int cover in upTileList)
             tileManager.currentLevelTile[cover].RemoveDownTileItem(tileNumber);
         upTileList.Clear();
+        IsCanClick();
 
         HandleTileUpDownInfo();
         bool_isClick = false;

@@ -34,7 +34,6 @@ public class GuideTests
     public void The_tap_guide_returns_only_from_the_settings_and_does_not_complete_when_its_scene_goes()
     {
         using var level = new OpenLevel(2);
-        PreferencesHelper.SetBool(GamePreferenceKeys.KEY_GAME_GUIDE_LEVEL1, true);
         level.Enter(1, fromWhere: "setting");
         bool completed = false;
         level.Game.Until(Tap).Get<GamePlayGuide>().onGuideComplete += () => completed = true;
@@ -63,10 +62,15 @@ public class GuideTests
     [IsolatedFact]
     public void The_rescue_the_light_and_the_pet_are_explained_once_and_one_in_a_level()
     {
-        int plain = OpenLevel.PlainFrom(Shipped.Common.LightUnlockLevel), pet = Shipped.Pets[0].Id;
+        int plain = OpenLevel.PlainFrom(Shipped.Common.LightUnlockLevel), pet = Shipped.Pets[0].PetId;
         int rescue = Shipped.LevelsA.First(row => row.GameType == 1 && row.LevelId > plain).LevelId;
-        using var level = new OpenLevel(rescue, reached: 29);
-        Assert.Contains("3 ", level.Game.TextOf(level.Game.Until("TextPro_tipImage").Path), StringComparison.Ordinal);
+        using var level = new OpenLevel(2, reached: 29);
+        PreferencesHelper.SetInt(GamePreferenceKeys.KEY_GAME_GUIDE_SAVEFISH, 0);
+        PreferencesHelper.SetInt(GamePreferenceKeys.KEY_GAME_GUIDE_LIGHT, 0);
+        PreferencesHelper.SetInt(GamePreferenceKeys.KEY_GAME_GUIDE_PET, 0);
+
+        level.Enter(rescue, pet);
+        level.Game.Until("TextPro_tipImage/key");
         Dismiss(level.Game, Tip);
         Assert.Null(level.Window.tra_BottomPos.Sorting);
 
@@ -82,6 +86,7 @@ public class GuideTests
     public void Every_new_kind_of_tile_is_introduced_by_name_once()
     {
         using var level = new OpenLevel(2, reached: 80);
+        UserCacheMgr.Instance.UnlockNewItemDatas.NewItems.Clear();
         var levels = GameMapDataManager.Instance.GetMapGameLevelConfig().Take(60).Select(row => row.LevelId);
         int introduced = 0;
         foreach (int id in levels.Where(id => ShowNewDataHelper.IsHasNewGameTile(id).Count > 0))

@@ -62,7 +62,7 @@ public class HintTests
     public void A_filling_slot_shakes_a_prop_that_is_in_stock_and_lets_the_pet_speak_when_there_is_no_way_out()
     {
         using var level = new OpenLevel(2);
-        level.Enter(PlainFrom(11), petId: Shipped.Pets[0].Id);
+        level.Enter(PlainFrom(11), petId: Shipped.Pets[0].PetId);
         Stock(GoodsIDs.GourGlassId, 0);
         Stock(GoodsIDs.DiceId, 0);
         int speeches = 0;

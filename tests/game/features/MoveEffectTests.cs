@@ -8,7 +8,7 @@ public class MoveEffectTests
     [IsolatedFact]
     public void The_reel_stops_with_the_chosen_picture_in_its_window()
     {
-        using var stage = new TestStage();
+        using var stage = new TestPlayer();
         var reel = stage.Show(HeapMoveEffect.Build());
         Sprite? shown = null;
         reel.Add<HeapMoveEffect>().PlayAnimation(4, () => shown = reel.Child("root").Children

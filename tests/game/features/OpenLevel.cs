@@ -1,6 +1,5 @@
 using Plomby.Game.Board;
 using Plomby.Game.Board.Layout;
-using Plomby.Game.Board.Novelty;
 using Plomby.Game.Board.Tiles;
 using Plomby.Tests.Content;
 using Plomby.Tests.Support;
@@ -11,7 +10,7 @@ namespace Plomby.Tests.Game.Features;
 /// <summary>The real game with a map level open.</summary>
 internal sealed class OpenLevel : IDisposable
 {
-    /// <summary>A player who has reached this level is shown no guides in plain levels.</summary>
+    /// <summary>A player who has reached this level has seen the guides.</summary>
     public const int Veteran = 40;
 
     public OpenLevel(int level, int reached = Veteran, string? settings = null)
@@ -53,14 +52,6 @@ internal sealed class OpenLevel : IDisposable
         Game.Until(() => TileItemManager.HasInstance && TileItemManager.Instance.gameData == entry);
         Board = TileItemManager.Instance;
         Game.Wait(Board.tileMoveEndTime + 0.3f);
-    }
-
-    /// <summary>Like <see cref="Enter"/>, for a player who knows the level's kinds of tile.</summary>
-    public void EnterKnown(int level)
-    {
-        foreach (var kind in ShowNewDataHelper.IsHasNewGameTile(level))
-            UserCacheMgr.Instance.ShowNewItemDatasToPlayer(kind.Min, level);
-        Enter(level);
     }
 
     /// <summary>Replaces the board by a drawn layout, its tiles given these types in the order of their numbers.</summary>

@@ -95,7 +95,7 @@ public class PropTests
 
         foreach (int id in firstOfEachKind.Select(row => row.LevelId).Prepend(PlainFrom(11)))
         {
-            level.EnterKnown(id);
+            level.Enter(id);
             Array.ForEach(s_props, prop => Stock(prop, 999));
             PlayHastily(level, new Random(id));
         }
