@@ -31,12 +31,6 @@ public static class GameSceneTemplate
     public static Node Build() =>
         Ui.Layer("GameScene", Ui.Node("TileItemManager"), Sea(), Window(), AnimationLayerTemplate.Build()).With<GameScene>();
 
-    [Template("GameSuccessEffect")]
-    public static Node Transition() => Ui.Layer("GameSuccessEffect",
-            Ui.Image("Image_Bg", "bg_chapter_1").Stretch(),
-            Ui.Fill("Image_shadow", Palette.Dim))
-        .With<GameSuccessEffect>();
-
     private static Node Sea() => Ui.Layer("GameBgWindow",
             Ui.Image("Image_Bg", "bg_chapter_1").Stretch(),
             Ui.Particles("Bubbles", s_bubbles).At(0, -480),
