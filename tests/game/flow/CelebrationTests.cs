@@ -1,0 +1,64 @@
+using Plomby.Tests.Support;
+
+namespace Plomby.Tests.Game.Flow;
+
+public sealed class CelebrationTests
+{
+    [IsolatedFact]
+    public void Queued_actions_wait_for_the_release_and_for_each_other_and_outlive_a_failure()
+    {
+        using var stage = new TestStage();
+        stage.ExpectFault("broken egg");
+        List<string> steps = [];
+        var queue = new ActionQueue(() => steps.Add("idle"), CancellationToken.None);
+        queue.AddExecuteAction(async () =>
+        {
+            await Wait.Seconds(1);
+            throw new InvalidOperationException("broken egg");
+        });
+        queue.AddExecuteAction(() => Note("chest"));
+
+        queue.Release();
+        Assert.Empty(steps);
+        stage.Wait(1.1f);
+        queue.AddExecuteAction(() => Note("late"));
+        Assert.Equal(["chest", "idle", "late", "idle"], steps);
+
+        Task Note(string step)
+        {
+            steps.Add(step);
+            return Task.CompletedTask;
+        }
+    }
+
+    [IsolatedFact]
+    public void Coins_reach_the_counter_in_equal_steps_with_the_remainder_last()
+    {
+        using var stage = new TestStage();
+        List<(bool First, bool Last, long Value)> arrivals = [];
+        var (collector, counter) = (CoinCollector.Instance, new Vector2(2, 4));
+        stage.Await(collector.PlayCoinCollectionAnimation(
+            Vector2.Zero, counter, 100, 25, (first, last, value) => arrivals.Add((first, last, value))));
+
+        Assert.Equal([(true, false, 102), .. Enumerable.Range(2, 8).Select(n => (false, false, 100L + 2 * n)), (false, true, 125)], arrivals);
+        Assert.All(collector.Node.Children, coin => Assert.InRange(Vector2.Distance(counter, coin.WorldPosition), 0, 0.01f));
+    }
+
+    [IsolatedFact]
+    public void Letters_pop_one_after_another_each_time_the_word_is_shown()
+    {
+        using var stage = new TestStage();
+        var letters = Enumerable.Range(0, 5).Select(_ => Ui.Icon("Letter", "icon_star", 40)).ToList();
+        var word = stage.Show(Ui.Node("Word", letters).With<CongratulationAnimation>());
+        for (int showing = 0; showing < 2; showing++)
+        {
+            stage.Wait(0.13f);
+            Assert.Equal([true, true, true, false, false], letters.Select(letter => letter.Active));
+            word.Active = false;
+            word.Active = true;
+        }
+
+        stage.Wait(0.65f);
+        Assert.All(letters, letter => Assert.Equal((true, Vector2.One), (letter.Active, letter.Scale)));
+    }
+}
