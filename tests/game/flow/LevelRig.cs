@@ -1,3 +1,4 @@
+using Plomby.Game.Board;
 using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 
