@@ -32,8 +32,8 @@ public sealed class LevelCourseTests
 
         game.Choose("DialogGameRevive", "btnScreen");
         game.Wait(3.5f);
-        Assert.Equal((4, 0, false), (Board.selectedTile.Count, Board.failedCount, Board.bool_isGameOver));
-        Assert.Null(Board.gameWindow.tra_BottomPos.Sorting);
+        Assert.Equal((4, 0, false), (OpenBoard.selectedTile.Count, OpenBoard.failedCount, OpenBoard.bool_isGameOver));
+        Assert.Null(OpenBoard.gameWindow.tra_BottomPos.Sorting);
     }
 
     [IsolatedTheory]
@@ -42,7 +42,7 @@ public sealed class LevelCourseTests
     public void The_first_loss_can_be_revived_and_the_second_only_retried(bool isFree)
     {
         using var game = Open(23, row => (row.FreeRevive, row.AdScoreOnFailed) = (isFree ? 1 : 0, 0));
-        var (bot, first) = (new PlayerBot(game), Board);
+        var (bot, first) = (new PlayerBot(game), OpenBoard);
         bot.Lose();
         game.Choose("DialogGameFail", "ReviveButton");
         if (!isFree)
@@ -76,8 +76,8 @@ public sealed class LevelCourseTests
     public void Quitting_late_in_a_level_counts_one_loss(float progress, bool afterLoss, int losses)
     {
         using var game = Open(8);
-        int cleared = (int)(progress * Board.partTileNumber);
-        Board.levelRemianTile.RemoveRange(0, cleared);
+        int cleared = (int)(progress * OpenBoard.partTileNumber);
+        OpenBoard.levelRemianTile.RemoveRange(0, cleared);
         if (afterLoss)
             game.End(GameResult.Failed);
 
@@ -93,7 +93,7 @@ public sealed class LevelCourseTests
     public void A_won_level_shows_one_interstitial_where_its_test_puts_it(string? settings, int test, string expected)
     {
         using var game = Open(22, row => (row.AdTypeTest, row.AdScoreOnPass, row.Rewards, row.GotoMap, row.CollectEvent) = (test, 100, [], 0, 0), settings);
-        var board = Board;
+        var board = OpenBoard;
         List<string> shown = [];
         board.Node.Watch(() => PopupMgr.Instance.Node.Find("AdCard") is not null, isUp =>
         {

@@ -7,7 +7,7 @@ namespace Plomby.Tests.Game.Flow;
 /// <summary>What the tests of a level's course share.</summary>
 internal static class LevelRig
 {
-    public static TileItemManager Board => BoardSight.Board!;
+    public static TileItemManager OpenBoard => BoardSight.Board!;
 
     /// <summary>Opens a level of the real game, its row changed to suit the test.</summary>
     public static TestGame Open(int level, Action<MapGameLevelConfig>? edit = null, string? settings = null)
@@ -22,7 +22,7 @@ internal static class LevelRig
     /// <summary>Declares a result at once, as the board would after its last tap.</summary>
     public static void End(this TestGame game, GameResult result)
     {
-        Board.bool_isGameOver = true;
+        OpenBoard.bool_isGameOver = true;
         NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_GAME_GAMEOVER, result);
         game.Step();
     }
