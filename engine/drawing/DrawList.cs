@@ -3,16 +3,17 @@ using System.Runtime.InteropServices;
 namespace Plomby.Engine.Drawing;
 
 /// <summary>The visible graphics and masks of a tree, back to front: by layer, then order, then place in the tree.</summary>
-internal sealed class DrawList
+/// <param name="flattens">Lists a still <see cref="Flattened"/> in place of its tree.</param>
+internal sealed class DrawList(bool flattens = false)
 {
     private readonly List<Item> _items = [];
     private readonly List<long> _keys = [];
 
-    public ReadOnlySpan<Item> Build(Node root, in Matrix3x2 view)
+    public ReadOnlySpan<Item> Build(Node root, in Matrix3x2 view, float alpha = 1)
     {
         _items.Clear();
         _keys.Clear();
-        Collect(root, view, 1, SortingLayer.Default, 0);
+        Collect(root, view, alpha, SortingLayer.Default, 0);
         CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_items));
         return CollectionsMarshal.AsSpan(_items);
     }
@@ -21,6 +22,13 @@ internal sealed class DrawList
     {
         if (node.Sorting is { } sorting)
             (layer, order) = (sorting.Layer ?? layer, sorting.Order);
+
+        if (flattens && node.ChildCount >= Flattened.LeastChildren && node.GetComponent<Flattened>() is { Enabled: true } flat
+            && flat.StandsIn(outer, alpha))
+        {
+            Add(new Item(flat, outer, alpha), layer, order);
+            return;
+        }
 
         var matrix = node.LocalMatrix * outer;
         alpha *= node.Alpha;

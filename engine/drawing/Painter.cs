@@ -85,6 +85,50 @@ public sealed class Painter
         return _drewRoughly;
     }
 
+    internal void Draw(ReadOnlySpan<DrawList.Item> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            (Matrix, Alpha) = (item.Matrix, item.Alpha);
+            if (item.Source is Graphic graphic)
+                Log.Guard(static draw => draw.graphic.Draw(draw.painter), (graphic, painter: this));
+            else if (item.Source is Flattened flattened)
+                flattened.Draw(this);
+            else if (item.EndsMask)
+                ((Mask)item.Source).End(this);
+            else
+                ((Mask)item.Source).Begin(this);
+        }
+    }
+
+    /// <summary>Draws into a picture instead of the frame; null if none of it is on the screen.</summary>
+    internal SKImage? Capture(ReadOnlySpan<DrawList.Item> items, out SKRectI pixels)
+    {
+        var bounds = SKRect.Empty;
+        foreach (ref readonly var item in items)
+        {
+            var rect = ToSkia(item.Source.Node.Rect.Transformed(item.Matrix));
+            bounds = bounds.IsEmpty ? rect : SKRect.Union(bounds, rect);
+        }
+
+        pixels = SKRectI.Ceiling(SKRect.Intersect(SKRect.Inflate(bounds, 1, 1), ToSkia(_visiblePixels)), outwards: true);
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return null;
+
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Right, pixels.Bottom));
+        var frame = _canvas;
+        _canvas = surface.Canvas;
+        Draw(items);
+        _canvas = frame;
+        return surface.Snapshot(pixels);
+    }
+
+    internal void DrawCaptured(SKImage picture, SKRectI pixels)
+    {
+        _canvas.ResetMatrix();
+        _canvas.DrawImage(picture, pixels.Left, pixels.Top, PixelForPixel);
+    }
+
     internal void DrawCached(RasterSet rasters, Cover cover, Rect rect, Color color, bool grey, ref SizeMemory memory)
     {
         if (!IsVisible(rect, color))

@@ -34,17 +34,17 @@ public static class GameSceneTemplate
     private static Node Sea() => Ui.Layer("GameBgWindow",
             Ui.Image("Image_Bg", "bg_chapter_1").Stretch(),
             Ui.Particles("Bubbles", s_bubbles).At(0, -480),
-            Weed(seconds: 4.2f).At(-338, -492),
-            Weed(seconds: 5.1f).At(340, -496).Mirrored())
+            Weed(seconds: 4.2f).At(-326, -488),
+            Weed(seconds: 5.1f).At(328, -492).Mirrored())
         .Passive();
 
-    private static Node Weed(float seconds) => Ui.Image("Weed", "level_weed").Pivoted(Alignment.Bottom).Swaying(3.5f, seconds);
+    private static Node Weed(float seconds) => Ui.Image("Weed", "level_weed").Pivoted(Alignment.Bottom).Swaying(4.5f, seconds);
 
     private static Node Window() => Ui.Layer("GameWindow",
         Ui.Layer("UIContent",
             Ui.Node("Transform_ExtendPart").Sized(Screen.Width, 300).At(0, -150),
             Ui.Layer("MiddlePart",
-                Ui.Node("Transform_TilePar").At(0, BoardFit.BaseHeight),
+                Ui.Node("Transform_TilePar").At(0, BoardFit.BaseHeight).With<Flattened>(),
                 Ui.Node("Transform_CirclePos", Ring(points: 8, radius: 240))),
             TopBarTemplate.Bar(),
             Buttons.Round("Button_Set", "icon_gear", size: 84).Anchored(Alignment.Top).Pivoted(Alignment.Top).At(298, -20),

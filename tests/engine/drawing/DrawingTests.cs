@@ -16,6 +16,29 @@ public sealed class DrawingTests : IDisposable
         _pixels.Dispose();
     }
 
+    [Fact]
+    public void AFlattenedTreeLooksTheSameAndFollowsEveryChange()
+    {
+        using var stage = new TestStage();
+        var squares = Enumerable.Range(0, 9).Select(i => Ui.Fill("Square", Color.Hex(0xff0000)).Sized(40, 40).At(30 * i, 0)).ToList();
+        var holder = stage.Show(Ui.Node("Holder", Ui.Node("Crowd", squares).With<Flattened>()));
+        (Action Change, string Expected)[] steps =
+        [
+            (() => { }, Red),
+            (() => squares[0].Tinted(Color.Hex(0x0000ff)), Blue),
+            (() => squares[0].Active = false, Nothing),
+            (() => holder.At(-30, 0), Red),
+            (() => squares[1].Destroy(), Nothing),
+        ];
+        foreach (var (change, expected) in steps)
+        {
+            change();
+            Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(expected, ColorAt(0, 0)));
+        }
+
+        Assert.Same(squares[2], stage.Stage.Input.HitTest(new Vector2(30, 0)));
+    }
+
     [Theory]
     [InlineData(ImageMode.Simple, -70, Red)]
     [InlineData(ImageMode.Sliced, -70, Blue)]

@@ -138,7 +138,8 @@ public sealed class LevelCourseTests
     [IsolatedFact]
     public void An_egg_hatches_when_its_count_down_ends_in_the_win_dialog()
     {
-        using var game = Open(16, row => (row.Rewards, row.AdScoreOnPass) = ([], 0));
+        using var game = Open(22, row => (row.Rewards, row.AdScoreOnPass) = ([], 0));
+        PetDataManager.Instance.GotPetEgg(8002);
         var egg = PetDataManager.Instance.HasEggInHatching()!;
         game.AdvanceClock(DateTime.FromBinary(egg.HatchingEndTime) - Clock.Now - TimeSpan.FromSeconds(3.5));
         game.End(GameResult.Success);
@@ -148,6 +149,6 @@ public sealed class LevelCourseTests
 
         game.Wait(2);
         Assert.Equal(egg.PetId, PetDataManager.Instance.GetBattlePetId());
-        new PlayerBot(game).Advance(17);
+        new PlayerBot(game).Advance(23);
     }
 }
