@@ -34,8 +34,8 @@ public static class GameSceneTemplate
     private static Node Sea() => Ui.Layer("GameBgWindow",
             Ui.Image("Image_Bg", "bg_chapter_1").Stretch(),
             Ui.Particles("Bubbles", s_bubbles).At(0, -480),
-            Weed(seconds: 4.2f).At(-326, -488),
-            Weed(seconds: 5.1f).At(328, -492).Mirrored())
+            Weed(seconds: 4.2f).At(-330, -462),
+            Weed(seconds: 5.1f).At(334, -466).Mirrored())
         .Passive();
 
     private static Node Weed(float seconds) => Ui.Image("Weed", "level_weed").Pivoted(Alignment.Bottom).Swaying(4.5f, seconds);

@@ -7,7 +7,9 @@ using SkiaSharp;
 
 namespace Plomby.Tools.Bench;
 
-/// <summary>The real game's level screen, with a board of 150 tiles, drawn in software.</summary>
+/// <summary>
+/// The real level screen with 150 tiles, drawn in software: with the board at rest, and busy, which is while a tile on it moves.
+/// </summary>
 public sealed class LevelBenchmark : IBenchmark
 {
     private const int Level = 12;
@@ -36,10 +38,20 @@ public sealed class LevelBenchmark : IBenchmark
 
         MedianMilliseconds(WarmUpFrames, Frame);
         double frame = MedianMilliseconds(MeasuredFrames, Frame);
-        return [("level_frame_ms", frame), ("level_setup_ms", setUp), ("rss_mb", Environment.WorkingSet / 1024.0 / 1024)];
+        board.LitTiles[0].PlayTileTipAni(isAutoStop: false);
+        double busyFrame = MedianMilliseconds(MeasuredFrames, Frame);
+        return
+        [
+            ("level_frame_ms", frame),
+            ("level_busy_frame_ms", busyFrame),
+            ("level_setup_ms", setUp),
+            ("rss_mb", Environment.WorkingSet / 1024.0 / 1024),
+        ];
 
         void Frame()
         {
+            // No idle hint is to start by itself.
+            board.lastClickTime = Clock.Now;
             driver.Step();
             driver.Host.Session.Draw(surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height));
         }

@@ -15,7 +15,7 @@ public static class LightButtonTemplate
     public static Node Build(string name) => Ui.Node(name,
             Ui.Fill("btnLight", Color.Clear,
                     State("on", Hue.Blue, Hue.Red,
-                        Shine.Glow("glow", 110).At(0, 10).Pulsing(0.12f),
+                        Shine.Glow("glow", 110).At(0, 10),
                         Ui.Icon("icon", "goods_3005", BulbSize).At(0, 4)),
                     State("off", Hue.Grey, Hue.Blue, Ui.Icon("icon", "light_bulb_off", BulbSize).At(0, 4)).Hidden())
                 .WithClips(s_offer)
