@@ -1,13 +1,30 @@
+using Plomby.Game.Board.Special.ExtraPlace;
+using Plomby.Game.Board.Special.Octopus;
+using Plomby.Game.Board.Special.Shells;
+
 namespace Plomby.Game.Board.Special;
 
 /// <summary>Which controllers hear of which tile types, in order, when a tile enters the slot and when a group clears.</summary>
 public static class TileControllers
 {
-    // TODO(#7): AllType -> octopus, shell.
-    private static readonly OrderedDictionary<Range, IHandleTileItems[]> FillTypesInterestedWhenClick = [];
+    private static readonly OrderedDictionary<Range, IHandleTileItems[]> FillTypesInterestedWhenClick = new()
+    {
+        [EnumTileType.AllType] = [new OctopusController(), new ShellController()],
+    };
 
-    // TODO(#7): ThreeInOne -> add, KissFish -> kiss fish, AllType -> remove.
-    private static readonly OrderedDictionary<Range, IHandleTileItems> FillTypesInterestWhenClear = [];
+    private static readonly OrderedDictionary<Range, IHandleTileItems> FillTypesInterestWhenClear = new()
+    {
+        [EnumTileType.ThreeInOne] = new ThreeInOneAddController(),
+        [EnumTileType.KissFish] = new KissFishController(),
+        [EnumTileType.AllType] = new ThreeInOneRemoveController(),
+    };
+
+    public static void LevelSetUp()
+    {
+        var onClick = FillTypesInterestedWhenClick.Values.SelectMany(controllers => controllers);
+        foreach (var controller in onClick.Concat(FillTypesInterestWhenClear.Values))
+            controller.Init();
+    }
 
     public static void TileEntered(TileItemHandle tile, bool isProp)
     {

@@ -47,6 +47,19 @@ internal sealed class TileFace(TileItemHandle tile)
             tile.image_gold.Sprite = Assets.GetSpriteSync($"battle_icon_gold_{collect!.StepCount}_{tile.goldStepCount}");
     }
 
+    /// <summary>Lets the present octopus melt into the one that <paramref name="change"/> brings.</summary>
+    public void CrossFadeOctopus(Action change, float seconds)
+    {
+        FinishOctopusFade();
+        if (tile.FillNode.Find(Octopus) is { } old)
+        {
+            old.Name = FadingOctopus;
+            old.FadeTo(0, seconds).Then(old.Destroy);
+        }
+        change();
+        tile.FillNode.Find(Octopus)?.Faded(0).FadeTo(1, seconds);
+    }
+
     public void FinishOctopusFade()
     {
         if (tile.FillNode.Find(FadingOctopus) is { } old)

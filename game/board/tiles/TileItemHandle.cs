@@ -1,6 +1,6 @@
 using Plomby.Game.Board.Effects;
 using Plomby.Game.Board.Layout;
-using Plomby.Game.Board.Special;
+using Plomby.Game.Board.Special.Overlays;
 using Plomby.Game.Features.Hints;
 
 namespace Plomby.Game.Board.Tiles;
@@ -16,12 +16,11 @@ public class TileItemHandle : Component
 
     private const float ShadowFadeSeconds = 0.2f;
 
-    private readonly TileMotion _motion;
     private TileFace _face = null!;
     private TilePress _press = null!;
     private TileHint _hint = null!;
 
-    public TileItemHandle() => _motion = new TileMotion(this);
+    public TileItemHandle() => Mover = new TileMotion(this);
 
     /// <summary>The tile's index in <see cref="TileItemManager.currentLevelTile"/>.</summary>
     public int tileNumber { get; protected set; }
@@ -101,7 +100,9 @@ public class TileItemHandle : Component
     public bool IsFixture => EnumTileType.Shell.IsIn(tileType) || EnumTileType.FishItem.IsIn(tileType);
 
     /// <summary>The tile has come down on the slot row.</summary>
-    public bool HasLanded => _motion.HasLanded;
+    public bool HasLanded => Mover.HasLanded;
+
+    internal TileMotion Mover { get; }
 
     protected override void OnCreate()
     {
@@ -191,6 +192,9 @@ public class TileItemHandle : Component
 
     /// <summary>Shows the gold badge; unless it is only for <paramref name="display"/>, a lit tile first loses a step.</summary>
     public void UpdateGold(bool display) => _face.UpdateGold(display);
+
+    /// <summary>An octopus takes the type of another at once, and its colour gradually.</summary>
+    public void ChangeOctopus(int type, float seconds) => _face.CrossFadeOctopus(() => SetFillType(type), seconds);
 
     /// <summary>Ends an octopus's change of colour that is still fading.</summary>
     public void StopSomeSpecialAniamtion()
@@ -299,6 +303,16 @@ public class TileItemHandle : Component
         bool IsSibling(TileItemHandle tile) => tile.Node.Active && tile.Node.Parent == Node.Parent;
     }
 
+    /// <summary>Puts the node below every tile that covers it.</summary>
+    public void SinkUnderCovers()
+    {
+        foreach (var cover in upTileList.Select(number => tileManager.currentLevelTile[number].Node))
+        {
+            if (cover.Parent == Node.Parent && cover.SiblingIndex < Node.SiblingIndex)
+                Node.SiblingIndex = cover.SiblingIndex;
+        }
+    }
+
     public void RemoveCanvasComp() => Node.ClearSorting();
 
     /// <summary>Sends the tile into the slot, unless it is there already.</summary>
@@ -311,40 +325,40 @@ public class TileItemHandle : Component
         StopSomeSpecialAniamtion();
         TileOnClickBase();
         SetShadowAtOnce(0);
-        _motion.ScaleTo(scaleSize);
+        Mover.ScaleTo(scaleSize);
     }
 
     /// <summary>The match prop picks the tile: it lights up, swells, and goes into the slot.</summary>
     public void MatchMove()
     {
         const float swell = 1.15f, swellSeconds = 0.15f, leaveAfter = 0.25f;
-        _motion.Settle();
+        Mover.Settle();
         bool_isClick = true;
         DropOverlays(overlay => overlay.TileOtherMatchProp());
         gameEffectManager.PlayTileMagent(tra_effectPar, Vector2.Zero, scale: 0.8f, seconds: 0.3f);
         SetShadowAtOnce(0);
-        _motion.ScaleTo(swell * tileManager.scaleSize, swellSeconds);
+        Mover.ScaleTo(swell * tileManager.scaleSize, swellSeconds);
         Node.Delay(leaveAfter, () => TileOnClick(isProp: true));
     }
 
     /// <inheritdoc cref="TileMotion.FallIn"/>
-    public void CreateMoveAni() => _motion.FallIn();
+    public void CreateMoveAni() => Mover.FallIn();
 
     /// <inheritdoc cref="TileMotion.FlyToSlot"/>
-    public void MoveToSlot(int place) => _motion.FlyToSlot(place);
+    public void MoveToSlot(int place) => Mover.FlyToSlot(place);
 
     /// <inheritdoc cref="TileMotion.FlyBack"/>
-    public void MoveToBack(Action? done) => _motion.FlyBack(done);
+    public void MoveToBack(Action? done) => Mover.FlyBack(done);
 
     /// <inheritdoc cref="TileMotion.Clear"/>
-    public void PlayAnimation(bool isLast, Action? action) => _motion.Clear(isLast, action);
+    public void PlayAnimation(bool isLast, Action? action) => Mover.Clear(isLast, action);
 
     /// <summary>The refresh prop's flight; the last point of the path stands for the tile's own place.</summary>
     public void ChangeMoveAni(IReadOnlyList<Vector2> path)
     {
         StopSomeSpecialAniamtion();
         if (Node.Active)
-            _motion.Circle(path.SkipLast(1));
+            Mover.Circle(path.SkipLast(1));
     }
 
     /// <summary>Shakes the tile as a hint, for a while or until it is told to stop.</summary>

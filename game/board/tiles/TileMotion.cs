@@ -18,6 +18,8 @@ internal sealed class TileMotion(TileItemHandle tile)
 
     public bool HasLanded => Node.LocalPosition.Y < RestHeight + RestTolerance;
 
+    public bool IsUnderWay => _journey is { IsAlive: true };
+
     private Node Node => tile.Node;
     private TileItemManager Board => tile.tileManager;
 
@@ -94,7 +96,8 @@ internal sealed class TileMotion(TileItemHandle tile)
     /// <summary>Jumps to the end of the present journey.</summary>
     public void Settle() => _journey?.Kill(complete: true);
 
-    private void Begin(Tween journey)
+    /// <summary>Abandons the present journey for another.</summary>
+    public void Begin(Tween journey)
     {
         _journey?.Kill();
         _journey = journey;

@@ -37,7 +37,7 @@ internal sealed class TilePress(TileItemHandle tile)
         {
             Node.SetParent(Board.tra_tilePar);
             tile.HandleNodeSibling();
-            SinkUnderCovers();
+            tile.SinkUnderCovers();
         }
         _isLifted = false;
         Shrink();
@@ -53,15 +53,6 @@ internal sealed class TilePress(TileItemHandle tile)
         }
         if (tile.tra_tileRoot.Scale.X > 1)
             ShrinkNow();
-    }
-
-    private void SinkUnderCovers()
-    {
-        foreach (var cover in tile.upTileList.Select(number => Board.currentLevelTile[number].Node))
-        {
-            if (cover.Parent == Node.Parent && cover.SiblingIndex < Node.SiblingIndex)
-                Node.SiblingIndex = cover.SiblingIndex;
-        }
     }
 
     private void ShrinkNow()
