@@ -8,7 +8,7 @@ namespace Plomby.Game.Flow;
 /// <summary>The root of the level scene: installs the board's managers, and then the screen that needs them.</summary>
 public sealed class GameScene : Component
 {
-    private static readonly string[] s_atlases = ["game_tile_icons", "game_common_asset"];
+    private static readonly string[] s_atlases = ["game_tile_icons", "game_goldicon", "game_common_asset"];
 
     protected override void OnCreate() => InitializeUI().Forget();
 

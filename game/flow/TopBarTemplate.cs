@@ -22,7 +22,7 @@ public static class TopBarTemplate
             Bars.Track("Track", BarWidth, BarHeight),
             Bars.Fill("Image_CollectProgress", BarWidth, 0.4f, Hue.Gold, BarHeight),
             Labels.Amount("TextPro_CollectProgress", "2/5", 26).OneLine().Sized(160, 40).At(4, 1),
-            Ui.Icon("Transform_CollectGold", "goods_1001", 66).At(LeftEnd, 0),
+            Ui.Icon("Transform_CollectGold", "gold_piece", 66).At(LeftEnd, 0),
             Badges.Lock("GameObject_CollectLock").At(LeftEnd, 4).Hidden(),
             Ui.Icon("Image_CollectRewardItem", "goods_3002", 72, Labels.Amount("TextPro_CollectCount", "x2", 26).At(14, -28))
                 .At(RightEnd, 2),

@@ -48,7 +48,7 @@ public sealed class HandleSpecialTileManager : SingletonBehaviour<HandleSpecialT
         _seaweed = new SeaweedRules(board, seaweedList);
         _shells = new ShellPlacement(board, shellItemList, shellTypeList);
         _squids = new SquidRules(board, squidItemList);
-        _gold = new GoldRules(board, new CollectBar(window));
+        _gold = new GoldRules(board, new GoldMeter(window));
     }
 
     public void ResetData()

@@ -4,7 +4,7 @@ using Plomby.Game.Board.Statistics;
 namespace Plomby.Game.Board.Special.Gold;
 
 /// <summary>Gold on a lit tile crumbles a step with every tap. Enough of it, taken in time, earns a reward.</summary>
-internal sealed class GoldRules(TileItemManager board, CollectBar bar)
+internal sealed class GoldRules(TileItemManager board, GoldMeter meter)
 {
     private const int FlightSortingOrder = 4;
     private const float FlightSeconds = 0.8f, FlownScale = 0.6f;
@@ -51,13 +51,13 @@ internal sealed class GoldRules(TileItemManager board, CollectBar bar)
     public void ShowReward()
     {
         if (Reward != null)
-            bar.ShowReward(Goods);
+            meter.ShowReward(Goods);
     }
 
     public void ShowProgress()
     {
         if (Reward != null)
-            bar.ShowProgress(Collected, Needed, IsRewardEarned);
+            meter.ShowProgress(Collected, Needed, IsRewardEarned);
     }
 
     private static bool GoldTileSelect(TileItemHandle tile) => tile.IsTakeable() && HandleTileSeaweed.On(tile) is null;
@@ -98,13 +98,13 @@ internal sealed class GoldRules(TileItemManager board, CollectBar bar)
         gold.WorldPosition = tile.Node.WorldPosition;
         effects.PlayGoldTrails(gold).SetParent(gold);
 
-        Vector2 start = gold.WorldPosition, end = bar.Counter.WorldPosition;
+        Vector2 start = gold.WorldPosition, end = meter.Counter.WorldPosition;
         gold.ScaleTo(FlownScale, FlightSeconds).Linear();
         gold.MoveWorldAlong(TweenPath.Smooth(start with { X = (start.X + end.X) / 2 }, end), FlightSeconds)
             .Eased(Ease.InQuad)
             .Then(() =>
             {
-                effects.PlayGoldCollect(bar.Counter);
+                effects.PlayGoldCollect(meter.Counter);
                 arrived();
                 gold.Destroy();
             });

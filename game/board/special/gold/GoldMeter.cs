@@ -3,7 +3,7 @@ using Plomby.Game.Flow;
 namespace Plomby.Game.Board.Special.Gold;
 
 /// <summary>Drives the level screen's bar of collected gold.</summary>
-internal sealed class CollectBar(GameWindow window)
+internal sealed class GoldMeter(GameWindow window)
 {
     private const float SecondsToFill = 1.5f;
 
