@@ -1,3 +1,5 @@
+using Plomby.Game.Flow.Results.Collect;
+
 namespace Plomby.Game.Flow.Ending;
 
 /// <summary>Sets up the collect event's bar at the start of a map level: locked, hidden or empty.</summary>

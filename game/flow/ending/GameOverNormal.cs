@@ -1,4 +1,5 @@
 using Plomby.Game.Board.Statistics;
+using Plomby.Game.Flow.Results.Collect;
 
 namespace Plomby.Game.Flow.Ending;
 

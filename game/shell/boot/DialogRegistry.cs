@@ -1,5 +1,6 @@
 using Plomby.Game.Activities.Facebook;
 using Plomby.Game.Features.Guides;
+using Plomby.Game.Flow.Results.Collect;
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Game.Lobby.Rating;
 using Plomby.Game.Lobby.Shop;
@@ -35,8 +36,8 @@ public static class DialogRegistry
         Add<DialogGameFailAgain>("DialogGameFailAgain");
         // TODO(#10): Add<DialogGameSaveFishWin>("DialogGameSaveFishWin");
         Add<DialogGameRevive>("DialogGameRevive");
-        // TODO(#8): Add<DialogCollectReward>("DialogCollectReward");
-        // TODO(#8): Add<DialogCollectRewardTip>("DialogGoldBoxTip");
+        Add<DialogCollectReward>("DialogCollectReward");
+        Add<DialogCollectRewardTip>("DialogGoldBoxTip");
         Add<DialogNewGameWin>("DialogNewGameWin");
         // TODO(#11): Add<PromoteFacebookLoginActivity>("DialogFacebookLogin");
         Add<FacebookLoginFail>("DialogFacebookLoginFailed");
