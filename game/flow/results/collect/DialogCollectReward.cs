@@ -57,7 +57,7 @@ public sealed class DialogCollectReward : Popup4Base
         _buttons.SetScale(0);
         _shield.Active = true;
         GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.booster_icon_fly);
-        PreferencesHelper.SetInt("key_game_guide_collect", 1);
+        PreferencesHelper.SetInt(GamePreferenceKeys.KEY_GAME_GUIDE_COLLECT, 1);
         RewardedAdOffer.ReachedPage();
     }
 
