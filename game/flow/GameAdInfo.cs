@@ -20,7 +20,7 @@ public sealed class GameAdInfo
     /// <summary>This player has had the level's interstitial already.</summary>
     public bool CameInLevel => AdTypeTest == InLevel && bool_loadAdSuccess && UserCacheMgr.Instance.IsNewAdType;
 
-    /// <summary>Shows an interstitial if one is due. Either way <paramref name="then"/> follows, and learns which it was.</summary>
+    /// <summary>Shows an interstitial if one is due. Either way <paramref name="then"/> follows, told which.</summary>
     public static void Interstitial(AdInterstitialShowScenes scene, string place, Action<bool> then) => AdMgr.Instance
         .ShowInterstitialAdInGame(AdMobUnit.DefaultInterstitial, scene, place, skipCD: false, (_, _, shown) => then(shown));
 }

@@ -51,7 +51,8 @@ public static class GameSceneTemplate
             Ui.Layer("Transform_BottomPart",
                 Slot().At(0, SlotY),
                 Ui.Row("Transform_PropContent", 26,
-                    new[] { GoodsIDs.GourGlassId, GoodsIDs.MagicWandId, GoodsIDs.DiceId }.Select(PropButtonTemplate.Build)).At(0, ButtonsY),
+                    new[] { GoodsIDs.GourGlassId, GoodsIDs.MagicWandId, GoodsIDs.DiceId }.Select(PropButtonTemplate.Build))
+                    .At(0, ButtonsY),
                 PetPanelTemplate.Root("GameObject_PetRoot").At(-285, ButtonsY)),
             LightButtonTemplate.Build("GameObject_LightRoot").At(292, ButtonsY),
             Ui.Node("Transform_ClickPar").At(0, BoardFit.BaseHeight),

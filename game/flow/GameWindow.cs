@@ -11,7 +11,7 @@ using Plomby.Game.Lobby.Dialogs;
 
 namespace Plomby.Game.Flow;
 
-/// <summary>The in-level screen: ties the board to its nodes, starts the level, and carries out its end, revive and retry.</summary>
+/// <summary>The in-level screen: ties the board to its nodes, and carries out the start, end, revive and retry.</summary>
 public sealed partial class GameWindow : Component
 {
     private const int TopBarHeight = 110, BannerHeight = 100, SettingsMargin = 20;
@@ -122,7 +122,8 @@ public sealed partial class GameWindow : Component
         tileManager.gameData = entry;
         tileManager.SetTilePar(tra_TilePar, tra_ClickPar, this);
         tileManager.startGameWinValue = tileManager.CalculateCurrentWinValue();
-        tileManager.IsConstFill = entry.FromWhere == "setting" || !PreferencesHelper.GetBool(GamePreferenceKeys.KEY_GAME_GUIDE_LEVEL1);
+        tileManager.IsConstFill = entry.FromWhere == "setting"
+            || !PreferencesHelper.GetBool(GamePreferenceKeys.KEY_GAME_GUIDE_LEVEL1);
         tileManager.changeMovePos = [.. tra_CirclePos.Children.Select(point => point.LocalPosition)];
         tileManager.bottomPos.AddRange(tra_BottomPos.Children);
 
@@ -223,7 +224,8 @@ public sealed partial class GameWindow : Component
         gameOverBase.GameFished(result);
         HandleTileTipManager.Instance.StopPropTipAnimation();
 
-        if (result == GameResult.Success && IsMapLevel && (tileManager.gameAdInfo.ComesOnLeaving || tileManager.gameAdInfo.CameInLevel))
+        var ad = tileManager.gameAdInfo;
+        if (result == GameResult.Success && IsMapLevel && (ad.ComesOnLeaving || ad.CameInLevel))
             gameOverBase.GameOver(result);
         else
             GameAdInfo.Interstitial(AdInterstitialShowScenes.GameOver, "game_over", _ => gameOverBase.GameOver(result));

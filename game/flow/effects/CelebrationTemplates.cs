@@ -6,7 +6,8 @@ public static class CelebrationTemplates
     private const float CoinSize = 64;
 
     public static IEnumerable<Node> Coins() => Enumerable.Range(0, CoinCollector.CoinNum).Select(index =>
-        Ui.Node($"SingleCoin{index}", Ui.Icon("NewGold", "goods_1001", CoinSize / CoinBehaviour.FlightScale)).With<CoinBehaviour>());
+        Ui.Node($"SingleCoin{index}", Ui.Icon("NewGold", "goods_1001", CoinSize / CoinBehaviour.FlightScale))
+            .With<CoinBehaviour>());
 
     [Template("DialogRewardResult")]
     public static Node RewardResult() => Frames.Overlay(Ui.Node("Content",

@@ -18,14 +18,16 @@ public sealed class CoinCollector : SingletonBehaviour<CoinCollector>
     public static void KnuthDurstenfeld<T>(List<T> list) => Rng.Shared.Shuffle(CollectionsMarshal.AsSpan(list));
 
     /// <summary>Every coin brings an equal share of the added amount, and the last one the remainder too.</summary>
-    public async Task PlayCoinCollectionAnimation(Vector2 start, Vector2 end, long startAmount, long added, CoinArrived? onArrival)
+    public async Task PlayCoinCollectionAnimation(
+        Vector2 start, Vector2 end, long startAmount, long added, CoinArrived? onArrival)
     {
         _tweens.RemoveAll(flight => !flight.IsAlive);
         foreach (var (index, coin) in _coinBehaviours.Index())
         {
             bool isLast = index == CoinNum - 1;
             long value = startAmount + (isLast ? added : added / CoinNum * (index + 1));
-            _tweens.Add(coin.Open(start + Scatter * PointInUnitCircle(), end, () => onArrival?.Invoke(index == 0, isLast, value)));
+            var from = start + Scatter * PointInUnitCircle();
+            _tweens.Add(coin.Open(from, end, () => onArrival?.Invoke(index == 0, isLast, value)));
             await Wait.Seconds(Stagger, Lifetime);
         }
         await Task.WhenAll(_tweens.ConvertAll(flight => flight.Ended));

@@ -1,6 +1,6 @@
 namespace Plomby.Game.Flow.Ending;
 
-/// <summary>Decides when a level is won, records its result and opens the dialogs that follow. A revived level ends again.</summary>
+/// <summary>Decides when a level is won, records its result and opens its dialogs. A revived level ends again.</summary>
 public abstract class GameOverBase(GameWindow window, TileItemManager board)
 {
     private const float PlainSlotRoom = 130;

@@ -83,7 +83,8 @@ public sealed class GameOverNormal : GameOverBase
     /// <summary>The weight is lent so that the ad is due, and taken back if none could be shown.</summary>
     private void TryInterstitialInLevel(GameAdInfo ad)
     {
-        if (ad.AdTypeTest != GameAdInfo.InLevel || ad.bool_startLoad || tileManager.CalculateTotalProgress() < InterstitialProgress)
+        if (ad.AdTypeTest != GameAdInfo.InLevel || ad.bool_startLoad
+            || tileManager.CalculateTotalProgress() < InterstitialProgress)
             return;
 
         ad.bool_startLoad = true;

@@ -1,6 +1,6 @@
 namespace Plomby.Game.Flow.Results;
 
-/// <summary>Runs actions one at a time and in order, but none before it is released. One that fails is logged and skipped.</summary>
+/// <summary>Runs actions one at a time and in order, but none before it is released. One that fails is logged.</summary>
 /// <param name="onIdle">Called on the release, and after each later action, when nothing is left to do.</param>
 public sealed class ActionQueue(Action onIdle, CancellationToken lifetime)
 {

@@ -14,6 +14,7 @@ public sealed class DialogNewGameWin : Popup4Base
     private ActionQueue _queue = null!;
     private int levelId;
 
+    private Node EggPanel => dialogTrans.Child("OtherReward/PetEggRoot");
     private static GameBuryingPointManager Analytics => GameBuryingPointManager.Instance;
 
     public override void SetPopupData(IPopupData? data)
@@ -23,7 +24,7 @@ public sealed class DialogNewGameWin : Popup4Base
         ShowButtons(mapOnly: win.isReward || RewardWaitsOnMap());
         WinOutlook.Show(dialogTrans, itemManager.gameData);
 
-        var egg = new WinEggPanel(dialogTrans.Child("OtherReward/PetEggRoot"), due => _queue.AddExecuteAction(() => PlayPetEggOpenAni(due)));
+        var egg = new WinEggPanel(EggPanel, due => _queue.AddExecuteAction(() => PlayPetEggOpenAni(due)));
         dialogTrans.Child("smallBg").Active = !egg.HnadlePetEgg();
 
         if (win is { isReward: true, afterFunction: { } leave })
@@ -70,7 +71,7 @@ public sealed class DialogNewGameWin : Popup4Base
 
     private async Task PlayPetEggOpenAni(HatchingEggData egg)
     {
-        dialogTrans.Child("OtherReward/PetEggRoot").Active = false;
+        EggPanel.Active = false;
         dialogTrans.TakesHits = false;
         try
         {

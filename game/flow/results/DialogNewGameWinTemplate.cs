@@ -42,13 +42,15 @@ public static class DialogNewGameWinTemplate
                 Shine.Rays("Rays", 760).At(0, 400).Faded(0.55f),
                 Chapter().At(0, 130),
                 Ui.Node("OtherReward", Egg().Hidden()).At(0, 130),
-                Ui.Node("Stars", Star("Star1", 120).At(-128, -22).Rotated(16), Star("Star3", 120).At(128, -22).Rotated(-16), Star("Star2", 156))
-                    .At(0, 472),
+                Ui.Icon("Star1", "icon_star", 120).At(-128, 450).Rotated(16),
+                Ui.Icon("Star3", "icon_star", 120).At(128, 450).Rotated(-16),
+                Ui.Icon("Star2", "icon_star", 156).At(0, 472),
                 Frames.Banner("Banner", "level_complete", Hue.Red, 660).At(0, 346),
                 Ui.Node("nestFish", Outlook("RewardRoot", "next_milestone", Hue.Green,
                     Ui.Node("fish").At(PrizeX, 4).Hidden(),
                     Ui.Icon("chest", "chest_junior", 112).At(PrizeX, 6).Swaying(4, 1.6f))).At(0, -150),
-                Outlook("nextNew", "next_special", Hue.Blue, Ui.Image("newItem", "level_notice_element2000").At(PrizeX, 4)).At(0, -300),
+                Outlook("nextNew", "next_special", Hue.Blue,
+                    Ui.Image("newItem", "level_notice_element2000").At(PrizeX, 4)).At(0, -300),
                 Ui.Node("ButtonRoot",
                         Buttons.Round("GoToMap", "icon_map", size: 116).At(-228, 0),
                         Buttons.Green("NextButton", "next_level", 420, 120).At(72, 0).Pulsing(0.02f),
@@ -63,8 +65,6 @@ public static class DialogNewGameWinTemplate
             .Animated(s_entrance),
         Ui.Fill("LockClick", Color.Clear));
 
-    private static Node Star(string name, float size) => Ui.Icon(name, "icon_star", size);
-
     private static Node Chapter() => FailDialogTemplates.ChapterPicture("smallBg", 540, 318).Containing(
         Ui.Icon("Fish", "result_fish_happy", 250).At(0, 16).Bobbing(10, 1.2f).Swaying(5, 2.4f),
         Shine.Sparkles("Sparkles", 330),
@@ -75,7 +75,8 @@ public static class DialogNewGameWinTemplate
         Shine.Glow("Glow", 420).At(0, 50),
         Ui.Icon("PetEgg", "no_image", 200).At(0, 56).Swaying(6, 1.4f),
         Badges.Timer("TimeBg", "TextPro", 220).At(0, -80),
-        Frames.Glass("Image", 560, 60, Labels.Light("TextPro", size: 26).OneLine().Stretch(new Insets(24, 0, 24, 2))).At(0, -152));
+        Frames.Glass("Image", 560, 60,
+            Labels.Light("TextPro", size: 26).OneLine().Stretch(new Insets(24, 0, 24, 2))).At(0, -152));
 
     private static Node Outlook(string name, string caption, Hue hue, params Node[] prizes) => Frames.Card(name, 580, 136,
     [

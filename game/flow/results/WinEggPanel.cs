@@ -17,7 +17,8 @@ internal sealed class WinEggPanel(Node root, Action<HatchingEggData> onHatched)
 
         if (GoodsMgr.Instance.GetGoodsItemById(egg.EggId) is { } goods)
             root.Get<Image>("PetEgg").Sprite = AssetBundleCacheManager.Instance.GetSprite(goods.Image2);
-        root.Get<RichText>("Image/TextPro").BindLocal("pet_egg_unlock", new Dictionary<string, object?> { ["level"] = egg.UnlockOpenLevel });
+        root.Get<RichText>("Image/TextPro")
+            .BindLocal("pet_egg_unlock", new Dictionary<string, object?> { ["level"] = egg.UnlockOpenLevel });
 
         bool isLevelPassed = UserCacheMgr.Instance.GetCurrentLevel() > egg.UnlockOpenLevel;
         ShowTime(isLevelPassed ? 0 : (long)(DateTime.FromBinary(egg.HatchingEndTime) - Clock.Now).TotalSeconds);

@@ -40,7 +40,8 @@ internal static class WinOutlook
     private static void ShowFish(Node place, MapLevelMileStone milestone, bool isReached, int carriedPet)
     {
         var rewards = GameMapDataManager.Instance.GetMapGameLevelConfig(milestone.EndLevel)?.Rewards ?? [];
-        bool isOwnPet = EnumGoodTypeRange.Pets.IsIn(carriedPet) && !rewards.Exists(reward => EnumGoodTypeRange.PetEggs.IsIn(reward.GoodsId));
+        bool isOwnPet = EnumGoodTypeRange.Pets.IsIn(carriedPet)
+            && !rewards.Exists(reward => EnumGoodTypeRange.PetEggs.IsIn(reward.GoodsId));
         string address = PetDataManager.Instance.GetPetImage(isOwnPet ? carriedPet : milestone.FishId);
         if (AssetBundleCacheManager.Instance.GetTemplateSync(address)?.Instantiate(place) is not { } fish)
             return;

@@ -40,7 +40,8 @@ public sealed class CelebrationTests
         stage.Await(collector.PlayCoinCollectionAnimation(
             Vector2.Zero, counter, 100, 25, (first, last, value) => arrivals.Add((first, last, value))));
 
-        Assert.Equal([(true, false, 102), .. Enumerable.Range(2, 8).Select(n => (false, false, 100L + 2 * n)), (false, true, 125)], arrivals);
+        var between = Enumerable.Range(2, 8).Select(coin => (false, false, 100L + 2 * coin));
+        Assert.Equal([(true, false, 102), .. between, (false, true, 125)], arrivals);
         Assert.All(collector.Node.Children, coin => Assert.InRange(Vector2.Distance(counter, coin.WorldPosition), 0, 0.01f));
     }
 

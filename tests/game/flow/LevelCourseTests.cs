@@ -92,13 +92,15 @@ public sealed class LevelCourseTests
     [InlineData(NewAdGroup, GameAdInfo.InLevel, "in level")]
     public void A_won_level_shows_one_interstitial_where_its_test_puts_it(string? settings, int test, string expected)
     {
-        using var game = Open(22, row => (row.AdTypeTest, row.AdScoreOnPass, row.Rewards, row.GotoMap, row.CollectEvent) = (test, 100, [], 0, 0), settings);
+        using var game = Open(22, row =>
+            (row.AdTypeTest, row.AdScoreOnPass, row.Rewards, row.GotoMap, row.CollectEvent) = (test, 100, [], 0, 0), settings);
         var board = OpenBoard;
         List<string> shown = [];
         board.Node.Watch(() => PopupMgr.Instance.Node.Find("AdCard") is not null, isUp =>
         {
+            bool isWon = board.gameResult == GameResult.Success;
             if (isUp)
-                shown.Add(game.IsVisible("DialogNewGameWin") ? "leaving" : board.gameResult == GameResult.Success ? "game over" : "in level");
+                shown.Add(game.IsVisible("DialogNewGameWin") ? "leaving" : isWon ? "game over" : "in level");
         });
 
         new PlayerBot(game).Advance(23);

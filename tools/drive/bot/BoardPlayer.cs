@@ -24,7 +24,7 @@ internal sealed class BoardPlayer(Driver driver, TileItemManager board)
     /// <summary>Takes a tile or uses a prop; false if the screen lets it do neither.</summary>
     public bool MoveToWin()
     {
-        if (_expected != (board.levelRemianTile.Count, board.SlotRealNumber) || !_plan.TryPeek(out var next) || next.PointToTake() is null)
+        if (_expected != (board.levelRemianTile.Count, board.SlotRealNumber) || _plan.FirstOrDefault()?.PointToTake() is null)
             _plan = new(Plan());
 
         if (!_plan.TryDequeue(out var tile))

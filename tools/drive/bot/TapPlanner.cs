@@ -60,7 +60,7 @@ public sealed class TapPlanner
     private static List<int> TapsTo(Position position) =>
         position.Via.From is { } before ? [.. TapsTo(before), position.Via.Tile] : [];
 
-    /// <summary>Digging is worth more than skimming, above all towards a goal; a changing tile that matches must not wait.</summary>
+    /// <summary>Digging pays, above all towards a goal; and a changing tile that matches must not wait.</summary>
     private float Worth(int index, IReadOnlyList<int> slot)
     {
         HashSet<int> buried = [];
@@ -88,8 +88,9 @@ public sealed class TapPlanner
             int alike = IsTypeKnown(index, turn) ? position.Held[_kinds[index]] : 0;
             int filled = last.Filled + (alike == Group - 1 ? -alike : 1);
             int burden = last.Burden - s_burden[alike] + s_burden[(alike + 1) % Group];
+            float merit = last.Merit + _worth[index] - risk * burden * burden;
             if (filled < _capacity)
-                yield return new(position, index, filled, burden, last.Merit + _worth[index] - risk * burden * burden, last.Mark ^ _marks[index]);
+                yield return new(position, index, filled, burden, merit, last.Mark ^ _marks[index]);
         }
     }
 

@@ -17,7 +17,7 @@ internal sealed class Wayfinder(Driver driver)
 
     /// <summary>The ends of paths, the best first.</summary>
     private static readonly string[] s_waysOn =
-        ["SingleButton", "ReviveButton", "NextButton", "mapButton", "RightButton", "btnScreen", "BtnScreen", "Cancel", "CloseButton"];
+        ["SingleButton", "ReviveButton", "NextButton", "mapButton", "RightButton", "btnScreen", "back", "BtnScreen", "Cancel", "CloseButton"];
 
     private static readonly Vector2 s_bareScreen = new(-355, 300);
 
@@ -54,7 +54,8 @@ internal sealed class Wayfinder(Driver driver)
     private static IEnumerable<Node> WaysOn()
     {
         var ways = s_waysOn.SelectMany(Sight.Matching);
-        return TransformAssetManager.Instance.GetTransform(EnumTransformName.GameStartButton) is { } play ? ways.Append(play) : ways;
+        var play = TransformAssetManager.Instance.GetTransform(EnumTransformName.GameStartButton);
+        return play is null ? ways : ways.Append(play);
     }
 
     /// <summary>The level screen's own buttons never lead on.</summary>

@@ -3,7 +3,7 @@ using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tools.Drive.Commands;
 
-/// <summary>Prints the tiles, lowest first and with the points that taps take, and the slot's types, as one line of JSON.</summary>
+/// <summary>Prints the board's tiles, lowest first, and the slot's types as one line of JSON.</summary>
 public sealed class BoardCommand : IDriverCommand
 {
     public string Usage => "board";
