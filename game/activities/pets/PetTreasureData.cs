@@ -13,6 +13,7 @@ public sealed class PetTreasureData
 
     public int CurrentClaimCount { get; set; }
     public int MaxClaimCount { get; set; }
+    public bool HasBoxesLeft => CurrentClaimCount < MaxClaimCount;
 
     /// <summary>When the next cycle starts, as a date-time value.</summary>
     public long NextFlushUpdateTime { get; set; }
