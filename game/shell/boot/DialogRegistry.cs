@@ -1,4 +1,5 @@
 using Plomby.Game.Activities.Facebook;
+using Plomby.Game.Activities.Pets.Screens;
 using Plomby.Game.Features.Guides;
 using Plomby.Game.Flow.Results.Collect;
 using Plomby.Game.Lobby.Dialogs;
@@ -29,8 +30,8 @@ public static class DialogRegistry
         // TODO(#11): Add<FlopActivityView>("LobbyFlopView");
         // TODO(#11): Add<DialogPromotedRemoveAd>("DialogPromotedRemoveAd");
         // TODO(#11): Add<JungleTreasureDialog>("JungleTreasureDialog");
-        // TODO(#10): Add<DialogPetBox>("PetBoxDialog");
-        // TODO(#10): Add<DialogFeedPet>("DialogFeedPet");
+        Add<DialogPetBox>("PetBoxDialog");
+        Add<DialogFeedPet>("DialogFeedPet");
         // TODO(#11): Add<DialogPromotedRemoveAdDetail>("DialogPromotedRemoveAdDetail");
         Add<DialogGameFail>("DialogGameFail");
         Add<DialogGameFailAgain>("DialogGameFailAgain");
