@@ -44,7 +44,7 @@ public static class RewardEffectTemplates
 
     /// <summary>What bursts out of a chest with its rewards.</summary>
     public static Node ChestBurst(string name) => Ui.Effect(name, 1,
-        Flash(900),
+        Flash(700),
         Ring(760),
         Sparks(18, 1100),
         Ui.Particles("Stars", Fountain("icon_star") with { Burst = 12, Size = (28, 52) }),
@@ -85,7 +85,7 @@ public static class RewardEffectTemplates
 
     private static Node Flash(float size) => Pulse("Flash", "glow", size, ParticleStyle.Twinkle).Tinted(Palette.Gold);
 
-    private static Node Ring(float size) => Pulse("Ring", "ring", size, ParticleStyle.Swell).Faded(0.7f);
+    private static Node Ring(float size) => Pulse("Ring", "shock_wave", size, ParticleStyle.Swell);
 
     private static Node Pulse(string name, string sprite, float size, Curve growth) =>
         Ui.Particles(name, new ParticleStyle(sprite) { Burst = 1, Size = size, Life = 0.34f, SizeOverLife = growth });

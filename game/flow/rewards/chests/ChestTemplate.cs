@@ -15,12 +15,12 @@ public static class ChestTemplate
     /// <summary>When the lid flies open, in seconds.</summary>
     private const float Pop = 0.55f;
 
-    [Template(Common.TreasureChest)]
+    [Template(Common.TreasureChest, Common.TreasureChest)]
     public static Node Build(string name) => Ui.Fill(name, Color.Clear,
         Shine.Shadow("Shadow", 400).At(0, Floor + 4),
         Ui.Node("Whole", Ui.Node("Parts",
-            Standing("OpenLid", "treasure_lid_open", Rim - 8).Hidden(),
             Standing("Beam", "treasure_beam", Rim - 4).Hidden(),
+            Standing("OpenLid", "treasure_lid_open", Rim - 8, Shine.Glow("Gleam", 300).At(0, -40)).Hidden(),
             Standing("Hoard", "treasure_hoard", Rim - 22).Hidden(),
             Standing("Gap", "treasure_gap", Rim - 16),
             Standing("Box", "treasure_box", Floor),

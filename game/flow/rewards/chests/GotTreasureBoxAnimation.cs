@@ -67,7 +67,9 @@ public class GotTreasureBoxAnimation : BaseAnimation
     {
         _uiState = EnumChestUIState.Showing;
         PlayChest("Open");
+        _ = Window.Hint.FadeTo(0, RevealWindow.FadeSeconds);
         await Wait.Seconds(OpeningSeconds, _token);
+        _ = Window.Hint.FadeTo(1, RevealWindow.FadeSeconds);
         _uiState = EnumChestUIState.CanClaim;
     }
 
