@@ -38,7 +38,7 @@ public static class PetEggOpenTemplate
         Ui.Fill("Dim", Palette.Dim.WithAlpha(0.86f)),
         Ui.Node("PetEgg",
             Shine.Rays("Rays", 860),
-            Ui.Image("Nest", "pet_nest").At(0, -190).Scaled(1.4f),
+            Ui.Image("Nest", "pet_nest").At(0, -168).Scaled(1.4f),
             Ui.Icon("Egg", "goods_8001", EggSize,
                 Ui.Icon("Crack", "pet_crack_1", EggSize),
                 Ui.Icon("Cracks", "pet_crack_2", EggSize)).Pivoted(0.5f, 0.1f).At(0, -150),

@@ -51,6 +51,15 @@ public static class PetRules
         .. Shipped.Foods.Each(food => Shipped.Pets.TrueForAll(pet => food.LoveEnergy < pet.TreasureBoxNeedLove)),
     ];
 
+    /// <summary>A pet asks for any of the foods alike, so the map must not favour one.</summary>
+    [ContentRule]
+    public static IEnumerable<string> The_map_gives_every_food_about_as_often() => Shipped.LevelTables.SelectMany(levels =>
+    {
+        var given = levels.SelectMany(level => level.Rewards).Where(reward => EnumGoodTypeRange.Foods.IsIn(reward.GoodsId)).ToList();
+        int halfShare = given.Count / Shipped.Foods.Count / 2;
+        return Shipped.Foods.Each(food => given.Count(reward => reward.GoodsId == food.FoodId) > halfShare);
+    });
+
     /// <summary>The card flop comes back every day, also for a player who has won the whole map.</summary>
     [ContentRule]
     public static IEnumerable<string> Every_food_keeps_coming() => Shipped.Foods.Each(food =>

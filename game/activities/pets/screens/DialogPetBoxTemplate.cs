@@ -4,11 +4,11 @@ namespace Plomby.Game.Activities.Pets.Screens;
 public static class DialogPetBoxTemplate
 {
     private const int Cards = 6;
-    private const float CardWidth = 184, ButtonY = -122, ButtonWidth = 172, ButtonHeight = 68;
+    private const float CardWidth = 182, ButtonY = -122, ButtonWidth = 172, ButtonHeight = 68;
 
     [Template("PetBoxDialog")]
-    public static Node Build() => Frames.Dialog("pet", 680, 920,
-        Ui.Grid("itemContainer", 3, new Vector2(CardWidth, 316), new Vector2(12, 18), Enumerable.Range(1, Cards).Select(Card))
+    public static Node Build() => Frames.Dialog("pet", 660, 920,
+        Ui.Grid("itemContainer", 3, new Vector2(CardWidth, 316), new Vector2(10, 18), Enumerable.Range(1, Cards).Select(Card))
             .At(0, 38),
         Labels.Note("Hint", "pet_box_hint").Sized(460, 76).At(0, -346));
 
