@@ -20,6 +20,9 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
     /// <summary>The seconds that a tile takes for every whole hundred units of a flight.</summary>
     public const float moveBottomTime = 0.05f;
 
+    /// <summary>The items that are buried in a save-fish level.</summary>
+    public const int SaveFishItems = 3;
+
     public static readonly Vector2 tileSize = new(BoardFit.TileEdge);
 
     private const int Capacity = 7;
@@ -102,8 +105,14 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
     /// <summary>The time limit of a save-fish level, in seconds.</summary>
     public int int_gameTime { get; set; }
 
-    /// <summary>The save-fish items still to free.</summary>
-    public int saveFishCount { get; set; } = 3;
+    /// <summary>The save-fish items that have not yet arrived at their lock.</summary>
+    public int saveFishCount { get; set; } = SaveFishItems;
+
+    /// <summary>The save-fish items that have been uncovered, with those still on their way.</summary>
+    public int saveFishFreedCount { get; set; }
+
+    /// <summary>Every save-fish item is free, so the level can no longer be lost.</summary>
+    public bool SaveFishSuccess => saveFishFreedCount >= SaveFishItems;
 
     /// <summary>Where freed save-fish items fly to, in world space.</summary>
     public List<Vector2> saveFishLockPos { get; } = [];
@@ -249,12 +258,15 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
     /// <summary>The loss: the early map levels offer a revive first.</summary>
     public void GameOverFailed()
     {
+        CloseSlotScaleTip(isForce: true);
+        if (SaveFishSuccess)
+            return;
+
         int lastWithRevive = GameCommonConfigMgr.Instance.GameCommonConfig.AroundLifeLevel;
         if (gameData.GameType == TileGameType.Normal && gameData.IntLevelId <= lastWithRevive)
             PopupMgr.Instance.Open<DialogGameRevive>();
         else
             NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_GAME_GAMEOVER, GameResult.Failed);
-        CloseSlotScaleTip(isForce: true);
     }
 
     public void GameProgressHandle() => NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_GAME_PROGRESS_UPDATE);
@@ -287,7 +299,7 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
     private void ResetData()
     {
         handleSpecialTileManager.ResetData();
-        additionalNumberSlots = clickNumber = 0;
+        additionalNumberSlots = clickNumber = saveFishFreedCount = 0;
         tileMoveEndTime = 0;
         bool_isGameOver = bool_isFirstClick = false;
 

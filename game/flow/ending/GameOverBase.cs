@@ -1,3 +1,5 @@
+using Plomby.Game.Features.SaveFish;
+
 namespace Plomby.Game.Flow.Ending;
 
 /// <summary>Decides when a level is won, records its result and opens its dialogs. A revived level ends again.</summary>
@@ -7,7 +9,7 @@ public abstract class GameOverBase(GameWindow window, TileItemManager board)
 
     protected readonly GameWindow gameWindow = window;
     protected readonly TileItemManager tileManager = board;
-    protected readonly List<IFeatures> _features = [];
+    protected readonly List<IFeatures> _features = FeaturesOf(window, board);
 
     /// <inheritdoc cref="IFeatures.SlotMoveY"/>
     public virtual float SlotMoveY() => _features.LastOrDefault()?.SlotMoveY() ?? PlainSlotRoom;
@@ -48,12 +50,6 @@ public abstract class GameOverBase(GameWindow window, TileItemManager board)
     protected static EventDataCollectionUserAsset LevelChest(List<RewardItemCfg>? granted) =>
         new() { CollectionData = new() { [Const.LEVEL_FAKE_CHEST] = 1 }, LevelRewards = granted };
 
-    protected void AddFeature(IFeatures feature)
-    {
-        feature.Init(gameWindow, tileManager);
-        _features.Add(feature);
-    }
-
     /// <summary>Only the first loss of a play offers a revive.</summary>
     protected void OpenFailDialog<TFirst, TAgain>() where TFirst : PopupBase where TAgain : PopupBase
     {
@@ -65,5 +61,13 @@ public abstract class GameOverBase(GameWindow window, TileItemManager board)
 
         RewardedAdOffer.RequestLoad();
         PopupMgr.Instance.Open<TFirst>();
+    }
+
+    private static List<IFeatures> FeaturesOf(GameWindow window, TileItemManager board)
+    {
+        if (SaveFishFeatures.For(board.gameData) is not { } feature)
+            return [];
+        feature.Init(window, board);
+        return [feature];
     }
 }

@@ -1,17 +1,13 @@
 using Plomby.Game.Board.Statistics;
 using Plomby.Game.Flow.Results.Collect;
+using Plomby.Game.Flow.Results.SaveFish;
 
 namespace Plomby.Game.Flow.Ending;
 
 /// <summary>The handler of map levels.</summary>
-public sealed class GameOverNormal : GameOverBase
+public sealed class GameOverNormal(GameWindow window, TileItemManager board) : GameOverBase(window, board)
 {
     private const float InterstitialProgress = 0.8f;
-
-    public GameOverNormal(GameWindow window, TileItemManager board) : base(window, board)
-    {
-        // TODO(#10): in a save-fish level, AddFeature by the SaveMode of the key row of Row.SaveFishLevelId.
-    }
 
     private int Level => tileManager.gameData.IntLevelId;
     private MapGameLevelConfig? Row => Map.GetMapGameLevelConfig(Level);

@@ -2,6 +2,7 @@ using Plomby.Game.Activities.Facebook;
 using Plomby.Game.Activities.Pets.Screens;
 using Plomby.Game.Features.Guides;
 using Plomby.Game.Flow.Results.Collect;
+using Plomby.Game.Flow.Results.SaveFish;
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Game.Lobby.Rating;
 using Plomby.Game.Lobby.Shop;
@@ -35,7 +36,7 @@ public static class DialogRegistry
         // TODO(#11): Add<DialogPromotedRemoveAdDetail>("DialogPromotedRemoveAdDetail");
         Add<DialogGameFail>("DialogGameFail");
         Add<DialogGameFailAgain>("DialogGameFailAgain");
-        // TODO(#10): Add<DialogGameSaveFishWin>("DialogGameSaveFishWin");
+        Add<DialogGameSaveFishWin>("DialogGameSaveFishWin");
         Add<DialogGameRevive>("DialogGameRevive");
         Add<DialogCollectReward>("DialogCollectReward");
         Add<DialogCollectRewardTip>("DialogGoldBoxTip");
