@@ -27,7 +27,7 @@ public static class CounterTemplates
         .Passive()
         .Animated(Clip.Once("collect", InPlaceSeconds)
             .Scale(Reward, (0, 0.2f), (0.3f, 1, Ease.OutBack), (1, 1), (InPlaceSeconds, 0.8f))
-            .MoveY(Reward, (0, 0), (0.3f, 30), (0.6f, 70), (InPlaceSeconds, 250))
+            .MoveY(Reward, (0, 0), (0.3f, 30), (0.6f, 140), (InPlaceSeconds, 340))
             .Fade(Reward, (0.95f, 1), (InPlaceSeconds, 0))
             .Fade("Glow", (0, 0), (0.15f, 1), (0.7f, 0))
             .Event(nameof(NotFlyCollectRewardAni.PlayParticle), 0.1f)
