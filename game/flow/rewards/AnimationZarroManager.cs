@@ -42,7 +42,8 @@ public sealed class AnimationZarroManager : SingletonBehaviour<AnimationZarroMan
 
     /// <summary>Swoops a node to a target, where it is destroyed. It shrinks to a smaller target, and never grows.</summary>
     /// <inheritdoc cref="PlayCollectionItemAnimation"/>
-    public void PlayCollectionHeartAnimation(Node node, EnumTransformName target, Action<EnumTransformName, Node?>? onArrive = null)
+    public void PlayCollectionHeartAnimation(
+        Node node, EnumTransformName target, Action<EnumTransformName, Node?>? onArrive = null)
     {
         var goal = new FlightTarget(target);
         var report = ReportOnce(node, particle => onArrive?.Invoke(target, particle));

@@ -39,7 +39,7 @@ public class GotTreasureBoxAnimation : BaseAnimation
     public override async Task<int> Play()
     {
         GameBuryingPointManager.Instance.FBTreasureChestShow();
-        (_token, _uiState) = (Begin(), EnumChestUIState.None);
+        (_token, _uiState, _rewardTransformRows) = (Begin(), EnumChestUIState.None, null);
         SetTheScene();
         await FlyChestIn();
         await InviteToOpen();
@@ -95,13 +95,15 @@ public class GotTreasureBoxAnimation : BaseAnimation
     {
         var window = Window;
         var entrances = new List<Task>();
+        var slots = ChestSlots.Of(window.Node, Data.RewardItems.Count);
         _rewardTransformRows = [];
-        foreach (var (reward, (slot, name, row, column)) in Data.SortRewards().Zip(ChestSlots.Of(window.Node, Data.RewardItems.Count)))
+        foreach (var (reward, (slot, name, row, column)) in Data.SortRewards().Zip(slots))
         {
             var item = RewardDisplayItem.Create(reward, name, window.Node);
             (item.Node.LocalPosition, item.Node.Size) = (startPos, slot.Size);
             _rewardTransformRows.Add(item);
-            entrances.Add(PopOut(item, slot.LocalPosition).Delayed((row - 1) * RowGapSeconds + (column - 1) * ColumnGapSeconds).Ended);
+            var delay = (row - 1) * RowGapSeconds + (column - 1) * ColumnGapSeconds;
+            entrances.Add(PopOut(item, slot.LocalPosition).Delayed(delay).Ended);
         }
 
         await Task.WhenAll(entrances);
@@ -154,7 +156,8 @@ public class GotTreasureBoxAnimation : BaseAnimation
     /// <summary>Takes the chest from its screen for good, and undoes what that screen did to keep it still.</summary>
     private Skeleton TakeChest()
     {
-        var node = AnimationZarroManager.Instance.Adopt(Data.TransformName) ?? RewardAssets.Make(Common.TreasureChest, Layer).Scaled(0);
+        var node = AnimationZarroManager.Instance.Adopt(Data.TransformName)
+            ?? RewardAssets.Make(Common.TreasureChest, Layer).Scaled(0);
         node.GetComponent<Animator>()?.Stop();
         node.Passive().ClearSorting();
         node.SetParent(Window.Node);
@@ -165,7 +168,7 @@ public class GotTreasureBoxAnimation : BaseAnimation
         chest.Stop();
         chest.EventRaised += OnChestEvent;
         chest.Ended += OnChestClipEnded;
-        (_chestNode, _rewardTransformRows) = (node, null);
+        _chestNode = node;
         return chest;
     }
 

@@ -105,8 +105,11 @@ internal sealed class GoodsCollection(
     }
 
     /// <summary>The nodes on the layer that already stand for a good.</summary>
-    private List<Node> NodesOf(int goodsId) =>
-        [.. (record.CollectionAssetWithNodeNames?.GetValueOrDefault(goodsId) ?? []).Select(name => Layer.Find(name)).OfType<Node>()];
+    private List<Node> NodesOf(int goodsId)
+    {
+        var names = record.CollectionAssetWithNodeNames?.GetValueOrDefault(goodsId) ?? [];
+        return [.. names.Select(name => Layer.Find(name)).OfType<Node>()];
+    }
 
     private void ShowAmount(string name, Vector2 start, long amount)
     {

@@ -11,7 +11,7 @@ internal static class Flight
 
     private static readonly Vector2 s_swingOut = new(-0.5f, 0), s_swingIn = new(0, -0.1f);
 
-    /// <summary>Appends the flight of coins, hearts and pearls: a short drop to a height, then a curve that gathers speed.</summary>
+    /// <summary>Appends the flight of coins, hearts and pearls: a short drop, then a curve that gathers speed.</summary>
     public static TweenSequence ThenSwoop(
         this TweenSequence sequence, Node node, Vector2 low, Vector2 end, float dropSeconds, float seconds) =>
         sequence

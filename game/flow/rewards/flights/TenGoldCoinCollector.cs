@@ -26,13 +26,18 @@ public sealed class TenGoldCoinCollector : Component
 
     /// <summary>Flies the coins between two world points, and completes when all have landed or are destroyed.</summary>
     public Task PlayCoinCollectionAnimation(
-        Vector2 start, Vector2 end, Vector2 size, int runningValue, int amount, CoinLanded? onCoin) =>
-        Task.WhenAll(_coinBehaviours.Select((coin, index) => CoinOpen(coin, start + Scatter(), end, size, index * GapSeconds, () =>
+        Vector2 start, Vector2 end, Vector2 size, int runningValue, int amount, CoinLanded? onCoin)
+    {
+        return Task.WhenAll(_coinBehaviours.Select((coin, index) =>
+            CoinOpen(coin, start + Scatter(), end, size, index * GapSeconds, () => Land(index)).Ended));
+
+        void Land(int index)
         {
-            coin.Destroy();
+            _coinBehaviours[index].Destroy();
             runningValue += (int)Flight.Share(amount, CoinNum, index);
             onCoin?.Invoke(index == 0, index == CoinNum - 1, runningValue);
-        }).Ended));
+        }
+    }
 
     public TweenSequence CoinOpen(Node coin, Vector2 start, Vector2 end, Vector2 size, float delay, Action? onArrive)
     {

@@ -43,5 +43,6 @@ public abstract class BaseAnimation : IPlayAnimation
 
     protected void Finish() => _enumAnimationState = EnumAnimationState.Finished;
 
-    protected Task WhenFinished(CancellationToken token) => Wait.Until(() => _enumAnimationState > EnumAnimationState.Playing, token);
+    protected Task WhenFinished(CancellationToken token) =>
+        Wait.Until(() => _enumAnimationState > EnumAnimationState.Playing, token);
 }

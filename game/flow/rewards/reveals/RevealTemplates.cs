@@ -20,7 +20,8 @@ public static class RevealTemplates
     public static Node Reward() => Ui.Icon(Common.RewardGoodsItem, "goods_3002", RewardSize,
         Shine.Glow("Glow").Stretch(-56).Faded(0.75f).Sorted(RevealOrder.BehindReward),
         RewardEffectTemplates.Twinkles("Twinkles", rate: 12, radius: (50, 84)).Sorted(RevealOrder.BehindReward),
-        Ui.Image("Image", "badge_red", Labels.Light("TmpCount", size: 36, on: Hue.Red).Showing("2").OneLine().Stretch(new Insets(8, 0, 8, 4)))
+        Ui.Image("Image", "badge_red",
+            Labels.Light("TmpCount", size: 36, on: Hue.Red).Showing("2").OneLine().Stretch(new Insets(8, 0, 8, 4)))
             .Sized(80, 56)
             .Anchored(Alignment.BottomRight)
             .At(-14, 10),

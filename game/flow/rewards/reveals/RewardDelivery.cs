@@ -1,3 +1,5 @@
+using Plomby.Game.Flow.Rewards.Collection;
+
 namespace Plomby.Game.Flow.Rewards.Reveals;
 
 /// <summary>Sends claimed rewards on their ways: to a target, into a pulse in place, or off as a stream of coins.</summary>
@@ -69,7 +71,7 @@ internal sealed class RewardDelivery(
         {
             await item.Node.ScaleTo(0, CoinShrinkSeconds).OrCancel();
             item.Node.Destroy();
-            await _manager.OnCollectionGoods(coins, Collection.GoodsCollection.AmountsBefore(coins.CollectionData));
+            await _manager.OnCollectionGoods(coins, GoodsCollection.AmountsBefore(coins.CollectionData));
             afterLast?.GetValueOrDefault(EnumGoodType.Coin)?.Invoke();
         }
         finally

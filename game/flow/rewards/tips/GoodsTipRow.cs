@@ -25,6 +25,7 @@ internal static class GoodsTipRow
         bubble.SetWidth(Math.Max(rewards.Count * (CellSize + Spacing) + Padding, NarrowestBubble));
     }
 
-    private static string IconOf(int goodsId) =>
-        goodsId is 0 or GoodsIDs.SaveFishActivityFlag ? Const.GamePropIcons[(PropAdRewardEnum)goodsId] : RewardAssets.IconOf(goodsId);
+    private static string IconOf(int goodsId) => goodsId is 0 or GoodsIDs.SaveFishActivityFlag
+        ? Const.GamePropIcons[(PropAdRewardEnum)goodsId]
+        : RewardAssets.IconOf(goodsId);
 }

@@ -62,8 +62,8 @@ public sealed class FlightTests
     {
         using var game = Boot();
         var (totals, ends) = (new List<int>(), 0);
-        Task Fly(Node coins) => coins.Get<TenGoldCoinCollector>()
-            .WaitOnNotifyCoinCollect(Vector2.Zero, Vector2.One, new(89), 100, 25, (_, _, total) => totals.Add(total), () => ends++);
+        Task Fly(Node coins) => coins.Get<TenGoldCoinCollector>().WaitOnNotifyCoinCollect(
+            Vector2.Zero, Vector2.One, new(89), 100, 25, (_, _, total) => totals.Add(total), () => ends++);
 
         game.Await(Fly(game.Show(TenGoldCoinsTemplate.Build())), seconds: 1.9f);
         var doomed = game.Show(TenGoldCoinsTemplate.Build());
