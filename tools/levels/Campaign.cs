@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Plomby.Game.Data.Config;
+using Plomby.Proto;
 using Plomby.Tools.Levels.Model;
 
 namespace Plomby.Tools.Levels;
@@ -13,23 +14,19 @@ public sealed class Campaign(string contentFolder)
     private readonly List<SaveFishKeyConfig> _rescues = Read<SaveFishKeyConfig>(contentFolder, "match_tbsavefishkeyconfig");
 
     /// <summary>The levels of a map level table, in order.</summary>
-    public List<ModelLevel> Map(string table) => Read<MapGameLevelConfig>(contentFolder, table)
-        .ConvertAll(row => Level(row, _rescues.Find(rescue => rescue.LevelId == row.SaveFishLevelId)));
+    public List<ModelLevel> Map(string table) => Read<MapGameLevelConfig>(contentFolder, table).ConvertAll(Level);
 
-    /// <summary>One level for each different board of the weekly challenge.</summary>
-    public List<ModelLevel> Challenge() =>
-    [
-        .. Read<ChallengeGameLevelConfig>(contentFolder, "challenge_gamelevel")
-            .DistinctBy(row => (row.FillId, row.PartDifficulty))
-            .Select(row => Level(row, rescue: null)),
-    ];
-
-    private ModelLevel Level(GameLevelConfigBase row, SaveFishKeyConfig? rescue) =>
-        new(row, _layouts.ReadBuilt(rescue?.FillId ?? row.FillId).LevelParts[0], _events.FindAll(kind => row.Events.Contains(kind.EventId)))
+    private ModelLevel Level(MapGameLevelConfig row)
+    {
+        var rescue = _rescues.Find(key => key.LevelId == row.SaveFishLevelId);
+        var map = _layouts.ReadBuilt(rescue?.FillId ?? row.FillId);
+        return new ModelLevel(row, map.LevelParts[0], _events.FindAll(kind => row.Events.Contains(kind.EventId)))
         {
             LayerExtras = _extras.Find(extra => extra.DifficultyId == row.DifficultyEvent)?.OrderCountList ?? [],
             Rescue = rescue,
+            IsHard = map.DifficultyDesc != PDifficultyDesc.Normal,
         };
+    }
 
     private static List<T> Read<T>(string contentFolder, string table) =>
         JsonSerializer.Deserialize<List<T>>(File.ReadAllText(Path.Combine(contentFolder, "config", $"{table}.json")))!;

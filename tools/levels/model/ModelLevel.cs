@@ -17,6 +17,9 @@ public sealed record ModelLevel(GameLevelConfigBase Row, PTilePart Part, IReadOn
 
     public SaveFishKeyConfig? Rescue { get; init; }
 
+    /// <summary>Its layout is labelled as hard.</summary>
+    public bool IsHard { get; init; }
+
     private List<int> ShellSizes => EventOf(EnumTileType.Shell)?.CountList ?? [];
 
     /// <summary>Deals the level, and answers a way to lay that same deal out again and again.</summary>

@@ -26,7 +26,7 @@ public sealed class MovePlanner(bool seesThrough, float whim, Random random)
         var room = capacity - slot.Count;
         var plan = tiles.Where(IsKnown)
             .Select(tile => (Tile: tile, Burden: Burden(tile, room)))
-            .Where(known => known.Burden.Count <= room)
+            .Where(known => known.Burden.Count <= room && !known.Burden.Any(tile => tile.IsShell))
             .GroupBy(known => known.Tile.Type, known => known.Burden)
             .Select(burdens => PlanFor(burdens.Key, burdens, Group - slot.Count(type => type == burdens.Key)))
             .Where(plan => plan.Taps.Count <= room && plan.Taps.Any(tile => tile.CanBeTaken))
@@ -37,8 +37,7 @@ public sealed class MovePlanner(bool seesThrough, float whim, Random random)
         return (plan.Taps is null ? open : open.FindAll(plan.Taps.Contains)).MaxBy(tile => Promise(tile, open, slot));
     }
 
-    private bool IsKnown(ModelTile tile) =>
-        !tile.IsShell && (seesThrough || tile.IsLit || Spots(tile));
+    private bool IsKnown(ModelTile tile) => seesThrough || tile.IsLit || Spots(tile);
 
     private bool Spots(ModelTile tile) => tile.Above.TrueForAll(top => top.IsLit) && tile.ShowsFace && random.NextSingle() < Attention;
 
@@ -73,5 +72,5 @@ public sealed class MovePlanner(bool seesThrough, float whim, Random random)
 
     /// <summary>Tiles that make the player wait, and so cost taps elsewhere.</summary>
     private static int Obstacles(IEnumerable<ModelTile> tiles) => tiles.Count(tile =>
-        tile.IsShell || tile.HasSquid || tile.SeaweedIsOpen == false || (!tile.IsLit && EnumTileType.Octopus.IsIn(tile.Type)));
+        tile.HasSquid || tile.SeaweedIsOpen == false || (!tile.IsLit && EnumTileType.Octopus.IsIn(tile.Type)));
 }
