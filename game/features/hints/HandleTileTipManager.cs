@@ -7,7 +7,7 @@ public sealed class HandleTileTipManager : SingletonBehaviour<HandleTileTipManag
 {
     private const float CheckSeconds = 2;
 
-    /// <summary>In hundredths of a tile: tiles nearer than the first overlap, and a shell drops its tiles by the second.</summary>
+    /// <summary>In hundredths of a tile: how near tiles overlap, and how far a shell drops its tiles.</summary>
     private const int Overlap = 90, ShellDrop = 100;
 
     private TileItemManager _board = null!;

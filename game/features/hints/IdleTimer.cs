@@ -5,7 +5,9 @@ internal sealed class IdleTimer(TileItemManager board, int seconds)
 {
     private DateTime _start = Clock.Now;
 
-    public bool IsDue => Clock.Now - (board.lastClickTime > _start ? board.lastClickTime : _start) > TimeSpan.FromSeconds(seconds);
+    public bool IsDue => HasPassedSince(_start) && HasPassedSince(board.lastClickTime);
 
     public void Restart() => _start = Clock.Now;
+
+    private bool HasPassedSince(DateTime time) => (Clock.Now - time).TotalSeconds > seconds;
 }

@@ -28,7 +28,8 @@ public static class LightButtonTemplate
             [
                 .. bulb,
                 Ui.Image("badge", $"badge_{badge.Suffix()}").Sized(48, 42).At(s_countPlace),
-                Labels.Light("textCount", size: 24, on: badge).Showing("5").OneLine().Sized(40, 36).At(s_countPlace + new Vector2(0, 2)),
+                Labels.Light("textCount", size: 24, on: badge).Showing("5").OneLine().Sized(40, 36)
+                    .At(s_countPlace + new Vector2(0, 2)),
             ])
             .Sized(Size, Size)
             .Passive();

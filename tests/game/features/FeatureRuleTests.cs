@@ -5,7 +5,7 @@ using Plomby.Game.Features.Props;
 
 namespace Plomby.Tests.Game.Features;
 
-/// <summary>Tiles are written as letters for their types; each "'" after one is a tile that covers it, and "S" is a shell.</summary>
+/// <summary>A tile is the letter of its type, with a "'" for each tile that covers it; "S" is a shell.</summary>
 public class FeatureRuleTests
 {
     [Theory]
@@ -16,12 +16,14 @@ public class FeatureRuleTests
     [InlineData("aa", "S b", "a", "", 1)]
     [InlineData("a", "b", "ab", null, 0)]
     [InlineData("", "S", "aaa", null, 0)]
-    public void The_wand_completes_the_nearest_group_or_nothing(string slot, string board, string hidden, string? taken, int released)
+    public void The_wand_completes_the_nearest_group_or_nothing(
+        string slot, string board, string hidden, string? taken, int released)
     {
         foreach (int seed in Enumerable.Range(0, 20))
         {
             var choice = MatchChoice.Make(Types(slot), Tiles(board), Types(hidden), _ => false, new Random(seed));
-            Assert.Equal((taken, released), (choice is null ? null : Letters(choice.FromBoard.Distinct()), choice?.FromShells ?? 0));
+            Assert.Equal(taken, choice is null ? null : Letters(choice.FromBoard.Distinct()));
+            Assert.Equal(released, choice?.FromShells ?? 0);
         }
     }
 
@@ -91,11 +93,13 @@ public class FeatureRuleTests
     public void A_hint_is_the_nearest_group_that_fits_the_slot(string slot, int room, string board, string hinted, bool longShot)
     {
         var tiles = Tiles(board);
-        var hint = new TileHintSearch(Types(slot), room).Find(tiles.FindAll(tile => tile.IsLight()), tiles.Where(tile => !tile.IsLight()));
+        var lit = tiles.FindAll(tile => tile.IsLight());
+        var hint = new TileHintSearch(Types(slot), room).Find(lit, tiles.Except(lit));
         Assert.Equal((hinted, longShot), (Letters(hint), TileHintSearch.IsLongShot(hint)));
     }
 
-    private static List<int> Types(string letters) => [.. letters.Select(letter => letter == 'S' ? EnumTileType.Shell.Min : letter)];
+    private static List<int> Types(string letters) =>
+        [.. letters.Select(letter => letter == 'S' ? EnumTileType.Shell.Min : letter)];
 
     private static string Letters(IEnumerable<TileItemHandle> tiles) =>
         string.Concat(tiles.Select(tile => tile.IsFixture ? 'S' : (char)tile.tileType));

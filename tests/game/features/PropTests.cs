@@ -139,8 +139,9 @@ public class PropTests
     {
         var board = level.Board;
         var inPlay = board.levelRemianTile.Concat(board.selectedTile).ToList();
-        var types = inPlay.Where(tile => !tile.IsFixture).Select(tile => tile.tileType);
-        Assert.All(types.Concat(board.handleSpecialTileManager.shellTypeList).CountBy(type => type), type => Assert.Equal(0, type.Value % 3));
+        var types = inPlay.Where(tile => !tile.IsFixture).Select(tile => tile.tileType)
+            .Concat(board.handleSpecialTileManager.shellTypeList);
+        Assert.All(types.CountBy(type => type), type => Assert.Equal(0, type.Value % 3));
         Assert.Equal(inPlay.Count, board.currentLevelTile.Count(tile => tile.Node.Active));
         Assert.False(level.Window.tra_SheildClick.Active);
 

@@ -8,7 +8,10 @@ public sealed class GuidePetTask(GameWindow window, Action onComplete) : GameGui
     protected override string SeenKey => GamePreferenceKeys.KEY_GAME_GUIDE_PET;
 
     public override bool IsNeedGuide() =>
-        MaxLevel() <= LastNoviceLevel && EnumGoodTypeRange.Pets.IsIn(Board.gameData.PetId) && !IsSaveFishLevel && !HasSeen(SeenKey);
+        MaxLevel() <= LastNoviceLevel
+        && EnumGoodTypeRange.Pets.IsIn(Board.gameData.PetId)
+        && !IsSaveFishLevel
+        && !HasSeen(SeenKey);
 
     protected override void Show()
     {
