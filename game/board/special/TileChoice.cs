@@ -7,7 +7,7 @@ internal static class TileChoice
     public static bool IsFishItem(this TileItemHandle tile) => EnumTileType.FishItem.IsIn(tile.tileType);
 
     /// <summary>Whether the tile is of a kind that goes into the slot.</summary>
-    public static bool IsTakeable(this TileItemHandle tile) => !tile.IsFishItem() && !EnumTileType.Shell.IsIn(tile.tileType);
+    public static bool IsTakeable(this TileItemHandle tile) => !tile.IsFixture;
 
     public static int PercentOf(int candidates, int percent) => candidates * Math.Clamp(percent, 0, 100) / 100;
 

@@ -48,8 +48,10 @@ public class GuideTests
     {
         int first = Shipped.LevelsA.First(row => row.CollectEvent > 0).LevelId;
         using var level = new OpenLevel(first, reached: first);
+        level.Board.LitTiles[0].goldStepCount = 1;
         var layer = level.Game.Until(Tip);
-        Assert.Contains(level.Board.levelRemianTile, tile => tile.Node.Parent == layer);
+        Assert.All(level.Board.levelRemianTile, tile =>
+            Assert.Equal(tile.goldStepCount > 0 && tile.IsLight(), tile.Node.Parent == layer));
         ReadAndDismiss(level, "gold_des");
         Assert.All(level.Board.levelRemianTile, tile => Assert.Same(level.Board.tra_tilePar, tile.Node.Parent));
 
@@ -113,7 +115,6 @@ public class GuideTests
 
         Assert.Contains(Localization.Get("prop_dice_des"), level.Game.TextOf("GuideTip"), StringComparison.Ordinal);
         Assert.Equal(level.Window.propList[2].Node.CanvasPosition.X, layer.Child("Arrow").CanvasPosition.X);
-        level.Game.Wait(0.3f); level.Game.Shot("/tmp/pr_prop.png");
         Dismiss(level.Game, GuideTemplates.PropRoot);
     }
 
@@ -131,7 +132,7 @@ public class GuideTests
 
     private static void ReadAndDismiss(OpenLevel level, string key)
     {
-        Assert.Equal(Localization.Get(key), level.Game.Until("TextPro_tip").Get<RichText>().Text);
+        Assert.Equal(Localization.Get(key), level.Game.Until("contentRoot").GetInTree<RichText>().Single().Text);
         Dismiss(level.Game, Tip);
     }
 

@@ -1,4 +1,5 @@
 using Plomby.Game.Board.Patterns;
+using Plomby.Game.Features.Hints;
 using Plomby.Tests.Support;
 using static Plomby.Tests.Game.Features.OpenLevel;
 
@@ -121,6 +122,7 @@ public class PropTests
             {
                 level.Game.Wait(3);
                 AssertAtRest(level);
+                AssertHintCanBeFollowed(level);
             }
         }
         Assert.Equal((0, 0), (board.levelRemianTile.Count, board.SlotValidTileCount));
@@ -132,6 +134,18 @@ public class PropTests
         PopupMgr.Instance.CleanPopUps();
         NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_GAME_BACKLIFE);
         level.Game.Until(() => !level.Board.bool_isGameOver);
+    }
+
+    private static void AssertHintCanBeFollowed(OpenLevel level)
+    {
+        HandleTileTipManager.Instance.StopPropTipAnimation();
+        HandleTileTipManager.Instance.HandleLongTimeNotClickTip(play: true);
+        Assert.All(level.Hinted.Select(level.Tile), tile =>
+        {
+            Assert.DoesNotContain(EnumTileType.Foam, tile.otherTile.Keys);
+            Assert.DoesNotContain(tile.tileNumber, level.Board.handleSpecialTileManager.GetSquidTileNumber() ?? []);
+            Assert.Equal(tile.IsLight(), tile.TileIsCanClick(click: false));
+        });
     }
 
     /// <summary>Every type still comes in threes, and every tile is seen where the lists have it, with its own picture.</summary>
