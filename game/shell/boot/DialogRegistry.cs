@@ -28,7 +28,7 @@ public static class DialogRegistry
         Add<NewGameTileGuide>("GuideNewGameTileRoot");
         // TODO(#11): Add<DialogDialyBonusActivity>("DialogDailyBonus");
         // TODO(#11): Add<DialogSaveFishWeekActivity>("DialogDailySaveFishTask");
-        // TODO(#11): Add<FlopActivityView>("LobbyFlopView");
+        Add<FlopActivityView>("LobbyFlopView");
         // TODO(#11): Add<DialogPromotedRemoveAd>("DialogPromotedRemoveAd");
         // TODO(#11): Add<JungleTreasureDialog>("JungleTreasureDialog");
         Add<DialogPetBox>("PetBoxDialog");
