@@ -45,6 +45,21 @@ public sealed class Sprite : IRasterSource
         return new Sprite(name, () => (size, default), () => picture);
     }
 
+    /// <summary>A sprite made of others, later ones on top. Whatever lies outside its size is cut off.</summary>
+    public static Sprite Collage(string name, Vector2 size, IEnumerable<Sticker> stickers) => FromDrawing(name, size, canvas =>
+    {
+        foreach (var sticker in stickers)
+        {
+            var half = sticker.Sprite.Size * (sticker.Width / sticker.Sprite.Size.X / 2);
+            canvas.Save();
+            canvas.Translate(sticker.Centre.X, sticker.Centre.Y);
+            canvas.Scale(sticker.Mirrored ? -1 : 1, 1);
+            canvas.RotateDegrees(sticker.Degrees);
+            sticker.Sprite.DrawInto(canvas, new SKRect(-half.X, -half.Y, half.X, half.Y));
+            canvas.Restore();
+        }
+    });
+
     /// <summary>A sprite from the bytes of an image file such as a PNG, one canvas unit to a pixel.</summary>
     public static Sprite FromImageFile(string name, byte[] bytes)
     {

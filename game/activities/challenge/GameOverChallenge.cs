@@ -1,12 +1,56 @@
+using Plomby.Game.Activities.Challenge.Dialogs;
+
 namespace Plomby.Game.Activities.Challenge;
 
-/// <summary>The handler of challenge levels.</summary>
-// TODO(#11): the rest of it.
-public sealed class GameOverChallenge(GameWindow window, TileItemManager board) : GameOverBase(window, board)
+/// <summary>The handler of challenge levels: a win reveals a fragment, and leaves the map as it was.</summary>
+public sealed class GameOverChallenge : GameOverBase
 {
-    public override void InitPage() => gameWindow.InitProp();
+    public GameOverChallenge(GameWindow window, TileItemManager board) : base(window, board)
+    {
+        // TODO(#10): when the record's GameFeature is SaveFish, AddFeature(new SaveFishFeature()).
+    }
 
-    public override void GameFished(GameResult result) { }
+    private string LevelId => tileManager.gameData.LevelId;
 
-    public override void GameOver(GameResult result) { }
+    public override void InitPage()
+    {
+        bool isTakenOver = _features.Exists(feature => feature.InitPage());
+        gameWindow.InitProp();
+        if (!isTakenOver)
+            gameWindow.tra_UpPart.Active = false;
+    }
+
+    public override void GameFished(GameResult result)
+    {
+        bool won = result == GameResult.Success;
+        _features.ForEach(feature => feature.GameFished());
+        GameBuryingPointManager.Instance.ZDFirstChallengeGameResultDo(
+            tileManager.gameData.GameType, LevelId, tileManager.int_currentFillId, isQuit: false, won);
+        tileManager.gameResult = result;
+
+        var row = ChallengeDataManager.Instance.GetChallengeGameLevelConfig(LevelId);
+        InterstitialAdBusinessData.Instance.AddWeight(won ? row.AdScoreOnPass : row.AdScoreOnFailed);
+    }
+
+    public override void GameOver(GameResult result)
+    {
+        if (_features.Exists(feature => feature.GameOver(result)))
+            return;
+
+        if (result == GameResult.Success)
+            HandleGameWin().Forget();
+        else
+            OpenFailDialog<DialogChallengeGameFail, DialogChallengeGameFailAgain>();
+    }
+
+    private async Task HandleGameWin()
+    {
+        string levelId = LevelId;
+        ChallengeDataManager.Instance.EndChallenge(levelId, success: true, out var granted);
+        GameBuryingPointManager.Instance.ZDGetGameItem(granted, EnumEntryGetGameItem.Challenge);
+
+        await PopupMgr.Instance.WaitOpen<DialogChallengeGameWin>();
+        PopupMgr.Instance.CleanPopUps();
+        GoToScene.ToChallengeLobbyScene(new() { LevelId = levelId, SuccessData = LevelChest(granted) });
+    }
 }

@@ -3,13 +3,15 @@ namespace Plomby.Game.Flow.Results;
 /// <summary>A dialog after a loss: the level's place in its chapter, a way back on the left and a retry on the right.</summary>
 public abstract class DialogGameResultBase : Popup1Base
 {
-    protected Image image_bg = null!;
-    protected RichText text_levelInfo = null!;
     protected RichText text_title = null!;
     protected Button btn_left = null!;
     protected Button btn_right = null!;
     protected TileItemManager itemManager = null!;
     protected int levelId;
+
+    protected Image image_bg => Content.Get<Image>("Center/Bg/smallbg");
+
+    protected RichText text_levelInfo => Content.Get<RichText>("Center/level");
 
     protected override void OnCreate()
     {
@@ -29,8 +31,6 @@ public abstract class DialogGameResultBase : Popup1Base
 
     protected virtual void InitializeUI()
     {
-        image_bg = Content.Get<Image>("Center/Bg/smallbg");
-        text_levelInfo = Content.Get<RichText>("Center/level");
         text_title = Content.Get<RichText>("Title");
         btn_left = Bind("LeftButton", OnLeftClick);
         btn_right = Bind("RightButton", OnRightClick);

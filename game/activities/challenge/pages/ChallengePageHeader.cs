@@ -1,0 +1,43 @@
+namespace Plomby.Game.Activities.Challenge.Pages;
+
+/// <summary>Says which theme is shown: its title, its time or progress, its dot, and which ways the pages turn.</summary>
+internal sealed class ChallengePageHeader(Node panel)
+{
+    private const int MostDots = 10;
+
+    public void UpdateThemeDescription(List<UIThemeImageData> pictures)
+    {
+        if (pictures is not [var first, ..])
+            return;
+
+        var fragments = pictures.SelectMany(picture => picture.FragmentItemDatas).ToList();
+        int finished = fragments.Count(fragment => fragment.FragmentFinished);
+        int themeId = pictures.FindLast(picture => picture.FragmentItemDatas.Count > 0)?.ThemeId ?? 0;
+        panel.Get<RichText>("themeName").BindLocal($"theme_title_{themeId}");
+
+        var progress = panel.Get<RichText>("timeBg/themeFinishedTime");
+        if (first.IsCurrentTheme)
+            progress.BindLocal("play_in_challenge", first.LastTime, fragments.Count - finished);
+        else
+            progress.BindLocal("completed_progress", finished * 100 / Math.Max(1, fragments.Count));
+    }
+
+    public void UpdateDotPanel(int page, int pageCount)
+    {
+        var dots = panel.Child("dotPanel");
+        var model = dots.Child("dot").Hidden();
+        for (int index = 0; index < Math.Min(pageCount, MostDots); index++)
+        {
+            var dot = (dots.Find($"dot_{index}") ?? model.Clone(dots).Named($"dot_{index}")).Get<Image>();
+            dot.Node.Active = true;
+            dot.Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(index == page ? "Challenge_List_002" : "Challenge_List_001");
+            dot.SetNativeSize();
+        }
+    }
+
+    public void UpdateArrowImage(int page, int pageCount)
+    {
+        panel.Get<Image>("left").Grey = page <= 0;
+        panel.Get<Image>("right").Grey = page >= pageCount - 1;
+    }
+}
