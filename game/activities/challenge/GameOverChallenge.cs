@@ -3,13 +3,8 @@ using Plomby.Game.Activities.Challenge.Dialogs;
 namespace Plomby.Game.Activities.Challenge;
 
 /// <summary>The handler of challenge levels: a win reveals a fragment, and leaves the map as it was.</summary>
-public sealed class GameOverChallenge : GameOverBase
+public sealed class GameOverChallenge(GameWindow window, TileItemManager board) : GameOverBase(window, board)
 {
-    public GameOverChallenge(GameWindow window, TileItemManager board) : base(window, board)
-    {
-        // TODO(#10): when the record's GameFeature is SaveFish, AddFeature(new SaveFishFeature()).
-    }
-
     private string LevelId => tileManager.gameData.LevelId;
 
     public override void InitPage()

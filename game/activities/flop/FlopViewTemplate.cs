@@ -61,7 +61,7 @@ public static class FlopViewTemplate
     private static Node Table() => Ui.Node("FlopGame",
         Ui.Node("GameArea",
             FlopCardTemplates.Cards().Named("tiles"),
-            Labels.Light("titleTxt", "lucky_flop_play", 32).Sized(590, 84).Anchored(Alignment.Top).At(0, -102),
+            Labels.Light("titleTxt", "lucky_flop_play", 32).Sized(590, 84).Anchored(Alignment.Top).At(0, -96),
             Ui.Icon("Loser", "result_fish_sad", 320).At(0, -50).Bobbing().Swaying(3).Hidden(),
             Tray())
         .Stretch(new Insets(0, 0, 0, FlopGameNodeView.ButtonRoom)),

@@ -7,11 +7,7 @@ public static class FailDialogTemplates
     public static Node Fail() => Frames.Dialog("game_space_full", 620, 790,
             Postcard("result_puffer").At(0, 150),
             Labels.Dark("Hint", "revive_des", 28).Sized(500, 44).At(0, -62),
-            Buttons.Green("ReviveButton", "revive", 400, 112)
-                .WithIcon("goods_100001")
-                .Containing(AdTemplates.Badge("ADRoot", 64).InCorner(18), Badges.Tag("Free", "revive_free").InCorner(14).Hidden())
-                .At(0, -156)
-                .Pulsing(0.02f),
+            ReviveButton().At(0, -156),
             Buttons.Blue("LeftButton", "to_map", 236, 92).WithIcon("icon_map").At(-124, -280),
             Buttons.Blue("RightButton", "retry", 236, 92).WithIcon("icon_retry").At(124, -280))
         .WithoutClose()
@@ -39,6 +35,11 @@ public static class FailDialogTemplates
                     Labels.Dark("Tap", "revive_tap", 32).Tinted(Palette.Green).At(0, -72).Pulsing()).At(0, 130),
                 Ui.Icon("Arrow", "arrow_down", 100).At(0, -66).Bobbing(12, 0.9f)).Passive(),
             Buttons.Area("btnScreen").Sized(Screen.Width, 2 * Screen.Height))));
+
+    internal static Node ReviveButton() => Buttons.Green("ReviveButton", "revive", 400, 112)
+        .WithIcon("goods_100001")
+        .Containing(AdTemplates.Badge("ADRoot", 64).InCorner(18), Badges.Tag("Free", "revive_free").InCorner(14).Hidden())
+        .Pulsing(0.02f);
 
     /// <summary>The chapter's picture with a creature before it, and the level's place on its lower edge.</summary>
     private static Node Postcard(string creature) => Ui.Node("Center",

@@ -1,3 +1,4 @@
+using Plomby.Game.Activities.Challenge.Dialogs;
 using Plomby.Game.Activities.Facebook;
 using Plomby.Game.Activities.Pets.Screens;
 using Plomby.Game.Features.Guides;
@@ -21,10 +22,10 @@ public static class DialogRegistry
         Add<DialogCommonNotice>("DialogCommonNotice");
         Add<UpdateAppDialog>("DialogCommonNotice");
         Add<DialogPrivatePolicy>("DialogPrivatePolicy");
-        // TODO(#7): Add<DialogChallengeGameWin>("DialogChallengeGameWin");
-        // TODO(#7): Add<DialogChallengeGameFail>("DialogChallengeGameFail");
-        // TODO(#7): Add<DialogPromotToPlayChallenge>("DialogPromotToPlayChallenge");
-        // TODO(#7): Add<DialogChallengeGameFailAgain>("DialogChallengeGameFailAgain");
+        Add<DialogChallengeGameWin>("DialogChallengeGameWin");
+        Add<DialogChallengeGameFail>("DialogChallengeGameFail");
+        Add<DialogPromotToPlayChallenge>("DialogPromotToPlayChallenge");
+        Add<DialogChallengeGameFailAgain>("DialogChallengeGameFailAgain");
         Add<NewGameTileGuide>("GuideNewGameTileRoot");
         // TODO(#11): Add<DialogDialyBonusActivity>("DialogDailyBonus");
         // TODO(#11): Add<DialogSaveFishWeekActivity>("DialogDailySaveFishTask");

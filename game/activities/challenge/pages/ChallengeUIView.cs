@@ -124,7 +124,14 @@ public sealed class ChallengeUIView : Component, IListSource
     }
 
     /// <summary>False for a second tap that comes before the loading screen is up.</summary>
-    private bool BeginLeaving() => !IsDestroyed && Change.Apply(ref _isLeaving, true);
+    private bool BeginLeaving()
+    {
+        if (_isLeaving || IsDestroyed)
+            return false;
+
+        _isLeaving = true;
+        return true;
+    }
 
     private void OnStartPlayChallenge()
     {

@@ -15,7 +15,7 @@ public static class FlopCardTemplates
 
     [Template(Tiles)]
     public static Node Cards() =>
-        Arrange(Ui.Node(Tiles, Columns.SelectMany(names => names).Select(Card)), boardScale: 1).Scaled(1.3f).At(0, 165);
+        Arrange(Ui.Node(Tiles, Columns.SelectMany(names => names).Select(Card)), boardScale: 1).Scaled(1.15f).At(0, 128);
 
     [Template(Broken)]
     public static Node Burst() => Ui.Effect(Broken, BurstScale,
