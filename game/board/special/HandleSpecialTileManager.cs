@@ -1,3 +1,4 @@
+using Plomby.Game.Board.Effects;
 using Plomby.Game.Board.Fill;
 using Plomby.Game.Board.Novelty;
 using Plomby.Game.Board.Special.Gold;
@@ -126,6 +127,15 @@ public sealed class HandleSpecialTileManager : SingletonBehaviour<HandleSpecialT
 
     /// <summary>What the collected gold has earned; null, and never empty, when it has earned nothing.</summary>
     public List<RewardItemCfg>? CollectRewardInfo() => _gold is { IsRewardEarned: true, Goods: [_, ..] goods } ? goods : null;
+
+    /// <summary>Bounces the slot row, and flashes on its eighth place.</summary>
+    public void EightPosAni()
+    {
+        var place = _board.bottomPos[^1];
+        _board.CheckNewSlot();
+        TweenGameManager.ReviveScaleAnimation(
+            place.Parent!, () => GameEffectManager.Instance.PlayEightEffect(place, Vector2.Zero), originScale: 1);
+    }
 
     /// <summary>Taps, props, revives and save-fish items can all leave the player without a move, so every frame asks.</summary>
     protected override void OnLateUpdate()

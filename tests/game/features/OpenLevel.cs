@@ -13,9 +13,9 @@ internal sealed class OpenLevel : IDisposable
     /// <summary>A player who has reached this level has seen the guides.</summary>
     public const int Veteran = 40;
 
-    public OpenLevel(int level, int reached = Veteran, string? settings = null)
+    public OpenLevel(int level, int reached = Veteran, string? settings = null, int seed = 1)
     {
-        Game = new TestGame(reached, settings);
+        Game = new TestGame(reached, settings, seed: seed);
         Game.Until("LobbyHome");
         Game.Wait(1);
         Enter(level);

@@ -31,8 +31,8 @@ public static class OverlayTemplates
             Ui.Image("Veil", "seaweed_veil").At(0, 2),
             Rooted("LeftBand", "seaweed_band").At(-74, -78).Rotated(-43),
             Rooted("RightBand", "seaweed_band").At(74, -78).Rotated(43).Mirrored(),
-            Rooted("LeftTuft", "seaweed_tuft").At(-62, -98),
-            Rooted("RightTuft", "seaweed_tuft").At(62, -98).Mirrored())
+            Rooted("LeftTuft", "seaweed_tuft").At(-68, -98),
+            Rooted("RightTuft", "seaweed_tuft").At(68, -98).Mirrored())
         .Passive()
         .WithSkeleton(s_close, s_open, s_click);
 

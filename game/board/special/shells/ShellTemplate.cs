@@ -16,7 +16,7 @@ public static class ShellTemplate
     public static Node Build()
     {
         var root = TileItemTemplate.Root(Ui.Image("bg", "shell_base").At(0, TileItemTemplate.BackOffset)).Containing(
-            Ui.Image("Lid", "shell_lid").At(0, 22).Passive(),
+            Ui.Image("Lid", "shell_lid").At(0, 25).Passive(),
             Ui.Image("Badge", "shell_badge").At(0, -21).Passive(),
             Labels.Light("number", size: 24, on: Hue.Violet).Showing("4").At(0, -20).Passive(),
             Ui.Node("tilePar"),

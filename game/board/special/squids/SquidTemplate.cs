@@ -22,10 +22,10 @@ public static class SquidTemplate
     [Template(Address)]
     public static Node Build() => Ui.Node(Address,
             Ui.Fill("Area", Color.Clear).Sized(94, 104).At(0, TileItemTemplate.BackOffset),
-            Figure("Squid").Scaled(0.5f).Passive().WithSkeleton(s_clips))
+            Figure("Squid").Scaled(0.54f).Passive().WithSkeleton(s_clips))
         .Sized(TileItemManager.tileSize.X, TileItemManager.tileSize.Y);
 
-    /// <summary>At twice the size of a tile.</summary>
+    /// <summary>At about twice its size on the board.</summary>
     private static Node Figure(string name) => Ui.Node(name, Ui.Node("Body",
         Arm("LeftArm").At(-26, 72),
         Arm("RightArm").At(26, 72).Mirrored(),

@@ -9,15 +9,15 @@ public sealed class TileItemHandleSquid : TileItemHandle
 
     private Skeleton _skeleton = null!;
 
-    /// <summary>The tile that it is jumping to, which refuses taps meanwhile.</summary>
-    private TileItemHandle? _target;
+    /// <summary>The target of the jump, if it is the squid that keeps taps from it and no motion of its own.</summary>
+    private TileItemHandle? _held;
 
     /// <summary>The number of the tile that it sits on, or is jumping to.</summary>
     public int downTileNumber { get; set; }
 
     public SquidAni squidAniState { get; private set; }
 
-    public bool bool_canJump => _target is null;
+    public bool bool_canJump { get; private set; } = true;
 
     public override void InitData(PTileInfo record, float minX, float minY) => TakePlace(record, minY);
 
@@ -43,7 +43,8 @@ public sealed class TileItemHandleSquid : TileItemHandle
         if (!bool_canJump)
             return;
 
-        _target = target;
+        bool_canJump = false;
+        _held = target.bool_isClick ? null : target;
         target.bool_isClick = true;
         (showPos, relativePos, downTileNumber) = (target.showPos, target.relativePos.Clone(), target.tileNumber);
 
@@ -90,9 +91,9 @@ public sealed class TileItemHandleSquid : TileItemHandle
     /// <summary>A prop may have taken the target meanwhile, and a tile in the slot must stay deaf to taps.</summary>
     private void ReleaseTarget()
     {
-        if (_target != null && tileManager.levelRemianTile.Contains(_target))
-            _target.SetCanClick();
-        _target = null;
+        if (_held != null && tileManager.levelRemianTile.Contains(_held))
+            _held.SetCanClick();
+        (_held, bool_canJump) = (null, true);
     }
 
     private void OnPalySkeletonComplete(string clip) => PlayAnimation(squidAniState switch
