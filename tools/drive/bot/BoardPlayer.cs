@@ -24,8 +24,10 @@ internal sealed class BoardPlayer(Driver driver, TileItemManager board)
     /// <summary>Takes a tile or uses a prop; false if the screen lets it do neither.</summary>
     public bool MoveToWin()
     {
-        if (_expected != (board.levelRemianTile.Count, board.SlotRealNumber) || _plan.FirstOrDefault()?.PointToTake() is null)
-            _plan = new(Plan());
+        if (_plan.Count == 0 || _expected != (board.levelRemianTile.Count, board.SlotRealNumber))
+            _plan = new(Plan(hitTests: false));
+        if (_plan.FirstOrDefault()?.PointToTake() is null)
+            _plan = new(Plan(hitTests: true));
 
         if (!_plan.TryDequeue(out var tile))
             return GetOutOfTrouble();
@@ -44,9 +46,9 @@ internal sealed class BoardPlayer(Driver driver, TileItemManager board)
     private IEnumerable<TileItemHandle> FreeTiles() => board.levelRemianTile.Where(tile => tile.PointToTake() is not null);
 
     /// <summary>A plain board is planned to its end; one that changes by itself, a tap at a time.</summary>
-    private IEnumerable<TileItemHandle> Plan()
+    private IEnumerable<TileItemHandle> Plan(bool hitTests)
     {
-        var puzzle = board.AsPuzzle();
+        var puzzle = board.AsPuzzle(hitTests);
         var planner = new TapPlanner(puzzle, board.ValidSlotTiles.ConvertAll(tile => tile.tileType), board.SlotRealNumber);
         bool isLively = board.handleSpecialTileManager.squidItemList.Count > 0
             || puzzle.Exists(tile => tile.IsFixed || tile.Alternates || tile.ChangesType);

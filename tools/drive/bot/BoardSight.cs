@@ -13,22 +13,25 @@ public static class BoardSight
 
     /// <summary>Where a tap would take the tile now; the tile and the hit test both have a say.</summary>
     public static Vector2? PointToTake(this TileItemHandle tile) =>
-        !IsFixed(tile) && !IsGoal(tile) && tile.TileIsCanClick(click: false) ? Sight.PointToTap(tile.Node) : null;
+        IsWilling(tile) ? Sight.PointToTap(tile.Node) : null;
 
     /// <summary>The remaining tiles, in the order of <see cref="TileItemManager.levelRemianTile"/>.</summary>
-    public static List<PuzzleTile> AsPuzzle(this TileItemManager board)
+    /// <param name="hitTests">Also finds the tiles that something else shields, which takes far longer.</param>
+    public static List<PuzzleTile> AsPuzzle(this TileItemManager board, bool hitTests)
     {
         var tiles = board.levelRemianTile;
         return tiles.ConvertAll(tile => new PuzzleTile(tile.tileType,
             [.. Enumerable.Range(0, tiles.Count).Where(index => tiles[index].upTileList.Contains(tile.tileNumber))])
         {
-            IsFree = tile.PointToTake() is not null,
+            IsFree = hitTests ? tile.PointToTake() is not null : IsWilling(tile),
             IsFixed = IsFixed(tile),
             IsGoal = IsGoal(tile),
             Alternates = tile.otherTile.ContainsKey(EnumTileType.Seaweed),
             ChangesType = EnumTileType.Octopus.IsIn(tile.tileType),
         });
     }
+
+    private static bool IsWilling(TileItemHandle tile) => !IsFixed(tile) && !IsGoal(tile) && tile.TileIsCanClick(click: false);
 
     private static bool IsFixed(TileItemHandle tile) => EnumTileType.Shell.IsIn(tile.tileType);
 

@@ -33,8 +33,8 @@ public sealed class PlayerBot(Driver driver)
     {
         var board = ReachLevel(board => !board.bool_isGameOver);
         Run(() => board.bool_isGameOver, player => player.MoveToLose());
-        if (board.SlotValidTileCount < board.SlotRealNumber && board.levelRemianTile.Count == 0)
-            throw new DriverException($"Level {board.gameData.LevelId} could not be lost");
+        if (board.SlotValidTileCount < board.SlotRealNumber)
+            throw new DriverException($"Level {board.gameData.LevelId} ended before the slot was full");
     }
 
     /// <summary>Wins the levels before a map level, and stops when that one's tiles have fallen in.</summary>

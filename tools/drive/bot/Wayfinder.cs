@@ -17,7 +17,10 @@ internal sealed class Wayfinder(Driver driver)
 
     /// <summary>The ends of paths, the best first.</summary>
     private static readonly string[] s_waysOn =
-        ["SingleButton", "ReviveButton", "NextButton", "mapButton", "RightButton", "btnScreen", "back", "BtnScreen", "Cancel", "CloseButton"];
+    [
+        "SingleButton", "ReviveButton", "NextButton", "mapButton", "RightButton", "btnScreen", "BtnScreen", "back",
+        "Cancel", "CloseButton",
+    ];
 
     private static readonly Vector2 s_bareScreen = new(-355, 300);
 
