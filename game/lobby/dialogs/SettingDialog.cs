@@ -195,6 +195,6 @@ public sealed class SettingDialog : Popup3Base
 
         LogEventHelper.LogEvent("facebook_login_reward");
         if (_facebook is not null && rewards is { Count: > 0 })
-            await Task.CompletedTask; // TODO(#8): AnimationZarroManager.Instance.PlayCollectionItemWithoutFlying(_facebook, rewards)
+            await AnimationZarroManager.Instance.PlayCollectionItemWithoutFlying(_facebook, rewards);
     }
 }

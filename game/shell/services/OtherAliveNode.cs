@@ -12,12 +12,15 @@ public sealed class OtherAliveNode : Component, IUpdateOceanChest
     public static void EnterNormalGameLevel()
     {
         GameMapDataManager.Instance.GetCurrentPlayingLevel(out var levelId);
-        if (GameMapDataManager.Instance.GetMapGameLevelConfig(levelId) is not { } level)
-            return;
+        if (GameMapDataManager.Instance.GetMapGameLevelConfig(levelId) is { } level)
+            EnterLevel(levelId, (EnumGameFeature)level.GameType, EnumEntryGameLevel.PlayBigButton);
+    }
 
-        var feature = (EnumGameFeature)level.GameType;
+    /// <summary>Starts a level of the map with the player's pet, and reports where it was started from.</summary>
+    public static void EnterLevel(int levelId, EnumGameFeature feature, EnumEntryGameLevel entry)
+    {
         GameBuryingPointManager.Instance.FBButtonClickLevel(levelId);
-        GameBuryingPointManager.Instance.ZDGameStart(TileGameType.Normal, feature, levelId, EnumEntryGameLevel.PlayBigButton);
+        GameBuryingPointManager.Instance.ZDGameStart(TileGameType.Normal, feature, levelId, entry);
         GoToScene.ToGameScene(new ToGameSceneData
         {
             GameType = TileGameType.Normal,

@@ -1,0 +1,62 @@
+using Plomby.Game.Lobby.Icons;
+using Plomby.Game.Lobby.PopTasks;
+
+namespace Plomby.Game.Lobby;
+
+/// <summary>Runs the lobby scene: its icons and entries, and the dialogs that pop up once the map has come to rest.</summary>
+public sealed class LobbyHome : Component
+{
+    private const float PlayLevelHeight = 175;
+    private const float PopDelaySeconds = 0.8f;
+
+    private readonly CancellationTokenSource _visit = new();
+
+    public Node BtnEnterContainer { get; set; } = null!;
+
+    /// <summary>For a control whose feature has yet to come.</summary>
+    public void OnWillComeSoom()
+    {
+    }
+
+    protected override void OnStart()
+    {
+        var ui = Node.Child("MapContainer/UI");
+        RegisterNodes(ui.Child("down/Tips"));
+        GameAudioManager.Instance.PlayMusic(GameSoundsLibMusic.bgm_home);
+        new ActivityIconColumns(ui).Fill();
+        WireEntries(ui.Child("down"));
+        Const.PlayLevelWorldPos = BtnEnterContainer.ToWorld(new Vector2(0, PlayLevelHeight));
+        this.Listen(NvEventType.E_NOTIFY_MAP_ANIMATION_OVER, OnCheckPopDialogAfterMapOK);
+
+        // Dialogs outlive scenes, so none may open while the loading screen closes over the lobby.
+        this.Listen<TransitionLoadingData>(NvEventType.E_NOTIFY_CHANGE_SCENE, _ => _visit.Cancel());
+    }
+
+    protected override void OnDestroy() => _visit.Cancel();
+
+    private static void WireEntries(Node dock)
+    {
+        dock.Find("Rank")?.GetOrAdd<RankIcon>();
+        if (FeatureDataManager.Instance.IsFeatureUnlock(EnumFeatureKey.Challenge))
+            ChallengeDataManager.Instance.Initialize();
+        dock.Child("Challenge").GetOrAdd<ChallengeIcon>();
+        dock.Find("Pet")?.GetOrAdd<PetBoxIcon>().SetPresentUIData();
+    }
+
+    private void RegisterNodes(Node tip)
+    {
+        var registry = TransformAssetManager.Instance;
+        registry.SetTransform(EnumTransformName.CurrentScene, Node);
+        registry.SetTransform(EnumTransformName.LobbyHome, Node);
+        registry.SetTransform(EnumTransformName.GameEnterButtonContainer, BtnEnterContainer);
+        registry.SetTransform(EnumTransformName.TipForLobbyNode, tip.Hidden());
+    }
+
+    private void OnCheckPopDialogAfterMapOK() => PopDialogs().Forget();
+
+    private async Task PopDialogs()
+    {
+        await Wait.Seconds(PopDelaySeconds, _visit.Token);
+        LobbyPopQueue.Build().CheckToExecute(_visit.Token);
+    }
+}

@@ -1,0 +1,32 @@
+using Plomby.Game.Lobby.Dialogs;
+
+namespace Plomby.Game.Lobby.Icons;
+
+/// <summary>The entry to the weekly challenge.</summary>
+public sealed class ChallengeIcon : LobbyEntry
+{
+    protected override void OnStart()
+    {
+        ShowRedDot(ChallengeDataManager.Instance.HasFreeChallengeTime());
+        SetCaption("map_challenge");
+        Node.OnTap(OnEnterChallengePage);
+    }
+
+    private static void SayComingSoon() => PopupMgr.Instance.Open<DialogCommonNotice>(new CommonPopupData
+    {
+        TitleLocalKey = "coming_soon",
+        ContentLocalKey = "coming_soon_des",
+        Buttons = new() { ["ok"] = null },
+    });
+
+    private void OnEnterChallengePage()
+    {
+        var features = FeatureDataManager.Instance;
+        if (!features.IsFeatureUnlock(EnumFeatureKey.Challenge))
+            ShowTip("button_lock_grey", features.GetUnLockCondition(EnumFeatureKey.Challenge));
+        else if (ChallengeDataManager.Instance.BigChallengeData.Count == 0)
+            SayComingSoon();
+        else
+            NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_CHANGE_SCENE, new TransitionLoadingData(EnumSceneName.LobbyChallenge));
+    }
+}

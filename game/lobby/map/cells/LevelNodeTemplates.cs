@@ -1,0 +1,49 @@
+namespace Plomby.Game.Lobby.Map.Cells;
+
+/// <summary>A level on the map, and the things that sit on it.</summary>
+public static class LevelNodeTemplates
+{
+    public const string Chest = "ChestOnLevelNode";
+    public const string Fish = "FishOnLevelNode";
+    public const string Tip = "TextTips";
+    public const string Beckoning = "MapLevelAni";
+    public const int ChestOrder = 16;
+
+    public static Node Level(int levelIndex, Vector2 position) => Ui.Node($"level{levelIndex}",
+        Ui.Image("Image", "Main_LevelBg_001",
+            Ui.Image("light", "map_level_ripple").Passive().Hidden(),
+            Marker(side: position.X > 0 ? -1 : 1).Hidden(),
+            Labels.Light("levelName", size: 40, on: Hue.Grey).Showing($"{levelIndex}").OneLine().Sized(84, 56).At(0, 10))
+        .Pressable()
+        .WithClips(Clip.Loop(Beckoning, 1.6f)
+            .Pulse("", 0.04f)
+            .Scale("light", (0, 0.7f), (1.4f, 1.15f, Ease.OutCubic))
+            .Fade("light", (0, 0), (0.2f, 1), (1.4f, 0))
+            .Bob("Submarine", 7)
+            .Sway("Submarine", 4, lag: 0.25f)))
+    .At(position);
+
+    [Template(Chest)]
+    public static Node ChestOnLevel() => Ui.Node(Chest,
+        ChestTemplate.Build("chest_box").Scaled(0.34f).At(0, -58).Sorted(ChestOrder)
+            .Animated(Clip.Loop("ChestOnLevelAni", 2.6f).Rotate("", 0, 0, 0, 0, 0, 6, -6, 4, 0)))
+    .Passive();
+
+    [Template(Fish)]
+    public static Node FishOnLevel() =>
+        Ui.Node(Fish, Ui.Icon("Bubble", "map_fish_bubble", 92), Ui.Icon("Pet", "battle_icon_n_t006", 66).Bobbing(3, 2))
+            .Sized(92, 92)
+            .At(0, 76);
+
+    [Template(Tip)]
+    public static Node UnlockTip() => Ui.Node(Tip,
+        Frames.Speech("Bubble", 230, 84, EnumDirection.Bottom).At(0, 104),
+        Labels.Dark("TextPro", "coming_soon", 24).Sized(200, 60).At(0, 108))
+    .Passive();
+
+    /// <summary>The player's submarine, moored on the side of the level that is nearer the middle of the map.</summary>
+    private static Node Marker(int side) => Ui.Node("light (1)",
+        Shine.Sparkles("Sparkles", 130),
+        Ui.Image("Submarine", side < 0 ? "map_submarine_right" : "map_submarine_left").At(side * 138, 20))
+    .Passive();
+}
