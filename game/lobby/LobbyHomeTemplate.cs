@@ -1,4 +1,5 @@
 using Plomby.Game.Lobby.Map;
+using Plomby.Game.Lobby.Pet;
 
 namespace Plomby.Game.Lobby;
 
@@ -31,7 +32,7 @@ public static class LobbyHomeTemplate
         var canvas = Ui.Layer("MapContainer",
             MapList().As(out var list),
             Ui.Particles("Bubbles", Bubbles).At(0, -300).Passive().Sorted(PetOrder),
-            Ui.Layer("PetLayer").Sorted(PetOrder),
+            FishingInMapTemplate.Root().Sorted(PetOrder),
             Ui.Layer("UI",
                 IconColumn("leftIcons").At(-ColumnX, ColumnTop),
                 IconColumn("rightIcons").At(ColumnX, ColumnTop - 108),

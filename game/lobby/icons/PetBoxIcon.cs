@@ -1,3 +1,5 @@
+using Plomby.Game.Activities.Pets.Screens;
+
 namespace Plomby.Game.Lobby.Icons;
 
 /// <summary>The entry to the player's pets, where newly hatched ones land.</summary>

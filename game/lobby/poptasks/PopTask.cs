@@ -29,7 +29,7 @@ public abstract class PopTask : IQueueTask
     protected static async Task<IDialogResult?> Show<TDialog>(IPopupData? data, CancellationToken token) where TDialog : PopupBase
     {
         var result = PopupMgr.Instance.WaitOpen<TDialog>(data);
-        await Wait.Until(() => result.IsCompleted || token.IsCancellationRequested, CancellationToken.None);
+        await result.UnlessCancelled(token);
         return result.IsCompleted ? await result : null;
     }
 

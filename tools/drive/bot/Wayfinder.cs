@@ -18,7 +18,7 @@ internal sealed class Wayfinder(Driver driver)
     /// <summary>The ends of paths, the best first.</summary>
     private static readonly string[] s_waysOn =
     [
-        "SingleButton", "ReviveButton", "NextButton", "mapButton", "RightButton", "btnScreen", "BtnScreen", "back",
+        "SingleButton", "ReviveButton", "NextButton", "mapButton", "RightButton", "btnScreen", "BtnScreen", "back", "black",
         "Cancel", "CloseButton",
     ];
 

@@ -16,7 +16,7 @@ public sealed class LoginFbIcon : Component
         view.RedDot.Active = false;
         view.Label.BindLocal("login_fb");
         if (GameTables.Rows<FacebookRewardCfg>(Configs.ActivityFacebook) is [var offer, ..])
-            _rewardItemCfgs = RewardDropPackageDataManager.Instance.GetItemRewards(offer.DropId);
+            _rewardItemCfgs = RewardDropPackageDataManager.Instance.GetItemRewards(offer.DropId) ?? [];
         this.Listen<List<RewardItemCfg>>(NvEventType.E_NOTIFY_FACEBOOK_LOGIN_SUCCESS, _ => Node.Destroy());
     }
 

@@ -21,7 +21,8 @@ public static class ChapterCellTemplates
     private const float FirstLevelY = 70;
     private const float LevelStep = 158;
 
-    private static readonly Vector2[] PlantPlaces = [new(-96, 236), new(312, 330), new(84, 606), new(-314, 716), new(318, 1120), new(-318, 1440)];
+    private static readonly Vector2[] PlantPlaces =
+        [new(-84, 160), new(286, 300), new(84, 540), new(-300, 722), new(290, 1110), new(-310, 1290)];
 
     [Template(Left)]
     public static Node LeftCell() => Cell(Left, Height, heading: -1).With<MapChapterView>();

@@ -25,13 +25,13 @@ public static class LevelNodeTemplates
 
     [Template(Chest)]
     public static Node ChestOnLevel() => Ui.Node(Chest,
-        ChestTemplate.Build("chest_box").Scaled(0.34f).At(0, -58).Sorted(ChestOrder)
+        ChestTemplate.Build("chest_box").Scaled(0.25f).At(0, -66).Sorted(ChestOrder)
             .Animated(Clip.Loop("ChestOnLevelAni", 2.6f).Rotate("", 0, 0, 0, 0, 0, 6, -6, 4, 0)))
     .Passive();
 
     [Template(Fish)]
     public static Node FishOnLevel() =>
-        Ui.Node(Fish, Ui.Icon("Bubble", "map_fish_bubble", 92), Ui.Icon("Pet", "battle_icon_n_t006", 66).Bobbing(3, 2))
+        Ui.Node(Fish, Ui.Icon("Bubble", "map_fish_bubble", 92), Ui.Icon("Pet", "DailyHelp_fish001", 72).Bobbing(3, 2))
             .Sized(92, 92)
             .At(0, 76);
 

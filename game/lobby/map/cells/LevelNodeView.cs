@@ -56,12 +56,15 @@ public sealed class LevelNodeView(Node node)
             Part(node, "unlockTip", LevelNodeTemplates.Tip).Get<RichText>("TextPro").BindLocal(key);
     }
 
-    /// <param name="picture">The fish's sprite, or the empty text for no fish.</param>
+    /// <param name="picture">The pet's template, or the empty text for no fish.</param>
     public void ShowFish(string picture)
     {
         _button.Find("fish")?.Active = picture.Length > 0;
-        if (picture.Length > 0)
-            Part(_button, "fish", LevelNodeTemplates.Fish).Get<Image>("Pet").Sprite = Assets.GetSpriteSync(picture);
+        if (picture.Length == 0)
+            return;
+
+        var portrait = picture.Replace("FishPrefab_", "DailyHelp_fish00", StringComparison.Ordinal);
+        Part(_button, "fish", LevelNodeTemplates.Fish).Get<Image>("Pet").Sprite = Assets.GetSpriteSync(portrait);
     }
 
     public void ShowChest(bool isShown) => (isShown ? Chest : node.Find("chest"))?.Active = isShown;
@@ -85,7 +88,6 @@ public sealed class LevelNodeView(Node node)
         var holder = Chest;
         var box = holder.Child("chest_box");
         box.Get<Animator>().Stop();
-        box.Get<Skeleton>().Frozen = false;
         box.ClearSorting();
         box.SetParent(parent);
         holder.Destroy();
