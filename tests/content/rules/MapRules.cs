@@ -3,6 +3,8 @@ namespace Plomby.Tests.Content;
 /// <summary>Rules for the chapters and the shape of the level tables.</summary>
 public static class MapRules
 {
+    private static readonly string[] s_pictureSuffixes = ["", "_small", "_001", "_002", "_plant", "_swimmer"];
+
     [ContentRule]
     public static IEnumerable<string> Chapters_follow_one_another_in_whole_cells() =>
     [
@@ -13,8 +15,9 @@ public static class MapRules
     ];
 
     [ContentRule]
-    public static IEnumerable<string> Every_chapter_has_its_backdrop() =>
-        Shipped.Chapters.Each(chapter => Shipped.Sprites.Contains(chapter.BG));
+    public static IEnumerable<string> Every_chapter_has_its_backdrop_and_its_map_pictures() => Shipped.Chapters
+        .SelectMany(chapter => s_pictureSuffixes.Select(suffix => chapter.BG + suffix))
+        .Each(sprite => Shipped.Sprites.Contains(sprite));
 
     [ContentRule]
     public static IEnumerable<string> Both_level_tables_have_a_row_for_each_level_in_order() =>

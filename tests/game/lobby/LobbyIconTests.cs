@@ -1,0 +1,106 @@
+using Plomby.Game.Lobby.Pages;
+using Plomby.Game.Lobby.Shop;
+using Plomby.Tests.Support;
+using Plomby.Tools.Drive.Bot;
+
+namespace Plomby.Tests.Game.Lobby;
+
+public class LobbyIconTests
+{
+    [IsolatedFact]
+    public void What_is_locked_says_when_it_opens_and_leads_on_to_the_current_level()
+    {
+        using var game = LobbyRig.Open(7);
+        foreach (var (entry, tip) in new[] { ("Rank", "Coming soon"), ("Challenge", "Opens at level 20"), ("Pet", "Opens at level 15") })
+        {
+            game.Tap($"down/{entry}");
+            game.Wait(0.3f);
+            Assert.Equal(tip, game.TextOf("AnimationLayer/Tips/TextPro"));
+            game.UntilGone("AnimationLayer/Tips");
+        }
+
+        Assert.Equal("Level 8", game.TextOf("DailyBouns/Image/time/timeTxt"));
+        game.Tap("DailyBouns/Image");
+        game.Wait(1);
+        game.Tap("SingleButton");
+        game.Until(() => BoardSight.Board?.gameData.IntLevelId == 7);
+    }
+
+    [IsolatedFact]
+    public void Each_icon_opens_its_dialog_and_the_offers_leave_once_taken()
+    {
+        using var game = LobbyRig.Open(40);
+        (string Icon, string Dialog)[] icons =
+        [
+            ("LoginFb", "PromoteFacebookLoginActivity"), ("Fanfan", "FlopActivityView"),
+            ("AdRemovePromoted", "DialogPromotedRemoveAd"), ("DailyBouns", "DialogDialyBonusActivity"),
+            ("SaveFish", "DialogSaveFishWeekActivity"), ("JungleTreasure", "JungleTreasureDialog"),
+        ];
+        Assert.Equal("5d left", game.TextOf("SaveFish/Image/time/timeTxt"));
+        foreach (var (icon, dialog) in icons)
+        {
+            game.TapWhenReady($"{icon}/Image");
+            game.Wait(1);
+            Assert.Equal(dialog, PopupMgr.Instance.Top?.GetType().Name);
+            PopupMgr.Instance.CleanPopUps();
+        }
+
+        NvEventCenter.Instance.PostEvent(NvBaseEventType.E_NOTIFY_PURCHASE_SUCCEED, "plomby.treasure.gold");
+        Assert.True(game.IsVisible("AdRemovePromoted/Image"));
+        NvEventCenter.Instance.PostEvent(NvBaseEventType.E_NOTIFY_PURCHASE_SUCCEED, "plomby.removeadspack231117");
+        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_FACEBOOK_LOGIN_SUCCESS, new List<RewardItemCfg>());
+        Assert.False(game.IsVisible("AdRemovePromoted/Image") || game.IsVisible("LoginFb/Image"));
+    }
+
+    [IsolatedFact]
+    public void An_egg_counts_down_and_opens_at_a_tap_once_it_has_hatched()
+    {
+        using var game = LobbyRig.Open(15);
+        game.WinAndReturn();
+        game.TapUntil(() => game.IsVisible("BtnStart") && game.CanTap("BtnStart"), "back");
+        game.Wait(2);
+        game.Tap("PetHatching/Image");
+        game.Wait(0.3f);
+        Assert.Matches(@"00:14:\d\d", game.TextOf("TextTipWithArrow/TextPro"));
+
+        game.AdvanceClock(TimeSpan.FromHours(1));
+        game.Wait(2);
+        Assert.Equal("Pets", game.TextOf("PetHatching/Image/time/timeTxt"));
+        game.Tap("PetHatching/Image");
+        game.Until("PetEggOpen");
+        Assert.False(game.IsVisible("PetHatching/Image"));
+    }
+
+    [IsolatedFact]
+    public void The_shop_row_sells_the_pack_once()
+    {
+        using var game = LobbyRig.Open(4);
+        var row = game.Show(ShopTemplates.Row().Sorted(50)).Get<ShopAdPack>();
+        row.BindData(ShopManager.Instance.AllShopConfig[0]);
+        game.Tap("ImageInfo");
+        game.Wait(1);
+        Assert.Contains("3.99", game.TextOf("PopupPriceButton/TmpPrice"));
+        game.Tap("PopupPriceButton");
+        game.TapWhenReady("Confirm");
+        game.Until(() => ShopAdPack.IsOwned && PopupMgr.Instance.Top is null);
+
+        row.OnPurchaseSucceed();
+        game.TapWhenReady("ImageBg1/PriceButton");
+        game.Wait(0.5f);
+        Assert.Equal(("Purchased", "Already purchased!"), (game.TextOf("PriceButton/TmpPrice"), game.TextOf("TmpTip")));
+        Assert.False(game.IsVisible("Confirm"));
+    }
+
+    [IsolatedFact]
+    public void A_page_follows_a_drag_and_settles()
+    {
+        using var stage = new TestStage();
+        var page = stage.Show(Ui.Layer("Collection", Ui.Layer("Page")).With<LobbyCollectionPage>()).Get<LobbyPageBase>();
+        page.OnDrag(30);
+        page.OnDrag(-10);
+        Assert.Equal(-20, page.PositionX());
+        page.OnEndDrag(0);
+        stage.Wait(0.35f);
+        Assert.Equal(0, page.PositionX());
+    }
+}

@@ -1,0 +1,72 @@
+using Plomby.Game.Lobby.PopTasks;
+using Plomby.Tests.Support;
+using Plomby.Tools.Drive.Bot;
+
+namespace Plomby.Tests.Game.Lobby;
+
+public class LobbyPopUpTests
+{
+    [Fact]
+    public void Rows_pop_by_priority_and_equal_ones_in_table_order()
+    {
+        int[] priorities = [.. Enumerable.Repeat(1, 20), 0, 5, -1];
+        var rows = priorities.Select((priority, index) => new UIPopPriority { Priority = priority, MaxTime = index });
+        Assert.Equal([21, .. Enumerable.Range(0, 20)], LobbyPopQueue.InOrder(rows).Select(row => row.MaxTime));
+    }
+
+    [IsolatedFact]
+    public void Dialogs_pop_one_at_a_time_and_not_again_that_day()
+    {
+        using var game = LobbyRig.Open(30, """{ "ads": "nofill", "remote": { "rate_popup": 2 } }""", popUps: true);
+        List<string> seen = [];
+        while (game.TryUntil(() => PopupMgr.Instance.Top is not null, 3))
+        {
+            var dialog = PopupMgr.Instance.Top!;
+            seen.Add(dialog.GetType().Name);
+            game.Wait(2);
+            Assert.Same(dialog, PopupMgr.Instance.Top);
+            if (seen[^1] == "DlgRateUsWarning")
+                game.Tap("LeftButton");
+            else
+                game.Escape();
+            game.Until(() => dialog.IsDestroyed);
+        }
+
+        Assert.Equal(["DialogDialyBonusActivity", "DialogPromotToPlayChallenge", "JungleTreasureDialog", "DlgRateUsWarning"], seen);
+        game.Restart(again =>
+        {
+            again.UntilMapRests();
+            Assert.False(again.TryUntil(() => PopupMgr.Instance.Top is not null, 3));
+        });
+    }
+
+    [IsolatedFact]
+    public void Nothing_pops_up_once_the_player_has_chosen_to_play()
+    {
+        using var game = new TestGame(10, LobbyRig.NoAds);
+        game.Until(() => GameMapDataManager.Instance.ChapterDatas is [{ IsCanTouch: true }, ..]);
+        game.Wait(0.7f);
+        OtherAliveNode.EnterNormalGameLevel();
+        game.Until(() => BoardSight.Board is not null);
+        Assert.True(PopUIRecommendManager.Instance.CanPop(nameof(EnumDialogName.DiaryBonus), 1));
+    }
+
+    [IsolatedFact]
+    public void The_no_ads_offer_is_due_on_three_days_and_never_to_its_owner()
+    {
+        using var game = LobbyRig.Open(4);
+        var offer = new CheckPromotedAdTask();
+        int[] dueOn = [.. Enumerable.Range(0, 10).Where(IsDueAfter)];
+        Assert.Equal([2, 5, 7], dueOn);
+
+        UserAssetMgr.Instance.Grant([new RewardItemCfg { GoodsId = GoodsIDs.NoAd, Num = 1 }]);
+        Assert.False(IsDueAfter(2));
+
+        bool IsDueAfter(int days)
+        {
+            var start = DateTime.FromBinary(UserCacheMgr.Instance.UserInitTime);
+            game.AdvanceClock(new DateTime(Clock.Now.Year + 1, start.Month, start.Day, 12, 0, 0).AddDays(days) - Clock.Now);
+            return offer.CanDoTask();
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using Plomby.Game.Lobby.Dialogs;
+using Plomby.Tests.Game.Flow;
+using Plomby.Tests.Support;
+using Plomby.Tools.Drive.Bot;
+
+namespace Plomby.Tests.Game.Lobby;
+
+public class SettingDialogTests
+{
+    private static readonly string[] Switches = ["MusicSlider", "SoundSlider", "HintSlider"];
+
+    [Theory]
+    [InlineData("""{ "Version": "1.0.12" }""", "Version 1.2.3.12.17")]
+    [InlineData("""{ "Version": "4." }""", "Version 1.2.3..17")]
+    [InlineData("", "Version 1.2.3.23.17")]
+    [InlineData("{ cut off", "Version 1.2.3.23.17")]
+    public void The_version_line_ends_with_the_tables_version_and_the_test_groups(string record, string line) =>
+        Assert.Equal(line, SettingDialog.VersionLine("1.2.3", record, isALevel: true, gameAi: 7));
+
+    [IsolatedFact]
+    public void Every_switch_is_kept_after_a_restart()
+    {
+        using var game = LobbyRig.Open(4);
+        game.Tap("Gear");
+        game.Wait(1);
+        foreach (var name in Switches)
+        {
+            game.Tap($"{name}/Slider/Button");
+            game.Wait(0.6f);
+        }
+
+        game.Restart(again =>
+        {
+            again.TapWhenReady("Gear");
+            again.Wait(1);
+            Assert.All(Switches, name => Assert.False(again.Find($"{name}/Slider").Get<SettingSlider>().isOn));
+            Assert.True(GameAudioManager.Instance is { MusicMuted: true, SoundsMuted: true });
+        });
+    }
+
+    [IsolatedFact]
+    public void In_a_level_it_restarts_the_level_or_leads_back_to_the_map()
+    {
+        using var game = LevelRig.Open(4, settings: LobbyRig.NoAds);
+        var firstTile = LevelRig.OpenBoard.LitTiles[0];
+        Choose("imgTur");
+        game.Until(() => firstTile.IsDestroyed);
+
+        new PlayerBot(game).Advance(4);
+        Choose("imgSave");
+        game.UntilMapRests();
+        Assert.Equal("Main_LevelBg_003", game.LookOf(4));
+
+        void Choose(string button)
+        {
+            PopupMgr.Instance.Open<SettingDialog>(new EnterSettingDialogData { SettingEntry = EnumSettingEntry.InSideMapGame });
+            game.Choose("imgTur", button);
+        }
+    }
+
+    [IsolatedFact]
+    public void It_opens_the_store_page_and_logs_in_and_out()
+    {
+        using var game = LobbyRig.Open(40);
+        game.Tap("Gear");
+        game.Choose("RateUsButton", "RateUsButton");
+        game.Wait(1);
+        game.Tap(-350, -600);
+        game.Choose("RightButton", "RightButton");
+        Assert.Equal(Utility.StorePageUrl, Assert.Single(game.Host.OpenedUrls).OriginalString);
+        Assert.False(PreferencesHelper.GetBool(GamePreferenceKeys.KEY_POP_RATE));
+
+        game.Choose("FacebookButton", "FacebookButton");
+        game.TapWhenReady("Confirm");
+        game.SleepUntil(() => game.IsVisible("FacebookButton") && game.TextOf("FacebookButton/TextInfo") == "Log out");
+        game.TapWhenReady("FacebookButton");
+        game.Wait(1);
+        Assert.True(UserCacheMgr.Instance.UserFbStatus <= 0);
+        Assert.False(game.IsVisible("Confirm"));
+    }
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Plomby.Game.Data;
+using Plomby.Game.Data.Config;
+using Plomby.Game.Lobby.Map;
+using Plomby.Game.Shell.Handover;
+using Plomby.Game.Shell.Navigation;
+using Plomby.Framework.UI.Popups;
+using Plomby.Tools.Drive;
+using SkiaSharp;
+
+namespace Plomby.Tools.Bench;
+
+/// <summary>The real lobby, drawn in software while its map scrolls: with 20 levels, and with 2,000.</summary>
+public sealed class MapBenchmark : IBenchmark
+{
+    private const int LevelsPerChapter = 20;
+    private const int WarmUpFrames = 300;
+    private const int MeasuredFrames = 900;
+    private const float UnitsPerFrame = 11.5f;
+
+    public string Name => "map";
+
+    public IEnumerable<(string Figure, double Value)> Measure()
+    {
+        using var data = new TempFolder();
+        ToolProcess.Run(["profile", "--data-dir", data.Path, "--level", "2"]);
+        using var driver = new Driver(new(data.Path) { Seed = 1 }, DateTimeOffset.Now);
+        driver.Host.Session.Start();
+        driver.Until("BtnStart");
+        driver.Wait(3);
+
+        // The same two icons show in both runs, so that only the map differs.
+        GameTables.Activities.RemoveRange(2, GameTables.Activities.Count - 2);
+        GameTables.Rows<UIPopPriority>(Game.Constants.AssetNames.Configs.UiPriority).Clear();
+        var backdrops = GameTables.Chapters.ConvertAll(chapter => chapter.BG);
+        return [("map_frame_ms", Scroll(driver, 20, backdrops)), ("map_frame_2000_levels_ms", Scroll(driver, 2000, backdrops))];
+    }
+
+    private static double Scroll(Driver driver, int levelCount, List<string> backdrops)
+    {
+        ReachEndOfCampaign(levelCount, backdrops);
+        GoToScene.ToLobbyLevelScene(new ToLobbySceneData());
+        driver.Wait(8);
+        PopupMgr.Instance.CleanPopUps();
+
+        var list = driver.Find("MapContainer").Get<InitMapScroller>().scroller!;
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var (times, step) = (new List<double>(), UnitsPerFrame);
+        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        {
+            if (list.ScrollPosition + step < 0 || list.ScrollPosition + step > list.MaxScrollPosition)
+                step = -step;
+
+            var start = Stopwatch.GetTimestamp();
+            list.ScrollPosition += step;
+            driver.Step();
+            driver.Host.Session.Draw(surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height));
+            if (frame >= 0)
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return times.Order().ElementAt(times.Count / 2);
+    }
+
+    private static void ReachEndOfCampaign(int levelCount, List<string> backdrops)
+    {
+        GameTables.Chapters.Clear();
+        GameTables.Chapters.AddRange(Enumerable.Range(0, levelCount / LevelsPerChapter).Select(index => new MapChapterConfig
+        {
+            Id = index + 1,
+            StartLevel = index * LevelsPerChapter + 1,
+            EndLevel = (index + 1) * LevelsPerChapter,
+            BG = backdrops[index % backdrops.Count],
+        }));
+
+        var levels = GameMapDataManager.Instance.GetMapGameLevelConfig();
+        while (levels.Count < levelCount)
+            levels.Add(new MapGameLevelConfig { LevelId = levels.Count + 1 });
+        UserCacheMgr.Instance.LevelCache.CurrentLevel = levelCount;
+    }
+}
