@@ -1,12 +1,13 @@
 using System.Diagnostics;
+using Plomby.Framework.UI.Popups;
 using Plomby.Game.Data;
 using Plomby.Game.Data.Config;
 using Plomby.Game.Lobby.Map;
 using Plomby.Game.Shell.Handover;
 using Plomby.Game.Shell.Navigation;
-using Plomby.Framework.UI.Popups;
 using Plomby.Tools.Drive;
 using SkiaSharp;
+using Configs = Plomby.Game.Constants.AssetNames.Configs;
 
 namespace Plomby.Tools.Bench;
 
@@ -31,7 +32,7 @@ public sealed class MapBenchmark : IBenchmark
 
         // The same two icons show in both runs, so that only the map differs.
         GameTables.Activities.RemoveRange(2, GameTables.Activities.Count - 2);
-        GameTables.Rows<UIPopPriority>(Game.Constants.AssetNames.Configs.UiPriority).Clear();
+        GameTables.Rows<UIPopPriority>(Configs.UiPriority).Clear();
         var backdrops = GameTables.Chapters.ConvertAll(chapter => chapter.BG);
         return [("map_frame_ms", Scroll(driver, 20, backdrops)), ("map_frame_2000_levels_ms", Scroll(driver, 2000, backdrops))];
     }

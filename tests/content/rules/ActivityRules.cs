@@ -1,3 +1,5 @@
+using Plomby.Game.Lobby.PopTasks;
+
 namespace Plomby.Tests.Content;
 
 /// <summary>Rules for the tables of the activities, the store and the challenge.</summary>
@@ -16,6 +18,10 @@ public static class ActivityRules
         .. Shipped.Activities.Each(row => row.Life.StartDate == 0 && row.Life.EndDate >= s_in2038),
         .. Shipped.Activities.Each(row => row.Refresh >= 1 && row.ShowCondition <= row.UnlockCondition),
     ];
+
+    [ContentRule]
+    public static IEnumerable<string> Only_known_dialogs_have_a_priority() =>
+        Shipped.PopUps.Each(row => Enum.GetNames<EnumDialogName>().Contains(row.PopDialog));
 
     /// <summary>The dialog reads the ways by position, and has icons for three props only.</summary>
     [ContentRule]

@@ -43,7 +43,7 @@ public class LobbyPopUpTests
     [IsolatedFact]
     public void Nothing_pops_up_once_the_player_has_chosen_to_play()
     {
-        using var game = new TestGame(10, LobbyRig.NoAds);
+        using var game = new TestGame(10, LobbyRig.Quiet);
         game.Until(() => GameMapDataManager.Instance.ChapterDatas is [{ IsCanTouch: true }, ..]);
         game.Wait(0.7f);
         OtherAliveNode.EnterNormalGameLevel();

@@ -1,18 +1,18 @@
-using Plomby.Game.Constants.AssetNames;
 using Plomby.Game.Lobby.Map;
 using Plomby.Tests.Game.Flow;
 using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
+using Configs = Plomby.Game.Constants.AssetNames.Configs;
 
 namespace Plomby.Tests.Game.Lobby;
 
 /// <summary>What the tests of the lobby share.</summary>
 internal static class LobbyRig
 {
-    public const string NoAds = """{ "ads": "nofill" }""";
+    public const string Quiet = """{ "ads": "nofill", "remote": { "rate_popup": 0 } }""";
 
     /// <summary>The lobby at rest, with no activity popping up unless asked for.</summary>
-    public static TestGame Open(int level, string settings = NoAds, bool popUps = false)
+    public static TestGame Open(int level, string settings = Quiet, bool popUps = false)
     {
         var game = new TestGame(level, settings);
         game.Until("BtnStart");

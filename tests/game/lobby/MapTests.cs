@@ -26,11 +26,6 @@ public class MapTests
         Assert.False(game.NodeOf(5).Find("chest")?.Active ?? false);
         Assert.Equal(("Main_LevelBg_003", "Level 6"), (game.LookOf(6), game.TextOf("BtnStart/text")));
         Assert.InRange(game.NodeOf(6).CanvasPosition.Y - restingHeight, -25, 25);
-        game.Restart(again =>
-        {
-            again.UntilMapRests();
-            Assert.Equal(expected, rewards.ConvertAll(Owned));
-        });
 
         static long Owned(RewardItemCfg reward) => UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId);
     }

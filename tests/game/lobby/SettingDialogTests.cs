@@ -41,7 +41,7 @@ public class SettingDialogTests
     [IsolatedFact]
     public void In_a_level_it_restarts_the_level_or_leads_back_to_the_map()
     {
-        using var game = LevelRig.Open(4, settings: LobbyRig.NoAds);
+        using var game = LevelRig.Open(4, settings: LobbyRig.Quiet);
         var firstTile = LevelRig.OpenBoard.LitTiles[0];
         Choose("imgTur");
         game.Until(() => firstTile.IsDestroyed);
