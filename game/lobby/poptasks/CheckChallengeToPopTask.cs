@@ -1,10 +1,10 @@
+using Plomby.Game.Activities.Challenge.Dialogs;
+
 namespace Plomby.Game.Lobby.PopTasks;
 
 /// <summary>Announces the week's challenge, but never to a player who has just come from a level.</summary>
 public sealed class CheckChallengeToPopTask : PopTask
 {
-    private const int EnteredChallenge = 2;
-
     public int PromotedId { get; private set; }
 
     public string LastTime { get; private set; } = "";
@@ -31,6 +31,6 @@ public sealed class CheckChallengeToPopTask : PopTask
         ChallengeDataManager.Instance.SetSeenPromotedThemeId(PromotedId);
         Count(EnumDialogName.Challenge);
         var result = await Show<DialogPromotToPlayChallenge>(new PromotToPlayChallengeData { EndDate = LastTime }, token);
-        return result is PromotToPlayChallengeResult { CloseReason: not EnteredChallenge };
+        return result is PromotToPlayChallengeResult { CloseReason: not PromotToPlayChallengeResult.Entered };
     }
 }

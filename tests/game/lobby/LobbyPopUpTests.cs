@@ -54,7 +54,8 @@ public class LobbyPopUpTests
     [IsolatedFact]
     public void The_no_ads_offer_is_due_on_three_days_and_never_to_its_owner()
     {
-        using var game = LobbyRig.Open(4);
+        using var game = new TestGame(settings: LobbyRig.Quiet);
+        game.Until(() => IAPMgr.HasInstance && IAPMgr.Instance.IsInitialized);
         var offer = new CheckPromotedAdTask();
         int[] dueOn = [.. Enumerable.Range(0, 10).Where(IsDueAfter)];
         Assert.Equal([2, 5, 7], dueOn);
@@ -64,8 +65,7 @@ public class LobbyPopUpTests
 
         bool IsDueAfter(int days)
         {
-            var start = DateTime.FromBinary(UserCacheMgr.Instance.UserInitTime);
-            game.AdvanceClock(new DateTime(Clock.Now.Year + 1, start.Month, start.Day, 12, 0, 0).AddDays(days) - Clock.Now);
+            game.AdvanceClock(TestStage.DefaultNow.AddDays(days) - Clock.Now);
             return offer.CanDoTask();
         }
     }
