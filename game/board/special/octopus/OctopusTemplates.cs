@@ -1,6 +1,6 @@
 namespace Plomby.Game.Board.Special.Octopus;
 
-/// <summary>The octopuses, at twice the size of a tile. Each colour wears something of its own, to be known by shape too.</summary>
+/// <summary>The octopuses, at twice the size of a tile. Each colour has its own hat, to be known by shape too.</summary>
 public static class OctopusTemplates
 {
     private static readonly Clip s_idle = Clip.Loop("idle", 2.4f).Squash("Body", 0.035f, cycles: 2).Sway("Body", 3);

@@ -3,7 +3,7 @@ using Plomby.Game.Board.Special.Overlays;
 
 namespace Plomby.Game.Board.Special.Shells;
 
-/// <summary>Puts shells in the place of covered tiles. A shell holds the tile that it replaced, besides its hidden ones.</summary>
+/// <summary>Puts shells in the place of covered tiles. Each holds the tile that it replaced and its hidden ones.</summary>
 internal sealed class ShellPlacement(TileItemManager board, List<TileItemHandleShell> shells, List<int> typePool)
 {
     /// <summary>A shell drops its tiles below itself, so it keeps off the board's lowest row.</summary>

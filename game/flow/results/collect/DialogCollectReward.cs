@@ -92,7 +92,8 @@ public sealed class DialogCollectReward : Popup4Base
         var common = GameCommonConfigMgr.Instance.GameCommonConfig;
         var weights = _rewards.Count >= 2 ? common.CollectTwoMaxTimes : common.CollectOneMaxTimes;
         int highest = Math.Max(LowestTimes, weights.Count + 1);
-        _adRoot.Get<RichText>("useAd/tips/TextCount").BindLocal("max_claim", new Dictionary<string, object> { ["num"] = highest });
+        _adRoot.Get<RichText>("useAd/tips/TextCount")
+            .BindLocal("max_claim", new Dictionary<string, object> { ["num"] = highest });
 
         getRewardTimes = TimesAt(Rng.Range(0, weights.Sum()), weights);
         _roll.PlayAni(LowestTimes, highest, getRewardTimes);

@@ -9,7 +9,7 @@ namespace Plomby.Tests.Game.Board.Special;
 
 /// <summary>
 /// A hasty player, free with props and revives, plays every kind of special tile and every mix of up to three. Deal n is played
-/// on layout n; set PLOMBY_DEALS to a range such as "1-200" for a long run.
+/// on layout n; set PLOMBY_DEALS to a range such as "1-4" for other deals.
 /// </summary>
 public class MixedPlayTests
 {
@@ -18,7 +18,8 @@ public class MixedPlayTests
 
     private static readonly TileGameEvent s_shells = Shells(4, 4, 2, 2), s_squids = Squids(3), s_seaweed = Seaweed(30);
 
-    private static readonly TileGameEvent[] s_kinds = [ThreeInOne(2), s_shells, Octopuses(2, 1, 1), Foam(50), s_squids, s_seaweed];
+    private static readonly TileGameEvent[] s_kinds =
+        [ThreeInOne(2), s_shells, Octopuses(2, 1, 1), Foam(50), s_squids, s_seaweed];
 
     private static IEnumerable<TileGameEvent[]> Mixes => Enumerable.Range(1, (1 << s_kinds.Length) - 1)
         .Select(bits => s_kinds.Where((_, kind) => (bits >> kind & 1) == 1).ToArray())
@@ -72,7 +73,7 @@ public class MixedPlayTests
             TileItemHandle? tile = null;
             bool goesOn = level.Game.TryUntil(() => results.Count > before || (tile = Choice(level)) != null, Patience);
             if (!goesOn || turn > 3 * board.partTileNumber)
-                Assert.Fail($"{name} is stuck at turn {turn}, lit: {string.Join(' ', board.LitTiles.Select(lit => lit.tileType))}");
+                Assert.Fail($"{name} is stuck at turn {turn}: {string.Join(' ', board.LitTiles.Select(lit => lit.tileType))}");
             if (tile is null)
                 continue;
 
