@@ -6,7 +6,7 @@ namespace Plomby.Game.Features.Guides.Tasks;
 /// <summary>Explains the goal of the first save-fish level.</summary>
 public sealed class GuideSaveFishTask(GameWindow window, Action onComplete) : GameGuideTask(window, onComplete)
 {
-    private const float TipAboveSlot = 440;
+    private const float TipAboveSlot = 550;
 
     protected override string SeenKey => GamePreferenceKeys.KEY_GAME_GUIDE_SAVEFISH;
 

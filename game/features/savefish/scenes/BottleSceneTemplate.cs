@@ -8,7 +8,7 @@ public static class BottleSceneTemplate
 {
     public const string Panel = "SaveBigFishRoot";
 
-    private const float WallX = -14, FishY = -32, Blow = SaveFishMagicBottleNode.BlowSeconds;
+    private const float WallX = -34, FishY = -32, Blow = SaveFishMagicBottleNode.BlowSeconds;
 
     private static readonly Clip s_lurking = Clip.Loop(FishRelax, 2.6f)
         .Bob("figure", 5).Sway("tail", 12, cycles: 2).Sway("fin", 14, cycles: 2, lag: 0.2f).Sway("jaw", 4).Blink("eye", at: 1.9f);
@@ -30,8 +30,8 @@ public static class BottleSceneTemplate
                 Weed(x: -312, size: 100, seconds: 3.2f),
                 Bubbles(),
                 Ui.Image("Wall", "BigFish2_Wall_001").At(WallX, 0),
-                Ui.Node("fishRoot", Strength("fishBlood", "10", Hue.Green).At(0, 100)).At(-196, FishY),
-                Ui.Node("bigFishRoot", BigFish(), Strength("bigFishBlood", "100", Hue.Red).At(30, 112)).At(206, FishY),
+                Ui.Node("fishRoot", Strength("fishBlood", "10", Hue.Green).At(0, 100)).At(-204, FishY),
+                Ui.Node("bigFishRoot", BigFish(), Strength("bigFishBlood", "100", Hue.Red).At(30, 112)).At(182, FishY),
                 Rubble(1, y: 70),
                 Rubble(2, y: -80),
                 Rubble(3, y: -10),

@@ -49,7 +49,7 @@ public static class OilSceneTemplates
         .With(new SaveFishNode
         {
             animationCurveX = Curve.Repeating((0, 1.7f), (1.1f, 0.7f), (2.4f, 1.7f)),
-            animationCurveY = Curve.Repeating((0, -58), (2.2f, 14), (3.9f, -26), (5.4f, 4), (7.5f, -58)),
+            animationCurveY = Curve.Repeating((0, -58), (2.2f, -4), (3.9f, -38), (5.4f, -14), (7.5f, -58)),
         });
 
     /// <summary>It is put 85 units behind the fish's middle, and bursts at the fish's nose.</summary>

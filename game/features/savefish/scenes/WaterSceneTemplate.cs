@@ -46,7 +46,7 @@ public static class WaterSceneTemplate
                     .At(s_middle),
                 Water().At(0, s_middle.Y - 122),
                 Ui.Image("Rocks", "savefish_pool_rocks"),
-                Ui.Node("pool").At(s_middle + new Vector2(190, 128)))
+                Ui.Node("pool").At(s_middle + new Vector2(170, 114)))
             .With<SaveFishWaterNode>(),
         s_origin,
         Scale);

@@ -22,8 +22,9 @@ internal sealed class CardParade(Node pathPar, Node fishPar)
             Follow(card.Node, (index + 1) * CardInterval).Then(index == cards.Count - 1 ? arrived : null);
     }
 
-    private static Skeleton? RescuedFish() =>
-        TileItemManager.HasInstance ? TileItemManager.Instance.gameWindow.tra_ExtendPart.GetInTree<Skeleton>().FirstOrDefault() : null;
+    private static Skeleton? RescuedFish() => TileItemManager.HasInstance
+        ? TileItemManager.Instance.gameWindow.tra_ExtendPart.GetInTree<Skeleton>().FirstOrDefault()
+        : null;
 
     private void Lead(Skeleton skeleton)
     {

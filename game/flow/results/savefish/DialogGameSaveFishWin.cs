@@ -97,11 +97,13 @@ public sealed class DialogGameSaveFishWin : Popup4Base
         }
 
         object_SheildClick.Active = true;
-        selectRewardIndex = SaveFishPrize.Choose(rewards, id => GoodsMgr.Instance.GetGoodsItemById(id)?.GoodsRatio ?? 0, Rng.Shared);
+        selectRewardIndex = SaveFishPrize.Choose(rewards, WeightOf, Rng.Shared);
         saveFishWinPropItemsList.AddRange(Enumerable.Range(0, rewards.Count).Select(CreateCard));
         _parade = new CardParade(Node.Child("PathPar"), tra_FishPar);
         _parade.FishMove(saveFishWinPropItemsList, PlayShakeAniNew);
     }
+
+    private static int WeightOf(int goodsId) => GoodsMgr.Instance.GetGoodsItemById(goodsId)?.GoodsRatio ?? 0;
 
     private SaveFishWinPropItem CreateCard(int index)
     {
@@ -150,6 +152,8 @@ public sealed class DialogGameSaveFishWin : Popup4Base
         MarkLevelRewarded();
         UserAssetMgr.Instance.Grant([Prize]);
 
+        // From now on a tap on a card is a tap on the screen.
+        saveFishWinPropItemsList.ForEach(each => each.Node.TakesHits = false);
         var card = saveFishWinPropItemsList[index];
         card.OnComplete = Reveal;
         card.PlayFanFanAnim(Prize, isSelected: true);

@@ -20,6 +20,17 @@ public static class SaveFishWinTemplates
 
     private static readonly Clip s_shake = Clip.Loop(SaveFishWinPropItem.ShakeClip, 0.9f).Sway("", 2.5f);
 
+    private static readonly ParticleStyle s_stars = new("board_fx_star", "sparkle")
+    {
+        Burst = 12,
+        Life = (0.5f, 0.9f),
+        Size = (22, 40),
+        Radius = 70,
+        Speed = (120, 260),
+        Drag = 3,
+        SizeOverLife = ParticleStyle.Twinkle,
+    };
+
     /// <summary>The dim is part of the content, so the props are in the light when the cards land on them.</summary>
     [Template(Dialog)]
     public static Node BuildDialog() => Ui.Node(Dialog,
@@ -42,7 +53,7 @@ public static class SaveFishWinTemplates
             Ui.Icon("icon", "goods_3002", 118).At(0, 8),
             Badges.Count("ImageCount", "3", "TextProCount", Hue.Blue, size: 52).Sized(88, 52).At(0, -88),
             Ui.Image("back", "savefish_card_back"),
-            Shine.Sparkles("FishWinPropEffect", 150).Hidden())
+            Ui.Particles("FishWinPropEffect", s_stars).Hidden())
         .Sized(CardWidth, CardHeight)
         .WithClips(s_turn, s_shake)
         .With<Button>()
