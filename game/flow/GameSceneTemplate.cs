@@ -14,18 +14,8 @@ public static class GameSceneTemplate
     /// <summary>Above tiles in flight, below the guides.</summary>
     private const int ShieldOrder = 5;
 
-    private static readonly ParticleStyle s_bubbles = new("bubble")
-    {
-        Rate = 1.1f,
-        Prewarm = true,
-        Area = new Vector2(Screen.Width, 0),
-        Life = (8, 12),
-        Size = (14, 40),
-        Direction = 90,
-        Speed = (70, 110),
-        Wobble = 12,
-        AlphaOverLife = ParticleStyle.FadeInAndOut,
-    };
+    private static readonly ParticleStyle s_bubbles =
+        Shine.RisingBubbles with { Rate = 1.1f, Life = (8, 12), Size = (14, 40), Speed = (70, 110) };
 
     [Template("GameScene")]
     public static Node Build() =>

@@ -9,6 +9,20 @@ public static class Shine
         (new(-0.34f, -0.36f), 34), (new(0.04f, 0.5f), 30),
     ];
 
+    /// <summary>For an emitter on the sea floor, as wide as the screen.</summary>
+    public static ParticleStyle RisingBubbles { get; } = new("bubble")
+    {
+        Rate = 2,
+        Prewarm = true,
+        Area = new Vector2(Screen.Width, 0),
+        Life = (6, 9),
+        Size = (16, 52),
+        Direction = 90,
+        Speed = (90, 150),
+        Wobble = 14,
+        AlphaOverLife = ParticleStyle.FadeInAndOut,
+    };
+
     /// <summary>Slowly turning rays, golden unless another colour is given.</summary>
     public static Node Rays(string name, float size = 520, Color? color = null) =>
         Ui.Icon(name, "rays", size).Tinted(color ?? Palette.Gold).Spinning();

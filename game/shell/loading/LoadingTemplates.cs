@@ -8,24 +8,11 @@ public static class LoadingTemplates
     private const int WaitingOrder = 900;
     private const int TransitionOrder = 1000;
 
-    private static readonly ParticleStyle s_bubbles = new("bubble")
-    {
-        Rate = 2,
-        Prewarm = true,
-        Area = new Vector2(Screen.Width, 0),
-        Life = (6, 9),
-        Size = (16, 52),
-        Direction = 90,
-        Speed = (90, 150),
-        Wobble = 14,
-        AlphaOverLife = ParticleStyle.FadeInAndOut,
-    };
-
     [Template("StartLoading")]
     public static Node Start() => Ui.Layer("StartLoading",
             Ui.Layer("Canvas",
                 Ui.Image("ImageBg", "bg_chapter_2").Stretch(),
-                Ui.Particles("Bubbles", s_bubbles).At(0, -520),
+                Ui.Particles("Bubbles", Shine.RisingBubbles).At(0, -520),
                 Ui.Image("Logo", "logo").At(0, 410),
                 Ui.Icon("Glow", "glow", 620).At(0, 40).Faded(0.5f),
                 Ui.Image("Fish", "loading_0_fish").At(0, 70),
