@@ -6,9 +6,6 @@ internal static class TileChoice
     /// <summary>Save-fish items never get one.</summary>
     public static bool IsFishItem(this TileItemHandle tile) => EnumTileType.FishItem.IsIn(tile.tileType);
 
-    /// <summary>Whether the tile is of a kind that goes into the slot.</summary>
-    public static bool IsTakeable(this TileItemHandle tile) => !tile.IsFixture;
-
     public static int PercentOf(int candidates, int percent) => candidates * Math.Clamp(percent, 0, 100) / 100;
 
     /// <summary>As many as asked for, or all that there are.</summary>

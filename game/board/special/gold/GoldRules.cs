@@ -60,7 +60,7 @@ internal sealed class GoldRules(TileItemManager board, GoldMeter meter)
             meter.ShowProgress(Collected, Needed, IsRewardEarned);
     }
 
-    private static bool GoldTileSelect(TileItemHandle tile) => tile.IsTakeable() && HandleTileSeaweed.On(tile) is null;
+    private static bool GoldTileSelect(TileItemHandle tile) => !tile.IsFixture && HandleTileSeaweed.On(tile) is null;
 
     private static void SetSteps(TileItemHandle tile, int steps)
     {

@@ -56,7 +56,7 @@ internal sealed class SquidRules(TileItemManager board, List<TileItemHandleSquid
             MoveAside(squid => !Perches.Any(tile => tile.tileNumber == squid.downTileNumber));
     }
 
-    private static bool IsPerch(TileItemHandle tile) => tile.IsLight() && tile.IsTakeable();
+    private static bool IsPerch(TileItemHandle tile) => tile.IsLight() && !tile.IsFixture;
 
     private void MoveAside(Predicate<TileItemHandleSquid> mustMove)
     {
