@@ -62,6 +62,7 @@ public static class SaveFishRules
     {
         var layers = Layouts.Shipped.ReadBuilt(row.FillId).LevelParts[0].Tiles
             .CountBy(tile => tile.Order).OrderByDescending(layer => layer.Key).Select(layer => layer.Value).ToList();
-        return row.FishPositionList.CountBy(place => place.Layer).All(items => items.Value <= layers.ElementAtOrDefault(items.Key));
+        return row.FishPositionList.CountBy(place => place.Layer)
+            .All(items => items.Value <= layers.ElementAtOrDefault(items.Key));
     }
 }

@@ -28,7 +28,8 @@ public sealed class SaveFishWinTests
     {
         var rewards = goods.Select(id => new RewardItemCfg { GoodsId = id }).ToList();
         var random = new Random(1);
-        var prizes = Enumerable.Range(0, 100).Select(_ => SaveFishPrize.Choose(rewards, id => weights[goods.IndexOf(id)], random));
+        var prizes = Enumerable.Range(0, 100)
+            .Select(_ => SaveFishPrize.Choose(rewards, id => weights[goods.IndexOf(id)], random));
         Assert.Equal(possible, prizes.Distinct().Order());
     }
 

@@ -23,9 +23,12 @@ public class TileItemHandleSaveFish : TileItemHandle
 
     public override void InitData(PTileInfo record, float minX, float minY)
     {
-        base.InitData(record, minX, minY);
+        InitDataBase(record, minX, minY);
         Orient(record.Direction);
     }
+
+    /// <summary>The set-up of a plain tile, which takes no notice of the record's direction.</summary>
+    public void InitDataBase(PTileInfo record, float minX, float minY) => base.InitData(record, minX, minY);
 
     /// <summary>An item has the type of its kind, whatever is asked for.</summary>
     public override void SetFillType(int type) => tileType = Kind.Min;

@@ -9,7 +9,7 @@ public sealed class SaveFishMagicBottleNode : SaveFishScene
     public const float BlowSeconds = 0.4f;
 
     private const int Blows = 10, LastLightBlow = 3, LastMiddlingBlow = 8;
-    private const float StartSize = 0.6f, CrackSeconds = 2;
+    private const float StartSize = 0.6f, CrackSeconds = 2, SlideSeconds = 0.8f;
     private const float RushSeconds = 1.4f, FightAfter = 1.2f, FightScale = 1.2f;
     private const float ExitX = Screen.Width / 2f + 50;
 
@@ -42,6 +42,10 @@ public sealed class SaveFishMagicBottleNode : SaveFishScene
         loopTimeDo?.Kill();
         loopTimeDo = Node.Every(_lifeTime / Blows, AttackWall);
     }
+
+    /// <summary>Moves a node sideways to a place in world space.</summary>
+    public static void FishMoveAni(Node obj, float endPosX, Action? oncomplete) =>
+        obj.MoveWorldXTo(endPosX, SlideSeconds).Then(oncomplete);
 
     /// <summary>The sad ending.</summary>
     public async Task FailGame(Action? oncomplete)
@@ -149,7 +153,7 @@ public sealed class SaveFishMagicBottleNode : SaveFishScene
             crack.Active = false;
     }
 
-    /// <summary>The winner rushes the loser, both vanish in a cloud, and the winner comes out with the strength of both.</summary>
+    /// <summary>The winner rushes the loser, and comes out of the cloud alone with the strength of both.</summary>
     private async Task Fight(Fighter winner, Fighter loser)
     {
         var place = loser.Root.LocalPosition;

@@ -11,7 +11,7 @@ public static class SceneFrameTemplates
     /// <summary>Above the oil, and free of the window's edge.</summary>
     private const int TalkOrder = 1;
 
-    /// <summary>A window on a scene, which is shown at a scale and has its origin at an offset from the window's middle.</summary>
+    /// <summary>A window on a scene, shown at a scale and with its origin at an offset from the window's middle.</summary>
     public static Node Panel(string name, Node scene, Vector2 origin = default, float scale = 1) => Ui.Node(name,
             Ui.Image("Frame", "savefish_frame").Sized(Width + 2 * Rim, Height + 2 * Rim).At(0, WindowY),
             scene.Named("SaveFishNodeRoot")

@@ -10,10 +10,10 @@ public static class WaterSceneTemplate
     /// <summary>The pool is deep, so it is shown small enough for its rim to be in the window.</summary>
     private const float Scale = 0.8f;
 
-    private static readonly Vector2 s_origin = new(-24, -24);
+    private static readonly Vector2 s_offset = new(-24, -24);
 
     /// <summary>The scene's origin, seen from the window's middle in the scene's own units.</summary>
-    private static readonly Vector2 s_middle = s_origin / Scale;
+    private static readonly Vector2 s_sceneOrigin = s_offset / Scale;
 
     private static readonly ParticleStyle s_sweat = new("savefish_drop")
     {
@@ -41,14 +41,15 @@ public static class WaterSceneTemplate
     public static Node Build() => SceneFrameTemplates.Panel(Panel,
         Ui.Node("Scene",
                 Ui.Image("Backdrop", "savefish_pool"),
-                Ui.Node("Sun", Ui.Image("Rays", "savefish_sun_rays").Spinning(-10), Ui.Image("Face", "savefish_sun")).At(-318, 108),
+                Ui.Node("Sun", Ui.Image("Rays", "savefish_sun_rays").Spinning(-10), Ui.Image("Face", "savefish_sun"))
+                    .At(-318, 108),
                 Ui.Node("heat", Ui.Particles("Shimmer", s_shimmer).At(-40, -70), Ui.Particles("Sweat", s_sweat).At(20, -20))
-                    .At(s_middle),
-                Water().At(0, s_middle.Y - 122),
+                    .At(s_sceneOrigin),
+                Water().At(0, s_sceneOrigin.Y - 122),
                 Ui.Image("Rocks", "savefish_pool_rocks"),
-                Ui.Node("pool").At(s_middle + new Vector2(170, 114)))
+                Ui.Node("pool").At(s_sceneOrigin + new Vector2(170, 114)))
             .With<SaveFishWaterNode>(),
-        s_origin,
+        s_offset,
         Scale);
 
     /// <summary>The node's height is the level; its picture hangs from the surface, and the rocks hide what is below.</summary>

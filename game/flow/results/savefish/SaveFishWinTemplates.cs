@@ -38,7 +38,7 @@ public static class SaveFishWinTemplates
                 Frames.Dim("ImageBg"),
                 Ui.Node("Halo", Shine.Rays("Rays", 560), Shine.Glow("Glow", 360), Shine.Sparkles("Sparkles", 340)).At(0, FishY),
                 Frames.Banner("Ribbon", "savefish_rescued", Hue.Green).At(0, 450),
-                Labels.Light("OpenTip", "savefish_pick_card", 40).Sized(620, 110).At(0, -250),
+                Labels.Light("OpenTip", "savefish_pick_card", 40).Sized(620, 110).At(0, -250).Hidden(),
                 ButtonGroup().At(0, ButtonsY),
                 Ui.Node("rewardPar").At(0, -40)),
             Ui.Node("PathPar", s_fishPath.Select((point, index) => Ui.Node($"{index}").At(point))),
