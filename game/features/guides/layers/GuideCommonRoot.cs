@@ -42,10 +42,11 @@ public sealed class GuideCommonRoot : GuideRootBase
         image.Node.SetScale(PictureScale);
     }
 
-    /// <summary>"Tap to continue" goes on the side of the box that faces the middle of the screen.</summary>
+    /// <summary>"Tap to continue" goes above the box, or below one that is high up.</summary>
     private void PlaceInvitation(Node box)
     {
+        bool isHighUp = box.LocalPosition.Y > Screen.Height / 8f;
         float distance = box.Size.Y * box.Scale.Y / 2 + InvitationGap;
-        Node.Child("Continue").LocalPosition = box.LocalPosition + new Vector2(0, box.LocalPosition.Y > 0 ? -distance : distance);
+        Node.Child("Continue").LocalPosition = box.LocalPosition + new Vector2(0, isHighUp ? -distance : distance);
     }
 }
