@@ -30,8 +30,8 @@ public sealed class MapBenchmark : IBenchmark
         driver.Until("BtnStart");
         driver.Wait(3);
 
-        // The same two icons show in both runs, so that only the map differs.
-        GameTables.Activities.RemoveRange(2, GameTables.Activities.Count - 2);
+        // The same icons show in both runs, so that only the map differs.
+        GameTables.Activities.ForEach(row => row.ShowCondition = row.UnlockCondition = Math.Min(row.UnlockCondition, 20));
         GameTables.Rows<UIPopPriority>(Configs.UiPriority).Clear();
         var backdrops = GameTables.Chapters.ConvertAll(chapter => chapter.BG);
         return [("map_frame_ms", Scroll(driver, 20, backdrops)), ("map_frame_2000_levels_ms", Scroll(driver, 2000, backdrops))];

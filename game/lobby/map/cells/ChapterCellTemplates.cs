@@ -54,7 +54,7 @@ public static class ChapterCellTemplates
             Standing("Ground", heading < 0 ? "bg_chapter_1_001" : "bg_chapter_1_002"),
             Ui.Node("Plants", PlantPlaces.Select(Plant)),
             Lines(),
-            Ui.Node("Swimmers", Swimmer(470, heading, seconds: 23), Swimmer(1270, -heading, seconds: 29)).Passive(),
+            Ui.Node("Swimmers", Swimmer(470, heading, seconds: 15), Swimmer(1270, -heading, seconds: 19)).Passive(),
             Ui.Node("levels", Enumerable.Range(1, LevelCount).Reverse().Select(Level)))
         .Anchored(Alignment.Bottom)
         .At(0, height - Height)
@@ -76,12 +76,10 @@ public static class ChapterCellTemplates
         .With<Image>(image => (image.Mode, image.FillDirection, image.FillAmount) = (ImageMode.Filled, direction, amount));
 
     private static Node Plant(Vector2 place, int index) =>
-        Standing("Plant", "bg_chapter_1_plant").At(place).Swaying(5, seconds: 2.8f + 0.37f * index);
+        Standing("Plant", "bg_chapter_1_plant").At(place).With(new MapPlant { Seconds = 2.8f + 0.37f * index });
 
     private static Node Swimmer(float y, int heading, float seconds) =>
-        Ui.Node("Swimmer", Ui.Image("Body", "bg_chapter_1_swimmer"))
-            .At(0, y)
-            .With(new MapSwimmer { Heading = heading, Seconds = seconds });
+        Ui.Image("Swimmer", "bg_chapter_1_swimmer").At(0, y).With(new MapSwimmer { Heading = heading, Seconds = seconds, Height = y });
 
     private static Node Standing(string name, string sprite) => Ui.Image(name, sprite).Pivoted(Alignment.Bottom).Passive();
 }

@@ -8,18 +8,19 @@ public sealed class ChapterScenery : Component
         var ground = Node.Get<Image>("Ground");
         ground.Sprite = SpriteOf(chapter.ChapterBackGroundAdditionImage ?? chapter.ChapterBackGroundImage);
         ground.SetNativeSize();
-        Dress("Plants", $"{chapter.ChapterNormalImage}_plant");
-        Dress("Swimmers", $"{chapter.ChapterNormalImage}_swimmer");
+
+        // A cell gets its data well before it scrolls into view, which leaves time to parse its ground.
+        Task.Run(ground.Sprite.Warm).Forget();
+
+        foreach (var plant in Node.GetInTree<MapPlant>(includeHidden: true))
+            plant.Picture = SpriteOf($"{chapter.ChapterNormalImage}_plant");
+        foreach (var swimmer in Node.GetInTree<MapSwimmer>(includeHidden: true))
+            swimmer.Show(SpriteOf($"{chapter.ChapterNormalImage}_swimmer"));
+
         Node.Child("Swimmers").Active = !chapter.IsGrey;
         Node.Child("Harbour").Active = chapter.LevelDatas is [{ LevelId: 1 }, ..];
         Node.Child("Surface").Active = isTop && chapter.IsUnlock;
     }
 
     private static Sprite SpriteOf(string? name) => AssetBundleCacheManager.Instance.LoadBackGroundImage(name ?? "");
-
-    private void Dress(string group, string sprite)
-    {
-        foreach (var image in Node.Child(group).GetInTree<Image>(includeHidden: true))
-            image.Sprite = SpriteOf(sprite);
-    }
 }

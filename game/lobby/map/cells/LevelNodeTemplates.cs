@@ -19,8 +19,7 @@ public static class LevelNodeTemplates
             .Pulse("", 0.04f)
             .Scale("light", (0, 0.7f), (1.4f, 1.15f, Ease.OutCubic))
             .Fade("light", (0, 0), (0.2f, 1), (1.4f, 0))
-            .Bob("Submarine", 7)
-            .Sway("Submarine", 4, lag: 0.25f)))
+            .Bob("Submarine", 7)))
     .At(position);
 
     [Template(Chest)]

@@ -1,11 +1,10 @@
 namespace Plomby.Game.Lobby.Map.Cells;
 
-/// <summary>Swims its child "Body" across the map again and again. The body's picture faces right.</summary>
+/// <summary>Swims across the map again and again.</summary>
 public sealed class MapSwimmer : Component
 {
     private const float Reach = Screen.Width / 2f + 100;
 
-    private Node _body = null!;
     private float _progress = 0.2f;
 
     /// <summary>1 for rightwards, -1 for leftwards.</summary>
@@ -14,16 +13,15 @@ public sealed class MapSwimmer : Component
     /// <summary>The length of one crossing.</summary>
     public float Seconds { get; set; } = 20;
 
-    protected override void OnCreate()
-    {
-        _body = Node.Child("Body");
-        Node.Scale = new Vector2(Heading, 1);
-    }
+    /// <summary>The height about which it rises and sinks.</summary>
+    public float Height { get; set; }
+
+    /// <param name="picture">Facing right.</param>
+    public void Show(Sprite picture) => Node.Get<Image>().Sprite = picture.Posed(mirrored: Heading < 0);
 
     protected override void OnUpdate()
     {
         _progress = (_progress + Time.Delta / Seconds) % 1;
-        _body.AnchoredPosition = new Vector2(float.Lerp(-Reach, Reach, _progress), 22 * float.SinPi(8 * _progress));
-        _body.Rotation = 9 * float.CosPi(8 * _progress);
+        Node.AnchoredPosition = new Vector2(Heading * float.Lerp(-Reach, Reach, _progress), Height + 22 * float.SinPi(8 * _progress));
     }
 }
