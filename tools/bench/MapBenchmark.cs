@@ -19,6 +19,9 @@ public sealed class MapBenchmark : IBenchmark
     private const int MeasuredFrames = 900;
     private const float UnitsPerFrame = 11.5f;
 
+    /// <summary>How far both runs scroll down from the top: about all that 20 levels allow.</summary>
+    private const float Stretch = 2800;
+
     public string Name => "map";
 
     public IEnumerable<(string Figure, double Value)> Measure()
@@ -49,7 +52,7 @@ public sealed class MapBenchmark : IBenchmark
         var (times, step) = (new List<double>(), UnitsPerFrame);
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
-            if (list.ScrollPosition + step < 0 || list.ScrollPosition + step > list.MaxScrollPosition)
+            if (list.ScrollPosition + step < 0 || list.ScrollPosition + step > Stretch)
                 step = -step;
 
             var start = Stopwatch.GetTimestamp();

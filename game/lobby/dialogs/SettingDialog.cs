@@ -23,7 +23,8 @@ public sealed class SettingDialog : Popup3Base
     public static string VersionLine(string appVersion, string configRecord, bool isALevel, long gameAi)
     {
         var digits = (VersionIn(configRecord) ?? appVersion).Replace(".", "", StringComparison.Ordinal);
-        return FormattableString.Invariant($"Version {appVersion}.{(digits.Length < 2 ? "" : digits[^2..])}.{(isALevel ? 1 : 2)}{gameAi}");
+        var build = digits.Length < 2 ? "" : digits[^2..];
+        return FormattableString.Invariant($"Version {appVersion}.{build}.{(isALevel ? 1 : 2)}{gameAi}");
     }
 
     public override void SetPopupData(IPopupData? data)

@@ -1,6 +1,6 @@
 namespace Plomby.Game.Lobby.Dialogs;
 
-/// <summary>The look of <see cref="SettingDialog"/>. It hangs from its top, and is as high as the buttons that it shows.</summary>
+/// <summary>The look of <see cref="SettingDialog"/>, which is as high as the buttons that it shows.</summary>
 public static class SettingDialogTemplate
 {
     private const float Width = 540;

@@ -67,7 +67,8 @@ internal sealed class ActivityIconColumns(Node ui)
             case EnumActivityName.Fanfan:
                 LogEventHelper.LogEvent("flop_manual_open");
                 GameBuryingPointManager.Instance.ZDGameStart(
-                    TileGameType.Normal, EnumGameFeature.None, UserCacheMgr.Instance.GetCurrentLevel(), EnumEntryGameLevel.HappyFanFan);
+                    TileGameType.Normal, EnumGameFeature.None, UserCacheMgr.Instance.GetCurrentLevel(),
+                    EnumEntryGameLevel.HappyFanFan);
                 popups.Open<FlopActivityView>();
                 break;
             case EnumActivityName.DailyBouns:

@@ -12,6 +12,9 @@ public sealed class ChallengeIcon : LobbyEntry
         Node.OnTap(OnEnterChallengePage);
     }
 
+    private static void Enter() => NvEventCenter.Instance.PostEventAsync(
+        NvEventType.E_NOTIFY_CHANGE_SCENE, new TransitionLoadingData(EnumSceneName.LobbyChallenge));
+
     private static void SayComingSoon() => PopupMgr.Instance.Open<DialogCommonNotice>(new CommonPopupData
     {
         TitleLocalKey = "coming_soon",
@@ -27,6 +30,6 @@ public sealed class ChallengeIcon : LobbyEntry
         else if (ChallengeDataManager.Instance.BigChallengeData.Count == 0)
             SayComingSoon();
         else
-            NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_CHANGE_SCENE, new TransitionLoadingData(EnumSceneName.LobbyChallenge));
+            Enter();
     }
 }

@@ -33,7 +33,8 @@ internal static class ChapterCompletion
         overlay.Get<RichText>("txtContinue").BindLocal("tip_tap_continue");
         overlay.Get<RichText>("textTitle").BindLocal("game_win");
         overlay.Get<RichText>("textTitle1").BindLocal("game_win");
-        overlay.Child("smallbg").Sorted(BadgeOrder, SortingLayer.LoadingLayer).Get<Image>().Sprite = assets.GetSpriteSync(badgePicture);
+        overlay.Child("smallbg").SetSorting(BadgeOrder, SortingLayer.LoadingLayer);
+        overlay.Get<Image>("smallbg").Sprite = assets.GetSpriteSync(badgePicture);
         overlay.Get<Animator>().Play(ChapterCompleteTemplate.Opening);
         return overlay;
     }

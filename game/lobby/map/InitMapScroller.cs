@@ -93,7 +93,8 @@ public sealed class InitMapScroller : Component, IListSource
         TransformAssetManager.Instance.SetTransform(EnumTransformName.GameStartButton, BtnStart);
         BtnStart.OnTap(() => NvEventCenter.Instance.PostEvent(NvEventType.E_ENTER_NORMAL_GAME_LEVEL));
         var level = UserCacheMgr.Instance.GetCurrentLevel();
-        BtnStart.Get<RichText>("text").BindLocal(level > GameMapDataManager.Instance.MaxLevelId ? "coming_soon" : "level_num", level);
+        var hasLevel = level <= GameMapDataManager.Instance.MaxLevelId;
+        BtnStart.Get<RichText>("text").BindLocal(hasLevel ? "level_num" : "coming_soon", level);
         BtnSetting.OnTap(PopSettingDialog).Active = false;
     }
 

@@ -8,7 +8,8 @@ public sealed class CheckJungleTreasureToPopTask : PopTask
     public override bool CanDoTask()
     {
         if (!IsUnlocked(EnumFeatureKey.ActivityJungleTreasure)
-            || Activities.GetActivityNodeData(EnumActivityName.JungleTreasure) is not { IsUnlock: true, IsFinishedInLife: false } state)
+            || Activities.GetActivityNodeData(EnumActivityName.JungleTreasure)
+                is not { IsUnlock: true, IsFinishedInLife: false } state)
         {
             return false;
         }

@@ -26,7 +26,9 @@ public static class ShopTemplates
     .With<ShopAdPack>();
 
     private static Node PriceButton(string name, string sprite, float width, float height) =>
-        Ui.Image(name, sprite, Buttons.Caption("TmpPrice", "store_buy", Hue.Gold, height), AdTemplates.Spinner("SmallLoading").Hidden())
-            .Sized(width, height)
-            .Pressable();
+        Ui.Image(name, sprite,
+            Buttons.Caption("TmpPrice", "store_buy", Hue.Gold, height),
+            AdTemplates.Spinner("SmallLoading").Hidden())
+        .Sized(width, height)
+        .Pressable();
 }

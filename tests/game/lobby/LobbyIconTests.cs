@@ -11,7 +11,8 @@ public class LobbyIconTests
     public void What_is_locked_says_when_it_opens_and_leads_on_to_the_current_level()
     {
         using var game = LobbyRig.Open(7);
-        foreach (var (entry, tip) in new[] { ("Rank", "Coming soon"), ("Challenge", "Opens at level 20"), ("Pet", "Opens at level 15") })
+        (string, string)[] tips = [("Rank", "Coming soon"), ("Challenge", "Opens at level 20"), ("Pet", "Opens at level 15")];
+        foreach (var (entry, tip) in tips)
         {
             game.Tap($"down/{entry}");
             game.Wait(0.3f);

@@ -32,7 +32,8 @@ public class LobbyPopUpTests
             game.Until(() => dialog.IsDestroyed);
         }
 
-        Assert.Equal(["DialogDialyBonusActivity", "DialogPromotToPlayChallenge", "JungleTreasureDialog", "DlgRateUsWarning"], seen);
+        Assert.Equal(
+            ["DialogDialyBonusActivity", "DialogPromotToPlayChallenge", "JungleTreasureDialog", "DlgRateUsWarning"], seen);
         game.Restart(again =>
         {
             again.UntilMapRests();

@@ -25,7 +25,8 @@ internal static class LobbyRig
     public static InitMapScroller Map(this TestGame game) => game.Find("MapContainer").Get<InitMapScroller>();
 
     public static void UntilMapRests(this TestGame game) =>
-        game.Until(() => game.IsVisible("BtnStart") && game.CanTap("BtnStart") && GameMapDataManager.Instance.ChapterDatas[0].IsCanTouch);
+        game.Until(() =>
+            game.IsVisible("BtnStart") && game.CanTap("BtnStart") && GameMapDataManager.Instance.ChapterDatas[0].IsCanTouch);
 
     public static Node NodeOf(this TestGame game, int levelId)
     {

@@ -102,7 +102,8 @@ public class MapTests
             list.JumpTo(index);
             var (cell, chapter) = (list.CellAt(index)!.Node, chapters[index]);
             var isComplete = chapter.LevelDatas[^1] is { IsEndLevel: true, LevelId: < 95 };
-            Assert.Equal(isComplete ? chapter.ChapterImage : null, cell.Find($"bg/levels/level10/{Badge}")?.Get<Image>().Sprite!.Name);
+            var badge = cell.Find($"bg/levels/level10/{Badge}")?.Get<Image>().Sprite!.Name;
+            Assert.Equal(isComplete ? chapter.ChapterImage : null, badge);
             Assert.Equal(chapter.IsGrey, cell.Get<Image>("bg/Ground").Grey);
             var passed = chapter.LevelDatas.Count(level => level.LevelId < 95);
             Assert.InRange(cell.Get<Image>("bg/lines/line1").FillAmount, passed / 10f, passed / 10f + 0.05f);

@@ -21,5 +21,6 @@ public sealed class ActivityIconFirstWinIcon : ActivityIconPresent
 
     private void OnTimeOutToRemove() => Node.Destroy();
 
-    private void OnTouchIconShowTip() => View.ShowTimeTip(EnumDirection.Right, _uiData.EndUpdateTime, @"hh\:mm", _uiData.ExtraData);
+    private void OnTouchIconShowTip() =>
+        View.ShowTimeTip(EnumDirection.Right, _uiData.EndUpdateTime, @"hh\:mm", _uiData.ExtraData);
 }

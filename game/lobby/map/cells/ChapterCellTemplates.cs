@@ -37,8 +37,9 @@ public static class ChapterCellTemplates
     public static Node LastCell() => Ui.Node(Last,
         Standing("Surface", "map_surface").Anchored(Alignment.Bottom),
         Ui.Node("bg", Lines().Hidden()),
-        Frames.Ribbon("Ribbon", Hue.Violet, 480).At(0, 290).Sorted(CloudTemplate.Order + 1),
-        Labels.Light("infoTxt", "coming_soon", 44, Hue.Violet).OneLine().Sized(330, 70).At(0, 304).Sorted(CloudTemplate.Order + 1))
+        Frames.Ribbon("Ribbon", Hue.Violet, 480).At(0, 390).Sorted(CloudTemplate.Order + 1),
+        Labels.Light("infoTxt", "coming_soon", 44, Hue.Violet).OneLine().Sized(330, 70).At(0, 404)
+            .Sorted(CloudTemplate.Order + 1))
     .Sized(Screen.Width, LastHeight)
     .With<LastChapterView>();
 
@@ -65,7 +66,8 @@ public static class ChapterCellTemplates
     private static Node Level(int levelIndex)
     {
         var y = FirstLevelY + (levelIndex - 1) * LevelStep;
-        return LevelNodeTemplates.Level(levelIndex, new Vector2(MathF.Round(RouteSwing * float.SinPi(2 * y / RouteWavelength)), y));
+        var x = MathF.Round(RouteSwing * float.SinPi(2 * y / RouteWavelength));
+        return LevelNodeTemplates.Level(levelIndex, new Vector2(x, y));
     }
 
     private static Node Lines() => Ui.Node("lines",
@@ -79,7 +81,8 @@ public static class ChapterCellTemplates
         Standing("Plant", "bg_chapter_1_plant").At(place).With(new MapPlant { Seconds = 2.8f + 0.37f * index });
 
     private static Node Swimmer(float y, int heading, float seconds) =>
-        Ui.Image("Swimmer", "bg_chapter_1_swimmer").At(0, y).With(new MapSwimmer { Heading = heading, Seconds = seconds, Height = y });
+        Ui.Image("Swimmer", "bg_chapter_1_swimmer").At(0, y)
+            .With(new MapSwimmer { Heading = heading, Seconds = seconds, Height = y });
 
     private static Node Standing(string name, string sprite) => Ui.Image(name, sprite).Pivoted(Alignment.Bottom).Passive();
 }

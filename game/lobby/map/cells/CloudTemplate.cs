@@ -8,7 +8,8 @@ public static class CloudTemplate
     public const float SpreadingSeconds = 2.3f;
     public const int Order = LevelNodeTemplates.ChestOrder + 1;
 
-    private static readonly Vector2[] Puffs = [new(-200, 660), new(215, 610), new(-235, 410), new(240, 365), new(-215, 165), new(225, 150)];
+    private static readonly Vector2[] Puffs =
+        [new(-200, 660), new(215, 610), new(-235, 410), new(240, 365), new(-215, 165), new(225, 150)];
 
     public static Node Build()
     {

@@ -11,14 +11,13 @@ public static class LevelNodeTemplates
 
     public static Node Level(int levelIndex, Vector2 position) => Ui.Node($"level{levelIndex}",
         Ui.Image("Image", "Main_LevelBg_001",
-            Ui.Image("light", "map_level_ripple").Passive().Hidden(),
+            Ui.Image("light", "map_level_halo").Passive().Hidden(),
             Marker(side: position.X > 0 ? -1 : 1).Hidden(),
             Labels.Light("levelName", size: 40, on: Hue.Grey).Showing($"{levelIndex}").OneLine().Sized(84, 56).At(0, 10))
         .Pressable()
         .WithClips(Clip.Loop(Beckoning, 1.6f)
-            .Pulse("", 0.04f)
-            .Scale("light", (0, 0.7f), (1.4f, 1.15f, Ease.OutCubic))
-            .Fade("light", (0, 0), (0.2f, 1), (1.4f, 0))
+            .MoveY("", (0, 0), (0.25f, 9, Ease.OutQuad), (0.5f, 0, Ease.InQuad), (0.62f, 3), (0.74f, 0))
+            .Fade("light", (0, 0.35f), (0.5f, 1), (1.6f, 0.35f))
             .Bob("Submarine", 7)))
     .At(position);
 

@@ -29,7 +29,8 @@ public class MapChapterView : ListCell
             UpdateLevelNode(
                 level.LevelId, position + 1, level.LevelStatus, level.ChestStatus, level.GameType, level.FishImg,
                 level.UnlockOtherFeature);
-            ViewOf(position + 1)?.ShowBadge(level is { IsEndLevel: true, IsUnlockNextChapter: true } ? chapter.ChapterImage : null);
+            var hasBadge = level is { IsEndLevel: true, IsUnlockNextChapter: true };
+            ViewOf(position + 1)?.ShowBadge(hasBadge ? chapter.ChapterImage : null);
         }
 
         SetCloudStatus(chapter.LevelDatas.Exists(level => level is { IsEndLevel: true, IsUnlockNextChapter: false }));

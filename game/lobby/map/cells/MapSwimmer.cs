@@ -22,6 +22,7 @@ public sealed class MapSwimmer : Component
     protected override void OnUpdate()
     {
         _progress = (_progress + Time.Delta / Seconds) % 1;
-        Node.AnchoredPosition = new Vector2(Heading * float.Lerp(-Reach, Reach, _progress), Height + 22 * float.SinPi(8 * _progress));
+        Node.AnchoredPosition =
+            new Vector2(Heading * float.Lerp(-Reach, Reach, _progress), Height + 22 * float.SinPi(8 * _progress));
     }
 }
