@@ -37,6 +37,9 @@ public sealed class MapBenchmark : IBenchmark
         GameTables.Activities.ForEach(row => row.ShowCondition = row.UnlockCondition = Math.Min(row.UnlockCondition, 20));
         GameTables.Rows<UIPopPriority>(Configs.UiPriority).Clear();
         var backdrops = GameTables.Chapters.ConvertAll(chapter => chapter.BG);
+
+        // A run that is not reported lets the runtime finish optimising, which would weigh on the first figure alone.
+        Scroll(driver, 20, backdrops);
         return [("map_frame_ms", Scroll(driver, 20, backdrops)), ("map_frame_2000_levels_ms", Scroll(driver, 2000, backdrops))];
     }
 
@@ -78,8 +81,19 @@ public sealed class MapBenchmark : IBenchmark
         }));
 
         var levels = GameMapDataManager.Instance.GetMapGameLevelConfig();
+        levels.RemoveRange(LevelsPerChapter, levels.Count - LevelsPerChapter);
         while (levels.Count < levelCount)
-            levels.Add(new MapGameLevelConfig { LevelId = levels.Count + 1 });
+        {
+            var model = levels[levels.Count % LevelsPerChapter];
+            levels.Add(new MapGameLevelConfig
+            {
+                LevelId = levels.Count + 1,
+                GameType = model.GameType,
+                SaveFishLevelId = model.SaveFishLevelId,
+                Rewards = model.Rewards,
+            });
+        }
+
         UserCacheMgr.Instance.LevelCache.CurrentLevel = levelCount;
     }
 }

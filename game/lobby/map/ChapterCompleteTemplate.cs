@@ -26,13 +26,13 @@ public static class ChapterCompleteTemplate
     [Template(Address)]
     public static Node Build() => Ui.Node(Address,
         Frames.Dim("black"),
-        Shine.Rays("Rays", 760).At(0, 20),
-        Ui.Particles("Confetti", Confetti).At(0, 40).Passive(),
-        Labels.Headline("textTitle1", "game_win", 92).Tinted(Palette.Deep).At(0, 332).Passive(),
-        Labels.Headline("textTitle", "game_win", 92).At(0, 342).Passive(),
-        ChapterCellTemplates.Badge().Named("smallbg").At(0, 30),
-        Frames.Banner("Banner", "map_chapter_complete", Hue.Violet, 600).At(0, -250).Passive(),
-        Labels.Light("txtContinue", "tip_tap_continue").At(0, -400).Passive().Pulsing())
+        Shine.Rays("Rays", 760).At(0, 70),
+        Ui.Particles("Confetti", Confetti).At(0, 90).Passive(),
+        Labels.Headline("textTitle1", "game_win", 92).Tinted(Palette.Deep).At(0, 382).Passive(),
+        Labels.Headline("textTitle", "game_win", 92).At(0, 392).Passive(),
+        ChapterCellTemplates.Badge().Named("smallbg").At(0, 80),
+        Frames.Banner("Banner", "map_chapter_complete", Hue.Violet, 600).At(0, -195).Passive(),
+        Labels.Light("txtContinue", "tip_tap_continue").At(0, -300).Passive().Pulsing())
     .Sized(Screen.Width, Screen.Height)
     .WithClips(
         Clip.Once(Opening, 1)

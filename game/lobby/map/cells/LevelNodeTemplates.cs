@@ -24,7 +24,7 @@ public static class LevelNodeTemplates
     [Template(Chest)]
     public static Node ChestOnLevel() => Ui.Node(Chest,
         ChestTemplate.Build("chest_box").Scaled(0.25f).At(0, -66).Sorted(ChestOrder)
-            .Animated(Clip.Loop("ChestOnLevelAni", 2.6f).Rotate("", 0, 0, 0, 0, 0, 6, -6, 4, 0)))
+            .Animated(Clip.Loop("ChestOnLevelAni", 2.6f).MoveY("", (2, 0), (2.2f, 10, Ease.OutQuad), (2.4f, 0, Ease.InQuad))))
     .Passive();
 
     [Template(Fish)]
