@@ -27,7 +27,7 @@ public sealed class PetScreenTests
         bot.Advance(row.LevelForceBorn + 1);
         Assert.Equal(Clownfish, Pets.GetBattlePetId());
 
-        GoToScene.ToLobbyScene();
+        GoToScene.ToLobbyLevelScene(new ToLobbySceneData());
         TapSwimmer(game);
         FeedToBox(game);
         game.TapWhenReady("DialogFeedPet/Canvas/Dialog/CloseButton");
@@ -116,7 +116,7 @@ public sealed class PetScreenTests
         for (int taps = 0; taps < 10 && game.IsVisible("treasureBack"); taps++)
         {
             game.Wait(1.5f);
-            game.Tap(0, 560);
+            game.Tap(0, 200);
         }
 
         game.UntilGone("treasureBack");

@@ -4,7 +4,7 @@ namespace Plomby.Game.Activities.Pets.Screens;
 public static class DialogFeedPetTemplate
 {
     private const int FoodSlots = 6;
-    private const float TankY = 172, BarWidth = 410;
+    private const float TankY = 190, BarWidth = 410;
 
     private static readonly ParticleStyle s_hearts = new("pet_heart")
     {
@@ -34,14 +34,14 @@ public static class DialogFeedPetTemplate
 
     [Template("DialogFeedPet")]
     public static Node Build() => Frames.Overlay(
-        Frames.Window("Dialog", "pet_feed", 660, 880,
+        Frames.Window("Dialog", "pet_feed", 660, 920,
             Ui.Layer("PanelContainer",
                 Ui.Image("Tank", "pet_tank", Ui.Particles("Bubbles", s_bubbles).At(0, -120)).At(0, TankY),
                 Ui.Node("petImg").At(-40, TankY - 8).Scaled(1.85f),
-                LoveBar().At(-14, -52),
-                Frames.Inset("foodBg", 568, 140, Enumerable.Range(1, FoodSlots).Select(Food)).At(0, -180)),
+                LoveBar().At(-14, -40),
+                Frames.Inset("foodBg", 568, 140, Enumerable.Range(1, FoodSlots).Select(Food)).At(0, -178)),
             Wish().At(96, TankY + 6),
-            Buttons.Green("btnFeed", "pet_feed", 400).At(0, -322)),
+            Buttons.Green("btnFeed", "pet_feed", 400).At(0, -330)),
         Ui.Particles("HeartEffect", s_hearts).At(-40, TankY).Hidden());
 
     private static Node LoveBar() =>
