@@ -19,7 +19,8 @@ public static class PetPanelTemplate
             Ui.Icon("Missing", "badge_red", 46, Labels.Light("text", size: 30, on: Hue.Red).Showing("!")).At(42, -40).Hidden(),
             Badges.Lock("lock", 50).At(42, -38),
             Buttons.Area("Icon")),
-        Ui.Layer("PetEggRoot", Ui.Image("PetEgg", "goods_8001").Sized(92, 92).Pivoted(0.5f, 0.1f).At(0, -34).Swaying(7, 1.8f)).Hidden(),
+        Ui.Layer("PetEggRoot",
+            Ui.Image("PetEgg", "goods_8001").Sized(92, 92).Pivoted(0.5f, 0.1f).At(0, -34).Swaying(7, 1.8f)).Hidden(),
         Ui.Layer("havepet",
             Ui.Node("PetPar").At(0, 8).Scaled(0.78f),
             Bars.Track("PetProgress", BarWidth, BarHeight).At(0, -56).Passive()
@@ -35,7 +36,8 @@ public static class PetPanelTemplate
 
     [Template("PetEffectAfter")]
     public static Node Release() => Ui.Node("PetEffectAfter",
-        Ui.Particles("Ring", new ParticleStyle("ring") { Burst = 1, Life = 0.45f, Size = 260, SizeOverLife = ParticleStyle.Swell }),
+        Ui.Particles("Ring",
+            new ParticleStyle("ring") { Burst = 1, Life = 0.45f, Size = 260, SizeOverLife = ParticleStyle.Swell }),
         Ui.Particles("Sparks", s_sparks with { Burst = 14, Life = 0.55f, Speed = (240, 420), Drag = 3 })).Passive();
 
     [Template("PetPLus1")]

@@ -55,7 +55,8 @@ public static class PetRules
     [ContentRule]
     public static IEnumerable<string> The_map_gives_every_food_about_as_often() => Shipped.LevelTables.SelectMany(levels =>
     {
-        var given = levels.SelectMany(level => level.Rewards).Where(reward => EnumGoodTypeRange.Foods.IsIn(reward.GoodsId)).ToList();
+        var given = levels.SelectMany(level => level.Rewards)
+            .Where(reward => EnumGoodTypeRange.Foods.IsIn(reward.GoodsId)).ToList();
         int halfShare = given.Count / Shipped.Foods.Count / 2;
         return Shipped.Foods.Each(food => given.Count(reward => reward.GoodsId == food.FoodId) > halfShare);
     });

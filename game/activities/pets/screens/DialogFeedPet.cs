@@ -108,8 +108,12 @@ public sealed class DialogFeedPet : Popup3Base
         button.Get<RichText>("text").Style = TextStyles.Grey;
     }
 
-    private static void SaySatiated(Node button) => button.GetOrAdd<TextTipWithArrowDirection>().SetData(
-        new TextTipWithArrowData { Direction = EnumDirection.Bottom, WorldPos = button.WorldPosition, ShowMsgKey = "pet_satiated" });
+    private static void SaySatiated(Node button) => button.GetOrAdd<TextTipWithArrowDirection>().SetData(new()
+    {
+        Direction = EnumDirection.Bottom,
+        WorldPos = button.WorldPosition,
+        ShowMsgKey = "pet_satiated",
+    });
 
     private void OnFeedPet()
     {

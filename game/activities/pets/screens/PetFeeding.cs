@@ -3,7 +3,8 @@ namespace Plomby.Game.Activities.Pets.Screens;
 /// <summary>Feeds a pet for the feed dialog, and keeps the records on screen in step with the save.</summary>
 public static class PetFeeding
 {
-    public static EnterFeedPetData Of(PetItemData pet, List<FoodItemData> foods) => new(pet, foods, foodId => Feed(pet, foods, foodId));
+    public static EnterFeedPetData Of(PetItemData pet, List<FoodItemData> foods) =>
+        new(pet, foods, foodId => Feed(pet, foods, foodId));
 
     private static void Feed(PetItemData pet, List<FoodItemData> foods, int foodId)
     {
