@@ -19,18 +19,8 @@ public static class DialogFeedPetTemplate
         Rotation = (-20, 20),
     };
 
-    private static readonly ParticleStyle s_bubbles = new("bubble")
-    {
-        Rate = 1.4f,
-        Prewarm = true,
-        Area = new Vector2(460, 0),
-        Life = (3, 4),
-        Size = (10, 24),
-        Direction = 90,
-        Speed = (45, 62),
-        Wobble = 8,
-        AlphaOverLife = ParticleStyle.FadeInAndOut,
-    };
+    private static readonly ParticleStyle s_bubbles =
+        Shine.RisingBubbles with { Rate = 1.4f, Area = new Vector2(460, 0), Life = (3, 4), Size = (10, 24), Speed = (45, 62) };
 
     [Template("DialogFeedPet")]
     public static Node Build() => Frames.Overlay(
