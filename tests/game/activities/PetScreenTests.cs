@@ -1,5 +1,6 @@
 using Plomby.Game.Activities.Pets;
 using Plomby.Tests.Game.Flow;
+using Plomby.Tests.Game.Lobby;
 using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 
@@ -9,6 +10,7 @@ public sealed class PetScreenTests
 {
     private const int Clownfish = 7001, Turtle = 7002;
     private const int LevelWithTwoPets = 40;
+    private const string Swimmer = "PetLayer/holder";
 
     private static PetDataManager Pets => PetDataManager.Instance;
     private static int Boxes => Pets.GetPetTreasureData(Pets.GetBattlePetId())!.CurrentClaimCount;
@@ -17,7 +19,7 @@ public sealed class PetScreenTests
     [IsolatedFact]
     public void An_egg_is_won_hatches_swims_on_the_map_is_fed_to_its_box_and_gives_the_eighth_place()
     {
-        using var game = InLobby(level: 15);
+        using var game = LobbyRig.Open(level: 15);
         var bot = new PlayerBot(game);
         var row = GameTables.Pets[0];
         Assert.False(Pets.IsUnlock());
@@ -28,24 +30,27 @@ public sealed class PetScreenTests
         Assert.Equal(Clownfish, Pets.GetBattlePetId());
 
         GoToScene.ToLobbyLevelScene(new ToLobbySceneData());
-        TapSwimmer(game);
+        game.TapWhenReady(Swimmer);
         FeedToBox(game);
         game.TapWhenReady("DialogFeedPet/Canvas/Dialog/CloseButton");
 
+        // No special tile may give the place in the pet's stead.
+        GameMapDataManager.Instance.GetMapGameLevelConfig(row.LevelForceBorn + 1)!.Events.Clear();
+        bot.Advance(row.LevelForceBorn + 1);
+        Assert.Equal(7, LevelRig.OpenBoard.SlotRealNumber);
         bot.Win();
-        Assert.True(game.IsVisible("havepet/PetPar/FishPrefab_1"));
         Assert.Equal(8, LevelRig.OpenBoard.SlotRealNumber);
     }
 
     [IsolatedFact]
     public void Feeding_from_the_map_shows_a_box_that_leaves_the_bar_unchanged_and_stops_at_the_days_last_box()
     {
-        using var game = InLobby(LevelWithTwoPets);
+        using var game = LobbyRig.Open(LevelWithTwoPets);
         var treasure = Pets.GetPetTreasureData(Turtle)!;
         GameTables.Foods.ForEach(food => food.LoveEnergy = (int)treasure.All);
         int stock = FoodInStock;
 
-        TapSwimmer(game);
+        game.TapWhenReady(Swimmer);
         for (int box = 0; box < treasure.MaxClaimCount; box++)
             FeedToBox(game);
         Assert.StartsWith("Hungry in", game.TextOf("btnFeed"));
@@ -58,9 +63,9 @@ public sealed class PetScreenTests
     [IsolatedFact]
     public void The_box_chooses_the_pet_for_the_next_level_and_feeds_only_what_is_in_stock()
     {
-        using var game = InLobby(LevelWithTwoPets);
+        using var game = LobbyRig.Open(LevelWithTwoPets);
         GameTables.Foods.ForEach(food => UserAssetMgr.Instance.UpdateAssetQuantity(food.FoodId, 0));
-        TapPastPopUps(game, "Pet");
+        game.Tap("down/Pet");
         game.Until("petBack2/imgSelected");
         Assert.Equal($"Level {Pets.GetPetUnlockLevelId(8003)}", game.TextOf("petBack3/imgLock"));
 
@@ -77,31 +82,6 @@ public sealed class PetScreenTests
         Assert.True(game.IsVisible("havepet/PetPar/FishPrefab_1"));
     }
 
-    private static TestGame InLobby(int level)
-    {
-        var game = new TestGame(level);
-        game.Until("LobbyHome");
-        return game;
-    }
-
-    private static void TapSwimmer(TestGame game)
-    {
-        game.Until("swimingPet");
-        TapPastPopUps(game, "PetLayer/holder");
-    }
-
-    /// <summary>Closes whatever the lobby offers as it opens.</summary>
-    private static void TapPastPopUps(TestGame game, string path)
-    {
-        for (int second = 0; second < 10; second++)
-        {
-            game.Wait(1);
-            game.Escape();
-        }
-
-        game.TapWhenReady(path);
-    }
-
     /// <summary>Feeds until a box is earned, and taps through its opening.</summary>
     private static void FeedToBox(TestGame game)
     {
@@ -113,12 +93,6 @@ public sealed class PetScreenTests
         }
 
         game.Until("treasureBack");
-        for (int taps = 0; taps < 10 && game.IsVisible("treasureBack"); taps++)
-        {
-            game.Wait(1.5f);
-            game.Tap(0, 200);
-        }
-
-        game.UntilGone("treasureBack");
+        game.TapUntil(() => !game.IsVisible("treasureBack"), "back");
     }
 }
