@@ -10,6 +10,7 @@ namespace Plomby.Tests.Game.Lobby;
 internal static class LobbyRig
 {
     public const string Quiet = """{ "ads": "nofill", "remote": { "rate_popup": 0 } }""";
+    public const string QuietWithAds = """{ "remote": { "rate_popup": 0 } }""";
 
     /// <summary>The lobby at rest, with no activity popping up unless asked for.</summary>
     public static TestGame Open(int level, string settings = Quiet, bool popUps = false)

@@ -32,8 +32,8 @@ public sealed class DialogChallengeGameWin : Popup3Base
         _canvas = Node.Child("Canvas");
         _canvas.Child("BGCanvas/ImageBg").GetOrAdd<Button>().Clicked += OnCloseClick;
         InitDialogEffect();
-        if (SceneDataTunnel.Instance.PullData(EnumSceneName.GameScene) is ToChallengeGameSceneData level)
-            _canvas.Get<Image>("Canvas/Fragment/Picture").Sprite = ChallengePictures.Fragment(ChallengeLevelId.Parse(level.LevelId));
+        if (TileItemManager.HasInstance && TileItemManager.Instance.gameData is ToChallengeGameSceneData { LevelId: var id })
+            _canvas.Get<Image>("Canvas/Fragment/Picture").Sprite = ChallengePictures.Fragment(ChallengeLevelId.Parse(id));
         GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.game_win);
     }
 

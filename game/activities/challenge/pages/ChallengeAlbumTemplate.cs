@@ -89,8 +89,8 @@ public static class ChallengeAlbumTemplate
                     Ui.Icon("noWifi", "ad_no_network", 88).Hidden())
                 .With<UseRewardAdComponent>().Hidden()),
             Ui.Node("TimeLock",
-                Ui.Icon("Clock", "icon_clock", 124).At(0, 56),
-                Labels.Light("txt", size: 40).Sized(230, 120).At(0, -64))
+                Ui.Icon("Clock", "icon_clock", 116).At(0, 84),
+                Labels.Light("txt", size: 40).Sized(200, 120).At(0, -32))
             .Hidden(),
             Badges.Lock("Lock", 110))
         .At(FragmentWidth * (place - 2), 0);

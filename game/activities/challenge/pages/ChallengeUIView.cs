@@ -24,6 +24,9 @@ public sealed class ChallengeUIView : Component, IListSource
 
     private static TransformAssetManager Registry => TransformAssetManager.Instance;
 
+    private static ToChallengeLobbySceneData? Arrival =>
+        SceneDataTunnel.Instance.PullData(EnumSceneName.LobbyChallenge) as ToChallengeLobbySceneData;
+
     private List<UIThemeImageData> CurrentThemeSource => _bigChallengeData.ElementAtOrDefault(_currentThemeIndex) ?? [];
 
     private List<UIThemeImageData> ThisWeek => _bigChallengeData.LastOrDefault() ?? [];
@@ -88,9 +91,11 @@ public sealed class ChallengeUIView : Component, IListSource
         _tableView.Source = this;
     }
 
+    /// <summary>A wait or a week may have ended meanwhile. A win has just rebuilt the data, and marked what is to be shown off.</summary>
     private void ReloadData()
     {
-        ChallengeDataManager.Instance.Initialize();
+        if (Arrival is not { LevelId.Length: > 0 })
+            ChallengeDataManager.Instance.CheckChallengeDataAndConvertToBigChallenge();
         _bigChallengeData = ChallengeDataManager.Instance.BigChallengeData;
         ShowPage(Math.Max(0, _bigChallengeData.FindIndex(theme => theme.Exists(picture => picture.IsCurrentTheme))));
     }
@@ -167,7 +172,7 @@ public sealed class ChallengeUIView : Component, IListSource
     private async Task PlayGotChestBoxAnimation()
     {
         await Wait.Seconds(SettleSeconds, Lifetime);
-        if (SceneDataTunnel.Instance.PullData(EnumSceneName.LobbyChallenge) is ToChallengeLobbySceneData record)
+        if (Arrival is { } record)
         {
             if (CentrePlayedPicture(record.LevelId) is not { } cell || record.SuccessData.LevelRewards is not [_, ..])
                 return;

@@ -6,7 +6,7 @@ namespace Plomby.Game.Activities.Challenge.Pictures;
 /// <param name="Star">The swimmer that all the pictures follow.</param>
 /// <param name="Landmark">Stands on the island, beside the <paramref name="Islander"/>.</param>
 /// <param name="Find">Waits on the sea floor.</param>
-internal sealed record ThemeCast(
+public sealed record ThemeCast(
     Sky Sky, Waters Waters, string Star, string Friend, string Landmark, string Islander, string Afloat, string Find)
 {
     private static readonly ThemeCast[] s_weeks =

@@ -1,7 +1,7 @@
 namespace Plomby.Game.Activities.Challenge.Pictures;
 
 /// <summary>The backdrops of the chapters, by their numbers.</summary>
-internal enum Waters
+public enum Waters
 {
     Lagoon = 1,
     Reef,

@@ -46,8 +46,8 @@ public sealed class FlopSmallGameView : Component
         (Node.Find(Tiles) ?? MakeCards()).Active = Tray.Active = showCards;
 
         Tray.Anchored(Alignment.Bottom).Sized(FlopHand.TraySlots * SlotSize.X, SlotSize.Y).At(0, TrayInset);
-        foreach (var card in Tray.Children.Where(child => child.Name.Contains(TrayCardPrefix, StringComparison.Ordinal)))
-            card.Destroy();
+        foreach (var leftover in Tray.Children.Where(IsLeftover))
+            leftover.Destroy();
     }
 
     public void SetEnterData(EnterFlopSmallGameData data) => _hand = new FlopHand(data, Rng.Shared);
@@ -66,6 +66,10 @@ public sealed class FlopSmallGameView : Component
     }
 
     public Vector2 GetLocalPositionWithIndex(int slot) => SlotSize * new Vector2(slot + 0.5f - FlopHand.TraySlots / 2f, 0.5f);
+
+    /// <summary>A burst counts too: it would start again when the table is next shown.</summary>
+    private static bool IsLeftover(Node inTray) =>
+        inTray.Name.Contains(TrayCardPrefix, StringComparison.Ordinal) || inTray.Name == FlopCardTemplates.Broken;
 
     private static void ShowFace(Node card, int type)
     {

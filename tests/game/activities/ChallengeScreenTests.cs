@@ -1,0 +1,160 @@
+using Plomby.Game.Activities.Challenge.Dialogs;
+using Plomby.Game.Activities.Challenge.Pictures;
+using Plomby.Tests.Game.Flow;
+using Plomby.Tests.Game.Lobby;
+using Plomby.Tools.Drive.Bot;
+using static Plomby.Tests.Support.TestPlayer;
+using Configs = Plomby.Game.Constants.AssetNames.Configs;
+
+namespace Plomby.Tests.Game.Activities;
+
+public sealed class ChallengeScreenTests
+{
+    private const int MapLevel = 30;
+    private const string Play = "StartChallengeBtn";
+
+    private static ChallengeDataManager Challenge => ChallengeDataManager.Instance;
+
+    [IsolatedFact]
+    public void A_picture_is_won_free_by_ad_and_after_the_wait_and_its_chest_pays_once()
+    {
+        using var game = InAlbum();
+        var play = game.Find(Play).CanvasPosition;
+        game.Tap(play);
+        game.Tap(play);
+        new PlayerBot(game).Win();
+        Assert.Equal("10_1_1", game.Until("Fragment/Picture").Get<Image>().Sprite!.Name);
+        UntilAlbum(game);
+        game.Wait(2);
+        Assert.Equal((1, "Play now"), (Challenge.GetPlayingTimeWithChallengeLevelId("10_1_1"), game.TextOf(Play)));
+
+        game.Until("AD/useAd");
+        game.Tap(game.Find("AD").Parent!);
+        game.Until("AdCard");
+        WinAtOnce(game);
+        game.Tap(Play);
+        game.Wait(2);
+        Assert.StartsWith("Play in 11h", game.TextOf(Play));
+
+        game.Tap("BackBtn");
+        game.Until("BtnStart");
+        game.AdvanceClock(TimeSpan.FromHours(12));
+        EnterAlbum(game);
+        var prize = Challenge.GetChallengeGameLevelConfig("10_1_3").Rewards[0];
+        (int goodsId, long expected) = (prize.GoodsId, Owned(prize.GoodsId) + prize.Num);
+        game.Tap(Play);
+        WinAtOnce(game);
+        OpenChest(game);
+        Assert.Equal([false, true, true], Challenge.BigChallengeData[^1].Select(picture => picture.ShowChest));
+        Assert.Equal((expected, MapLevel), (Owned(goodsId), Cache.GetCurrentLevel()));
+
+        game.Restart(
+            again =>
+            {
+                EnterAlbum(again);
+                Assert.Equal((expected, "Whale Song"), (Owned(goodsId), again.TextOf("themeName")));
+                again.Tap("Panel/right");
+                for (int page = 0; page < 3; page++)
+                    again.Tap("Panel/left");
+                Assert.Equal(("Clownfish Carnival", "33% collected"), (again.TextOf("themeName"), again.TextOf("timeBg")));
+                Assert.True(again.Find("Panel/left").Get<Image>().Grey && !again.IsVisible(Play));
+            },
+            after: TimeSpan.FromDays(14));
+    }
+
+    [IsolatedFact]
+    public void The_last_chest_of_the_week_is_followed_by_a_notice()
+    {
+        using var game = InAlbum();
+        foreach (var row in GameTables.ChallengeLevels.Where(row => row.LevelId is ['1', '0', '_', ..]).SkipLast(1))
+            Challenge.EndChallenge(row.LevelId, success: true, out _);
+        game.AdvanceClock(TimeSpan.FromHours(12));
+        game.Tap("BackBtn");
+        EnterAlbum(game);
+        game.Tap(Play);
+        WinAtOnce(game);
+        OpenChest(game);
+        Assert.Equal(("no_challenge", false), (PopupMgr.Instance.Top?.Name, game.IsVisible(Play)));
+    }
+
+    [IsolatedFact]
+    public void A_lost_fragment_is_revived_once_retried_and_left_without_using_its_play()
+    {
+        using var game = InAlbum();
+        var bot = new PlayerBot(game);
+        game.Tap(Play);
+        bot.Lose();
+        game.Choose("DialogChallengeGameFail", "ReviveButton");
+        game.Until("AdCard");
+        game.Until(() => !LevelRig.OpenBoard.bool_isGameOver);
+        bot.Lose();
+        var lost = LevelRig.OpenBoard;
+        game.Choose("DialogChallengeGameFailAgain", "RightButton");
+        game.Until(() => lost.IsDestroyed);
+        bot.Lose();
+        game.Choose("DialogChallengeGameFail", "LeftButton");
+
+        UntilAlbum(game);
+        Assert.Equal((2, "Play"), (Challenge.GetPlayingTimeWithChallengeLevelId("10_1_1"), game.TextOf(Play)));
+    }
+
+    [IsolatedTheory]
+    [InlineData("CloseButton", PromotToPlayChallengeResult.Closed, "LobbyHome")]
+    [InlineData("Dialog/button", PromotToPlayChallengeResult.Entered, "LobbyChallenge")]
+    public void The_invitation_reports_its_answer(string button, int reason, string scene)
+    {
+        using var game = LobbyRig.Open(MapLevel);
+        var answer = PopupMgr.Instance.WaitOpen<DialogPromotToPlayChallenge>(new PromotToPlayChallengeData("4d 3h"));
+        game.Choose("DialogPromotToPlayChallenge", button);
+        Assert.Equal(new PromotToPlayChallengeResult(reason), game.Await(answer));
+        game.Wait(3);
+        Assert.Equal(scene, Scenes.CurrentName);
+    }
+
+    [IsolatedFact]
+    public void Every_fragment_can_be_composed_and_neighbouring_weeks_differ_in_star_and_waters()
+    {
+        using var game = new TestGame(MapLevel);
+        game.Until("BtnStart");
+        foreach (var id in GameTables.ChallengeLevels.Select(row => ChallengeLevelId.Parse(row.LevelId)))
+        {
+            Assert.Equal(id.ToString(), ChallengePictures.Fragment(id).Name);
+            var (week, next) = (ThemeCast.Of(id.Theme), ThemeCast.Of(id.Theme + 1));
+            Assert.True(week.Star != next.Star && week.Waters != next.Waters, $"Week {id.Theme}");
+        }
+    }
+
+    private static TestGame InAlbum()
+    {
+        var game = new TestGame(MapLevel, LobbyRig.QuietWithAds);
+        EnterAlbum(game);
+        return game;
+    }
+
+    private static void EnterAlbum(TestGame game)
+    {
+        game.Until("BtnStart");
+        GameTables.Rows<UIPopPriority>(Configs.UiPriority).Clear();
+        game.UntilMapRests();
+        game.Tap("down/Challenge");
+        UntilAlbum(game);
+    }
+
+    private static void UntilAlbum(TestGame game) => game.Until(() => game.CanTap("BackBtn"));
+
+    private static void WinAtOnce(TestGame game)
+    {
+        game.Until(() => BoardSight.Board is not null);
+        game.Wait(3);
+        game.End(GameResult.Success);
+        game.Until(() => Scenes.CurrentName == "LobbyChallenge");
+        game.Wait(1);
+    }
+
+    private static void OpenChest(TestGame game)
+    {
+        for (game.Until("TreasureChest"); game.IsVisible("TreasureChest"); game.Wait(0.5f))
+            game.Tap(0, -300);
+        game.Wait(4);
+    }
+}
