@@ -1,6 +1,6 @@
 namespace Plomby.Engine.Drawing;
 
-/// <summary>One sprite of a <see cref="Sprite.Collage"/>. Its centre is measured from the upper left corner, with y down.</summary>
+/// <summary>One sprite of a <see cref="Sprite.Collage"/>. Its centre is measured from the upper left, with y down.</summary>
 public readonly record struct Sticker(Sprite Sprite, Vector2 Centre, float Width)
 {
     public bool Mirrored { get; init; }

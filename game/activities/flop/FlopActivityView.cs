@@ -2,7 +2,7 @@ using Plomby.Game.Activities.Flop.Cards;
 
 namespace Plomby.Game.Activities.Flop;
 
-/// <summary>The screen of the card flop. It grants nothing: it posts each game's result, and shows what was booked for it.</summary>
+/// <summary>The screen of the card flop. It grants nothing: it posts each game's result and shows what was booked.</summary>
 public sealed class FlopActivityView : Popup4Base
 {
     private const string Atlas = "fanfan_activity", WonGift = "popChest";

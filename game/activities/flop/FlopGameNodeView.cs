@@ -84,7 +84,8 @@ public sealed class FlopGameNodeView : Component
     private void OfferLevel()
     {
         var rules = ActivityDataManager.RowOf(EnumActivityName.Fanfan);
-        Title.BindLocal("lucky_flop_des", new Dictionary<string, object?> { ["level"] = rules.LevelStep, ["max"] = rules.LimitedTimes });
+        var terms = new Dictionary<string, object?> { ["level"] = rules.LevelStep, ["max"] = rules.LimitedTimes };
+        Title.BindLocal("lucky_flop_des", terms);
         Area.Child("poolNode/lockIcon").Active = true;
         ShowIdleCards();
         ShowButton("btnTop").OnTap(OnTouchToGameLevel)

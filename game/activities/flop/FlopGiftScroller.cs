@@ -1,6 +1,6 @@
 namespace Plomby.Game.Activities.Flop;
 
-/// <summary>The ladder of the day's gifts: those won are open, the one played for is large and lit, and the rest are locked.</summary>
+/// <summary>The day's gifts: those won are open, the one played for is large and lit, and the rest are locked.</summary>
 public sealed class FlopGiftScroller : Component
 {
     internal const int CellCount = 3;

@@ -1,6 +1,6 @@
 namespace Plomby.Game.Activities.Flop;
 
-/// <summary>The row of the day's hearts, each drawn as a ticket: to be earned, ready, or used and marked with its result.</summary>
+/// <summary>The day's hearts, each drawn as a ticket: to be earned, ready, or used and marked with its result.</summary>
 internal sealed class FlopTickets(Node row)
 {
     private const string Ready = "flop_ticket_001", Used = "flop_ticket_002", Unearned = "flop_ticket_003";

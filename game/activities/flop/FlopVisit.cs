@@ -1,6 +1,6 @@
 namespace Plomby.Game.Activities.Flop;
 
-/// <summary>Decides what the card table offers during one opening of the view, which includes one try for an ad at most.</summary>
+/// <summary>Decides what the card table offers during one opening of the view, with one ad try at most.</summary>
 public sealed class FlopVisit
 {
     private bool _useAdWhenFail;

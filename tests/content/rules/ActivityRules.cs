@@ -100,7 +100,9 @@ public static class ActivityRules
     public static IEnumerable<string> Every_week_has_a_title_of_its_own()
     {
         var texts = Shipped.Texts("en");
-        var titles = Enumerable.Range(1, WeeksInLongestYear).Select(week => texts.GetValueOrDefault($"theme_title_{week}", "")).ToList();
+        var titles = Enumerable.Range(1, WeeksInLongestYear)
+            .Select(week => texts.GetValueOrDefault($"theme_title_{week}", ""))
+            .ToList();
         return [.. titles.Each(title => title.Length > 0), .. titles.AreUnique()];
     }
 

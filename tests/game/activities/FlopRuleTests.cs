@@ -18,7 +18,8 @@ public sealed class FlopRuleTests
         foreach (char letter in turned)
             Assert.Equal(letter, hand.Turn().CardType);
 
-        Assert.Equal((tray, decided, lost), (string.Concat(hand.Tray.Select(id => (char)types[id])), hand.IsDecided, hand.IsLost));
+        Assert.Equal(tray, string.Concat(hand.Tray.Select(id => (char)types[id])));
+        Assert.Equal((decided, lost), (hand.IsDecided, hand.IsLost));
     }
 
     [Fact]
@@ -61,7 +62,8 @@ public sealed class FlopRuleTests
             RewardStatus = [.. day.PadRight(3).Select(StatusOf)],
         };
         var visit = new FlopVisit();
-        Assert.Equal((opening, EnumFlopGameState.Lock), (FlopVisit.StateAtOpening(data), FlopVisit.StateAtOpening(data with { IsUnlock = false })));
+        Assert.Equal(opening, FlopVisit.StateAtOpening(data));
+        Assert.Equal(EnumFlopGameState.Lock, FlopVisit.StateAtOpening(data with { IsUnlock = false }));
         if (afterGame is not null)
             Assert.Equal(afterGame, visit.StateAfterGame(data, gameWin: day.TrimEnd('u')[^1] == 'w'));
         if (afterNextLoss is not null)

@@ -19,7 +19,7 @@ internal sealed class Wayfinder(Driver driver)
     private static readonly string[] s_waysOn =
     [
         "SingleButton", "ReviveButton", "NextButton", "mapButton", "RightButton", "btnScreen", "BtnScreen", "back", "black",
-        "Cancel", "CloseButton",
+        "Cancel", "CloseButton", "closeBtn",
     ];
 
     private static readonly Vector2 s_bareScreen = new(-355, 300);

@@ -2,7 +2,7 @@ using Plomby.Game.Activities.Challenge.Pictures;
 
 namespace Plomby.Game.Activities.Challenge.Dialogs;
 
-/// <summary>Celebrates the fragment that a level has revealed. It never closes itself: its opener waits, then removes it.</summary>
+/// <summary>Celebrates the fragment that a level has revealed. It never closes itself: its opener removes it.</summary>
 public sealed class DialogChallengeGameWin : Popup3Base
 {
     internal const string WinClip = "ChallengeWinAni";

@@ -35,8 +35,9 @@ public sealed class DialogPromotToPlayChallenge : Popup3Base
 
     private void OnEnterChallenge()
     {
+        var album = new TransitionLoadingData(EnumSceneName.LobbyChallenge);
         if (Answer(PromotToPlayChallengeResult.Entered))
-            NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_CHANGE_SCENE, new TransitionLoadingData(EnumSceneName.LobbyChallenge));
+            NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_CHANGE_SCENE, album);
     }
 
     /// <summary>Closes the dialog. Only the first answer counts.</summary>

@@ -1,4 +1,5 @@
 using Plomby.Game.Activities.Challenge.Pictures;
+using Plomby.Game.Flow.Rewards.Chests;
 
 namespace Plomby.Game.Activities.Challenge.Pages;
 
@@ -34,7 +35,7 @@ public static class ChallengeAlbumTemplate
         Ui.Image("line1", "challenge_seam").At(-FragmentWidth / 2, 0).Passive(),
         Ui.Image("line2", "challenge_seam").At(FragmentWidth / 2, 0).Passive(),
         .. Mount(),
-        Ui.Icon("rewards", "chest_senior", 150).At(410, -140).Swaying(4, 2),
+        ChestTemplate.Build("rewards").Scaled(0.38f).At(416, -148).Passive().Swaying(4, 2),
     ]).Sized(ChallengePictures.Width, CellHeight);
 
     [Template(Spacer)]
@@ -46,7 +47,8 @@ public static class ChallengeAlbumTemplate
         Buttons.Round("left", "icon_back", Hue.Gold, 84).At(-310, 490),
         Buttons.Round("right", "icon_next", Hue.Gold, 84).At(310, 490),
         Frames.Deep("timeBg", 470, 58,
-            Labels.Light("themeFinishedTime", size: 26).Saying("completed_progress", 100).OneLine().Stretch(new Insets(20, 0, 20, 6)))
+            Labels.Light("themeFinishedTime", size: 26).Saying("completed_progress", 100)
+                .OneLine().Stretch(new Insets(20, 0, 20, 6)))
         .At(0, 392),
         Ui.Row("dotPanel", 10, Ui.Image("dot", "Challenge_List_002")).At(0, -448).Passive());
 
@@ -73,7 +75,8 @@ public static class ChallengeAlbumTemplate
 
     private static Node[] Mount() =>
     [
-        Ui.Image("Frame", "challenge_photo_frame").Sized(ChallengePictures.Width + 32, ChallengePictures.Height + 34).At(0, -1).Passive(),
+        Ui.Image("Frame", "challenge_photo_frame")
+            .Sized(ChallengePictures.Width + 32, ChallengePictures.Height + 34).At(0, -1).Passive(),
         Ui.Image("Tape", "challenge_tape").At(-430, 172).Rotated(36).Passive(),
         Ui.Image("Tape", "challenge_tape").At(430, 172).Rotated(-36).Passive(),
     ];

@@ -8,10 +8,10 @@ internal static class ChallengeLevelEntry
         ChallengeDataManager.Instance.StartChallenge(levelId);
         var row = ChallengeDataManager.Instance.GetChallengeGameLevelConfig(levelId);
         GameMapDataManager.Instance.GetCurrentPlayingLevel(out int mapLevel);
+        var entry = byAd ? EnumEntryChallengeGameLevel.AdToPlay : EnumEntryChallengeGameLevel.FreeToPlay;
 
         LogEventHelper.LogEvent(byAd ? "challenge_video_enter" : "challenge_free_enter");
-        GameBuryingPointManager.Instance.ZDChallengeGameStart(
-            TileGameType.Challenge, row.FillId, byAd ? EnumEntryChallengeGameLevel.AdToPlay : EnumEntryChallengeGameLevel.FreeToPlay);
+        GameBuryingPointManager.Instance.ZDChallengeGameStart(TileGameType.Challenge, row.FillId, entry);
         GoToScene.ToChallengeGameScene(new ToChallengeGameSceneData
         {
             LevelId = levelId,

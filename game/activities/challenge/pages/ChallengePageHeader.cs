@@ -4,6 +4,7 @@ namespace Plomby.Game.Activities.Challenge.Pages;
 internal sealed class ChallengePageHeader(Node panel)
 {
     private const int MostDots = 10;
+    private const string ShownDot = "Challenge_List_002", OtherDot = "Challenge_List_001";
 
     public void UpdateThemeDescription(List<UIThemeImageData> pictures)
     {
@@ -30,7 +31,7 @@ internal sealed class ChallengePageHeader(Node panel)
         {
             var dot = (dots.Find($"dot_{index}") ?? model.Clone(dots).Named($"dot_{index}")).Get<Image>();
             dot.Node.Active = true;
-            dot.Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(index == page ? "Challenge_List_002" : "Challenge_List_001");
+            dot.Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(index == page ? ShownDot : OtherDot);
             dot.SetNativeSize();
         }
     }

@@ -6,7 +6,10 @@ internal sealed class ChallengePlayButton(Node button)
     /// <summary>Hidden on the page of an earlier week, and once this week has nothing left to play.</summary>
     public void UpdateChallengePlayBtn(List<UIThemeImageData> pictures)
     {
-        var next = pictures.Where(picture => picture.IsCurrentTheme).SelectMany(picture => picture.FragmentItemDatas).FirstOrDefault(IsNext);
+        var next = pictures
+            .Where(picture => picture.IsCurrentTheme)
+            .SelectMany(picture => picture.FragmentItemDatas)
+            .FirstOrDefault(IsNext);
         button.Active = next is not null;
         if (next is null)
             return;

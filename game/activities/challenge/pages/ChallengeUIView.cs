@@ -2,7 +2,7 @@ using Plomby.Game.Lobby.Dialogs;
 
 namespace Plomby.Game.Activities.Challenge.Pages;
 
-/// <summary>The challenge's scene: an album with a page of pictures for each week, from which the next fragment is played.</summary>
+/// <summary>The challenge's scene: an album with a page of pictures for each week, and the way into its levels.</summary>
 public sealed class ChallengeUIView : Component, IListSource
 {
     private const string Atlas = "challenge_asset", Chest = "TreasureChest";
@@ -33,16 +33,18 @@ public sealed class ChallengeUIView : Component, IListSource
 
     public int GetNumberOfCells(RecyclingList list) => CurrentThemeSource.Count;
 
-    public float GetCellViewSize(RecyclingList list, int dataIndex) =>
-        CurrentThemeSource[dataIndex].FragmentItemDatas.Count > 0 ? ChallengeAlbumTemplate.CellHeight : ChallengeAlbumTemplate.SpacerHeight;
+    public float GetCellViewSize(RecyclingList list, int dataIndex) => CurrentThemeSource[dataIndex].FragmentItemDatas.Count > 0
+        ? ChallengeAlbumTemplate.CellHeight
+        : ChallengeAlbumTemplate.SpacerHeight;
 
     public ListCell GetCellView(RecyclingList list, int dataIndex)
     {
         var picture = CurrentThemeSource[dataIndex];
-        if (picture.FragmentItemDatas.Count == 0)
+        int fragments = picture.FragmentItemDatas.Count;
+        if (fragments == 0)
             return list.Dequeue<ChallengeImageCellView>(TemplateOf(ChallengeAlbumTemplate.Spacer), "Holder");
 
-        var cell = list.Dequeue<ChallengeImageCellView>(TemplateOf($"{ChallengeAlbumTemplate.Cell}{picture.FragmentItemDatas.Count}"));
+        var cell = list.Dequeue<ChallengeImageCellView>(TemplateOf($"{ChallengeAlbumTemplate.Cell}{fragments}"));
         cell.OnTouchCellAction = OnTouchImageCell;
         cell.SetData(picture);
         return cell;
@@ -91,7 +93,7 @@ public sealed class ChallengeUIView : Component, IListSource
         _tableView.Source = this;
     }
 
-    /// <summary>A wait or a week may have ended meanwhile. A win has just rebuilt the data, and marked what is to be shown off.</summary>
+    /// <summary>A wait or a week may have ended meanwhile. After a win the data is fresh, and marks what was won.</summary>
     private void ReloadData()
     {
         if (Arrival is not { LevelId.Length: > 0 })
@@ -124,8 +126,9 @@ public sealed class ChallengeUIView : Component, IListSource
 
     private void OnBackToMap()
     {
+        var map = new TransitionLoadingData(EnumSceneName.LobbyHome);
         if (BeginLeaving())
-            NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_CHANGE_SCENE, new TransitionLoadingData(EnumSceneName.LobbyHome));
+            NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_CHANGE_SCENE, map);
     }
 
     /// <summary>False for a second tap that comes before the loading screen is up.</summary>
@@ -144,7 +147,8 @@ public sealed class ChallengeUIView : Component, IListSource
         {
             if (picture.FragmentItemDatas.Find(fragment => !fragment.FragmentFinished) is { } next)
             {
-                OnTouchImageCell(next.FragmentStatus, new ChallengeLevelId(picture.ThemeId, picture.ImageId, next.FragmentId).ToString());
+                var id = new ChallengeLevelId(picture.ThemeId, picture.ImageId, next.FragmentId);
+                OnTouchImageCell(next.FragmentStatus, id.ToString());
                 return;
             }
         }
@@ -200,7 +204,7 @@ public sealed class ChallengeUIView : Component, IListSource
         var rewards = cell.Node.Child("rewards").Hidden();
         var chest = TemplateOf(Chest).Instantiate(AnimationZarroManager.Instance.Node).Named(Chest);
         chest.WorldPosition = rewards.WorldPosition;
-        chest.SetScale(rewards.CanvasRect.Size.X / chest.Size.X);
+        chest.SetScale(rewards.TotalScale.X);
         Registry.SetTransform(Chest, chest);
 
         await AnimationZarroManager.Instance.OnCollectionGoodsFromEvent(winnings);
