@@ -1,4 +1,5 @@
 using Plomby.Game.Lobby.PopTasks;
+using Plomby.Tests.Game.Flow;
 using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 
@@ -56,6 +57,7 @@ public class LobbyPopUpTests
     public void The_no_ads_offer_is_due_on_three_days_and_never_to_its_owner()
     {
         using var game = new TestGame(settings: LobbyRig.Quiet);
+        game.Choose("DialogPrivatePolicy", "SingleButton");
         game.Until(() => IAPMgr.HasInstance && IAPMgr.Instance.IsInitialized);
         var offer = new CheckPromotedAdTask();
         int[] dueOn = [.. Enumerable.Range(0, 10).Where(IsDueAfter)];

@@ -85,7 +85,7 @@ public class MapTests
     [IsolatedFact]
     public void The_map_scrolls_by_drag_and_wheel_and_recycled_cells_show_their_own_chapter()
     {
-        using var game = LobbyRig.Open(95);
+        using var game = LobbyRig.Open(85);
         var list = game.Map().scroller!;
         var start = list.ScrollPosition;
         game.Drag(new(0, -200), new(0, 100));
@@ -101,11 +101,11 @@ public class MapTests
         {
             list.JumpTo(index);
             var (cell, chapter) = (list.CellAt(index)!.Node, chapters[index]);
-            var isComplete = chapter.LevelDatas[^1] is { IsEndLevel: true, LevelId: < 95 };
+            var isComplete = chapter.LevelDatas[^1] is { IsEndLevel: true, LevelId: < 85 };
             var badge = cell.Find($"bg/levels/level10/{Badge}")?.Get<Image>().Sprite!.Name;
             Assert.Equal(isComplete ? chapter.ChapterImage : null, badge);
             Assert.Equal(chapter.IsGrey, cell.Get<Image>("bg/Ground").Grey);
-            var passed = chapter.LevelDatas.Count(level => level.LevelId < 95);
+            var passed = chapter.LevelDatas.Count(level => level.LevelId < 85);
             Assert.InRange(cell.Get<Image>("bg/lines/line1").FillAmount, passed / 10f, passed / 10f + 0.05f);
         }
 
