@@ -5,7 +5,7 @@ internal sealed class SharedFont(Typeface typeface)
 {
     private const string Folder = "Fonts & Materials/";
 
-    private static readonly TextStyle[] s_materials =
+    private static readonly TextStyle[] Styles =
     [
         new("Material"),
         new("Material Title", Color.Hex(0x123f86), 0.14f, 0.06f),
@@ -15,7 +15,7 @@ internal sealed class SharedFont(Typeface typeface)
         new("Material FishNo", Color.Hex(0x14609f), 0.12f),
     ];
 
-    private readonly Dictionary<string, TextStyle> _materials = s_materials
+    private readonly Dictionary<string, TextStyle> _materials = Styles
         .Select(style => style with { Name = $"{typeface.Name} {style.Name}" })
         .ToDictionary(style => Address(typeface, style.Name));
 

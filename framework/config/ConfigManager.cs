@@ -1,15 +1,17 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Google.Protobuf;
 
 namespace Plomby.Framework.Config;
 
-/// <summary>Reads tables and level files. A sound file of the hot configuration wins over the packaged one.</summary>
+/// <summary>Reads tables and level files. A readable file of the hot configuration wins over the packaged one.</summary>
 public sealed class ConfigManager : Singleton<ConfigManager>
 {
-    private static readonly JsonSerializerOptions s_json = new()
+    private static readonly JsonSerializerOptions TableFormat = new()
     {
         PropertyNameCaseInsensitive = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
@@ -17,6 +19,7 @@ public sealed class ConfigManager : Singleton<ConfigManager>
         AllowTrailingCommas = true,
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { TreatNullAsAbsent } },
     };
 
     private readonly Dictionary<string, object?> _cfgCachData = new(StringComparer.Ordinal);
@@ -65,10 +68,30 @@ public sealed class ConfigManager : Singleton<ConfigManager>
     public static T? Deserialize<T>(ReadOnlySpan<byte> bytes)
     {
         var mark = Encoding.UTF8.Preamble;
-        return JsonSerializer.Deserialize<T>(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes, s_json);
+        return JsonSerializer.Deserialize<T>(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes, TableFormat);
     }
 
-    private static T ParseHotTable<T>(byte[] bytes) => Deserialize<T>(bytes) ?? throw new JsonException("It holds no table.");
+    /// <summary>A key that is null leaves its field at the default, so no reader of a row meets a null list or text.</summary>
+    private static void TreatNullAsAbsent(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties)
+        {
+            if (property.Set is not { } set)
+                continue;
+            property.Set = (row, value) =>
+            {
+                if (value != null)
+                    set(row, value);
+            };
+        }
+    }
+
+    private static T ParseHotTable<T>(byte[] bytes) => Deserialize<T>(bytes) switch
+    {
+        null => throw new JsonException("It holds no table."),
+        IList rows when rows.Contains(null) => throw new JsonException("One of its rows is null."),
+        var table => table,
+    };
 
     private static T ParseMessage<T>(byte[] bytes) where T : IMessage, new()
     {
@@ -86,7 +109,9 @@ public sealed class ConfigManager : Singleton<ConfigManager>
 
         try
         {
-            content = parse(File.ReadAllBytes(path));
+            // No bytes at all would pass for a level without tiles.
+            var bytes = File.ReadAllBytes(path);
+            content = bytes.Length > 0 ? parse(bytes) : throw new IOException("The file is empty.");
             return true;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

@@ -4,25 +4,25 @@ namespace Plomby.Framework.Core;
 public abstract class SingletonBehaviour<T> : Component where T : SingletonBehaviour<T>
 {
     // More than one only briefly: a new scene is built while the old one is still on the stage.
-    private static readonly List<T> s_candidates = [];
-    private static T? s_instance;
+    private static readonly List<T> Candidates = [];
+    private static T? _instance;
 
     protected SingletonBehaviour()
     {
-        s_candidates.RemoveAll(candidate => candidate.IsDestroyed);
-        s_candidates.Add((T)this);
+        Candidates.RemoveAll(candidate => candidate.IsDestroyed);
+        Candidates.Add((T)this);
     }
 
-    public static T Instance => Find() ?? (App.IsQuitting ? s_instance : null) ?? Create();
+    public static T Instance => Find() ?? (App.IsQuitting ? _instance : null) ?? Create();
 
     public static bool HasInstance => Find() != null;
 
     private static T? Find()
     {
-        if (s_instance.IsAlive())
-            return s_instance;
-        var found = s_candidates.Find(candidate => candidate.IsAlive() && candidate.Node.IsWithin(Stage.Current.Root));
-        s_instance = found ?? s_instance;
+        if (_instance.IsAlive())
+            return _instance;
+        var found = Candidates.Find(candidate => candidate.IsAlive() && candidate.Node.IsWithin(Stage.Current.Root));
+        _instance = found ?? _instance;
         return found;
     }
 
@@ -30,6 +30,6 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
     {
         var node = Node.Create(typeof(T).Name);
         Scenes.KeepAcrossScenes(node);
-        return s_instance = (T)node.Add(typeof(T));
+        return _instance = (T)node.Add(typeof(T));
     }
 }

@@ -7,7 +7,7 @@ public static class DateHelper
 {
     public static readonly DateTime BaseDate = new(1970, 1, 1);
 
-    private static readonly char[] s_dateSeparators = [' ', '-', ':', '.', '/', '\\', ','];
+    private static readonly char[] DateSeparators = [' ', '-', ':', '.', '/', '\\', ','];
 
     public static DateTime FirstDayOfCurrentMonth => GetFirstDayOfMonth(Clock.Now);
 
@@ -78,7 +78,7 @@ public static class DateHelper
     /// <summary>Reads year, month, day and optionally hour, minute, second and millisecond from the value's text.</summary>
     public static DateTime ConvertStringToDate(object? objValue, DateTime defaultValue = default)
     {
-        var pieces = Convert.ToString(objValue, CultureInfo.InvariantCulture)?.Split(s_dateSeparators) ?? [];
+        var pieces = Convert.ToString(objValue, CultureInfo.InvariantCulture)?.Split(DateSeparators) ?? [];
         var n = new int[7];
         for (var i = 0; i < Math.Min(pieces.Length, n.Length); i++)
         {

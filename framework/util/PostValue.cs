@@ -5,7 +5,7 @@ namespace Plomby.Framework.Util;
 /// <summary>The body of one data-centre report. Its text form is its JSON.</summary>
 public sealed record PostValue(string LogName, string Content, string Sign)
 {
-    private static readonly JsonSerializerOptions s_indented = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    public override string ToString() => JsonSerializer.Serialize(this, s_indented);
+    public override string ToString() => JsonSerializer.Serialize(this, Indented);
 }

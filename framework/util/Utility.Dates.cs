@@ -5,7 +5,7 @@ namespace Plomby.Framework.Util;
 // A long "time" is a DateTime.ToBinary value, as the saves hold it.
 public static partial class Utility
 {
-    private static readonly DateTime s_epochAtUtcPlus8 = DateHelper.BaseDate.AddHours(8);
+    private static readonly DateTime EpochAtUtcPlus8 = DateHelper.BaseDate.AddHours(8);
 
     /// <summary>The local time of a count of Unix seconds.</summary>
     public static DateTime GetDateTime(int timeStamp) => DateHelper.ConvertFromUnixTimestamp(timeStamp);
@@ -15,7 +15,7 @@ public static partial class Utility
         DateHelper.ConvertFromUnixTimestamp(long.Parse(timeStamp, CultureInfo.InvariantCulture));
 
     /// <summary>The Unix seconds of a time that is read as the wall clock of UTC+8.</summary>
-    public static int GetTimeStamp(DateTime dt) => Convert.ToInt32((dt - s_epochAtUtcPlus8).TotalSeconds);
+    public static int GetTimeStamp(DateTime dt) => Convert.ToInt32((dt - EpochAtUtcPlus8).TotalSeconds);
 
     /// <summary>Today at 23:59:59.</summary>
     public static long GetEndOfDay() =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Plomby.Framework.Util;
 
@@ -38,9 +39,14 @@ public sealed class WebHttpRequest : SingletonBehaviour<WebHttpRequest>
         {
             using var response = await Send(url, method, headerDic, data);
             if (response == null)
+            {
                 errAction?.Invoke();
-            else
-                succAction?.Invoke(await response.Content.ReadAsByteArrayAsync(), response);
+                return;
+            }
+
+            var body = await response.Content.ReadAsByteArrayAsync();
+            Log.Debug($"{WithoutQuery(url)} answered: {Encoding.UTF8.GetString(body)}");
+            succAction?.Invoke(body, response);
         }
     }
 
@@ -60,14 +66,16 @@ public sealed class WebHttpRequest : SingletonBehaviour<WebHttpRequest>
             using var request = Build(url, method, headers, body);
             return (await Client.SendAsync(request)).EnsureSuccessStatusCode();
         }
-        catch (Exception error)
-            when (error is HttpRequestException or IOException or OperationCanceledException or UriFormatException)
+        catch (Exception error) when (error
+            is HttpRequestException or IOException or OperationCanceledException or UriFormatException or NotSupportedException)
         {
-            // A query may hold a token.
-            Log.Debug($"The request to {url.Split('?')[0]} failed: {error.Message}");
+            Log.Debug($"The request to {WithoutQuery(url)} failed: {error.Message}");
             return null;
         }
     }
+
+    /// <summary>An address as it may be logged: a query can hold a token.</summary>
+    private static string WithoutQuery(string url) => url.Split('?')[0];
 
     private static HttpRequestMessage Build(
         string url, HttpMethodEnum method, IReadOnlyDictionary<string, string>? headers, byte[]? body)

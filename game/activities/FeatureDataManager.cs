@@ -3,7 +3,7 @@ namespace Plomby.Game.Activities;
 /// <summary>Says whether the player may use a feature now.</summary>
 public sealed class FeatureDataManager : Singleton<FeatureDataManager>
 {
-    private const string LockStampKey = "lock_activity_timestamp";
+    private const string LockStampKey = PreferenceKeys.KEY_LOCK_ACTIVITY_TIMESTAMP;
     private const int DefaultChallengeLevel = 20;
     private const int DefaultBannerLevel = 3;
 

@@ -1,3 +1,5 @@
+using Plomby.Game.Constants.AssetNames;
+
 namespace Plomby.Game.Constants;
 
 /// <summary>The global tuning values: the one row of "game_commonconfig".</summary>
@@ -26,10 +28,7 @@ public sealed class GameCommonConfigMgr : Singleton<GameCommonConfigMgr>, IStart
     public float InitialAbilityValue() => GameCommonConfig.InitialAbilityValue;
 
     /// <summary>The rewards of a drop package; none if there is no such package.</summary>
-    public List<RewardItemCfg> GetRewardInfoById(int id) =>
-        ConfigManager.Instance.GetConfigDataSync<List<GameRewardInfo>>("game_rewardconfig")
-            .Find(row => row.RewardId == id)?.Rewards ?? [];
+    public List<RewardItemCfg> GetRewardInfoById(int id) => RewardDropPackageDataManager.Instance.GetItemRewards(id) ?? [];
 
-    private static GameCommonConfig ReadRow() =>
-        ConfigManager.Instance.GetConfigDataSync<List<GameCommonConfig>>("game_commonconfig")[0];
+    private static GameCommonConfig ReadRow() => GameTables.Rows<GameCommonConfig>(Configs.GameCommonconfig)[0];
 }

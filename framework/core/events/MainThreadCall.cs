@@ -4,19 +4,11 @@ namespace Plomby.Framework.Core.Events;
 [KeepAlive]
 public sealed class MainThreadCall : SingletonBehaviour<MainThreadCall>
 {
-    private static readonly Lock s_locker = new();
-    private static Queue<Action> s_waiting = new();
-    private static Queue<Action> s_working = new();
+    private static readonly Lock Locker = new();
+    private static Queue<Action> _waiting = new();
+    private static Queue<Action> _working = new();
 
-    public static void SafeCallback(Action action)
-    {
-        lock (s_locker)
-            s_waiting.Enqueue(action);
-
-        // Work that is queued before start-up has attached the component must not wait for that.
-        if (App.IsMainThread && !App.IsQuitting)
-            _ = Instance;
-    }
+    public static void SafeCallback(Action action) => AddCall(action);
 
     public static void SafeCallback<T>(Action<T> action, T value) => SafeCallback(() => action(value));
 
@@ -32,12 +24,22 @@ public sealed class MainThreadCall : SingletonBehaviour<MainThreadCall>
     /// <summary>Runs what has been queued so far. What those actions queue in turn waits for the next drain.</summary>
     public static void Drain()
     {
-        lock (s_locker)
-            (s_waiting, s_working) = (s_working, s_waiting);
+        lock (Locker)
+            (_waiting, _working) = (_working, _waiting);
 
-        while (s_working.TryDequeue(out var action))
+        while (_working.TryDequeue(out var action))
             Log.Guard(action);
     }
 
     protected override void OnUpdate() => Drain();
+
+    private static void AddCall(Action action)
+    {
+        lock (Locker)
+            _waiting.Enqueue(action);
+
+        // Work that is queued before start-up has attached the component must not wait for that.
+        if (App.IsMainThread && !App.IsQuitting)
+            _ = Instance;
+    }
 }

@@ -7,7 +7,7 @@ public sealed class FPSDisplay : Component
     private const float Smoothing = 0.1f;
     private const int LineHeight = Screen.Height * 2 / 100;
 
-    private static readonly Color s_yellow = new(1, 0.92156863f, 0.015686275f);
+    private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
 
     private RichText _line = null!;
     private long _lastFrame;
@@ -19,7 +19,7 @@ public sealed class FPSDisplay : Component
         if (!Enabled)
             return;
 
-        var line = Ui.Text("Fps", "", LineHeight, s_yellow).Sized(Screen.Width, 0).At(0, LineHeight * 0.7f - Screen.Height / 2)
+        var line = Ui.Text("Fps", "", LineHeight, Yellow).Sized(Screen.Width, 0).At(0, LineHeight * 0.7f - Screen.Height / 2)
             .Sorted(int.MaxValue, SortingLayer.LoadingLayer).Passive();
         Node.Containing(line);
         _line = line.Get<RichText>();

@@ -39,6 +39,16 @@ public sealed class GameAudioManager : SingletonBehaviour<GameAudioManager>
 
     public void OnMusicMuteChanged(bool muted) => Mixer.MusicMuted = muted;
 
+    /// <summary>The game offers switches and no sliders, so a change of volume is ignored.</summary>
+    public void OnSoundVolumeChanged(float volume)
+    {
+    }
+
+    /// <inheritdoc cref="OnSoundVolumeChanged"/>
+    public void OnMusicVolumeChanged(float volume)
+    {
+    }
+
     protected override void OnCreate()
     {
         this.Listen<bool>(NvBaseEventType.E_NOTIFY_SOUND_MUTE_CHANGED, OnSoundMuteChanged);

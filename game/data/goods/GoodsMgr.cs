@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plomby.Game.Board.Patterns;
 
 namespace Plomby.Game.Data;
 
@@ -26,6 +27,7 @@ public sealed class GoodsMgr : Singleton<GoodsMgr>, IStartInitializer
     public Task Initialize()
     {
         UserCacheMgr.Instance.Initialize();
+        _ = TileFillGoodsMgr.Instance;
         return Task.CompletedTask;
     }
 

@@ -9,7 +9,7 @@ public sealed class RewardDropPackageDataManager : Singleton<RewardDropPackageDa
 
     /// <summary>A copy of a package's rewards, or null when there is no such package.</summary>
     public List<RewardItemCfg>? GetItemRewards(int dropId) =>
-        GameTables.DropPackages.Find(package => package.RewardId == dropId)?.Rewards?.Copy();
+        GameTables.DropPackages.Find(package => package.RewardId == dropId)?.Rewards.Copy();
 
     /// <summary>Grants a package, and appends its rewards to the caller's list if there is one.</summary>
     public void AddPackageToUser(int dropId, List<RewardItemCfg>? rewards = null)

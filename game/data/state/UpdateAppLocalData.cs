@@ -6,11 +6,11 @@ namespace Plomby.Game.Data;
 /// <summary>Keeps the app-update settings as last fetched, and compares version texts.</summary>
 public static class UpdateAppLocalData
 {
-    private static readonly string s_path = string.Format(CultureInfo.InvariantCulture, LocalCacheKeys.KEY_UPDATEAPP_DATA, 0);
+    private static readonly string FilePath = string.Format(CultureInfo.InvariantCulture, LocalCacheKeys.KEY_UPDATEAPP_DATA, 0);
 
-    public static void SaveData(string data) => LocalCacheHelper.Save(s_path, Encoding.UTF8.GetBytes(data), null);
+    public static void SaveData(string data) => LocalCacheHelper.Save(FilePath, Encoding.UTF8.GetBytes(data), null);
 
-    public static string GetData() => Encoding.UTF8.GetString(LocalCacheHelper.Get(s_path) ?? []);
+    public static string GetData() => Encoding.UTF8.GetString(LocalCacheHelper.Get(FilePath) ?? []);
 
     /// <summary>1 when the first version is later, 0 when they are equal, -1 when it is earlier or has another length.</summary>
     public static int CompareVersion(string objVersion, string currentVersion)

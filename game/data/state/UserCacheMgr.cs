@@ -135,7 +135,7 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
         if (state.UserInitTime == 0)
             state.UserInitTime = SavedTime.Now;
         if (state.ClientRegisterTime == 0)
-            state.ClientRegisterTime = (int)SavedTime.ToUnixSeconds(SavedTime.Now);
+            state.ClientRegisterTime = (int)DateHelper.ConvertToUnixTimestamp(Clock.Now);
     }
 
     /// <summary>Marks the state as changed. The changes of the next moment reach the file together with this one.</summary>

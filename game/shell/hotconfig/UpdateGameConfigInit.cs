@@ -6,9 +6,10 @@ public sealed class UpdateGameConfigInit : Component
 {
     private const float PollSeconds = 120;
 
-    private readonly GameUpdater _gameUpdater = new();
     private bool _isPulling;
     private bool _hasSucceeded;
+
+    public IGameUpdater Updater { get; set; } = new GameUpdater();
 
     public void CheckToPullHotConfig()
     {
@@ -31,7 +32,7 @@ public sealed class UpdateGameConfigInit : Component
         _isPulling = true;
         try
         {
-            _hasSucceeded = await _gameUpdater.RequestUpdate() == EnumHotUpdateStatus.OK;
+            _hasSucceeded = await Updater.RequestUpdate() == EnumHotUpdateStatus.OK;
         }
         finally
         {

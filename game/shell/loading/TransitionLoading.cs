@@ -51,7 +51,7 @@ public sealed class TransitionLoading : Component
 
         try
         {
-            await AssetBundleCacheManager.Instance.AsyncLoadScene($"{_nextScene}").Completion;
+            await AssetBundleCacheManager.Instance.AsyncLoadScene($"{_nextScene}");
             _awaitsStart = change == _change;
             await Wait.Seconds(StartTimeoutSeconds, Lifetime);
             if (change == _change && _awaitsStart)

@@ -7,6 +7,6 @@ public sealed class SceneResLoader : IStartInitializer
     public async Task Initialize()
     {
         await Wait.EndOfFrame();
-        await AssetBundleCacheManager.Instance.AsyncLoadScene(GlobalInfo.StartScene).Completion;
+        await AssetBundleCacheManager.Instance.AsyncLoadScene(GlobalInfo.StartScene);
     }
 }

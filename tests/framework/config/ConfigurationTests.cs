@@ -20,10 +20,24 @@ public sealed class ConfigurationTests
         ClientConfigMgr.Instance.LoadCache();
         Assert.Equal((1, 3), (ClientConfigMgr.Instance.GetIntValueWithKey("a"), ClientConfigMgr.Instance.GetIntTryLoadAd()));
 
-        LocalCacheHelper.Save("hot/clientconfig.json", "[{".ToBytes());
-        ConfigManager.Instance.Clear();
-        Assert.Equal(packaged, ClientTable);
-        Assert.Contains(stage.Logged, entry => entry.Message.Contains("clientconfig.json is unreadable"));
+        string[] broken = ["[{", "", "null", "[null]"];
+        foreach (var text in broken)
+        {
+            LocalCacheHelper.Save("hot/clientconfig.json", text.ToBytes());
+            ConfigManager.Instance.Clear();
+            Assert.Equal(packaged, ClientTable);
+        }
+
+        Assert.Equal(broken.Length, stage.Logged.Count(entry => entry.Message.Contains("clientconfig.json is unreadable")));
+    }
+
+    [Fact]
+    public void A_null_list_in_a_row_reads_as_an_empty_one()
+    {
+        var level = ConfigManager.Deserialize<MapGameLevelConfig>("""{ "Rewards": null, "Events": [7] }"""u8)!;
+
+        Assert.Empty(level.Rewards);
+        Assert.Equal([7], level.Events);
     }
 
     [IsolatedFact]
@@ -38,6 +52,8 @@ public sealed class ConfigurationTests
 
         Assert.Equal(packaged, ConfigManager.Instance.ReadMapLayoutData<PTileMap>(1, AssetBundleCacheManager.LevelPrefix));
         Assert.Contains(stage.Logged, entry => entry.Message.Contains("Level1.bytes is unreadable"));
+        LocalCacheHelper.Save("hot/Level1.bytes", []);
+        Assert.Equal(packaged, ConfigManager.Instance.ReadMapLayoutData<PTileMap>(1, AssetBundleCacheManager.LevelPrefix));
     }
 
     [IsolatedFact]

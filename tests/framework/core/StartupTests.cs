@@ -2,7 +2,7 @@ namespace Plomby.Tests.Framework.Core;
 
 public sealed class StartupTests
 {
-    private static readonly List<string> s_steps = [];
+    private static readonly List<string> Steps = [];
 
     [IsolatedFact]
     public void The_third_phase_starts_by_order_and_builds_the_keep_alive_tree_once()
@@ -15,7 +15,7 @@ public sealed class StartupTests
         stage.Await(Task.WhenAll(InitHelper.GetInitOrderedForAfterInitTask()));
         stage.Await(new KeepAliveInit().Initialize());
 
-        Assert.Equal(["Shared", "Early", "First", "Second", "Late"], s_steps);
+        Assert.Equal(["Shared", "Early", "First", "Second", "Late"], Steps);
         Assert.True(Shared.Instance.IsInitialized);
         Assert.Equal(2, Assert.Single(root.Children).Components.Length);
     }
@@ -25,20 +25,20 @@ public sealed class StartupTests
     {
         using var stage = new TestStage();
         stage.ExpectFault("broken");
-        MainThreadCall.SafeCallback(() => MainThreadCall.SafeCallback(s_steps.Add, "next frame"));
+        MainThreadCall.SafeCallback(() => MainThreadCall.SafeCallback(Steps.Add, "next frame"));
         var worker = new Thread(() =>
         {
-            MainThreadCall.SafeCallback(s_steps.Add, "one");
+            MainThreadCall.SafeCallback(Steps.Add, "one");
             MainThreadCall.SafeCallback(() => throw new InvalidOperationException("broken"));
-            MainThreadCall.SafeCallback(s_steps.Add, "two");
+            MainThreadCall.SafeCallback(Steps.Add, "two");
         });
         worker.Start();
         worker.Join();
 
         stage.Step();
-        Assert.Equal(["one", "two"], s_steps);
+        Assert.Equal(["one", "two"], Steps);
         stage.Step();
-        Assert.Equal("next frame", s_steps[^1]);
+        Assert.Equal("next frame", Steps[^1]);
     }
 
     [AfterInitializer]
@@ -46,7 +46,7 @@ public sealed class StartupTests
     {
         public Task Initialize()
         {
-            s_steps.Add(GetType().Name);
+            Steps.Add(GetType().Name);
             return Task.CompletedTask;
         }
     }
@@ -61,7 +61,7 @@ public sealed class StartupTests
 
         public Task Initialize()
         {
-            s_steps.Add(nameof(Shared));
+            Steps.Add(nameof(Shared));
             IsInitialized = true;
             return Task.CompletedTask;
         }
@@ -70,12 +70,12 @@ public sealed class StartupTests
     [KeepAlive(NodeName = "Both")]
     private sealed class First : Component
     {
-        protected override void OnCreate() => s_steps.Add(GetType().Name);
+        protected override void OnCreate() => Steps.Add(GetType().Name);
     }
 
     [KeepAlive(NodeName = "Both", Order = 1)]
     private sealed class Second : Component
     {
-        protected override void OnCreate() => s_steps.Add(nameof(Second));
+        protected override void OnCreate() => Steps.Add(nameof(Second));
     }
 }

@@ -14,6 +14,15 @@ public sealed class DateHelperTests
         Assert.Equal(summerNoon, Utility.GetDateTime("1719828000"));
     }
 
+    [IsolatedFact]
+    public void Today_is_this_date_of_this_year()
+    {
+        using var stage = new TestStage(now: At("2024-01-10 12:00"));
+        string[] times = ["2024-01-10 00:00", "2024-01-10 23:59", "2024-01-09 23:59", "2023-01-10 12:00"];
+
+        Assert.Equal([true, true, false, false], times.Select(time => Utility.IsInToday(At(time).ToBinary())));
+    }
+
     [Theory]
     [InlineData("2023-12-31 23:59", "2024-01-01 00:01", true)]
     [InlineData("2023-01-10 12:00", "2024-01-11 12:00", false)]

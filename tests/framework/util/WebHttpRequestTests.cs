@@ -12,6 +12,7 @@ public sealed class WebHttpRequestTests
         server.Files["whole"] = server.Files["cut"] = "answer".ToBytes();
 
         Assert.Equal(["answer", "error", "error", "error"], [Post("whole"), Post("cut"), Post("absent"), Post("", "no address")]);
+        Assert.Equal("error", Post("", "ftp://127.0.0.1/"));
         Assert.Matches("(?s)^POST /whole .*UserId: 0.*Content-Type: application/json.*\n\n{}$", server.Requests.First());
 
         string Post(string path, string? host = null)

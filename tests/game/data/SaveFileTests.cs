@@ -10,7 +10,7 @@ public sealed class SaveFileTests
     private const string StateFile = "gamedata/0/usercache.data";
     private const string InventoryFile = "gamedata/0/userasset.data";
 
-    private static readonly Dictionary<string, string> s_keys = new()
+    private static readonly Dictionary<string, string> Passwords = new()
     {
         [StateFile] = "k7Qw2Lp9Xr4Tz8Vb",
         [InventoryFile] = "Hm3Ky8Rn5Dw1Pc6J",
@@ -116,7 +116,7 @@ public sealed class SaveFileTests
     private static Aes Cipher(string file)
     {
         var aes = Aes.Create();
-        aes.Key = Encoding.ASCII.GetBytes(s_keys[file]);
+        aes.Key = Encoding.ASCII.GetBytes(Passwords[file]);
         return aes;
     }
 }

@@ -46,6 +46,19 @@ public sealed class HotConfigTests
     }
 
     [IsolatedFact]
+    public void A_pull_that_throws_is_tried_again_and_one_that_hangs_is_not_doubled()
+    {
+        using var stage = new TestStage();
+        stage.ExpectFault(ThrowsThenHangs.Fault);
+        var updater = new ThrowsThenHangs();
+
+        Node.Create("HotUpdate").Add<UpdateGameConfigInit>().Updater = updater;
+        stage.Wait(241);
+
+        Assert.Equal(2, updater.Requests);
+    }
+
+    [IsolatedFact]
     public void A_bad_package_changes_nothing_on_disk()
     {
         using var server = new LoopbackHttpServer();
@@ -107,5 +120,19 @@ public sealed class HotConfigTests
         }
 
         return bytes.ToArray();
+    }
+
+    private sealed class ThrowsThenHangs : IGameUpdater
+    {
+        public const string Fault = "The first pull fails.";
+
+        public int Requests { get; private set; }
+
+        public Task<EnumHotUpdateStatus> RequestUpdate() =>
+            ++Requests == 1 ? throw new IOException(Fault) : new TaskCompletionSource<EnumHotUpdateStatus>().Task;
+
+        public void Clear() => throw new NotSupportedException();
+
+        public void PopUI() => throw new NotSupportedException();
     }
 }
