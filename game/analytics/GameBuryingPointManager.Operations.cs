@@ -9,10 +9,10 @@ public sealed partial class GameBuryingPointManager
 {
     public const int FacebookFromPromotion = 1;
     public const int FacebookFromSettings = 2;
+    public const int DailyBonusGiftId = 10001;
 
     private const int AdaptiveDifficultyVariant = 2;
     private const int CardFlopHeartId = 10000;
-    private const int DailyBonusGiftId = 10001;
 
     private static readonly int[] CountedProps = [GoodsIDs.GourGlassId, GoodsIDs.MagicWandId, GoodsIDs.DiceId];
 

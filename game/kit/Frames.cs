@@ -53,6 +53,13 @@ public static class Frames
         return dialog;
     }
 
+    /// <summary>Changes the frame of a <see cref="Dialog"/> or a <see cref="Window"/> for another of the same shape.</summary>
+    public static Node WithFrame(this Node dialog, string sprite)
+    {
+        WindowOf(dialog).Get<Image>().Sprite = AssetLoader.Sprite(sprite);
+        return dialog;
+    }
+
     /// <summary>The sea-blue frame alone.</summary>
     public static Node Panel(string name, float width, float height, params IEnumerable<Node> children) =>
         Surface(name, "frame_dialog", width, height, children);

@@ -20,7 +20,6 @@ public sealed class LobbyHome : Component
 
     protected override void OnStart()
     {
-        PendingDialogs.Register();
         var ui = Node.Child("MapContainer/UI");
         RegisterNodes(ui.Child("down/Tips"));
         GameAudioManager.Instance.PlayMusic(GameSoundsLibMusic.bgm_home);

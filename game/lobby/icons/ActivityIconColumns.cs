@@ -1,3 +1,4 @@
+using Plomby.Game.Activities.RemoveAds;
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Game.Lobby.Icons.Kinds;
 

@@ -1,3 +1,4 @@
+using Plomby.Game.Activities.RemoveAds;
 using Plomby.Game.Lobby.Shop;
 
 namespace Plomby.Game.Lobby.PopTasks;

@@ -1,6 +1,7 @@
 using Plomby.Game.Activities.Challenge.Dialogs;
 using Plomby.Game.Activities.Facebook;
 using Plomby.Game.Activities.Pets.Screens;
+using Plomby.Game.Activities.RemoveAds;
 using Plomby.Game.Features.Guides;
 using Plomby.Game.Flow.Results.Collect;
 using Plomby.Game.Flow.Results.SaveFish;
@@ -27,14 +28,14 @@ public static class DialogRegistry
         Add<DialogPromotToPlayChallenge>("DialogPromotToPlayChallenge");
         Add<DialogChallengeGameFailAgain>("DialogChallengeGameFailAgain");
         Add<NewGameTileGuide>("GuideNewGameTileRoot");
-        // TODO(#11): Add<DialogDialyBonusActivity>("DialogDailyBonus");
-        // TODO(#11): Add<DialogSaveFishWeekActivity>("DialogDailySaveFishTask");
+        Add<DialogDialyBonusActivity>("DialogDailyBonus");
+        Add<DialogSaveFishWeekActivity>("DialogDailySaveFishTask");
         Add<FlopActivityView>("LobbyFlopView");
-        // TODO(#11): Add<DialogPromotedRemoveAd>("DialogPromotedRemoveAd");
-        // TODO(#11): Add<JungleTreasureDialog>("JungleTreasureDialog");
+        Add<DialogPromotedRemoveAd>("DialogPromotedRemoveAd");
+        Add<JungleTreasureDialog>("JungleTreasureDialog");
         Add<DialogPetBox>("PetBoxDialog");
         Add<DialogFeedPet>("DialogFeedPet");
-        // TODO(#11): Add<DialogPromotedRemoveAdDetail>("DialogPromotedRemoveAdDetail");
+        Add<DialogPromotedRemoveAdDetail>("DialogPromotedRemoveAdDetail");
         Add<DialogGameFail>("DialogGameFail");
         Add<DialogGameFailAgain>("DialogGameFailAgain");
         Add<DialogGameSaveFishWin>("DialogGameSaveFishWin");
@@ -42,7 +43,7 @@ public static class DialogRegistry
         Add<DialogCollectReward>("DialogCollectReward");
         Add<DialogCollectRewardTip>("DialogGoldBoxTip");
         Add<DialogNewGameWin>("DialogNewGameWin");
-        // TODO(#11): Add<PromoteFacebookLoginActivity>("DialogFacebookLogin");
+        Add<PromoteFacebookLoginActivity>("DialogFacebookLogin");
         Add<FacebookLoginFail>("DialogFacebookLoginFailed");
         Add<FacebookLoginSuccess>("DialogFacebookLoginSuccess");
     }

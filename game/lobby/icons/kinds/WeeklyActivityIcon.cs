@@ -4,5 +4,5 @@ namespace Plomby.Game.Lobby.Icons.Kinds;
 public abstract class WeeklyActivityIcon : ActivityIconPresent
 {
     protected override void ShowTimeLeft(long endUpdateTime) =>
-        View.Label.BindLocal("day_left", new Dictionary<string, object?> { ["day"] = (int)endUpdateTime });
+        View.Label.ShowDaysLeft((int)endUpdateTime);
 }

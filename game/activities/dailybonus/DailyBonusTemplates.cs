@@ -1,0 +1,55 @@
+namespace Plomby.Game.Activities.DailyBonus;
+
+/// <summary>The daily bonus: gifts that slide into an open clam at sunrise.</summary>
+public static class DailyBonusTemplates
+{
+    private const float RowScale = 1.14f;
+
+    [Template("DialogDailyBonus")]
+    public static Node Dialog() => Frames.Dialog("daily_bonus", 670, 880,
+        Ui.Image("Lagoon", "bonus_lagoon",
+            Shine.Rays("Rays", 400, Color.White).At(0, 0),
+            Ui.Image("Clam", "bonus_clam").At(0, -26),
+            Shine.Sparkles("Sparkles", 300).At(0, 10))
+            .At(0, 120),
+        Ui.Node("PanelContainer").Sized(580 / RowScale, 360).Scaled(RowScale).Clipped().At(0, 104),
+        Badges.Timer("Time", "txt", 210).At(0, 328),
+        Frames.Pill("rewardbg", 260, 56, Labels.Dark("TextPro", size: 28).OneLine().Stretch(6)).At(0, -104),
+        Ui.Node("NextCoolDownTime", Labels.Dark("txtTime", size: 32).OneLine().Sized(520, 50)).At(0, -178).Hidden(),
+        Labels.Dark("txtComplete", "claim_all", 38).Sized(520, 140).At(0, -244).Hidden(),
+        Ui.Node("btnOne", Claim(340), Ad(340)).At(0, -274).Hidden(),
+        Ui.Node("btnTwo", Claim(240).At(-160, 0), Ad(300).At(130, 0)).At(0, -274))
+        .WithFrame("bonus_frame")
+        .WithRibbon(Hue.Red);
+
+    [Template("DailyBonusItem1", 1)]
+    [Template("DailyBonusItem2", 2)]
+    [Template("DailyBonusItem3", 3)]
+    public static Node Panel(int goods)
+    {
+        Vector2[] places = goods switch
+        {
+            1 => [new(0, 0)],
+            2 => [new(-50, 0), new(50, 0)],
+            _ => [new(0, 56), new(-50, -42), new(50, -42)],
+        };
+        return Ui.Node("DailyBonusItem",
+        [
+            .. places.Select((place, index) => Item($"item{index}").At(place).Scaled(goods == 1 ? 1 : 0.72f)),
+            Ui.Icon("right", "Challenge_Settlement_Right", 84).Anchored(Alignment.Bottom).Hidden(),
+        ]).Sized(DailyGiftRow.PanelWidth(goods), goods == 3 ? 198 : 138).Passive();
+    }
+
+    [Template("RightArrow")]
+    public static Node Arrow() => Ui.Image("RightArrow", "bonus_arrow").Passive();
+
+    private static Node Item(string name) => Ui.Node(name,
+        Ui.Image("goodItem", "Battle_Prop_BlueBg", Ui.Image("imgGood", "Battle_Prop_TbBlue001").Scaled(0.74f).At(0, 3)),
+        Badges.Tag("flag", "free", "free", Hue.Green).At(0, 78),
+        Badges.Count("itemNum", "2", "TmpCount", size: 56).At(56, -46));
+
+    private static Node Claim(float width) => Buttons.Green("btnClaim", "claim", width);
+
+    private static Node Ad(float width) => AdTemplates.Button("ADRoot", "free", width)
+        .Containing(Ui.Icon("waiting", "icon_clock", 56).Anchored(Alignment.Left).At(56, 6).Hidden());
+}
