@@ -55,20 +55,22 @@ public sealed record Settings
     [WebAddress]
     public required string LogUploadUrl { get; init; }
 
-    /// <summary>The page on which the game is rated and updated.</summary>
+    /// <summary>The page on which the game is rated and updated; empty for none.</summary>
     [WebAddress]
     public required string StoreUrl { get; init; }
 
     [WebAddress]
     public required string CommunityUrl { get; init; }
 
+    /// <summary>The privacy policy on the web; empty to show the game's own text.</summary>
     [WebAddress]
     public required string PrivacyUrl { get; init; }
 
+    /// <summary>The terms of use on the web; empty to show the game's own text.</summary>
     [WebAddress]
     public required string TermsUrl { get; init; }
 
-    /// <summary>Where feedback mail goes.</summary>
+    /// <summary>Where feedback mail goes; empty for nowhere.</summary>
     public required string SupportEmail { get; init; }
 
     /// <summary>The key under which the device's ids are sent to the servers.</summary>

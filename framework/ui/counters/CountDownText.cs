@@ -18,8 +18,9 @@ public abstract class CountDownText : Component
         if (Node.GetComponent<RichText>() is not { } text)
             return;
 
-        text.Text = Describe(TimeLeft) ?? text.Text;
-        if (TimeLeft <= TimeSpan.Zero)
+        var left = TimeLeft;
+        text.Text = Describe(left) ?? text.Text;
+        if (left <= TimeSpan.Zero)
         {
             StopCountDown();
             TimeOutCallback?.Invoke();

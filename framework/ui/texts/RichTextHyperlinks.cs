@@ -20,6 +20,9 @@ public sealed class RichTextHyperlinks : Component, IPointerDownHandler, IPointe
 
     public Color usedPressedColor { get; set; } = Color.Bytes(207, 0, 207);
 
+    /// <summary>Is given the identifier of a clicked link, which by default is an address to open.</summary>
+    public Action<string> Follow { get; set; } = address => App.OpenUrl(address);
+
     public void OnPointerDown(PointerEvent pointer)
     {
         pressedLinkIndex = _text.LinkAt(pointer.Position);
@@ -34,7 +37,7 @@ public sealed class RichTextHyperlinks : Component, IPointerDownHandler, IPointe
         if (isClick)
         {
             usedLinks.Add(link);
-            App.OpenUrl(_text.Links[link]);
+            Follow(_text.Links[link]);
         }
 
         Hover(link);

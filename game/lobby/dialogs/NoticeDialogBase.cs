@@ -23,11 +23,8 @@ public abstract class NoticeDialogBase : Popup3Base
     /// <summary>Shows a slot, makes <paramref name="onTap"/> its only handler, and returns its caption.</summary>
     protected RichText ShowButton(string slot, Action onTap)
     {
-        var node = Content.Child(slot);
+        var node = Content.Child(slot).OnTap(onTap);
         node.Active = true;
-        var button = node.GetOrAdd<NvCustomButton>();
-        button.RemoveAllListeners();
-        button.Clicked += onTap;
         return node.Get<RichText>("text");
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Plomby.Game.Lobby.Rating;
+using Plomby.Game.Shell.Legal;
 
 namespace Plomby.Game.Lobby.Dialogs;
 
@@ -102,13 +103,14 @@ public sealed class SettingDialog : Popup3Base
 
     private static void OnContactUsClick()
     {
+        var failure = GlobalInfo.Email == "" ? "no_support_address" : "wrong_with_device";
         if (!Utility.ContactUs())
-            NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_TIP_KEY, "wrong_with_device", TipStartHeight, 0f);
+            NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_TIP_KEY, failure, TipStartHeight, 0f);
     }
 
-    private static void OnPrivacyClick() => App.OpenUrl(Settings.Current.PrivacyUrl);
+    private static void OnPrivacyClick() => LegalPage.Privacy.Open();
 
-    private static void OnItemsServiceClick() => App.OpenUrl(Settings.Current.TermsUrl);
+    private static void OnItemsServiceClick() => LegalPage.Terms.Open();
 
     private static void OnFacebookLoginClick()
     {

@@ -8,8 +8,14 @@ public sealed class NormalLoading : Component
         this.Listen(NvEventType.E_NOTIFY_WAITING_SHOW, Show);
         this.Listen<NotifyWaitingShowEventArgs>(NvEventType.E_NOTIFY_WAITING_SHOW_WITH_ARGS, _ => Show());
         this.Listen(NvEventType.E_NOTIFY_WAITING_HIDDEN, Hide);
+        this.Listen(NvEventType.E_NOTIFY_WAITING_SHOW_CLOSE_BUTTON, ShowCloseButton);
         Hide();
         Node.Alpha = 1;
+    }
+
+    /// <summary>The overlay has no close button: only the game ends a wait.</summary>
+    private static void ShowCloseButton()
+    {
     }
 
     private void Show() => Node.Active = true;

@@ -14,7 +14,7 @@ public sealed class TransitionLoading : Component
 
     private Image _background = null!;
     private Image _coin = null!;
-    private RichText _text = null!;
+    private RichText txtNode = null!;
     private TweenSequence? _fade;
     private EnumSceneName _nextScene;
 
@@ -34,11 +34,11 @@ public sealed class TransitionLoading : Component
     {
         _background = Node.Get<Image>("Canvas/ImageBg");
         _coin = Node.Get<Image>("Canvas/LoadingCoin");
-        _text = Node.Get<RichText>("Canvas/txtLoading");
+        txtNode = Node.Get<RichText>("Canvas/txtLoading");
         Node.Active = false;
         (_background.Alpha, Node.Alpha) = (0, 1);
         this.Listen(NvEventType.E_NOTIFY_SCENE_STARTED, OnNotifySceneStarted);
-        this.Listen<TransitionLoadingData>(NvEventType.E_NOTIFY_CHANGE_SCENE, data => ChangeScene(data.SceneName));
+        this.Listen<TransitionLoadingData>(NvEventType.E_NOTIFY_CHANGE_SCENE, OnNotifyChangeScene);
         TransformAssetManager.Instance.SetPersistentTransform(EnumTransformName.TransitionLoading, Node);
     }
 
@@ -65,6 +65,8 @@ public sealed class TransitionLoading : Component
         }
     }
 
+    private void OnNotifyChangeScene(TransitionLoadingData data) => ChangeScene(data.SceneName);
+
     private void OnNotifySceneStarted()
     {
         if (!_awaitsStart || !Scenes.CurrentName.Equals($"{_nextScene}", StringComparison.OrdinalIgnoreCase))
@@ -75,11 +77,11 @@ public sealed class TransitionLoading : Component
 
     private void FadeIn()
     {
-        _text.BindLocal("loading");
+        txtNode.BindLocal("loading");
         Node.Active = true;
         _coin.SetNativeSize();
         (_coin.Alpha, _coin.Node.LocalPosition) = (0, new Vector2(-CoinTravel, 0));
-        (_text.Alpha, _text.Node.LocalPosition) = (0, new Vector2(0, TextHiddenY));
+        (txtNode.Alpha, txtNode.Node.LocalPosition) = (0, new Vector2(0, TextHiddenY));
         Fade(1, 0, TextShownY);
     }
 
@@ -90,7 +92,7 @@ public sealed class TransitionLoading : Component
             .Append(_background.FadeTo(alpha, FadeSeconds))
             .Join(_coin.FadeTo(alpha, FadeSeconds))
             .Join(_coin.Node.MoveXTo(coinX, FadeSeconds))
-            .Join(_text.FadeTo(alpha, FadeSeconds))
-            .Join(_text.Node.MoveYTo(textY, FadeSeconds));
+            .Join(txtNode.FadeTo(alpha, FadeSeconds))
+            .Join(txtNode.Node.MoveYTo(textY, FadeSeconds));
     }
 }

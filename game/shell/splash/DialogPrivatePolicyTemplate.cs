@@ -1,3 +1,5 @@
+using Plomby.Game.Shell.Legal;
+
 namespace Plomby.Game.Shell.Splash;
 
 /// <summary>The privacy notice, low on the screen so that the logo shows above it.</summary>
@@ -18,13 +20,8 @@ public static class DialogPrivatePolicyTemplate
     private static Node Words() => Ui.Layer("Content",
         Labels.Dark("txtWelcome", "privacy_welcome", 30).Sized(500, 190).At(0, 58),
         Labels.Dark("txtContent", size: 25)
-            .Saying("loading_notice_des",
-                Link("settings_terms", Settings.Current.TermsUrl),
-                Link("settings_policy", Settings.Current.PrivacyUrl))
+            .Saying("loading_notice_des", LegalPage.Terms.Link, LegalPage.Privacy.Link)
             .Sized(500, 100)
             .At(0, -100)
-            .With<RichTextHyperlinks>());
-
-    private static string Link(string key, string address) =>
-        $"<link=\"{address}\"><color=#1f66cc><u>{Localization.Get(key)}</u></color></link>";
+            .With(new RichTextHyperlinks { Follow = LegalPage.OpenLink }));
 }

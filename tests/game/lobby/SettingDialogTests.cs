@@ -61,7 +61,8 @@ public class SettingDialogTests
     [IsolatedFact]
     public void It_opens_the_store_page_and_logs_in_and_out()
     {
-        using var game = LobbyRig.Open(40);
+        const string Store = """{ "storeUrl": "https://example.org/store", "ads": "nofill", "remote": { "rate_popup": 0 } }""";
+        using var game = LobbyRig.Open(40, Store);
         game.Tap("Gear");
         game.Choose("RateUsButton", "RateUsButton");
         game.Wait(1);

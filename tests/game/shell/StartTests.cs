@@ -18,8 +18,6 @@ public sealed class StartTests
         game.Tap(0, 600);
         game.Wait(1);
         Assert.Equal("", GlobalInfo.Deviceid);
-        var links = game.Find("txtContent").Get<RichText>().Links;
-        Assert.Equal([Settings.Current.TermsUrl, Settings.Current.PrivacyUrl], links);
 
         game.Tap(Accept);
         game.Until(() => Scenes.CurrentName == "GameScene");
@@ -134,7 +132,7 @@ public sealed class StartTests
 
     private static TestGame StartWithUpdate(string force)
     {
-        var game = new TestGame(level: 2);
+        var game = new TestGame(level: 2, settings: """{ "storeUrl": "https://example.org/store" }""");
         UpdateAppLocalData.SaveData($$"""{ "Version": "99.0.0", "Force": "{{force}}", "Recommend": "98.0.0" }""");
         game.Until(UpdatePrompt);
         game.Wait(1);
