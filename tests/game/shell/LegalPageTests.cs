@@ -31,8 +31,9 @@ public sealed class LegalPageTests
         game.Until(() => Scenes.CurrentName == "LobbyHome");
         game.UntilGone("StartLoading");
         PopupMgr.Instance.Open<SettingDialog>();
+        game.Wait(0.5f);
 
-        game.TapWhenReady("TermsServiceButton");
+        game.Tap("TermsServiceButton");
         Assert.Contains(Localization.Get("terms_text"), game.TextOf(Page));
         game.Escape();
         game.Tap("ContactUsButton");
