@@ -49,6 +49,10 @@ public static class RewardedAdOffer
         return true;
     }
 
+    /// <summary>The same, for an offer that wants to hear of the ad's end with its scene, rewarded or not.</summary>
+    public static bool Watch(Enum scene, RewardAdBase1 badge, Action<Enum, bool> onClosed) =>
+        Watch(scene, onRewarded: () => { }, badge, rewarded => onClosed(scene, rewarded));
+
     /// <summary>
     /// Keeps an ad coming for as long as the node lives, and reports the unit's status now and at each change, with whether an
     /// ad can be watched.

@@ -10,6 +10,11 @@ public sealed class GameSceneConfigMgr : Singleton<GameSceneConfigMgr>
     {
     }
 
+    /// <summary>A level scene has been set up in this run.</summary>
+    public bool bool_Initialize { get; private set; }
+
+    public void Initialize() => bool_Initialize = true;
+
     /// <summary>Whether the level has a fixed fill.</summary>
     /// <param name="levelTable">0 for the A table of levels, 1 for the B table.</param>
     public bool IsSpecialLevel(int levelId, int levelTable, [NotNullWhen(true)] out NormalLevelConstFill? row)

@@ -30,7 +30,6 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
     /// <summary>The slot warns when no more places than these are free.</summary>
     private const int WarningRoom = 2;
 
-    private const int WarningOn = 1, WarningOff = 2;
     private const float LongestSoundFade = 2;
 
     /// <summary>The tiles that the first level's guide points at, in the A and in the B table of levels.</summary>
@@ -243,13 +242,13 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
     public void SlotScaleTip()
     {
         if (IsSlotNearlyFull)
-            NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_GAME_EFFECT, WarningOn);
+            SlotWarning.Start();
     }
 
     public void CloseSlotScaleTip(bool isForce)
     {
         if (isForce || !IsSlotNearlyFull)
-            NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_GAME_EFFECT, WarningOff);
+            SlotWarning.Stop();
     }
 
     /// <summary>Shows the slot row for the present capacity.</summary>

@@ -8,7 +8,7 @@ namespace Plomby.Game.Flow;
 /// <summary>The root of the level scene: installs the board's managers, and then the screen that needs them.</summary>
 public sealed class GameScene : Component
 {
-    private static readonly string[] s_atlases = ["game_tile_icons", "game_goldicon", "game_common_asset"];
+    private static readonly string[] Atlases = ["game_tile_icons", "game_goldicon", "game_common_asset"];
 
     protected override void OnCreate() => InitializeUI().Forget();
 
@@ -20,8 +20,9 @@ public sealed class GameScene : Component
 
     private async Task InitializeUI()
     {
-        await AssetBundleCacheManager.Instance.LoadAtlas(s_atlases, toSceneCache: true);
+        await AssetBundleCacheManager.Instance.LoadAtlas(Atlases, toSceneCache: true);
         PopupMgr.Instance.CleanPopUps();
+        GameSceneConfigMgr.Instance.Initialize();
         InstallBoard(Node.Child("TileItemManager"));
         Node.Child("GameWindow").GetOrAdd<GameWindow>();
         Node.Child("GameBgWindow").GetOrAdd<GameBgWindow>();

@@ -14,7 +14,7 @@ public static class GameSceneTemplate
     /// <summary>Above tiles in flight, below the guides.</summary>
     private const int ShieldOrder = 5;
 
-    private static readonly ParticleStyle s_bubbles =
+    private static readonly ParticleStyle Bubbles =
         Shine.RisingBubbles with { Rate = 1.1f, Life = (8, 12), Size = (14, 40), Speed = (70, 110) };
 
     [Template("GameScene")]
@@ -23,7 +23,7 @@ public static class GameSceneTemplate
 
     private static Node Sea() => Ui.Layer("GameBgWindow",
             Ui.Image("Image_Bg", "bg_chapter_1").Stretch(),
-            Ui.Particles("Bubbles", s_bubbles).At(0, -480),
+            Ui.Particles("Bubbles", Bubbles).At(0, -480),
             Weed(seconds: 4.2f).At(-330, -462),
             Weed(seconds: 5.1f).At(334, -466).Mirrored())
         .Passive();

@@ -1,6 +1,7 @@
 using Plomby.Game.Board.Effects;
 using Plomby.Game.Board.Layout;
 using Plomby.Game.Board.Novelty;
+using Plomby.Game.Board.Slot;
 using Plomby.Game.Board.Statistics;
 using Plomby.Game.Features.Guides;
 using Plomby.Game.Features.Guides.Tasks;
@@ -16,7 +17,6 @@ public sealed partial class GameWindow : Component
 {
     private const int TopBarHeight = 110, BannerHeight = 100, SettingsMargin = 20;
     private const int RevivedTiles = 3;
-    private const int SlotWarningOn = 1, SlotWarningOff = 2;
     private const float RecordKeptSeconds = 0.2f, SettingsRestSeconds = 0.3f, UndoReportSeconds = 1.5f;
 
     private GameGuidemanager gameGuidemanager = null!;
@@ -24,6 +24,8 @@ public sealed partial class GameWindow : Component
 
     /// <summary>What the top bar and the banner take from the height that the tiles may use.</summary>
     private int int_upMove;
+
+    private int _shieldHolds;
 
     /// <summary>Undo, match and refresh, in this order.</summary>
     public List<PropBase> propList { get; } = [];
@@ -74,6 +76,21 @@ public sealed partial class GameWindow : Component
         float HeightOf(Node node) => tra_TilePar.FromCanvas(node.CanvasPosition).Y;
     }
 
+    /// <summary>Raises the shield and keeps it up, whoever else drops it, until the returned action is called.</summary>
+    public Action HoldShield()
+    {
+        _shieldHolds++;
+        tra_SheildClick.Active = true;
+        return () =>
+        {
+            _shieldHolds--;
+            DropShield();
+        };
+    }
+
+    /// <summary>Lets taps through again, unless the shield is held.</summary>
+    public void DropShield() => tra_SheildClick.Active = _shieldHolds > 0;
+
     protected override void OnCreate()
     {
         var entry = SceneDataTunnel.Instance.PullData(EnumSceneName.GameScene) as IGameSceneData
@@ -108,7 +125,7 @@ public sealed partial class GameWindow : Component
 
     private void ListenToLevel()
     {
-        this.Listen(NvEventType.E_NOTIFY_GAME_PROGRESS_UPDATE, () => gameOverBase.GameProgressHandle());
+        this.Listen(NvEventType.E_NOTIFY_GAME_PROGRESS_UPDATE, GameProgressHandle);
         this.Listen<float>(NvEventType.E_NOTIFY_GAME_TILEPARPOS_UPDATE, UpdateTileParPos);
         this.Listen<GameResult>(NvEventType.E_NOTIFY_GAME_GAMEOVER, GameOver);
         this.Listen(NvEventType.E_NOTIFY_GAME_BACKLIFE, ReviveGame);
@@ -122,8 +139,7 @@ public sealed partial class GameWindow : Component
         tileManager.gameData = entry;
         tileManager.SetTilePar(tra_TilePar, tra_ClickPar, this);
         tileManager.startGameWinValue = tileManager.CalculateCurrentWinValue();
-        tileManager.IsConstFill = entry.FromWhere == "setting"
-            || !PreferencesHelper.GetBool(GamePreferenceKeys.KEY_GAME_GUIDE_LEVEL1);
+        HandleSpecialFill();
         tileManager.changeMovePos = [.. tra_CirclePos.Children.Select(point => point.LocalPosition)];
         tileManager.bottomPos.AddRange(tra_BottomPos.Children);
 
@@ -131,6 +147,10 @@ public sealed partial class GameWindow : Component
         gameGuidemanager.InitManager(this);
         GameEffectManager.Instance.InitManager(tileManager, tra_ClickPar);
     }
+
+    /// <summary>The tap guide needs the fixed fill: on a first play, and when it is asked for in the settings.</summary>
+    private void HandleSpecialFill() => tileManager.IsConstFill =
+        Entry.FromWhere == "setting" || !PreferencesHelper.GetBool(GamePreferenceKeys.KEY_GAME_GUIDE_LEVEL1);
 
     /// <summary>Shows the banner if it is due, and moves the top of the screen out of its way.</summary>
     private void InitOtherPosY()
@@ -176,7 +196,7 @@ public sealed partial class GameWindow : Component
         bool_isSuccess = false;
         gameOverBase.InitPage();
 
-        tra_SheildClick.Active = IsMapLevel && DueGuide() is not null;
+        SheildClickAction();
         Node.Delay(tileManager.tileMoveEndTime, OnTilesLanded);
         tileManager.handleUserActionToAI.GameStartData();
     }
@@ -189,12 +209,15 @@ public sealed partial class GameWindow : Component
         (false, true) => 21003,
     };
 
+    /// <summary>Nothing may be tapped before a guide that is due has been shown.</summary>
+    private void SheildClickAction() => tra_SheildClick.Active = IsMapLevel && DueGuide() is not null;
+
     private GameGuideTask? DueGuide() => gameGuidemanager.guideTaskList.FirstOrDefault(task => task.IsNeedGuide());
 
     private void OnTilesLanded()
     {
         HandleTileTipManager.Instance.TimerFunction();
-        tra_SheildClick.Active = false;
+        DropShield();
         if (IsMapLevel)
             CreateTileCompleteGuide().Forget();
     }
@@ -218,6 +241,8 @@ public sealed partial class GameWindow : Component
         HandleTileTipManager.Instance.CheckGameProgress();
     }
 
+    private void GameProgressHandle() => gameOverBase.GameProgressHandle();
+
     /// <summary>The result is recorded first, since it adds to the weight that decides on the interstitial.</summary>
     private void GameOver(GameResult result)
     {
@@ -235,7 +260,7 @@ public sealed partial class GameWindow : Component
     {
         tileManager.lastClickTime = Clock.Now;
         GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.game_continue_success);
-        tra_SheildClick.Active = true;
+        var releaseShield = HoldShield();
         gameQuitDoSomething.IsResultCounted = false;
 
         var undo = (PropUndoHandle)propList[0];
@@ -244,7 +269,7 @@ public sealed partial class GameWindow : Component
             ((PropReFreshHandle)propList[2]).HandleDice(tileManager);
             tileManager.bool_isGameOver = false;
             Node.Delay(UndoReportSeconds, undo.UoDoCallBack);
-            Node.Delay(TileMotion.CircleSeconds, () => tra_SheildClick.Active = false);
+            Node.Delay(TileMotion.CircleSeconds, releaseShield);
         });
 
         if (IsMapLevel)
@@ -263,9 +288,9 @@ public sealed partial class GameWindow : Component
 
     private void PlayGameEffect(int effect)
     {
-        if (effect == SlotWarningOn)
+        if (effect == SlotWarning.On)
             TweenGameManager.Instance.SlotScaleAnimation(tra_BottomPos);
-        else if (effect == SlotWarningOff)
+        else if (effect == SlotWarning.Off)
             TweenGameManager.Instance.ResetSlotScale(tra_BottomPos);
     }
 }

@@ -12,7 +12,7 @@ public sealed class HeapMoveEffect : Component
 
     private const float Spacing = 93, RollingScale = 0.7f, RestHeight = 3;
 
-    private static readonly Vector2 s_reelStart = new(0.5f, 913);
+    private static readonly Vector2 ReelStart = new(0.5f, 913);
 
     private Tween? _roll;
 
@@ -23,7 +23,7 @@ public sealed class HeapMoveEffect : Component
             Ui.Image("bg", "battle_icon_0000").At(0, TileItemTemplate.BackOffset),
             Ui.Node("root", Enumerable.Range(1, Pictures).Reverse().Select(id =>
                     Ui.Icon($"{id}", "battle_icon_n_t001", 76).At(0, (id - Winner) * Spacing)))
-                .At(s_reelStart)
+                .At(ReelStart)
                 .Scaled(RollingScale))
         .Sized(TileItemManager.tileSize.X, TileItemManager.tileSize.Y)
         .Clipped(cornerRadius: 14)
@@ -60,7 +60,7 @@ public sealed class HeapMoveEffect : Component
     protected override void OnDisable()
     {
         _roll?.Kill();
-        Reel.LocalPosition = s_reelStart;
+        Reel.LocalPosition = ReelStart;
         Reel.SetScale(RollingScale);
     }
 }

@@ -1,7 +1,6 @@
 using System.Text;
 using Plomby.Game.Features.Guides.Tasks;
 using Plomby.Game.Features.Hints;
-using Plomby.Game.Flow;
 
 namespace Plomby.Game.Features.Guides;
 
@@ -12,27 +11,38 @@ public sealed class GameGuidemanager : SingletonBehaviour<GameGuidemanager>
     public List<GameGuideTask> guideTaskList { get; } = [];
 
     /// <summary>A developer's way to ask a difficulty service directly; the game asks through the game server.</summary>
-    public static void PostRequest(string json)
+    public static async Task PostRequest(string json)
     {
         if (Settings.Current.DifficultyServiceUrl is not { Length: > 0 } service)
             return;
 
+        var answered = new TaskCompletionSource<byte[]?>();
         WebHttpRequest.Instance.SendRequest(
             service.TrimEnd('/') + "/dynamic_dc",
             WebHttpRequest.HttpMethodEnum.POST,
             new Dictionary<string, string> { ["Content-Type"] = "application/json;charset=utf-8" },
             Encoding.UTF8.GetBytes(json),
-            (answer, _) => AILearningClient.StoreAnswer(Encoding.UTF8.GetString(answer)));
+            succAction: (body, _) => answered.SetResult(body),
+            errAction: () => answered.SetResult(null));
+
+        if (await answered.Task is { } answer)
+            AILearningClient.StoreAnswer(Encoding.UTF8.GetString(answer));
+        else
+            Log.Error("The difficulty service gave no answer.");
     }
 
-    public void InitManager(GameWindow window)
+    /// <summary>Does nothing: a result reaches the difficulty service through <see cref="AILearningClient"/>.</summary>
+    public static void Geturl(float difficulty, int levelId, int result, int streak)
     {
-        Action onComplete = () => HandleTileTipManager.Instance.CheckGameProgress();
-        guideTaskList.AddRange(
-            new GuidePlayTask(window, onComplete),
-            new GuideSaveFishTask(window, onComplete),
-            new GuideLightTask(window, onComplete),
-            new GuideCollectTask(window, onComplete),
-            new GuidePetTask(window, onComplete));
     }
+
+    public void InitManager(GameWindow window) =>
+        InitTask(window, onCompleteGuide: () => HandleTileTipManager.Instance.CheckGameProgress());
+
+    private void InitTask(GameWindow window, Action onCompleteGuide) => guideTaskList.AddRange(
+        new GuidePlayTask(window, onCompleteGuide),
+        new GuideSaveFishTask(window, onCompleteGuide),
+        new GuideLightTask(window, onCompleteGuide),
+        new GuideCollectTask(window, onCompleteGuide),
+        new GuidePetTask(window, onCompleteGuide));
 }

@@ -14,13 +14,13 @@ public static class GuideTemplates
 
     private const float BoxWidth = 450, BoxMargin = 28;
 
-    private static readonly Vector2 s_sampleFish = new(GuideRootBase.LeaderX, 0), s_sampleBox = new(109, 0);
+    private static readonly Vector2 SampleFish = new(GuideRootBase.LeaderX, 0), SampleBox = new(109, 0);
 
     [Template(PlayRoot)]
     public static Node TapGuide() => Layer(PlayRoot,
         Frames.Dim("Shadow"),
-        Captain("Fish").At(s_sampleFish),
-        Box("GuideBg", 170, Words("GuideTip", "guide_match", 36)).At(s_sampleBox),
+        Captain("Fish").At(SampleFish),
+        Box("GuideBg", 170, Words("GuideTip", "guide_match", 36)).At(SampleBox),
         Ui.Fill("mask", Color.Clear));
 
     /// <summary>The hand's origin is at its fingertip.</summary>
@@ -36,14 +36,14 @@ public static class GuideTemplates
     [Template(CommonRoot)]
     public static Node TipLayer() => Layer(CommonRoot,
         Frames.Dim("Shadow").Animated(Clip.Once("in", 0.25f).Fade("", 0, 1)),
-        Captain("Image_content").At(s_sampleFish).Sorted(TipOrder),
+        Captain("Image_content").At(SampleFish).Sorted(TipOrder),
         Box("contentRoot", 180,
                 Words("TextPro_tip", "gold_des", 30),
                 Words("TextPro_tipImage", "help_fish_des", 28)
                     .Stretch(new Insets(136, 18, BoxMargin - 6, 26))
                     .Containing(Ui.Image("key", "goods_3005").Anchored(Alignment.Left).At(-60, 0).Swaying(6))
                     .Hidden())
-            .At(s_sampleBox)
+            .At(SampleBox)
             .Sorted(TipOrder),
         TapToContinue().At(109, -150).Sorted(TipOrder),
         Arrow().Sorted(TipOrder).Hidden());
@@ -58,7 +58,7 @@ public static class GuideTemplates
                 Frames.Banner("Heading", "guide_new_tile", width: 480).At(0, 410).Passive(),
                 Ui.Node("icon",
                         Ui.Image("iconBg", "battle_icon_0000").Scaled(2.4f).At(0, -14),
-                        Ui.Image("iconImage", "battle_icon_n_t001").Scaled(1.2f))
+                        Ui.Image("iconImage", "battle_icon_s_t2000").Scaled(1.2f))
                     .At(stage)
                     .Bobbing(),
                 Labels.Headline("itemName", "tile_bubble", 60).OneLine().Sized(640, 90).At(0, -50),
@@ -71,7 +71,8 @@ public static class GuideTemplates
 
     [Template(PropRoot)]
     public static Node PropLayer() => Layer(PropRoot,
-        Frames.Speech("GuideBg", 600, 150, tail: null, Words("GuideTip", "prop_wand_des", 30)).Passive(),
+        Frames.Speech("GuideBg", 600, 150, tail: null, Words("GuideTip", null, 30)
+            .Saying("guide_prop", Localization.Get("magicwand_name"), Localization.Get("prop_wand_des"))).Passive(),
         Arrow());
 
     private static Node Arrow() => Ui.Icon("Arrow", "arrow_down", 80).At(0, -200);

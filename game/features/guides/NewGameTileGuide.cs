@@ -4,7 +4,7 @@ using Plomby.Game.Features.Guides.Layers;
 namespace Plomby.Game.Features.Guides;
 
 /// <summary>Introduces a special kind of tile with its picture, its name and what it does.</summary>
-public sealed class NewGameTileGuide : Popup4Base
+public class NewGameTileGuide : Popup4Base
 {
     private const float Shade = 0.7f, GrowSeconds = 0.15f, SettleSeconds = 0.1f;
 
@@ -17,6 +17,7 @@ public sealed class NewGameTileGuide : Popup4Base
         Node.Get<RichText>("itemName").BindLocal(kind.Name);
         Node.Get<RichText>("GuideBg/GuideTip").BindLocalWithLocalParam(kind.Name + "_des", [kind.Name]);
         ShowPicture(kind.Min);
+        InitTip();
         PopIcon();
         BringInTip();
     }
@@ -30,11 +31,18 @@ public sealed class NewGameTileGuide : Popup4Base
     protected override void OnCreate()
     {
         base.OnCreate();
-        Node.GetOrAdd<EndingTouch>().Touched += () =>
-        {
-            IsClosed = true;
-            Close();
-        };
+        Node.GetOrAdd<EndingTouch>().Touched += OnClick;
+    }
+
+    /// <summary>For an introduction that has more to show than picture and text.</summary>
+    protected virtual void InitTip()
+    {
+    }
+
+    private void OnClick()
+    {
+        IsClosed = true;
+        Close();
     }
 
     private void ShowPicture(int type)
@@ -70,8 +78,12 @@ public sealed class NewGameTileGuide : Popup4Base
         Node.Sequence()
             .Append(shadow.FadeTo(Shade, GrowSeconds))
             .Wait(GrowSeconds)
-            .Call(() => box.Active = true)
-            .Append(box.ScaleTo(1.1f, GrowSeconds))
-            .Append(box.ScaleTo(1, SettleSeconds));
+            .Call(() => GuideAni(box));
+    }
+
+    private void GuideAni(Node box)
+    {
+        box.Active = true;
+        Node.Sequence().Append(box.ScaleTo(1.1f, GrowSeconds)).Append(box.ScaleTo(1, SettleSeconds));
     }
 }

@@ -6,7 +6,7 @@ public sealed class GameLightButtonFunction : Component
     private const int DefaultAdCount = 3, Flashes = 3;
     private const string AdEvent = "tip_ads";
 
-    private static readonly Color s_flash = Color.Bytes(255, 235, 4);
+    private static readonly Color FlashColor = Color.Bytes(255, 235, 4);
 
     private Node _button = null!, _on = null!, _off = null!, _adRoot = null!;
     private Image _darkBulb = null!;
@@ -35,19 +35,14 @@ public sealed class GameLightButtonFunction : Component
         _adRoot.Active = isEmpty;
         foreach (var state in (Node[])[_on, _off])
             state.Get<RichText>("textCount").Text = isEmpty ? $"+{AdCount}" : $"{count}";
-
-        var animator = _button.Get<Animator>();
-        if (isEmpty)
-            animator.Play(LightButtonTemplate.OfferClip);
-        else
-            animator.Stop();
+        HandleAnimation(isOffering: isEmpty);
     }
 
     /// <summary>The dark bulb flashes, asking to be switched on.</summary>
     public void PlayTipUseLight()
     {
         StopTipUseLight();
-        _darkBulb.ColorTo(s_flash, 1).Linear().Looped(Flashes).Then(() => _darkBulb.Color = Color.White);
+        _darkBulb.ColorTo(FlashColor, 1).Linear().Looped(Flashes).Then(() => _darkBulb.Color = Color.White);
     }
 
     private void InitUI()
@@ -76,6 +71,15 @@ public sealed class GameLightButtonFunction : Component
 
     private void ShowSwitch(bool isOn) => (_on.Active, _off.Active) = (isOn, !isOn);
 
+    private void HandleAnimation(bool isOffering)
+    {
+        var animator = _button.Get<Animator>();
+        if (isOffering)
+            animator.Play(LightButtonTemplate.OfferClip);
+        else
+            animator.Stop();
+    }
+
     private void StopTipUseLight()
     {
         _darkBulb.KillTweens();
@@ -86,12 +90,12 @@ public sealed class GameLightButtonFunction : Component
     {
         if (RewardedAdOffer.HasNetwork)
             LogEventHelper.LogEvent(AdEvent);
-        RewardedAdOffer.Watch(AdRewardedShowScenes.WatchAdToGetLightCount, OnRewarded, _adRoot.Get<PropAdReward>());
+        RewardedAdOffer.Watch(AdRewardedShowScenes.WatchAdToGetLightCount, _adRoot.Get<PropAdReward>(), ShowAdCallback);
     }
 
-    private void OnRewarded()
+    private void ShowAdCallback(Enum scene, bool rewarded)
     {
-        if (!this.IsAlive())
+        if (!this.IsAlive() || !rewarded || scene is not AdRewardedShowScenes.WatchAdToGetLightCount)
             return;
 
         LogEventHelper.LogEvent(AdEvent);

@@ -1,5 +1,3 @@
-using Plomby.Game.Flow;
-
 namespace Plomby.Game.Features.Hints;
 
 /// <summary>Watches a level being played, and helps a player who hesitates or is about to lose.</summary>
@@ -22,12 +20,8 @@ public sealed class HandleTileTipManager : SingletonBehaviour<HandleTileTipManag
     public void InitManager(GameWindow window, TileItemManager board)
     {
         _board = board;
-        _propTip = new PropTip(board, Config, hasWayOut: () => HandleLongTimeNotClickTip(play: false));
-
-        window.object_LightRoot.Active = false;
-        _light = IsMapLevel && GameMapDataManager.Instance.GetMapGameLevelConfig(board.gameData.IntLevelId) is { } level
-            ? new LightHint(board, level, showHint: () => HandleLongTimeNotClickTip(play: true))
-            : null;
+        InitPropTip();
+        InitLightTip(window);
     }
 
     /// <summary>Starts to look out for an idle player.</summary>
@@ -93,6 +87,16 @@ public sealed class HandleTileTipManager : SingletonBehaviour<HandleTileTipManag
         var dropPlace = new PVector2 { X = shell.relativePos.X, Y = shell.relativePos.Y - ShellDrop };
         return tile.CompareDistance(shell.relativePos, Overlap, Overlap)
             || (!tile.IsLight() && tile.CompareDistance(dropPlace, Overlap, Overlap));
+    }
+
+    private void InitPropTip() => _propTip = new PropTip(_board, Config, hasWayOut: () => HandleLongTimeNotClickTip(play: false));
+
+    private void InitLightTip(GameWindow window)
+    {
+        window.object_LightRoot.Active = false;
+        _light = IsMapLevel && GameMapDataManager.Instance.GetMapGameLevelConfig(_board.gameData.IntLevelId) is { } level
+            ? new LightHint(_board, level, showHint: () => HandleLongTimeNotClickTip(play: true))
+            : null;
     }
 
     private void UpdateCheck()

@@ -7,9 +7,9 @@ public static class LightButtonTemplate
 
     private const float Size = 96, BulbSize = 72;
 
-    private static readonly Vector2 s_countPlace = new(32, -30);
+    private static readonly Vector2 CountPlace = new(32, -30);
 
-    private static readonly Clip s_offer = Clip.Loop(OfferClip, 3)
+    private static readonly Clip OfferWiggle = Clip.Loop(OfferClip, 3)
         .Rotate("", (0, 0), (0.12f, 10), (0.3f, -10), (0.48f, 6), (0.66f, 0), (3, 0));
 
     public static Node Build(string name) => Ui.Node(name,
@@ -18,7 +18,7 @@ public static class LightButtonTemplate
                         Shine.Glow("glow", 110).At(0, 10),
                         Ui.Icon("icon", "goods_3005", BulbSize).At(0, 4)),
                     State("off", Hue.Grey, Hue.Blue, Ui.Icon("icon", "light_bulb_off", BulbSize).At(0, 4)).Hidden())
-                .WithClips(s_offer)
+                .WithClips(OfferWiggle)
                 .Pressable(),
             AdTemplates.Badge("ADRoot", 44).InCorner().Hidden())
         .Sized(Size, Size);
@@ -27,9 +27,9 @@ public static class LightButtonTemplate
         Ui.Image(name, $"round_{hue.Suffix()}",
             [
                 .. bulb,
-                Ui.Image("badge", $"badge_{badge.Suffix()}").Sized(48, 42).At(s_countPlace),
+                Ui.Image("badge", $"badge_{badge.Suffix()}").Sized(48, 42).At(CountPlace),
                 Labels.Light("textCount", size: 24, on: badge).Showing("5").OneLine().Sized(40, 36)
-                    .At(s_countPlace + new Vector2(0, 2)),
+                    .At(CountPlace + new Vector2(0, 2)),
             ])
             .Sized(Size, Size)
             .Passive();

@@ -1,3 +1,4 @@
+using Plomby.Game.Board.Slot;
 using Plomby.Game.Features.Props;
 
 namespace Plomby.Game.Features.Hints;
@@ -7,8 +8,6 @@ internal sealed class PropTip(TileItemManager board, GameCommonConfig config, Fu
 {
     /// <summary>The free places at which the tip comes after a pause, and at which it comes at once.</summary>
     private const int TightRoom = 2, LastRoom = 1;
-
-    private const int SlotPulse = 1;
 
     private readonly IdleTimer _idle = new(board, config.PropTipTime);
     private int _petSpeechesLeft = config.PetTipUsePropCount;
@@ -41,7 +40,7 @@ internal sealed class PropTip(TileItemManager board, GameCommonConfig config, Fu
 
     private void PropTipFuntion()
     {
-        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_GAME_EFFECT, SlotPulse);
+        SlotWarning.Start();
         LetPetSpeak();
         if (IsShaking || PickByStock() is not { } prop)
             return;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Plomby.Game.Board.Statistics;
 using Plomby.Game.Features.Hints;
-using Plomby.Game.Flow;
 
 namespace Plomby.Game.Features.Props;
 
@@ -23,7 +22,7 @@ public abstract class PropBase(int goodsId, float restSeconds) : Component
 
     private GoodsConfig? Goods => GoodsMgr.Instance.GetGoodsItemById(int_dropId);
 
-    public void InitProp(GameWindow window)
+    public virtual void InitProp(GameWindow window)
     {
         (_window, Board) = (window, window.tileManager);
         _button = Node.Get<Button>("UnLockRoot");
@@ -84,6 +83,16 @@ public abstract class PropBase(int goodsId, float restSeconds) : Component
     /// <summary>Acts on the board, calling <see cref="ConsumeDrop"/> only if there is something to do.</summary>
     protected abstract void Use();
 
+    /// <summary>For a button with a skeleton of its own; the present ones are still pictures.</summary>
+    protected virtual void InitSkeletonAnimation()
+    {
+    }
+
+    /// <inheritdoc cref="InitSkeletonAnimation"/>
+    protected virtual void PlaySkeletonAnimation(string name)
+    {
+    }
+
     protected void ConsumeDrop()
     {
         LogEventHelper.LogEvent($"use_{int_dropId}");
@@ -92,13 +101,8 @@ public abstract class PropBase(int goodsId, float restSeconds) : Component
         InitPage();
     }
 
-    /// <summary>Blocks the screen for a time, even if the end of the tiles' entry drops the shield meanwhile.</summary>
-    protected void SheildClick(float seconds)
-    {
-        var shield = _window.tra_SheildClick;
-        shield.Active = true;
-        Node.Delay(seconds).OnUpdate(() => shield.Active = true).Then(() => shield.Active = false);
-    }
+    /// <summary>Blocks the screen for a time.</summary>
+    protected void SheildClick(float seconds) => Node.Delay(seconds, _window.HoldShield());
 
     /// <summary>Tells the record of the player's actions that this prop has acted.</summary>
     protected void RecordUse() => Board.handleUserActionToAI.HandleTileData(false, 0, false, int_dropId);
@@ -114,14 +118,20 @@ public abstract class PropBase(int goodsId, float restSeconds) : Component
     }
 
     private void ShowAdPage() =>
-        RewardedAdOffer.Watch((PropAdRewardEnum)int_dropId, GrantOne, _adRoot.Get<PropAdReward>(), onClosed: rewarded =>
-            GameBuryingPointManager.Instance.ZDRewardAdDo(int_dropId, rewarded));
+        RewardedAdOffer.Watch((PropAdRewardEnum)int_dropId, _adRoot.Get<PropAdReward>(), ShowAdCallback);
 
-    private void GrantOne()
+    private void ShowAdCallback(Enum placement, bool rewarded)
     {
         if (!this.IsAlive())
             return;
 
+        if (rewarded && placement.Equals((PropAdRewardEnum)int_dropId))
+            GrantOne();
+        GameBuryingPointManager.Instance.ZDRewardAdDo(int_dropId, rewarded);
+    }
+
+    private void GrantOne()
+    {
         var analytics = GameBuryingPointManager.Instance;
         analytics.FBAdsFreeProp(Goods!.Name);
         UserAssetMgr.Instance.AddItemWithQuality(int_dropId, 1);

@@ -35,11 +35,14 @@ public sealed class PropReFreshHandle() : PropBase(GoodsIDs.DiceId, restSeconds:
         return exit > 0 ? [.. ring, .. ring[..exit], home] : [.. ring, .. ring, ring[0], home];
     }
 
-    private static void HandleRefresh(TileItemManager board)
+    private static void HandleRefresh(TileItemManager board) =>
+        new RefreshShuffle(Rng.Shared).Run(board.ValidSlotTiles, board.levelRemianTile, UseDifficultyValue(board));
+
+    /// <summary>How strongly to help the player, or below 0 to hinder them, for the danger that they are in.</summary>
+    private static float UseDifficultyValue(TileItemManager board)
     {
-        var (difficulty, slot) = (board.handleDynamicDifficulty, board.ValidSlotTiles);
-        float steering = difficulty.Steering(difficulty.CalculateDangerousValue(slot, board.LitTiles));
-        new RefreshShuffle(Rng.Shared).Run(slot, board.levelRemianTile, steering);
+        var difficulty = board.handleDynamicDifficulty;
+        return difficulty.Steering(difficulty.CalculateDangerousValue(board.ValidSlotTiles, board.LitTiles));
     }
 
     private void AllItemRefresh(TileItemManager board)

@@ -6,6 +6,12 @@ public sealed class PropUndoHandle() : PropBase(GoodsIDs.GourGlassId, restSecond
     /// <summary>The board positions of the tiles of the last return, in their order.</summary>
     public List<PVector2> itemPos { get; } = [];
 
+    public override void InitProp(GameWindow window)
+    {
+        base.InitProp(window);
+        InitSkeletonAnimation();
+    }
+
     public override IReadOnlyList<TileItemHandle> GetTileList() => Board.selectedTile;
 
     /// <summary>Returns up to so many of the latest slot tiles, each when the one before has landed. It spends nothing.</summary>
@@ -28,6 +34,7 @@ public sealed class PropUndoHandle() : PropBase(GoodsIDs.GourGlassId, restSecond
             return;
 
         ConsumeDrop();
+        PlaySkeletonAnimation("Hourglass");
         ReviveGame(Board, 1, UoDoCallBack);
         GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.prop_hourgrass);
     }

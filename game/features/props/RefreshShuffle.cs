@@ -20,15 +20,22 @@ public sealed class RefreshShuffle(Random random)
         var classes = HandleDynamicDifficulty.CalculateTileDefine(slot, lit, covered);
 
         foreach (var (turn, tile) in lit.Take(TradingTiles).Index())
-            ChangeValue(ChooseClass(classes, steering, isFirst: turn == 0), tile);
+        {
+            // Help is given in full only to the first tile.
+            if (steering >= 0)
+                HandleMoreZero(classes, turn == 0 ? steering : steering / 2, tile);
+            else
+                HandleLessZero(classes, steering, tile);
+        }
         ChangeItemListValue(lit);
         ChangeItemListValue(covered);
     }
 
-    /// <summary>Help is given in full only to the first tile.</summary>
-    private List<TileItemHandle> ChooseClass(List<List<TileItemHandle>> classes, float steering, bool isFirst) => steering < 0
-        ? ClassChoice.Tease(classes, ClassChoice.Probability(-steering), random)
-        : ClassChoice.Help(classes, ClassChoice.Probability(isFirst ? steering : steering / 2), random);
+    private void HandleMoreZero(List<List<TileItemHandle>> classes, float steering, TileItemHandle lit) =>
+        ChangeValue(ClassChoice.Help(classes, ClassChoice.Probability(steering), random), lit);
+
+    private void HandleLessZero(List<List<TileItemHandle>> classes, float steering, TileItemHandle lit) =>
+        ChangeValue(ClassChoice.Tease(classes, ClassChoice.Probability(-steering), random), lit);
 
     private static void ChangeValue(List<TileItemHandle> chosenClass, TileItemHandle lit)
     {

@@ -1,4 +1,5 @@
 using Plomby.Game.Board.Layout;
+using Plomby.Game.Board.Slot;
 using Plomby.Game.Board.Special.SaveFish;
 using Plomby.Game.Features.SaveFish.Scenes;
 
@@ -12,7 +13,6 @@ public abstract class SaveFishBase<TScene>(SaveFishKeyConfig record) : IFeatures
     private const string Tag = "SaveFish";
     private const int Items = TileItemManager.SaveFishItems;
     private const int DefaultSeconds = 90;
-    private const int SlotWarningOff = 2;
     private const float SceneRoom = 400, IconScale = 0.5f, LayoutSeconds = 0.05f, StuckSeconds = 2;
 
     private int _counted;
@@ -84,7 +84,7 @@ public abstract class SaveFishBase<TScene>(SaveFishKeyConfig record) : IFeatures
 
     public bool GameOver(GameResult result)
     {
-        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_GAME_EFFECT, SlotWarningOff);
+        SlotWarning.Stop();
         if (result != GameResult.Failed)
             return false;
 

@@ -7,12 +7,17 @@ public static class CelebrationTemplates
 
     public static IEnumerable<Node> Coins() => Enumerable.Range(0, CoinCollector.CoinNum).Select(index =>
         Ui.Node($"SingleCoin{index}", Ui.Icon("NewGold", "goods_1001", CoinSize / CoinBehaviour.FlightScale))
+            .At(CoinSize * (index - (CoinCollector.CoinNum - 1) / 2f), 0)
+            .Scaled(CoinBehaviour.FlightScale)
             .With<CoinBehaviour>());
+
+    [Template("CoinCollector")]
+    public static Node CoinShower() => Ui.Node("CoinCollector", Coins()).Passive().With<CoinCollector>();
 
     [Template("DialogRewardResult")]
     public static Node RewardResult() => Frames.Overlay(Ui.Node("Content",
         Shine.Rays("Rays"),
-        Ui.Row("Congratulations", 8, Enumerable.Range(0, 5).Select(_ => Ui.Icon("Star", "icon_star", 96))).At(0, 70),
+        Ui.Node("Congratulations", Enumerable.Range(-2, 5).Select(place => Ui.Icon("Star", "icon_star", 96).At(104 * place, 70))),
         Labels.Headline("Title", "congratulation", 60).At(0, -40)));
 
     [Template("GameSuccessEffect")]

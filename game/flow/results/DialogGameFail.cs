@@ -36,8 +36,7 @@ public class DialogGameFail : DialogGameResultBase
             Revive();
     }
 
-    protected void ShowAD() =>
-        RewardedAdOffer.Watch(GameResult.ReviveGame, () => ShowAdCallback(GameResult.ReviveGame, rewarded: true), propAdReward);
+    protected void ShowAD() => RewardedAdOffer.Watch(GameResult.ReviveGame, propAdReward, ShowAdCallback);
 
     protected virtual void ShowAdCallback(Enum scene, bool rewarded)
     {

@@ -6,7 +6,7 @@ public sealed class DialogNewGameWin : Popup4Base
     private const float CelebrationSeconds = 2, FadeSeconds = 0.3f;
     private const int FirstChestLevel = 5;
 
-    private static readonly EnumActivityName[] s_mapActivities =
+    private static readonly EnumActivityName[] MapActivities =
         [EnumActivityName.DailyBouns, EnumActivityName.SaveFish, EnumActivityName.JungleTreasure];
 
     private TileItemManager itemManager = null!;
@@ -21,8 +21,7 @@ public sealed class DialogNewGameWin : Popup4Base
     {
         base.SetPopupData(data);
         var win = data as DialogNewGameWinData ?? new();
-        ShowButtons(mapOnly: win.isReward || RewardWaitsOnMap());
-        WinOutlook.Show(dialogTrans, itemManager.gameData);
+        HandleNewItemAndFish(win);
 
         var egg = new WinEggPanel(EggPanel, due => _queue.AddExecuteAction(() => PlayPetEggOpenAni(due)));
         dialogTrans.Child("smallBg").Active = !egg.HnadlePetEgg();
@@ -61,12 +60,14 @@ public sealed class DialogNewGameWin : Popup4Base
     private Button ButtonNamed(string name) => dialogTrans.Get<Button>($"ButtonRoot/{name}");
 
     private bool RewardWaitsOnMap() => GameMapDataManager.Instance.GetMapGameLevelConfig(levelId) is { GotoMap: > 0 }
-        && ActivityDataManager.Instance.ActivityCanCollect(s_mapActivities);
+        && ActivityDataManager.Instance.ActivityCanCollect(MapActivities);
 
-    private void ShowButtons(bool mapOnly)
+    private void HandleNewItemAndFish(DialogNewGameWinData win)
     {
+        bool mapOnly = win.isReward || RewardWaitsOnMap();
         ButtonNamed("mapButton").Node.Active = mapOnly;
         ButtonNamed("GoToMap").Node.Active = ButtonNamed("NextButton").Node.Active = !mapOnly;
+        WinOutlook.Show(dialogTrans, itemManager.gameData);
     }
 
     private async Task PlayPetEggOpenAni(HatchingEggData egg)

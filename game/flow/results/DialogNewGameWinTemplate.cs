@@ -5,10 +5,10 @@ public static class DialogNewGameWinTemplate
 {
     private const float BarWidth = 400, BarX = -62, PrizeX = 206;
 
-    private static readonly Color[] s_party =
+    private static readonly Color[] PartyColors =
         [Palette.Gold, Color.Hex(0xff7f9c), Color.Hex(0x8fe04f), Color.Hex(0x6cd8ff), Color.Hex(0xd29bff), Color.White];
 
-    private static readonly ParticleStyle s_confetti = new("result_confetti", "result_streamer")
+    private static readonly ParticleStyle Confetti = new("result_confetti", "result_streamer")
     {
         Rate = 36,
         Duration = 2.5f,
@@ -20,10 +20,10 @@ public static class DialogNewGameWinTemplate
         Wobble = 22,
         Rotation = (0, 360),
         Spin = (-260, 260),
-        Colors = s_party,
+        Colors = PartyColors,
     };
 
-    private static readonly Clip s_entrance = Clip.Once("enter", 1.1f)
+    private static readonly Clip Entrance = Clip.Once("enter", 1.1f)
         .Scale("Banner", (0, 0), (0.4f, 1, Ease.OutBack))
         .Scale("Star1", (0.25f, 0), (0.6f, 1, Ease.OutBack))
         .Scale("Star2", (0.45f, 0), (0.8f, 1, Ease.OutBack))
@@ -34,7 +34,7 @@ public static class DialogNewGameWinTemplate
         .Fade("nextNew", (0.7f, 0), (1, 1));
 
     /// <summary>The buttons arrive as the dialog starts to take taps.</summary>
-    private static readonly Clip s_buttons = Clip.Once("enter", 2.1f).Scale("", (1.7f, 0), (2.1f, 1, Ease.OutBack));
+    private static readonly Clip ButtonsEntrance = Clip.Once("enter", 2.1f).Scale("", (1.7f, 0), (2.1f, 1, Ease.OutBack));
 
     [Template("DialogNewGameWin")]
     public static Node Build() => Frames.Overlay(
@@ -56,13 +56,13 @@ public static class DialogNewGameWinTemplate
                         Buttons.Green("NextButton", "next_level", 420, 120).At(72, 0).Pulsing(0.02f),
                         Buttons.Green("mapButton", "to_map", 420, 120).WithIcon("icon_map").Hidden())
                     .At(0, -470)
-                    .Animated(s_buttons),
+                    .Animated(ButtonsEntrance),
                 Ui.Node("Fireworks2",
                     Firework(delay: 0.2f).At(-230, -20),
                     Firework(delay: 0.7f).At(240, 10),
                     Firework(delay: 1.2f).At(-40, 40),
-                    Ui.Particles("Confetti", s_confetti).At(0, 180)).At(0, 480).Passive())
-            .Animated(s_entrance),
+                    Ui.Particles("Confetti", Confetti).At(0, 180)).At(0, 480).Passive())
+            .Animated(Entrance),
         Ui.Fill("LockClick", Color.Clear));
 
     private static Node Chapter() => FailDialogTemplates.ChapterPicture("smallBg", 540, 318).Containing(
@@ -96,7 +96,7 @@ public static class DialogNewGameWinTemplate
         Speed = (240, 520),
         Drag = 2.6f,
         Gravity = 160,
-        Colors = s_party,
+        Colors = PartyColors,
         SizeOverLife = ParticleStyle.Twinkle,
     });
 }

@@ -36,6 +36,13 @@ public static class FailDialogTemplates
                 Ui.Icon("Arrow", "arrow_down", 100).At(0, -66).Bobbing(12, 0.9f)).Passive(),
             Buttons.Area("btnScreen").Sized(Screen.Width, 2 * Screen.Height))));
 
+    [Template("SetReviveTile")]
+    public static Node RevivedTiles() => Ui.Node("SetReviveTile",
+            Ui.Row("ImageRoot", 12, Enumerable.Range(0, SetReviveTile.Count).Select(index => Ui.Image($"{index}",
+                "battle_icon_0000", Ui.Icon("Image", $"battle_icon_n_t00{index + 1}", 80).At(0, 6)))))
+        .Passive()
+        .With<SetReviveTile>();
+
     internal static Node ReviveButton() => Buttons.Green("ReviveButton", "revive", 400, 112)
         .WithIcon("goods_100001")
         .Containing(AdTemplates.Badge("ADRoot", 64).InCorner(18), Badges.Tag("Free", "revive_free").InCorner(14).Hidden())

@@ -3,7 +3,7 @@ namespace Plomby.Game.Flow.Results;
 /// <summary>Pictures of the three tiles that a revive puts back.</summary>
 public sealed class SetReviveTile : Component
 {
-    private const int Count = 3;
+    public const int Count = 3;
 
     /// <summary>Fewer than three sprites change nothing.</summary>
     public void SetImage(IReadOnlyList<Sprite> sprites)

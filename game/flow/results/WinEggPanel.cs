@@ -21,30 +21,32 @@ internal sealed class WinEggPanel(Node root, Action<HatchingEggData> onHatched)
             .BindLocal("pet_egg_unlock", new Dictionary<string, object?> { ["level"] = egg.UnlockOpenLevel });
 
         bool isLevelPassed = UserCacheMgr.Instance.GetCurrentLevel() > egg.UnlockOpenLevel;
-        ShowTime(isLevelPassed ? 0 : (long)(DateTime.FromBinary(egg.HatchingEndTime) - Clock.Now).TotalSeconds);
+        DisplayTimeBase(isLevelPassed ? 0 : (long)(DateTime.FromBinary(egg.HatchingEndTime) - Clock.Now).TotalSeconds);
         if (isLevelPassed)
             LogEventHelper.LogEvent("egg_level_open");
 
         if (_secondsLeft > 0)
-            root.Every(1, () => Tick(egg)).Unscaled();
+            DisplayTimeFunction(egg);
         else
             Hatch(egg, isLevelPassed ? ByLevel : ByTime);
         return true;
     }
 
-    private void Tick(HatchingEggData egg)
+    private void DisplayTimeFunction(HatchingEggData egg) => root.Every(1, () => HandlePetEggTime(egg)).Unscaled();
+
+    private void HandlePetEggTime(HatchingEggData egg)
     {
         if (_secondsLeft == 0)
             return;
 
-        ShowTime(_secondsLeft - 1);
+        DisplayTimeBase(_secondsLeft - 1);
         if (_secondsLeft > 0)
             return;
         LogEventHelper.LogEvent("egg_time_open");
         Hatch(egg, ByTime);
     }
 
-    private void ShowTime(long seconds)
+    private void DisplayTimeBase(long seconds)
     {
         _secondsLeft = seconds = Math.Max(0, seconds);
         root.Get<RichText>("TimeBg/TextPro").SetLocalWithString($"{seconds / 3600}:{seconds / 60 % 60:00}:{seconds % 60:00}");

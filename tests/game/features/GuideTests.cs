@@ -125,8 +125,9 @@ public class GuideTests
         server.Files["dynamic_dc"] = """{ "level": 7 }"""u8.ToArray();
         using var stage = new TestStage($$"""{ "difficultyServiceUrl": "{{server.Url}}" }""");
 
-        GameGuidemanager.PostRequest("""{"dc":{}}""");
-        stage.SleepUntil(() => AILearningClient.StoredAnswer?.Level == 7);
+        var request = GameGuidemanager.PostRequest("""{"dc":{}}""");
+        stage.SleepUntil(() => request.IsCompleted);
+        Assert.Equal(7, AILearningClient.StoredAnswer?.Level);
         Assert.Matches("""(?s)^POST /dynamic_dc .*application/json.*\{"dc":\{}}$""", Assert.Single(server.Requests));
     }
 

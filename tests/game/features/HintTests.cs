@@ -7,7 +7,7 @@ namespace Plomby.Tests.Game.Features;
 
 public class HintTests
 {
-    private const int Light = GoodsIDs.LightId;
+    private const int Light = GoodsIDs.LightId, FirstShellLevel = 26;
     private const string TwoRows = "layer\n[][][][][][]\n[][][][][][]";
 
     /// <summary>Longer than any pause that a hint waits for.</summary>
@@ -42,10 +42,12 @@ public class HintTests
         level.Enter(PlainFrom(11));
         level.Deal(TwoRows, "aaabcdefgbhi");
         level.Take(0);
-        game.Wait(Idle);
+        var darkBulb = game.Find("btnLight/off/icon").Get<Image>();
+        game.Until(() => darkBulb.Color != Color.White, seconds: Idle);
         Assert.Equal(("1", 1, 0), (game.TextOf("btnLight/off"), Owned(Light), level.Hinted.Count()));
 
         game.Tap("btnLight");
+        Assert.Equal(Color.White, darkBulb.Color);
         game.Wait(3 * Idle);
         Assert.Equal([1, 2], level.Hinted);
         Assert.Equal(("+3", 0), (game.TextOf("btnLight/on"), Owned(Light)));
@@ -56,6 +58,29 @@ public class HintTests
         game.Wait(Idle);
         Assert.Equal(("3", 3, 0), (game.TextOf("btnLight/on"), Owned(Light), level.Hinted.Count()));
         Assert.False(game.IsVisible("GameObject_LightRoot/ADRoot"));
+    }
+
+    [IsolatedFact]
+    public void A_hint_keeps_clear_of_a_lit_shell_and_of_the_place_where_it_drops_its_tiles()
+    {
+        using var level = new OpenLevel(2);
+        level.Enter(FirstShellLevel);
+        var shell = level.Board.handleSpecialTileManager.shellItemList[0];
+        shell.upTileList.Clear();
+        level.Board.handleSpecialTileManager.shellItemList.RemoveAll(other => other != shell);
+        var tile = level.Board.LitTiles.First(other => EnumTileType.Normal.IsIn(other.tileType));
+
+        (int X, int Y, bool IsCovered, bool IsUsable)[] places =
+        [
+            (89, 89, false, false), (90, 0, false, true), (0, -100, false, true), (0, -189, true, false), (0, -190, true, true),
+        ];
+        foreach (var (x, y, isCovered, isUsable) in places)
+        {
+            (tile.relativePos.X, tile.relativePos.Y) = (shell.relativePos.X + x, shell.relativePos.Y + y);
+            if (isCovered)
+                tile.AddUpListNumber(shell.tileNumber);
+            Assert.Equal((x, y, isUsable), (x, y, HandleTileTipManager.Instance.CanUseTile(tile)));
+        }
     }
 
     [IsolatedFact]

@@ -7,7 +7,7 @@ using Plomby.Tools.Levels;
 
 namespace Plomby.Tests.Game.Features;
 
-/// <summary>The real game with a map level open.</summary>
+/// <summary>The real game with a level open.</summary>
 internal sealed class OpenLevel : IDisposable
 {
     /// <summary>A player who has reached this level has seen the guides.</summary>
@@ -49,9 +49,15 @@ internal sealed class OpenLevel : IDisposable
             FromWhere = fromWhere,
         };
         GoToScene.ToGameScene(entry);
-        Game.Until(() => TileItemManager.HasInstance && TileItemManager.Instance.gameData == entry);
-        Board = TileItemManager.Instance;
-        Game.Wait(Board.tileMoveEndTime + 0.3f);
+        AwaitBoard(entry);
+    }
+
+    /// <summary>Opens a fragment of the challenge and lets its tiles fall in.</summary>
+    public void EnterChallenge(string levelId)
+    {
+        var entry = new ToChallengeGameSceneData { LevelId = levelId, IntLevelId = UserCacheMgr.Instance.GetCurrentLevel() };
+        GoToScene.ToChallengeGameScene(entry);
+        AwaitBoard(entry);
     }
 
     /// <summary>Replaces the board by a drawn layout, its tiles given these types in the order of their numbers.</summary>
@@ -91,4 +97,11 @@ internal sealed class OpenLevel : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    private void AwaitBoard(IGameSceneData entry)
+    {
+        Game.Until(() => TileItemManager.HasInstance && TileItemManager.Instance.gameData == entry);
+        Board = TileItemManager.Instance;
+        Game.Wait(Board.tileMoveEndTime + 0.3f);
+    }
 }

@@ -1,4 +1,5 @@
 using Plomby.Game.Board.Patterns;
+using Plomby.Game.Board.Special.SaveFish;
 using Plomby.Game.Features.Hints;
 using Plomby.Tests.Support;
 using static Plomby.Tests.Game.Features.OpenLevel;
@@ -8,22 +9,23 @@ namespace Plomby.Tests.Game.Features;
 public class PropTests
 {
     private const int Undo = GoodsIDs.GourGlassId, Match = GoodsIDs.MagicWandId, Refresh = GoodsIDs.DiceId;
+    private const string NoAds = """{ "ads": "nofill" }""";
     private const string ThreeRows = "layer\n[][][][][][][]\n[][][][][][][]\n[][][][][][][]";
 
-    private static readonly int[] s_props = [Undo, Match, Refresh];
+    private static readonly int[] AllProps = [Undo, Match, Refresh];
 
     [IsolatedFact]
     public void A_prop_is_spent_only_when_it_can_act()
     {
         using var level = new OpenLevel(PlainFrom(11));
-        Array.ForEach(s_props, prop => Stock(prop, 2));
+        Array.ForEach(AllProps, prop => Stock(prop, 2));
         level.Deal("layer\n[][][][][][]", "abaccc");
 
         level.Use(Undo);
         level.Use(Refresh);
         level.Take(1);
         level.Use(Match);
-        Assert.Equal([2, 2, 2], s_props.Select(Owned));
+        Assert.Equal([2, 2, 2], AllProps.Select(Owned));
 
         level.Take(0, 3, 2);
         Assert.Equal("baac", level.Slot);
@@ -72,24 +74,29 @@ public class PropTests
     }
 
     [IsolatedFact]
-    public void A_prop_used_while_the_tiles_fall_in_keeps_its_shield()
+    public void A_key_that_arrives_leaves_the_shield_of_a_prop_or_a_revive_up()
     {
-        using var level = new OpenLevel(PlainFrom(11));
-        level.Game.Tap($"{Refresh}/UnLockRoot");
-        level.Game.Wait(0.5f);
-        level.Window.tra_SheildClick.Active = false;
-        level.Game.Step();
-        Assert.True(level.Window.tra_SheildClick.Active);
+        using var level = OpenRescue(21);
+        var keys = level.Board.currentLevelTile.OfType<TileItemHandleSaveFish>().ToList();
+        Action[] whirls = [() => level.Game.Tap($"{Refresh}/UnLockRoot"), PostRevive];
+        foreach (var (key, whirl) in keys.Zip(whirls))
+        {
+            key.HandleErrorConfig();
+            level.Game.Wait(1);
+            whirl();
+            level.Game.Until(() => !key.Node.Active);
+            Assert.True(level.Window.tra_SheildClick.Active);
 
-        level.Game.Wait(2);
-        AssertAtRest(level);
+            level.Game.Wait(2);
+            Assert.False(level.Window.tra_SheildClick.Active);
+        }
     }
 
     /// <summary>A plain level, and the first levels of every kind of special tile.</summary>
     [IsolatedFact]
     public void Fast_taps_mixed_with_props_and_revives_never_lose_or_duplicate_a_tile()
     {
-        using var level = new OpenLevel(PlainFrom(11), reached: 80, settings: """{ "ads": "nofill" }""");
+        using var level = new OpenLevel(PlainFrom(11), reached: 80, settings: NoAds);
         var firstOfEachKind = GameMapDataManager.Instance.GetMapGameLevelConfig()
             .Where(row => row is { GameType: 0, Events.Count: > 0 })
             .DistinctBy(row => row.Events.Max() / 100);
@@ -97,22 +104,55 @@ public class PropTests
         foreach (int id in firstOfEachKind.Select(row => row.LevelId).Prepend(PlainFrom(11)))
         {
             level.Enter(id);
-            Array.ForEach(s_props, prop => Stock(prop, 999));
             PlayHastily(level, new Random(id));
         }
     }
 
+    [IsolatedTheory]
+    [InlineData(21)]
+    [InlineData(27)]
+    [InlineData(33)]
+    public void Fast_taps_mixed_with_props_free_the_fish(int id)
+    {
+        using var level = OpenRescue(id);
+        PlayHastily(level, new Random(id));
+        Assert.Equal(0, level.Board.saveFishCount);
+    }
+
+    [IsolatedFact]
+    public void Fast_taps_mixed_with_props_and_revives_win_a_challenge_fragment()
+    {
+        using var level = new OpenLevel(PlainFrom(11), settings: NoAds);
+        level.EnterChallenge("10_1_1");
+        Assert.False(level.Window.object_LightRoot.Active);
+        PlayHastily(level, new Random(1));
+    }
+
+    /// <summary>A save-fish level without its guide, and with time enough.</summary>
+    private static OpenLevel OpenRescue(int id)
+    {
+        var level = new OpenLevel(PlainFrom(11), settings: NoAds);
+        PreferencesHelper.SetInt(GamePreferenceKeys.KEY_GAME_GUIDE_SAVEFISH, 1);
+        GameMapDataManager.Instance.GetMapGameLevelConfig(id)!.LimitedTime = 3000;
+        level.Enter(id);
+        return level;
+    }
+
     private static void PlayHastily(OpenLevel level, Random random)
     {
+        Array.ForEach(AllProps, prop => Stock(prop, 999));
         var board = level.Board;
+
+        // A lost rescue cannot be revived, so there the slot's last place is left free.
+        bool isRescue = board.gameData.GameFeature == EnumGameFeature.SaveFish;
         for (int move = 0; board.gameResult != GameResult.Success; move++)
         {
             Assert.True(move < 20000, $"Level {board.gameData.LevelId} does not end.");
-            if (board.bool_isGameOver && board.SlotValidTileCount >= board.SlotRealNumber)
+            if (board.bool_isGameOver && !isRescue && board.SlotValidTileCount >= board.SlotRealNumber)
                 Revive(level);
             else if (random.Next(100) < 30)
                 level.Poke(random.Pick(level.Window.propList).Node);
-            else if (board.LitTiles is { Count: > 0 } lit)
+            else if (board.LitTiles is { Count: > 0 } lit && !(isRescue && board.SlotValidTileCount >= board.SlotRealNumber - 1))
                 level.Poke(random.Pick(lit).Node);
             level.Game.Step(random.Next(1, 12));
 
@@ -121,20 +161,24 @@ public class PropTests
             if (move % 50 == 49 && !board.bool_isGameOver)
             {
                 level.Game.Wait(3);
+                if (board.bool_isGameOver)
+                    continue;
                 AssertAtRest(level);
                 AssertHintCanBeFollowed(level);
             }
         }
-        Assert.Equal((0, 0), (board.levelRemianTile.Count, board.SlotValidTileCount));
+        Assert.True(isRescue || (board.levelRemianTile.Count, board.SlotValidTileCount) == (0, 0));
     }
 
     private static void Revive(OpenLevel level)
     {
         level.Game.Until(() => PopupMgr.Instance.Top is not null);
         PopupMgr.Instance.CleanPopUps();
-        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_GAME_BACKLIFE);
+        PostRevive();
         level.Game.Until(() => !level.Board.bool_isGameOver);
     }
+
+    private static void PostRevive() => NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_GAME_BACKLIFE);
 
     private static void AssertHintCanBeFollowed(OpenLevel level)
     {
@@ -156,7 +200,8 @@ public class PropTests
         var types = inPlay.Where(tile => !tile.IsFixture).Select(tile => tile.tileType)
             .Concat(board.handleSpecialTileManager.shellTypeList);
         Assert.All(types.CountBy(type => type), type => Assert.Equal(0, type.Value % 3));
-        Assert.Equal(inPlay.Count, board.currentLevelTile.Count(tile => tile.Node.Active));
+        Assert.All(board.currentLevelTile.Where(tile => tile is not TileItemHandleSaveFish), tile =>
+            Assert.Equal(inPlay.Contains(tile), tile.Node.Active));
         Assert.False(level.Window.tra_SheildClick.Active);
 
         Assert.All(board.selectedTile, (tile, place) => Assert.Same(board.bottomPos[place], tile.Node.Parent));

@@ -46,6 +46,21 @@ public sealed class CelebrationTests
     }
 
     [IsolatedFact]
+    public void The_transition_shows_the_chapter_just_played_until_the_next_scene_has_started()
+    {
+        using var game = new TestGame(level: 41);
+        game.Until("BtnStart");
+        game.Wait(1);
+        var transition = game.Show(CelebrationTemplates.Transition());
+        game.Wait(1);
+        Assert.Equal((true, "bg_chapter_2"), (transition.Active, transition.Get<Image>("Image_Bg").Sprite!.Name));
+
+        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_SCENE_STARTED);
+        game.Wait(0.2f);
+        Assert.False(transition.Active);
+    }
+
+    [IsolatedFact]
     public void Letters_pop_one_after_another_each_time_the_word_is_shown()
     {
         using var stage = new TestStage();

@@ -127,7 +127,7 @@ public class TileItemHandleSaveFish : TileItemHandle
             PlayTileBroken().Forget();
         UseUp();
         tileManager.saveFishCount--;
-        tileManager.gameWindow.tra_SheildClick.Active = false;
+        tileManager.gameWindow.DropShield();
         tileManager.GameProgressHandle();
     }
 }

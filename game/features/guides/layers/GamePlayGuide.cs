@@ -47,9 +47,7 @@ public sealed class GamePlayGuide : GuideRootBase
     /// <summary>The hand grows, taps each place, shrinks away, rests, and starts again.</summary>
     private void HandMove(Vector2[] places)
     {
-        var hand = AssetBundleCacheManager.Instance.GetTemplateSync(GuideTemplates.Hand)!.Instantiate(Node);
-        hand.LocalPosition = places[0];
-        hand.SetScale(0);
+        var hand = CreateHand().At(places[0]).Scaled(0);
         HandAni(hand);
 
         var round = Node.Sequence().Append(hand.ScaleTo(1, GrowSeconds)).Call(() => HandAni(hand)).Wait(TapSeconds);
@@ -57,6 +55,8 @@ public sealed class GamePlayGuide : GuideRootBase
             round.Append(hand.MoveXTo(place.X, SlideSeconds)).Call(() => HandAni(hand)).Wait(TapSeconds);
         _handRound = round.Append(hand.ScaleTo(0, GrowSeconds)).Append(hand.MoveTo(places[0], RestSeconds)).Looped();
     }
+
+    private Node CreateHand() => AssetBundleCacheManager.Instance.GetTemplateSync(GuideTemplates.Hand)!.Instantiate(Node);
 
     private static void HandAni(Node hand)
     {

@@ -1,5 +1,3 @@
-using Plomby.Game.Flow;
-
 namespace Plomby.Game.Features.Guides.Layers;
 
 /// <summary>Points at a prop's button and says what it does. No level starts it at present.</summary>
@@ -7,7 +5,7 @@ public class PropGuide : GuideRootBase
 {
     private const float TipAboveSlot = 140;
 
-    private static readonly string[][] s_nameAndDescription =
+    private static readonly string[][] NameAndDescription =
     [
         ["gourglass_name", "prop_hourglass_des"],
         ["magicwand_name", "prop_wand_des"],
@@ -21,18 +19,18 @@ public class PropGuide : GuideRootBase
     public void GuidePropFunction(GameWindow window)
     {
         _window = window;
-        Node.Active = window.propIndex >= 0 && window.propIndex < s_nameAndDescription.Length;
+        Node.Active = window.propIndex >= 0 && window.propIndex < NameAndDescription.Length;
         if (Node.Active)
             PropGuideBase(window.propIndex);
     }
 
     protected virtual void PropGuideBase(int propIndex)
     {
-        _window.tra_SheildClick.Active = false;
+        _window.DropShield();
 
         var box = Node.Child("GuideBg");
         box.LocalPosition = new Vector2(0, HeightOf(_window.tra_BottomPos) + TipAboveSlot);
-        box.Get<RichText>("GuideTip").BindLocalWithLocalParam("guide_prop", s_nameAndDescription[propIndex]);
+        box.Get<RichText>("GuideTip").BindLocalWithLocalParam("guide_prop", NameAndDescription[propIndex]);
         Pop(box);
 
         // The texts know four props, but the bar has three buttons: the last text is for its last button.

@@ -1,5 +1,4 @@
 using Plomby.Game.Features.Guides.Layers;
-using Plomby.Game.Flow;
 
 namespace Plomby.Game.Features.Guides.Tasks;
 
@@ -36,12 +35,7 @@ public abstract class GameGuideTask(GameWindow window, Action onGuideComplete)
         if (SeenKey is not null)
             PreferencesHelper.SetBool(SeenKey, true);
 
-        window.tra_SheildClick.Active = true;
-        window.Node.Delay(PauseSeconds, () =>
-        {
-            window.tra_SheildClick.Active = false;
-            Show();
-        });
+        window.Node.Delay(PauseSeconds, window.HoldShield() + Show);
     }
 
     /// <summary>The level that the player has reached, whichever they are playing.</summary>

@@ -1,5 +1,4 @@
 using Plomby.Game.Features.Guides.Layers;
-using Plomby.Game.Flow;
 
 namespace Plomby.Game.Features.Guides.Tasks;
 

@@ -1,5 +1,3 @@
-using Plomby.Game.Flow;
-
 namespace Plomby.Game.Features.Guides.Tasks;
 
 /// <summary>Lets the pet say what it does, the first time that it comes along.</summary>

@@ -1,6 +1,5 @@
 using Plomby.Game.Board.Fill;
 using Plomby.Game.Features.Guides.Layers;
-using Plomby.Game.Flow;
 
 namespace Plomby.Game.Features.Guides.Tasks;
 
