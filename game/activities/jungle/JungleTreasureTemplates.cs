@@ -13,7 +13,7 @@ public static class JungleTreasureTemplates
         Ui.Image("Ladder", "jungle_ladder").At(0, -90).Passive(),
         Ui.Node("itemContainer").Sized(620, 981).At(0, -146),
         Labels.Headline("txtFinished", "claim_all", 52).Sized(560, 200).At(0, -220)
-            .Containing(Shine.Rays("Rays", 420).At(0, 290), Ui.Icon("Chest", "chest_junior", 250).At(0, 290).Bobbing())
+            .Containing(Shine.Rays("Rays", 420).At(0, 290), Ui.Icon("Chest", "flop_boxopen_003", 250).At(0, 290).Bobbing())
             .Hidden(),
         Ui.Image("Sign", "jungle_sign").At(0, 450).Passive(),
         Labels.Headline("Title", "endless_treasure", 52).OneLine().Sized(440, 72).At(0, 484),

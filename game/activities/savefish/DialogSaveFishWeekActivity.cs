@@ -2,7 +2,7 @@ using Plomby.Game.Constants.AssetNames;
 
 namespace Plomby.Game.Activities.SaveFish;
 
-/// <summary>The week's bar of hearts above the day's three rescue tasks. A task is claimed once its goods have been shown.</summary>
+/// <summary>The week's bar of hearts above the day's rescue tasks. A task is claimed once its goods have been shown.</summary>
 public sealed class DialogSaveFishWeekActivity : Popup3Base
 {
     public const int TaskCount = 3;

@@ -1,4 +1,5 @@
 using Plomby.Game.Lobby.PopTasks;
+using Plomby.Tests.Game.Activities.Dialogs;
 using Plomby.Tests.Game.Flow;
 using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
@@ -18,7 +19,11 @@ public class LobbyPopUpTests
     [IsolatedFact]
     public void Dialogs_pop_one_at_a_time_and_not_again_that_day()
     {
-        using var game = LobbyRig.Open(30, """{ "ads": "nofill", "remote": { "rate_popup": 2 } }""", popUps: true);
+        var twoDaysAfterInstall = new DateTime(2025, 1, 3, 12, 0, 0);
+        using var game = new TestGame(30, """{ "ads": "nofill", "remote": { "rate_popup": 2 } }""", twoDaysAfterInstall);
+        game.Until("BtnStart");
+        ActivityRig.Rescue(3);
+        game.UntilMapRests();
         List<string> seen = [];
         while (game.TryUntil(() => PopupMgr.Instance.Top is not null, 3))
         {
@@ -34,7 +39,11 @@ public class LobbyPopUpTests
         }
 
         Assert.Equal(
-            ["DialogDialyBonusActivity", "DialogPromotToPlayChallenge", "JungleTreasureDialog", "DlgRateUsWarning"], seen);
+            [
+                "DialogDialyBonusActivity", "DialogSaveFishWeekActivity", "FlopActivityView", "DialogPromotToPlayChallenge",
+                "JungleTreasureDialog", "DialogPromotedRemoveAd", "DlgRateUsWarning",
+            ],
+            seen);
         game.Restart(again =>
         {
             again.UntilMapRests();
