@@ -10,13 +10,13 @@ namespace Plomby.Desktop.Servers;
 /// </summary>
 public sealed class LinkLockstep : IFrameSystem
 {
-    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private bool _hasGivenUp;
 
     public void Advance()
     {
-        if (_hasGivenUp || SpinWait.SpinUntil(IsQuiet, s_patience))
+        if (_hasGivenUp || SpinWait.SpinUntil(IsQuiet, Patience))
             return;
 
         _hasGivenUp = true;

@@ -12,7 +12,7 @@ public abstract class NetworkClient : Component
     private const int MaxAutoConnRetry = 3;
     private const float RetrySeconds = 1;
     private const float PulseSeconds = 30;
-    private static readonly byte[] s_pulseBody = [1, 0, 0, 0];
+    private static readonly byte[] PulseBody = [1, 0, 0, 0];
 
     private readonly Dictionary<uint, NetworkMessageHandler> _networkMessageHandlers = [];
     private readonly SmartNetworkClient _smartTcpClient = new();
@@ -29,6 +29,8 @@ public abstract class NetworkClient : Component
         (_, code) => Queue(() => OnTcpClientClose(code)));
 
     public delegate void NetworkMessageHandler(byte[] body);
+
+    public virtual string Name => GetType().FullName!;
 
     public string HostName { get; set => field = value.Trim(); } = "";
 
@@ -94,13 +96,28 @@ public abstract class NetworkClient : Component
 
     public void UnRegisteNetworkMessageHandler(uint messageNo) => _networkMessageHandlers.Remove(messageNo);
 
-    public void RequestPulse() => SendRequest(s_pulseBody, (uint)MessageNo.HallRequestEnum.HR_CLIENT_PULSE);
+    public void RequestPulse() => SendRequest(PulseBody, (uint)MessageNo.HallRequestEnum.HR_CLIENT_PULSE);
 
     /// <summary>Closes an open link for good, or until something starts a new attempt.</summary>
     public void CloseNormal() => _smartTcpClient.CloseNormal();
 
     /// <summary>Closes an open link as a failure would, retries included.</summary>
     public void CloseAbnormal() => _smartTcpClient.CloseAbnormal();
+
+    /// <summary>Attempts are reported to nobody.</summary>
+    public void ReportConnectionToServer(bool connected)
+    {
+    }
+
+    /// <inheritdoc cref="ReportConnectionToServer"/>
+    public void ConnectionInfoReportToThirdPlatform(bool connected)
+    {
+    }
+
+    /// <summary>Neither server takes a configuration of the socket.</summary>
+    public void SocketConfig()
+    {
+    }
 
     protected override void OnApplicationQuit() => CloseNormal();
 
@@ -112,14 +129,16 @@ public abstract class NetworkClient : Component
         _smartTcpClient.Abandon();
     }
 
-    /// <summary>Takes "Host" and "Port" from the table and connects. False for an empty table: that server is off.</summary>
+    protected static (string Host, int Port) GetAssistHostPort(IReadOnlyDictionary<string, string> endpoint) =>
+        (endpoint[ServerEndpoints.HostKey], int.Parse(endpoint[ServerEndpoints.PortKey], CultureInfo.InvariantCulture));
+
+    /// <summary>Connects to the endpoint of a table. False for an empty table: that server is off.</summary>
     protected bool ConnectTo(IReadOnlyDictionary<string, string> endpoint)
     {
         if (endpoint.Count == 0)
             return false;
 
-        HostName = endpoint[ServerEndpoints.HostKey];
-        Port = int.Parse(endpoint[ServerEndpoints.PortKey], CultureInfo.InvariantCulture);
+        (HostName, Port) = GetAssistHostPort(endpoint);
         StartConnect();
         return true;
     }

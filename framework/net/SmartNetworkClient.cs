@@ -23,6 +23,10 @@ public sealed class SmartNetworkClient
 
     public string IPv6CacheHostName { get; private set; } = "";
 
+    /// <summary>The host that the working connection was given; empty while there is none.</summary>
+    public string CachedHostName =>
+        _workingClient is null ? "" : _workingClient == _members[0] ? IPv4CacheHostName : IPv6CacheHostName;
+
     /// <inheritdoc cref="WqTcpClient.IsAwaitingPeer"/>
     public bool IsAwaitingPeer => Array.Exists(_members, member => member.IsAwaitingPeer);
 

@@ -13,6 +13,7 @@ public sealed class WqTcpClient
     private readonly Channel<byte[]> _writeQueue = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     private readonly CancellationTokenSource _closing = new();
     private volatile EClientState _state = EClientState.Closed;
+    private volatile AddressFamily _addressFamily = AddressFamily.Unknown;
     private int _unanswered;
     private volatile bool _hasReportedClose;
 
@@ -54,6 +55,14 @@ public sealed class WqTcpClient
 
     /// <summary>True while an event is still due: the outcome of the connect, or the answer to a request.</summary>
     public bool IsAwaitingPeer => !_hasReportedClose && Volatile.Read(ref _unanswered) > 0;
+
+    public static bool IsIPv6(string host) => host.Contains('[');
+
+    /// <summary>The family of the socket, or <see cref="AddressFamily.Unknown"/> while there is none.</summary>
+    public AddressFamily GetAddressFamily() => State == EClientState.Closed ? AddressFamily.Unknown : _addressFamily;
+
+    /// <inheritdoc cref="ConnectServer"/>
+    public void SendConnect(string host, int port) => ConnectServer(host, port);
 
     /// <summary>Starts connecting and returns; <see cref="OnOpen"/> or <see cref="OnClose"/> tells the outcome.</summary>
     public void ConnectServer(string host, int port)
@@ -103,6 +112,7 @@ public sealed class WqTcpClient
         {
             // Dual-stack where the machine has IPv6, plain IPv4 where it has not.
             using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            _addressFamily = socket.AddressFamily;
             await ConnectAsync(socket, host, port);
             if (Interlocked.CompareExchange(ref _state, EClientState.Open, EClientState.Connecting) != EClientState.Connecting)
                 return;

@@ -21,7 +21,7 @@ public static class RewardedAdOffer
     /// <param name="scene">What the ad is watched for; a value of any enum.</param>
     /// <param name="onRewarded">Called once if the player earns the reward.</param>
     /// <param name="badge">The offer's readiness badge, which is reset as the ad starts.</param>
-    /// <param name="onClosed">Called last when a started ad is over, with whether it earned the reward.</param>
+    /// <param name="onClosed">Called after the reward. An ad that is closed early, or fails to open, calls neither.</param>
     /// <returns>Whether the ad was started.</returns>
     public static bool Watch(Enum scene, Action onRewarded, RewardAdBase1? badge = null, Action<bool>? onClosed = null)
     {

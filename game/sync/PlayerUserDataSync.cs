@@ -38,6 +38,13 @@ public sealed class PlayerUserDataSync : Component
         return false;
     }
 
+    /// <summary>Builds the messages of levels and pets, and sends neither: each change is sent as it happens.</summary>
+    public static void SyncUserAllData() =>
+        _ = (GameMapDataManager.Instance.SyncDataToServer(), PetDataManager.Instance.SyncDataToServer());
+
+    public static void ServerToClientData(IMessage? message) =>
+        throw new NotSupportedException($"Answers are applied by {nameof(SyncServerGameLevelToClient)}.");
+
     protected override void OnStart()
     {
         ListenForChanges();

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
@@ -39,6 +40,16 @@ public sealed class TcpCodec(string linkKey)
 
     /// <summary>Raised inside <see cref="Decode"/> with each message's body and request id.</summary>
     public event Action<byte[], uint>? OnMessageDecoded;
+
+    /// <summary>The bytes that wait for the rest of their frame.</summary>
+    public long RemainingBytes => _received.Length;
+
+    public static void DumpBytes(byte[] bytes, int count) =>
+        Trace.WriteLine("DumpBytes:" + string.Concat(bytes.Take(count).Select(value => $"{value},")));
+
+    public static uint ReverseBytes(uint value) => BinaryPrimitives.ReverseEndianness(value);
+
+    public static ushort ReverseBytes(ushort value) => BinaryPrimitives.ReverseEndianness(value);
 
     /// <summary>Folds a key of at least 16 bytes into 16.</summary>
     public static byte[] GenerateKey(ReadOnlySpan<byte> constant)

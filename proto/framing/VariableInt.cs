@@ -18,8 +18,11 @@ public static class VariableInt
         return count;
     }
 
+    /// <inheritdoc cref="GetVarint32PtrFallback"/>
+    public static int GetVarint32Ptr(ReadOnlySpan<byte> source, out uint value) => GetVarint32PtrFallback(source, out value);
+
     /// <returns>The number of bytes read, or 0 when the varint does not end within five bytes or within the source.</returns>
-    public static int GetVarint32Ptr(ReadOnlySpan<byte> source, out uint value)
+    public static int GetVarint32PtrFallback(ReadOnlySpan<byte> source, out uint value)
     {
         value = 0;
         for (var i = 0; i < Math.Min(source.Length, MaxBytes); i++)

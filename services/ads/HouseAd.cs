@@ -11,7 +11,7 @@ internal abstract class HouseAd : ILoadableAd
     private static readonly AdError NoNetwork = new(2);
     private static readonly AdError NoFill = new(3);
 
-    private static int s_responses;
+    private static int _responses;
 
     public event Action? Opened;
 
@@ -58,7 +58,7 @@ internal abstract class HouseAd : ILoadableAd
         }
 
         var latency = (long)(Clock.UtcNow - started).TotalMilliseconds;
-        Response = new AdResponse($"{Source}-{++s_responses}", Source, nameof(HouseAds), latency);
+        Response = new AdResponse($"{Source}-{++_responses}", Source, nameof(HouseAds), latency);
         IsFilled = true;
         OnFilled();
         Loaded?.Invoke();

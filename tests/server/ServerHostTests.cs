@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Net;
 using System.Net.Sockets;
 using Plomby.Proto;
 using Plomby.Proto.Framing;
@@ -77,25 +75,11 @@ public class ServerHostTests : ServerFixture
         });
     }
 
-    private async Task RunAloneAsync(Func<LinkPeer, Process, Task> talk)
+    private async Task RunAloneAsync(Func<LinkPeer, ServerProcess, Task> talk)
     {
         var settings = Folder.Write("key.json", $$"""{"linkKey":"{{Key}}"}""");
-        string[] arguments =
-        [
-            typeof(ServerHost).Assembly.Location,
-            "--data-dir", Folder["alone"], "--game-port", "0", "--assist-port", "0", "--settings", settings,
-        ];
-        using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        try
-        {
-            var announcement = await server.StandardOutput.ReadLineAsync().WaitAsync(Patience);
-            using var peer = await LinkPeer.ConnectAsync(IPEndPoint.Parse(announcement!.Split(' ')[^1]), Key);
-            await talk(peer, server).WaitAsync(Patience);
-        }
-        finally
-        {
-            server.Kill();
-            await server.WaitForExitAsync();
-        }
+        using var server = new ServerProcess(Folder["alone"], ["--settings", settings]);
+        using var peer = await LinkPeer.ConnectAsync(server.GameEndPoint, Key);
+        await talk(peer, server).WaitAsync(Patience);
     }
 }

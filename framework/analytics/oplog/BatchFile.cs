@@ -6,7 +6,7 @@ namespace Plomby.Framework.Analytics.Oplog;
 /// <summary>One of the operation log's two files: a batch, as plain message bytes.</summary>
 internal sealed class BatchFile(string suffix)
 {
-    private static readonly MessageParser<UploadActionLogReq> s_parser = UploadActionLogReq.Parser.WithDiscardUnknownFields(true);
+    private static readonly MessageParser<UploadActionLogReq> Parser = UploadActionLogReq.Parser.WithDiscardUnknownFields(true);
 
     public string FullPath => LocalCacheHelper.GetFullPath(RelativePath);
 
@@ -21,7 +21,7 @@ internal sealed class BatchFile(string suffix)
     {
         try
         {
-            return LocalCacheHelper.Get(RelativePath) is { } bytes ? s_parser.ParseFrom(bytes) : null;
+            return LocalCacheHelper.Get(RelativePath) is { } bytes ? Parser.ParseFrom(bytes) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -7,7 +7,7 @@ namespace Plomby.Framework.Analytics.Oplog;
 /// <summary>How values are written into the text fields of a record.</summary>
 public static class OperationFields
 {
-    private static readonly JsonSerializerOptions s_json = new()
+    private static readonly JsonSerializerOptions Json = new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -34,7 +34,7 @@ public static class OperationFields
     {
         try
         {
-            return JsonSerializer.Serialize(value, s_json).Replace(',', ';');
+            return JsonSerializer.Serialize(value, Json).Replace(',', ';');
         }
         catch (Exception)
         {

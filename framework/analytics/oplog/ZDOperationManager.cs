@@ -44,12 +44,12 @@ public sealed class ZDOperationManager : Singleton<ZDOperationManager>
     /// <summary>Starts listening to the assist link. Without this the log is only ever cached.</summary>
     public void Initialize()
     {
-        AssistClient.Instance?.RegisteNetworkMessageHandler(
-            (uint)GR_ASSIST_GET_LOG_DATA, body => OnGetConfigResponse(GetActionLogDataResp.Parser.ParseFrom(body)));
-        AssistClient.Instance?.RegisteNetworkMessageHandler(
-            (uint)GR_ASSIST_UPLOAD_LOG, body => OnUploadResponse(UploadActionLogResp.Parser.ParseFrom(body)));
-        NvEventCenter.Instance.AddListener(NvBaseEventType.E_NETWORK_ASSIST_OPEN, GetLogConfig);
+        ForgetTimers();
+        RegisterEventListener();
     }
+
+    /// <summary>A pending timer still fires, but the next record starts another.</summary>
+    public void ForgetTimers() => _saveTween = _uploadTween = null;
 
     /// <summary>Saves what waits, and from now on each record at once: other nodes still log as they are destroyed.</summary>
     public void Shutdown()
@@ -65,6 +65,11 @@ public sealed class ZDOperationManager : Singleton<ZDOperationManager>
         if (_isShutDown)
             SaveCacheToFile();
     }
+
+    /// <summary>Records that a file of this many bytes was dropped.</summary>
+    public void AddNewLogLost(long size) => Enqueue(NewRecord(LogLost, size));
+
+    public void SaveLogNotConnect() => SaveCacheToFile();
 
     public void SaveCacheToFile()
     {
@@ -94,6 +99,11 @@ public sealed class ZDOperationManager : Singleton<ZDOperationManager>
             SendUploadActionLog(unacknowledged);
         else if (cached != null)
             StartBatch(cached);
+    }
+
+    /// <summary>There is no upload by the clock: only a record starts one.</summary>
+    public void UploadActionLogInTime()
+    {
     }
 
     public void GetLogConfig() => Send(
@@ -136,6 +146,18 @@ public sealed class ZDOperationManager : Singleton<ZDOperationManager>
     private static string Text(DateTime time, string format) => time.ToString(format, CultureInfo.InvariantCulture);
 
     private static int Number(DateTime time, string format) => int.Parse(Text(time, format), CultureInfo.InvariantCulture);
+
+    private void RegisterEventListener()
+    {
+        AssistClient.Instance?.RegisteNetworkMessageHandler((uint)GR_ASSIST_GET_LOG_DATA, NetworkGetOperateLogConfigResponse);
+        AssistClient.Instance?.RegisteNetworkMessageHandler((uint)GR_ASSIST_UPLOAD_LOG, NetworkLogUploadResponse);
+        NvEventCenter.Instance.AddListener(NvBaseEventType.E_NETWORK_ASSIST_OPEN, GetLogConfig);
+    }
+
+    private void NetworkGetOperateLogConfigResponse(byte[] body) =>
+        OnGetConfigResponse(GetActionLogDataResp.Parser.ParseFrom(body));
+
+    private void NetworkLogUploadResponse(byte[] body) => OnUploadResponse(UploadActionLogResp.Parser.ParseFrom(body));
 
     private void Enqueue(ActionLogInfo record)
     {
@@ -209,7 +231,7 @@ public sealed class ZDOperationManager : Singleton<ZDOperationManager>
 
     private void Drop(BatchFile file)
     {
-        Enqueue(NewRecord(LogLost, file.Size));
+        AddNewLogLost(file.Size);
         file.Delete();
     }
 }

@@ -23,7 +23,8 @@ public static class RewardLists
         rewards.FirstOrDefault(reward => EnumGoodTypeRange.PetEggs.IsIn(reward.GoodsId))?.GoodsId;
 
     public static List<RewardItemCfg> ToRewardList(this PRewardItems? saved, int multiplier = 1) =>
-        [.. saved?.Rewards.Select(item => new RewardItemCfg { GoodsId = item.Id, Num = item.Num * multiplier }) ?? []];
+        new AdapterRewardItemCfg().Adapter(
+            saved?.Rewards ?? [], (reward, item) => (reward.GoodsId, reward.Num) = (item.Id, item.Num * multiplier));
 
     public static PRewardItems ToSaved(this IEnumerable<RewardItemCfg> rewards, int giftIndex = 0) => new()
     {

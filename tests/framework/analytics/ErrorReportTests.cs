@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -37,6 +38,31 @@ public sealed class ErrorReportTests
 
         Assert.Contains("the sea is dry", (string?)Assert.Single(game.Records("crashes"))["exception"]);
         Assert.DoesNotContain(game.Logged, entry => $"{entry}".Contains("t0ken") || $"{entry}".Contains("s3cret"));
+    }
+
+    [IsolatedFact]
+    public void Nothing_is_sent_until_a_webhook_is_set()
+    {
+        using var server = new LoopbackHttpServer();
+        using var game = ServiceRig.Start();
+        var requests = 0;
+        using var listener = new ActivityListener
+        {
+            ShouldListenTo = source => source.Name == "System.Net.Http",
+            Sample = (ref _) => ActivitySamplingResult.AllData,
+            ActivityStarted = _ => Interlocked.Increment(ref requests),
+        };
+        ActivitySource.AddActivityListener(listener);
+        game.ExpectFault("the sea is dry");
+
+        Log.Guard(() => throw new InvalidOperationException("the sea is dry"));
+        ErrorHandler.TweenOnWillLog(LogLevel.Warning, "a tween lost its node");
+        Settings.Current = Settings.Current with { ErrorWebhookUrl = server.Url };
+        ErrorHandler.TweenOnWillLog(LogLevel.Warning, "a tween lost another node");
+        game.SleepUntil(() => !server.Requests.IsEmpty);
+
+        Assert.Equal(1, requests);
+        Assert.Contains("another node", Assert.Single(server.Requests));
     }
 
     [IsolatedFact]

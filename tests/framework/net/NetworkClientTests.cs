@@ -74,6 +74,20 @@ public class NetworkClientTests
     }
 
     [IsolatedFact]
+    public void AMachineWithoutIPv6ConnectsAllTheSame()
+    {
+        AppContext.SetSwitch("System.Net.DisableIPv6", true);
+        Assert.False(Socket.OSSupportsIPv6);
+        using var server = new ScriptedServer();
+        var connection = new WqTcpClient(TestEnvironment.DefaultSettings.LinkKey);
+
+        connection.SendConnect("localhost", server.Port);
+
+        Assert.True(SpinWait.SpinUntil(() => connection.State != WqTcpClient.EClientState.Connecting, TimeSpan.FromSeconds(30)));
+        Assert.Equal(AddressFamily.InterNetwork, connection.GetAddressFamily());
+    }
+
+    [IsolatedFact]
     public void AnOpenLinkPulsesEveryThirtySeconds()
     {
         using var server = new ScriptedServer();

@@ -8,7 +8,7 @@ namespace Plomby.Tests.Framework.Net;
 public sealed class WqTcpClientTests : IDisposable
 {
     private const string Key = "0123456789abcdef";
-    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly Channel<string> _events = Channel.CreateUnbounded<string>();
@@ -31,14 +31,14 @@ public sealed class WqTcpClientTests : IDisposable
             client.SendMessage(TcpPack.MSG_REQUEST, number, 0, [], waitEcho: true, encrypt: true);
         byte[] expected = [.. numbers.SelectMany(Frame)];
         var received = new byte[expected.Length];
-        await peer.GetStream().ReadExactlyAsync(received).AsTask().WaitAsync(s_patience);
+        await peer.GetStream().ReadExactlyAsync(received).AsTask().WaitAsync(Patience);
         Assert.Equal(expected, received);
 
         client.CloseNormal();
         client.CloseAbnormal();
         client.SendMessage(TcpPack.MSG_REQUEST, 4, 0, [], waitEcho: true, encrypt: true);
 
-        Assert.Equal(0, await peer.GetStream().ReadAsync(received).AsTask().WaitAsync(s_patience));
+        Assert.Equal(0, await peer.GetStream().ReadAsync(received).AsTask().WaitAsync(Patience));
         Assert.Equal(["close Normal"], await NextEvents(1));
         Assert.Equal(0, _events.Reader.Count);
     }
@@ -65,11 +65,26 @@ public sealed class WqTcpClientTests : IDisposable
         Assert.Equal(["close Abnormal"], await NextEvents(1));
     }
 
+    [Fact]
+    public async Task AConnectThatIsNeverAnsweredIsGivenUp()
+    {
+        // A listener whose backlog is full leaves further peers without an answer.
+        using var busy = new TcpListener(IPAddress.Loopback, 0);
+        busy.Start(backlog: 1);
+        var crowd = Enumerable.Range(0, 8).Select(_ => new TcpClient(AddressFamily.InterNetwork)).ToList();
+        crowd.ForEach(peer => peer.ConnectAsync((IPEndPoint)busy.LocalEndpoint));
+
+        Connect("127.0.0.1", ((IPEndPoint)busy.LocalEndpoint).Port, timeOut: TimeSpan.FromSeconds(0.3));
+
+        Assert.Equal(["close Abnormal"], await NextEvents(1));
+        crowd.ForEach(peer => peer.Dispose());
+    }
+
     private static byte[] Frame(uint number) => new TcpCodec(Key).Encode(number, [], TcpPack.MSG_REQUEST, 0, true, true);
 
-    private WqTcpClient Connect(string host, int port)
+    private WqTcpClient Connect(string host, int port, TimeSpan? timeOut = null)
     {
-        var client = new WqTcpClient(Key);
+        var client = new WqTcpClient(Key) { ConnectTimeOut = timeOut ?? Patience };
         client.OnOpen += _ => _events.Writer.TryWrite("open");
         client.OnMessage += (_, _, number) => _events.Writer.TryWrite($"message {number}");
         client.OnError += (_, _) => _events.Writer.TryWrite("error");
@@ -79,5 +94,5 @@ public sealed class WqTcpClientTests : IDisposable
     }
 
     private Task<List<string>> NextEvents(int count) =>
-        _events.Reader.ReadAllAsync().Take(count).ToListAsync().AsTask().WaitAsync(s_patience);
+        _events.Reader.ReadAllAsync().Take(count).ToListAsync().AsTask().WaitAsync(Patience);
 }

@@ -1,5 +1,8 @@
+using Plomby.Tests.Game.Flow;
+using Plomby.Tests.Game.Lobby;
 using Plomby.Tests.Services;
 using Plomby.Tests.Support;
+using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Ads;
 
@@ -40,6 +43,38 @@ public sealed class InterstitialAndBannerTests
         {
             Pacing.AddWeight(added);
             return attempt();
+        }
+    }
+
+    [IsolatedFact]
+    public void Wins_and_losses_earn_the_interstitial_that_follows_them_and_leaving_a_level_earns_one_at_once()
+    {
+        using var game = LevelRig.Open(22, row => (row.AdScoreOnFailed, row.AdScoreOnPass) = (40, 25));
+        var bot = new PlayerBot(game);
+        List<(bool Shown, int Weight)> ends = [];
+
+        foreach (var result in (GameResult[])[GameResult.Failed, GameResult.Failed, GameResult.Success])
+        {
+            game.End(result);
+            ends.Add(Outcome());
+            var ended = LevelRig.OpenBoard;
+            game.TapUntil(() => ended.IsDestroyed || result == GameResult.Success, "RightButton");
+            bot.Advance(UserCacheMgr.Instance.GetCurrentLevel());
+        }
+
+        game.TapWhenReady(LevelRig.OpenBoard.gameWindow.btn_Set.Node.Name);
+        game.Choose("DialogSetting", "imgSave");
+        ends.Add(Outcome());
+
+        Assert.Equal([(false, 40), (false, 80), (true, 5), (true, 5)], ends);
+        game.Until(() => Scenes.CurrentName == "LobbyHome");
+
+        (bool, int) Outcome()
+        {
+            var shown = game.TryUntil(() => game.IsVisible("AdCard"), 1);
+            game.UntilGone("AdCard");
+            game.Wait(0.1f);
+            return (shown, Pacing.GetAdWeight());
         }
     }
 

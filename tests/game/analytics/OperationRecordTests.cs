@@ -1,5 +1,6 @@
 using Plomby.Tests.Services;
 using Plomby.Tests.Support;
+using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Analytics;
 
@@ -40,6 +41,26 @@ public sealed class OperationRecordTests
             "50005 0 1",
             "40001 1 2 2",
         ], Records().Skip(earlier));
+    }
+
+    [IsolatedFact]
+    public void A_new_player_passes_every_step_of_the_funnel_and_each_level_is_recorded()
+    {
+        using var game = new TestGame(settings: """{ "assistServer": "off" }""");
+
+        var events = game.EventsOf(() => new PlayerBot(game).Advance(7));
+        game.Quit();
+
+        var steps = events.Where(name => name.StartsWith("step_", StringComparison.Ordinal));
+        Assert.Equal(Enum.GetValues<GameStepEnum>().Select(step => $"step_{(int)step}"), steps);
+        Assert.Equal(
+        [
+            "20002 0 5,5,1,100,0,0,0,0,,0,0 0",
+            "20001 0 5,6,0,1,,0",
+            "20002 0 6,6,1,100,0,0,0,0,,0,0 0",
+            "20001 0 6,7,0,3,,0",
+            "20002 0 7,7,1,0,1,0,0,0,,0,0 0",
+        ], Records().Where(record => record.StartsWith('2')).TakeLast(5));
     }
 
     private static RewardItemCfg Goods(int id, int count) => new() { GoodsId = id, Num = count };

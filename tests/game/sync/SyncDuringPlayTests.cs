@@ -1,0 +1,97 @@
+using System.Net;
+using Plomby.Tests.Game.Flow;
+using Plomby.Tests.Game.Lobby;
+using Plomby.Tests.Server;
+using Plomby.Tests.Support;
+using Plomby.Tools.Bench;
+using Plomby.Tools.Drive.Bot;
+using static Plomby.Proto.Link.AI_LEARNING_REQUEST_CODE;
+
+namespace Plomby.Tests.Game.Sync;
+
+/// <summary>What the server's death, or its copy of the player, does to a game in progress.</summary>
+public class SyncDuringPlayTests
+{
+    private static AILearningClient Link => AILearningClient.Instance!;
+
+    [IsolatedFact]
+    public void ALevelIsWonThoughTheServerIsKilledInTheMiddleAndTheServerCatchesUp()
+    {
+        using var folder = new TempFolder();
+        using var server = new ServerProcess(folder.Path);
+        using var game = LevelRig.Open(4,
+            settings: $$"""{ "gameServer": "{{server.GameEndPoint}}", "assistServer": "{{server.AssistEndPoint}}" }""");
+        game.SleepUntil(() => StoredLevels() == 3);
+        var board = LevelRig.OpenBoard;
+        board.Node.Watch(() => board.CalculateTotalProgress() > 0.4f, isMidway =>
+        {
+            if (isMidway)
+                server.Kill();
+        });
+
+        new PlayerBot(game).Advance(5);
+        game.SleepUntil(() => !Link.IsOpened);
+        Assert.Equal(3, StoredLevels());
+
+        using var revived = new ServerProcess(folder.Path, gamePort: server.GameEndPoint.Port);
+        game.Until(() => Link.IsOpened, seconds: 40);
+        game.SleepUntil(() => StoredLevels() == 4 && !Link.IsAwaitingPeer);
+        game.Wait(2);
+        Assert.Equal(("GameScene", 5), (Scenes.CurrentName, LevelRig.OpenBoard.gameData.IntLevelId));
+
+        long StoredLevels() => (long)ServerFixture.Query(folder.Path, "SELECT count(*) FROM levels")[0];
+    }
+
+    [IsolatedTheory]
+    [InlineData("map")]
+    [InlineData("loading")]
+    [InlineData("level")]
+    [InlineData("loss")]
+    [InlineData("ad")]
+    public void ARestoreLeadsToTheMapAtTheRestoredLevelFromAnywhere(string moment)
+    {
+        const int level = 14, restored = 24;
+        using var game = LobbyRig.Open(level, LobbyRig.QuietWithAds);
+        Reach(game, moment);
+        StoreOnServer(finished: restored - 1);
+
+        NvEventCenter.Instance.PostEvent(NvEventType.E_NETWORK_GAME_ASSIST_OPEN);
+        game.Until(() => UserCacheMgr.Instance.GetCurrentLevel() == restored);
+        game.Wait(8);
+
+        Assert.Equal(("LobbyHome", null), (Scenes.CurrentName, PopupMgr.Instance.Top?.Name));
+        Assert.False(AdMgr.Instance.IsBannerShown(AdMobUnit.DefaultBanner));
+        game.UntilMapRests();
+        game.Tap("BtnStart");
+        game.Until(() => BoardSight.Board?.gameData.IntLevelId == restored);
+    }
+
+    private static void Reach(TestGame game, string moment)
+    {
+        if (moment == "map")
+            return;
+
+        game.Tap("BtnStart");
+        if (moment == "loading")
+        {
+            game.Wait(0.95f);
+            return;
+        }
+
+        new PlayerBot(game).Advance(UserCacheMgr.Instance.GetCurrentLevel());
+        if (moment == "ad")
+            InterstitialAdBusinessData.Instance.AddWeight(InterstitialAdBusinessData.WeightPerAd);
+        if (moment is "loss" or "ad")
+            game.End(moment == "loss" ? GameResult.Failed : GameResult.Success);
+        game.Wait(0.5f);
+        Assert.Equal(moment == "ad", game.IsVisible("AdCard"));
+    }
+
+    /// <summary>As a copy of this game that was played further would.</summary>
+    private static void StoreOnServer(int finished) => Task.Run(async () =>
+    {
+        using var peer = await LinkPeer.ConnectAsync(new DnsEndPoint(Link.HostName, Link.Port), Settings.Current.LinkKey);
+        await peer.AskAsync<PSyncAllDataRsp>(
+            GR_SYNC_PLAYER_LOGIN, new PLoginReq { DeviceId = GlobalInfo.Deviceid, CurrentLevel = finished });
+    }).Wait();
+}
