@@ -7,6 +7,7 @@ public sealed class EventTriggerListener : Component,
     private const float LongPressSeconds = 1, RepeatSeconds = 0.02f;
 
     private float _pressedAt, _untilRepeat;
+    private bool _isSelected;
 
     /// <summary>While false, only <see cref="onPress"/> is called.</summary>
     public bool isCanClick { get; set; } = true;
@@ -20,6 +21,12 @@ public sealed class EventTriggerListener : Component,
 
     /// <summary>Repeats while the pointer is held, after the first second.</summary>
     public Action<Node>? onPress { get; set; }
+
+    /// <summary>A press selects the node, until the next one lands elsewhere.</summary>
+    public Action<Node>? onSelect { get; set; }
+
+    /// <summary>Called every frame while the node is selected.</summary>
+    public Action<Node>? onUpdateSelect { get; set; }
 
     public Action<Node>? my_DragBegin { get; set => field = WatchDrags(value); }
     public Action<Node>? my_Drag { get; set => field = WatchDrags(value); }
@@ -37,6 +44,9 @@ public sealed class EventTriggerListener : Component,
     {
         (isPointerDown, _pressedAt) = (true, Time.Now);
         Call(onDown);
+        if (!_isSelected)
+            Call(onSelect);
+        _isSelected = true;
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -46,6 +56,15 @@ public sealed class EventTriggerListener : Component,
     }
 
     protected override void OnUpdate()
+    {
+        if (Pointer.WasPressedThisFrame && _pressedAt < Time.Now)
+            _isSelected = false;
+        if (_isSelected)
+            Call(onUpdateSelect);
+        RepeatLongPress();
+    }
+
+    private void RepeatLongPress()
     {
         if (!isPointerDown || onPress is null || Time.Now - _pressedAt <= LongPressSeconds)
             return;

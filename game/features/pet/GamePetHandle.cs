@@ -1,4 +1,5 @@
 using Plomby.Game.Board.Effects;
+using Plomby.Game.Board.Special.ExtraPlace;
 
 namespace Plomby.Game.Features.Pet;
 
@@ -6,7 +7,6 @@ namespace Plomby.Game.Features.Pet;
 public sealed class GamePetHandle : Component
 {
     private const float FullBarSeconds = 1.5f, WindUpSeconds = 1, SkillSeconds = 2, TipSeconds = 3;
-    private const int EighthPlace = 7;
 
     private Node object_dialog = null!;
     private Node tra_havePet = null!;
@@ -169,23 +169,14 @@ public sealed class GamePetHandle : Component
     private async Task PlayEightEffects(TileItemManager board)
     {
         await PlayAddEighthSlotAni(board);
-        var row = board.gameWindow.tra_BottomPos;
-        await row.MoveXTo(-40, 0.05f).Linear().OrCancel();
-
-        board.CheckNewSlot();
-        GameEffectManager.Instance.PlayEightEffect(board.bottomPos[EighthPlace], Vector2.Zero);
-        _ = row.Shake(new Vector2(5, 0), 0.5f);
+        await ExtraPlaceArrival.Widen(board, place => GameEffectManager.Instance.PlayEightEffect(place, Vector2.Zero));
     }
 
     private async Task PlayAddEighthSlotAni(TileItemManager board)
     {
         var plusOne = Create("PetPLus1", board.tra_clickPar);
-        var (start, end) = (Node.WorldPosition + new Vector2(0.3f), board.gameWindow.GetEighthGlobalPosition());
-        plusOne.WorldPosition = start;
-        GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.booster_add_fly);
-
-        var arc = TweenPath.Smooth(start, end + new Vector2(0, 0.8f), end - new Vector2(0.1f, 0), end - new Vector2(0.2f, 0));
-        await plusOne.MoveWorldAlong(arc, 0.5f).Linear().OrCancel();
+        plusOne.WorldPosition = Node.WorldPosition + new Vector2(0.3f);
+        await ExtraPlaceArrival.Fly(plusOne, board);
         _ = Node.Delay(0.1f, plusOne.Destroy);
     }
 

@@ -10,7 +10,7 @@ public static class PetEggOpenTemplate
 
     private const float EggSize = 340;
 
-    private static readonly ParticleStyle s_shell = new("pet_shell_bit")
+    private static readonly ParticleStyle Shell = new("pet_shell_bit")
     {
         Burst = 16,
         Life = (0.8f, 1.2f),
@@ -22,7 +22,7 @@ public static class PetEggOpenTemplate
         Spin = (-400, 400),
     };
 
-    private static readonly Clip s_opening = Clip.Once(Opening, 3.4f)
+    private static readonly Clip OpeningClip = Clip.Once(Opening, 3.4f)
         .Scale("Egg", (0, 0), (0.35f, 1, Ease.OutBack), (1.7f, 1, Ease.Linear), (Burst, 1.18f, Ease.InQuad))
         .Rotate("Egg", (0.4f, 0), (0.52f, 9), (0.66f, -9), (0.8f, 0), (1.05f, 0), (1.15f, -13), (1.27f, 13), (1.39f, -10),
             (1.5f, 0), (1.7f, 0), (1.75f, 5), (1.8f, -5), (1.85f, 5), (Burst, 0))
@@ -45,8 +45,8 @@ public static class PetEggOpenTemplate
             Ui.Node("Pet").Sized(144, 112).At(0, 30).Scaled(2.5f),
             Shine.Sparkles("Sparkles", 480).Hidden(),
             Shine.Glow("Flash", 760, Color.White),
-            Ui.Particles("Shell", s_shell).Hidden(),
-            Labels.Light("Hello", size: 50).OneLine().Sized(640, 80).At(0, -330)).At(0, 10).Passive().WithClips(s_opening),
+            Ui.Particles("Shell", Shell).Hidden(),
+            Labels.Light("Hello", size: 50).OneLine().Sized(640, 80).At(0, -330)).At(0, 10).Passive().WithClips(OpeningClip),
         Ui.Node("Congratulation", Frames.Banner("Banner", "congratulation", Hue.Gold, 640)).At(0, 390).Passive(),
         Labels.Light("continue", "tip_tap_continue").At(0, -450).Pulsing(),
         Buttons.Area("ClickEgg").Sized(440, 480),

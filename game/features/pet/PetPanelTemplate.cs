@@ -5,7 +5,7 @@ public static class PetPanelTemplate
 {
     private const float BarWidth = 116, BarHeight = 28;
 
-    private static readonly ParticleStyle s_sparks = new("sparkle")
+    private static readonly ParticleStyle Sparks = new("sparkle")
     {
         Size = (22, 40),
         Colors = [Palette.Gold, Color.White],
@@ -32,17 +32,17 @@ public static class PetPanelTemplate
     [Template("PetEffectFront")]
     public static Node Gathering() => Ui.Node("PetEffectFront",
         Shine.Glow("Glow", 220).Faded(0.55f).Pulsing(0.15f, 0.4f),
-        Ui.Particles("Sparks", s_sparks with { Rate = 30, Life = 0.45f, Radius = (90, 120), Speed = -210 })).Passive();
+        Ui.Particles("Sparks", Sparks with { Rate = 30, Life = 0.45f, Radius = (90, 120), Speed = -210 })).Passive();
 
     [Template("PetEffectAfter")]
     public static Node Release() => Ui.Node("PetEffectAfter",
         Ui.Particles("Ring",
             new ParticleStyle("ring") { Burst = 1, Life = 0.45f, Size = 260, SizeOverLife = ParticleStyle.Swell }),
-        Ui.Particles("Sparks", s_sparks with { Burst = 14, Life = 0.55f, Speed = (240, 420), Drag = 3 })).Passive();
+        Ui.Particles("Sparks", Sparks with { Burst = 14, Life = 0.55f, Speed = (240, 420), Drag = 3 })).Passive();
 
     [Template("PetPLus1")]
     public static Node PlusOne() => Ui.Node("PetPLus1",
-        Ui.Particles("Trail", s_sparks with { Rate = 70, Life = 0.35f, Speed = (10, 50), LeavesTrail = true }),
+        Ui.Particles("Trail", Sparks with { Rate = 70, Life = 0.35f, Speed = (10, 50), LeavesTrail = true }),
         Shine.Glow("Glow", 170),
         Ui.Icon("Disc", "badge_gold", 84, Labels.Light("text", size: 40, on: Hue.Gold).Showing("+1").At(0, 3))).Passive();
 

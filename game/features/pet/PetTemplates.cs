@@ -5,8 +5,8 @@ public static class PetTemplates
 {
     public const string WishClip = "MainFishTalkANi";
 
-    private static readonly Vector2 s_sheet = new(200, 160);
-    private static readonly string[] s_moods = ["happy", "scared", "fierce"];
+    private static readonly Vector2 Sheet = new(200, 160);
+    private static readonly string[] Moods = ["happy", "scared", "fierce"];
 
     public static IEnumerable<Template> All() =>
         PetSpecies.All.Select((pet, index) => new Template($"FishPrefab_{index + 1}", () => Build(pet)));
@@ -19,13 +19,13 @@ public static class PetTemplates
 
     private static Node Part(PetSpecies pet, PetPart part) =>
         Ui.Image(part.Name, $"{pet.Name}_{part.Name}", part.Name == pet.Face.Part ? Faces(pet) : [])
-            .Pivoted(part.X / s_sheet.X, 1 - part.Y / s_sheet.Y)
+            .Pivoted(part.X / Sheet.X, 1 - part.Y / Sheet.Y)
             .At(OnSheet(part.X, part.Y));
 
     private static IEnumerable<Node> Faces(PetSpecies pet) =>
     [
         Face(pet.Face, "", $"{pet.Name}_eye"),
-        .. s_moods.Select(mood => Face(pet.Face, $"_{mood}", $"pet_eye_{mood}").Hidden()),
+        .. Moods.Select(mood => Face(pet.Face, $"_{mood}", $"pet_eye_{mood}").Hidden()),
         Ui.Icon("sweat", "pet_sweat", 26).At(OnSheet(pet.Face.NearEye.X - 24, pet.Face.NearEye.Y - 18)).Hidden(),
     ];
 
@@ -47,5 +47,5 @@ public static class PetTemplates
             .Scale("", (0, 0), (0.35f, 1, Ease.OutBack), (4.2f, 1, Ease.Linear), (4.5f, 0, Ease.InBack))
             .Sway("", 4, cycles: 3));
 
-    private static Vector2 OnSheet(float x, float y) => new(x - s_sheet.X / 2, s_sheet.Y / 2 - y);
+    private static Vector2 OnSheet(float x, float y) => new(x - Sheet.X / 2, Sheet.Y / 2 - y);
 }

@@ -53,11 +53,7 @@ public abstract class SaveFishBase<TScene>(SaveFishKeyConfig record) : IFeatures
     public virtual bool InitPage()
     {
         ShowHeader();
-        if (tileManager.int_gameTime == 0)
-            tileManager.int_gameTime = DefaultSeconds;
-        Countdown.Set(tileManager.int_gameTime);
-        gameWindow.Node.Every(1, DisplayTime);
-
+        DisplayTimeFunction();
         tileManager.saveFishCount = Items;
         tileManager.saveFishLockPos.Clear();
         gameWindow.Node.Delay(LayoutSeconds, () => tileManager.saveFishLockPos.AddRange(LockPositions()));
@@ -145,6 +141,14 @@ public abstract class SaveFishBase<TScene>(SaveFishKeyConfig record) : IFeatures
 
     private void ShowCount() => gameWindow.textpro_FishCount.Text = $"{_counted}/{Items}";
 
+    private void DisplayTimeFunction()
+    {
+        if (tileManager.int_gameTime == 0)
+            tileManager.int_gameTime = DefaultSeconds;
+        Countdown.Set(tileManager.int_gameTime);
+        gameWindow.Node.Every(1, DisplayTime);
+    }
+
     private void DisplayTime()
     {
         if (tileManager.bool_isGameOver || !tileManager.bool_isFirstClick || tileManager.SaveFishSuccess || _hasResult)
@@ -153,7 +157,7 @@ public abstract class SaveFishBase<TScene>(SaveFishKeyConfig record) : IFeatures
         if (!Countdown.HasStarted)
             saveFishNode.StartGame();
         if (!Countdown.Tick())
-            Report(GameResult.Failed);
+            GameFailed();
     }
 
     private void Count(int number)
@@ -187,6 +191,8 @@ public abstract class SaveFishBase<TScene>(SaveFishKeyConfig record) : IFeatures
         gameWindow.bool_isSuccess = true;
         Report(GameResult.Success);
     }
+
+    private void GameFailed() => Report(GameResult.Failed);
 
     private void Report(GameResult result)
     {

@@ -15,7 +15,8 @@ public sealed class FishingInMapNode : Component
     private Node _petNodeHolder = null!;
     private Node? _petNode;
     private Rect _waters;
-    private Vector2 _direction = Vector2.One;
+    private EnumHorizonDirection _horizonDirection = EnumHorizonDirection.Right;
+    private EnumVerticalDirection _verticalDirection = EnumVerticalDirection.Top;
 
     /// <summary>The step of one frame.</summary>
     public float SpeedX { get; set; } = 0.5f;
@@ -45,10 +46,13 @@ public sealed class FishingInMapNode : Component
             Swim(_petNode);
     }
 
+    /// <summary>A new cycle of boxes may have begun since the pets were last checked.</summary>
     private static void OnFeedPet()
     {
         var pets = PetDataManager.Instance;
-        PopupMgr.Instance.Open<DialogFeedPet>(PetFeeding.Of(pets.GetPetUIItemData(pets.GetBattlePetId()), pets.GetAllFoodData()));
+        int petId = pets.GetBattlePetId();
+        pets.CheckAndUpdatePetData();
+        PopupMgr.Instance.Open<DialogFeedPet>(PetFeeding.Of(pets.GetPetUIItemData(petId), pets.GetAllFoodData()));
     }
 
     /// <summary>The first pet to come stays for the whole visit.</summary>
@@ -83,16 +87,16 @@ public sealed class FishingInMapNode : Component
 
     private void Swim(Node pet)
     {
-        var next = _petNodeHolder.LocalPosition + new Vector2(SpeedX, SpeedY) * _direction;
+        var next = _petNodeHolder.LocalPosition + new Vector2(SpeedX * (int)_horizonDirection, SpeedY * (int)_verticalDirection);
         if (next.X <= _waters.Min.X || next.X >= _waters.Max.X)
         {
-            _direction.X = next.X <= _waters.Min.X ? 1 : -1;
-            pet.Tilt = new Vector2(0, _direction.X > 0 ? 0 : 180);
+            _horizonDirection = next.X <= _waters.Min.X ? EnumHorizonDirection.Right : EnumHorizonDirection.Left;
+            pet.Tilt = new Vector2(0, _horizonDirection == EnumHorizonDirection.Right ? 0 : 180);
             StartToFeedTip = true;
         }
 
         if (next.Y <= _waters.Min.Y || next.Y >= _waters.Max.Y)
-            _direction.Y = next.Y <= _waters.Min.Y ? 1 : -1;
+            _verticalDirection = next.Y <= _waters.Min.Y ? EnumVerticalDirection.Top : EnumVerticalDirection.Bottom;
         _petNodeHolder.LocalPosition = Vector2.Clamp(next, _waters.Min, _waters.Max);
     }
 }

@@ -1,4 +1,5 @@
 using Plomby.Game.Board.Novelty;
+using Plomby.Game.Flow.Results.Collect;
 using Plomby.Tests.Game.Board;
 
 namespace Plomby.Tests.Content;
@@ -6,7 +7,7 @@ namespace Plomby.Tests.Content;
 /// <summary>Rules for the events that bring special tiles and gold.</summary>
 public static class SpecialTileRules
 {
-    private static readonly Range[] s_kinds =
+    private static readonly Range[] Kinds =
     [
         EnumTileType.ThreeInOne, EnumTileType.Shell, EnumTileType.Octopus, EnumTileType.Foam, EnumTileType.Squid,
         EnumTileType.Seaweed,
@@ -17,7 +18,7 @@ public static class SpecialTileRules
     [ContentRule]
     public static IEnumerable<string> Each_kind_has_its_own_hundred_of_event_ids_and_comes_once_in_a_level() =>
     [
-        .. Shipped.TileEvents.Each(row => s_kinds.Contains(KindOf(row))),
+        .. Shipped.TileEvents.Each(row => Kinds.Contains(KindOf(row))),
         .. Shipped.TileEvents.GroupBy(row => row.EventId / 100).Each(hundred => hundred.DistinctBy(KindOf).Count() == 1),
         .. Shipped.TileEvents.GroupBy(KindOf).Each(kind => kind.DistinctBy(row => row.EventId / 100).Count() == 1),
         .. MapLevels.Each(level => EventsOf(level).DistinctBy(KindOf).Count() == level.Events.Count),
@@ -27,7 +28,7 @@ public static class SpecialTileRules
     public static IEnumerable<string> Each_kind_is_introduced_by_level_sixty_with_nothing_else_that_is_new() =>
         Shipped.LevelTables.SelectMany(table =>
         {
-            int[] firsts = [.. s_kinds.Select(kind => FirstWith(kind, table).LevelId)];
+            int[] firsts = [.. Kinds.Select(kind => FirstWith(kind, table).LevelId)];
             return firsts.Each(level => level <= 60).Concat(firsts.Concat(GuidedLevels(table).Distinct()).AreUnique());
         });
 
@@ -52,6 +53,7 @@ public static class SpecialTileRules
         .. Shipped.CollectEvents.Each(row => row.Rewards is [{ StepCount: >= 1 } first, ..] && first.StepCount <= row.Count),
         .. Shipped.CollectEvents.Each(row => row.StepCount is >= 1 and <= 5),
         .. Check.That(Shipped.Common.CollectOneMaxTimes.Sum() > 0 && Shipped.Common.CollectTwoMaxTimes.Sum() > 0),
+        .. Check.That(CollectRewardTemplates.RollTexts >= 3),
     ];
 
     private static Range KindOf(TileGameEvent row) => KindSchedule.KindOf(row.SpecialId);

@@ -43,7 +43,7 @@ public sealed class PetScreenTests
     }
 
     [IsolatedFact]
-    public void Feeding_from_the_map_shows_a_box_that_leaves_the_bar_unchanged_and_stops_at_the_days_last_box()
+    public void Feeding_from_the_map_shows_a_box_that_leaves_the_bar_unchanged_and_stops_until_the_next_cycle()
     {
         using var game = LobbyRig.Open(LevelWithTwoPets);
         var treasure = Pets.GetPetTreasureData(Turtle)!;
@@ -58,6 +58,12 @@ public sealed class PetScreenTests
         game.Until("TextTipWithArrow");
 
         Assert.Equal(stock - treasure.MaxClaimCount, FoodInStock);
+
+        game.TapUntil(() => !game.IsVisible("DialogFeedPet"), "DialogFeedPet/Canvas/Dialog/CloseButton");
+        game.AdvanceClock(TimeSpan.FromDays(GameTables.Pets[1].TreasureBoxFlushTime));
+        game.TapWhenReady(Swimmer);
+        game.Until("HeartFeed");
+        Assert.Equal(0, Boxes);
     }
 
     [IsolatedFact]

@@ -6,7 +6,7 @@ public static class DialogFeedPetTemplate
     private const int FoodSlots = 6;
     private const float TankY = 190, BarWidth = 410;
 
-    private static readonly ParticleStyle s_hearts = new("pet_heart")
+    private static readonly ParticleStyle Hearts = new("pet_heart")
     {
         Burst = 9,
         Delay = 0.25f,
@@ -19,20 +19,20 @@ public static class DialogFeedPetTemplate
         Rotation = (-20, 20),
     };
 
-    private static readonly ParticleStyle s_bubbles =
+    private static readonly ParticleStyle Bubbles =
         Shine.RisingBubbles with { Rate = 1.4f, Area = new Vector2(460, 0), Life = (3, 4), Size = (10, 24), Speed = (45, 62) };
 
     [Template("DialogFeedPet")]
     public static Node Build() => Frames.Overlay(
         Frames.Window("Dialog", "pet_feed", 660, 920,
             Ui.Layer("PanelContainer",
-                Ui.Image("Tank", "pet_tank", Ui.Particles("Bubbles", s_bubbles).At(0, -120)).At(0, TankY),
+                Ui.Image("Tank", "pet_tank", Ui.Particles("Bubbles", Bubbles).At(0, -120)).At(0, TankY),
                 Ui.Node("petImg").At(-40, TankY - 8).Scaled(1.85f),
                 LoveBar().At(-14, -40),
                 Frames.Inset("foodBg", 568, 140, Enumerable.Range(1, FoodSlots).Select(Food)).At(0, -178)),
             Wish().At(96, TankY + 6),
             Buttons.Green("btnFeed", "pet_feed", 400).At(0, -330)),
-        Ui.Particles("HeartEffect", s_hearts).At(-40, TankY).Hidden());
+        Ui.Particles("HeartEffect", Hearts).At(-40, TankY).Hidden());
 
     private static Node LoveBar() =>
         Bars.Progress("loveEnergyBar", BarWidth, 0.4f, Hue.Red, fill: "bar", label: "txtLoveProgress").Containing(

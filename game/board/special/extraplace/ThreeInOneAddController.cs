@@ -5,10 +5,7 @@ namespace Plomby.Game.Board.Special.ExtraPlace;
 /// <summary>A group of three-in-one tiles earns the slot's eighth place.</summary>
 public sealed class ThreeInOneAddController : IHandleTileItems
 {
-    private const float ShowSeconds = 0.4f, FlightSeconds = 0.5f;
-
-    /// <summary>About half a place: the row steps aside before it grows.</summary>
-    private const float RowShift = -40;
+    private const float ShowSeconds = 0.4f;
 
     /// <summary>The place is granted already, and waits to be shown.</summary>
     public bool IsNeedPlayAni { get; private set; }
@@ -30,26 +27,17 @@ public sealed class ThreeInOneAddController : IHandleTileItems
         IsNeedPlayAni = false;
 
         var board = TileItemManager.Instance;
-        var place = board.bottomPos[^1];
-        var row = place.Parent!;
-        await PlayAddEighthSlotAni(board.tra_clickPar, row, place);
-        await row.MoveXTo(RowShift, 0.05f).Linear().OrCancel();
-
-        board.CheckNewSlot();
-        GameEffectManager.Instance.PlayTileMagent(place, Vector2.Zero, scale: 0.8f, seconds: 0.3f);
-        await row.Shake(new Vector2(5, 0), 0.5f);
+        await PlayAddEighthSlotAni(board);
+        await ExtraPlaceArrival.Widen(
+            board, place => GameEffectManager.Instance.PlayTileMagent(place, Vector2.Zero, scale: 0.8f, seconds: 0.3f));
     }
 
-    private static async Task PlayAddEighthSlotAni(Node layer, Node row, Node place)
+    private static async Task PlayAddEighthSlotAni(TileItemManager board)
     {
-        var sign = AssetBundleCacheManager.Instance.GetTemplateSync(ExtraPlaceTemplate.Address)!.Instantiate(layer);
-        sign.WorldPosition = row.WorldPosition + new Vector2(0, 0.5f);
+        var sign = AssetBundleCacheManager.Instance.GetTemplateSync(ExtraPlaceTemplate.Address)!.Instantiate(board.tra_clickPar);
+        sign.WorldPosition = board.gameWindow.tra_BottomPos.WorldPosition + new Vector2(0, 0.5f);
         await Wait.Seconds(ShowSeconds, sign.Lifetime);
-
-        var end = place.WorldPosition;
-        var path = TweenPath.Smooth(end + new Vector2(0, 0.8f), end + new Vector2(-0.1f, 0), end + new Vector2(-0.2f, 0));
-        GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.booster_add_fly);
-        await sign.MoveWorldAlong(path, FlightSeconds).Linear().OrCancel();
+        await ExtraPlaceArrival.Fly(sign, board);
         sign.Destroy();
     }
 }

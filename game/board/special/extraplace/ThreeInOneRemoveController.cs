@@ -41,7 +41,7 @@ public sealed class ThreeInOneRemoveController : IHandleTileItems
             return;
         }
 
-        var row = board.bottomPos[^1].Parent!;
+        var row = board.gameWindow.tra_BottomPos;
         await row.Sequence()
             .Append(row.Shake(new Vector2(10, 0), BreakSeconds).Linear())
             .Join(Tween.Number(WidthBefore, WidthAfter, BreakSeconds, row.SetWidth).Linear())

@@ -6,19 +6,19 @@ public static class OverlayTemplates
     public const string Foam = "foamTile", Seaweed = "seaweedTile";
     public const string OpenClip = "seaweed_open", CloseClip = "seaweed_close", ClickClip = "seaweed_click";
 
-    private static readonly Clip s_close = Clip.Once(CloseClip, 0.25f)
+    private static readonly Clip Close = Clip.Once(CloseClip, 0.25f)
         .ScaleY("LeftBand", (0, 0), (0.2f, 1, Ease.OutCubic))
         .ScaleY("RightBand", (0.05f, 0), (0.25f, 1, Ease.OutCubic))
         .Fade("Veil", 0, 1);
 
-    private static readonly Clip s_open = Clip.Once(OpenClip, 0.5f)
+    private static readonly Clip Open = Clip.Once(OpenClip, 0.5f)
         .ScaleY("LeftBand", (0, 1), (0.2f, 0))
         .ScaleY("RightBand", (0, 1), (0.2f, 0))
         .Fade("Veil", (0, 1), (0.2f, 0))
         .Rotate("LeftTuft", 0, 9, -4, 0)
         .Rotate("RightTuft", 0, -9, 4, 0);
 
-    private static readonly Clip s_click = Clip.Once(ClickClip, 0.4f)
+    private static readonly Clip Click = Clip.Once(ClickClip, 0.4f)
         .Rotate("LeftBand", 0, 5, -4, 2, 0)
         .Rotate("RightBand", 0, -5, 4, -2, 0);
 
@@ -34,7 +34,7 @@ public static class OverlayTemplates
             Rooted("LeftTuft", "seaweed_tuft").At(-68, -98),
             Rooted("RightTuft", "seaweed_tuft").At(68, -98).Mirrored())
         .Passive()
-        .WithSkeleton(s_close, s_open, s_click);
+        .WithSkeleton(Close, Open, Click);
 
     private static Node Rooted(string name, string sprite) => Ui.Image(name, sprite).Pivoted(Alignment.Bottom);
 }

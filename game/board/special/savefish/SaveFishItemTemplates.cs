@@ -10,7 +10,7 @@ public static class SaveFishItemTemplates
 
     private const float TallWidth = 94, LongSide = 184;
 
-    private static readonly Clip s_tip = Clip.Once(TipClip, 1.4f)
+    private static readonly Clip Tip = Clip.Once(TipClip, 1.4f)
         .Scale("", (0, 1), (0.25f, 1.25f, Ease.OutBack), (1.15f, 1.2f), (1.4f, 1))
         .Rotate("", (0, 0), (0.3f, 0), (0.45f, 11), (0.62f, -11), (0.79f, 8), (0.96f, -6), (1.15f, 0))
         .Fade("halo", (0, 0), (0.2f, 1), (1.1f, 1), (1.4f, 0))
@@ -38,7 +38,7 @@ public static class SaveFishItemTemplates
                 picture)
             .At(0, -2));
         root.Child("fill").Hidden();
-        return Ui.Node(name, root.WithClips(s_tip)).Sized(width, LongSide).Passive();
+        return Ui.Node(name, root.WithClips(Tip)).Sized(width, LongSide).Passive();
     }
 
     /// <summary>It tips over to the left, so the stream hangs from where its rim then is.</summary>

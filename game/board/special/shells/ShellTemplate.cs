@@ -6,9 +6,9 @@ public static class ShellTemplate
     public const string Address = "tileItemshell";
     public const string ClickClip = "ShellClickAni", OpenClip = "ShellOpenAni";
 
-    private static readonly Clip s_click = Clip.Once(ClickClip, 0.45f).MoveY("Lid", 0, 6, -3, 4, 0).Rotate("Lid", 0, 5, -4, 2, 0);
+    private static readonly Clip Click = Clip.Once(ClickClip, 0.45f).MoveY("Lid", 0, 6, -3, 4, 0).Rotate("Lid", 0, 5, -4, 2, 0);
 
-    private static readonly Clip s_open = Clip.Once(OpenClip, 0.55f)
+    private static readonly Clip Open = Clip.Once(OpenClip, 0.55f)
         .MoveY("Lid", (0, 0), (0.12f, 20, Ease.OutBack), (0.35f, 18), (0.47f, -3), (0.55f, 0))
         .ScaleY("Lid", (0, 1), (0.12f, 0.8f), (0.35f, 0.8f), (0.47f, 1));
 
@@ -23,7 +23,7 @@ public static class ShellTemplate
             Bubbles("shellbubble").Hidden());
         root.Child("fill").Active = false;
         root.Child("shadow").SiblingIndex = root.Child("number").SiblingIndex;
-        return Ui.Node(Address, root.WithClips(s_click, s_open, TileItemTemplate.Hint))
+        return Ui.Node(Address, root.WithClips(Click, Open, TileItemTemplate.Hint))
             .Sized(TileItemManager.tileSize.X, TileItemManager.tileSize.Y);
     }
 

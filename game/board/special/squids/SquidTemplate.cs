@@ -5,7 +5,7 @@ public static class SquidTemplate
 {
     public const string Address = "tileItemSquid";
 
-    private static readonly Clip[] s_clips =
+    private static readonly Clip[] Clips =
     [
         Clip.Once(nameof(SquidAni.await1), 2).Squash("Head", 0.04f, cycles: 2).Blink("Eyes", at: 1.3f)
             .Sway("LeftArm", 4).Sway("RightArm", -4),
@@ -22,7 +22,7 @@ public static class SquidTemplate
     [Template(Address)]
     public static Node Build() => Ui.Node(Address,
             Ui.Fill("Area", Color.Clear).Sized(94, 104).At(0, TileItemTemplate.BackOffset),
-            Figure("Squid").Scaled(0.54f).Passive().WithSkeleton(s_clips))
+            Figure("Squid").Scaled(0.54f).Passive().WithSkeleton(Clips))
         .Sized(TileItemManager.tileSize.X, TileItemManager.tileSize.Y);
 
     /// <summary>At about twice its size on the board.</summary>

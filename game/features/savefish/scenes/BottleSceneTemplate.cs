@@ -10,17 +10,17 @@ public static class BottleSceneTemplate
 
     private const float WallX = -34, FishY = -32, Blow = SaveFishMagicBottleNode.BlowSeconds;
 
-    private static readonly Clip s_lurking = Clip.Loop(FishRelax, 2.6f)
+    private static readonly Clip Lurking = Clip.Loop(FishRelax, 2.6f)
         .Bob("figure", 5).Sway("tail", 12, cycles: 2).Sway("fin", 14, cycles: 2, lag: 0.2f).Sway("jaw", 4).Blink("eye", at: 1.9f);
 
-    private static readonly Clip s_ramming = Clip.Once(FishAttack, 1)
+    private static readonly Clip Ramming = Clip.Once(FishAttack, 1)
         .MoveX("figure", (0, 0), (0.26f, 34), (Blow, -66, Ease.InQuad), (0.55f, -36), (1, 0))
         .ScaleX("figure", (0, 1), (0.26f, 0.94f), (0.36f, 1.08f), (0.45f, 0.88f), (0.7f, 1))
         .Rotate("jaw", (0, 0), (0.26f, 24), (Blow, -4), (0.7f, 0))
         .Sway("tail", 22, cycles: 4)
         .Blink("eye", at: Blow);
 
-    private static readonly Clip s_scared = Clip.Loop(FishFear, 0.3f)
+    private static readonly Clip Scared = Clip.Loop(FishFear, 0.3f)
         .MoveX("figure", 8, 13, 8).Rotate("jaw", 18, 23, 18).Scale("eye", 1.3f, 1.3f).Sway("tail", 10).Hide("brow");
 
     [Template(Panel)]
@@ -49,7 +49,7 @@ public static class BottleSceneTemplate
                 Ui.Image("eye", "bigfish_eye").At(-58, 26),
                 Ui.Image("brow", "bigfish_brow").At(-60, 46)))
         .Sized(260, 180)
-        .WithSkeleton(s_lurking, s_ramming, s_scared);
+        .WithSkeleton(Lurking, Ramming, Scared);
 
     private static Node Rubble(int number, float y) => Ui.Node($"BigFishWallBroken{number}",
             Ui.Particles("Dust", new ParticleStyle("savefish_puff")

@@ -17,7 +17,7 @@ internal sealed class Fighter(Node root, string label)
 
     public void SetStrength(int strength) => Show(Strength = strength);
 
-    public void CountTo(int strength)
+    public void UpdateBloodAni(int strength)
     {
         Strength = strength;
         bloodTween?.Kill();

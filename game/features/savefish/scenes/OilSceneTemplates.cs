@@ -10,11 +10,11 @@ public static class OilSceneTemplates
     private const float FirstStickX = 36, StickPitch = 80;
 
     /// <summary>The window looks a little to the left of the channel's middle, so that the oil shows from the start.</summary>
-    private static readonly Vector2 s_origin = new(92, 0);
+    private static readonly Vector2 Origin = new(92, 0);
 
-    private static readonly Clip s_locked = Clip.Loop(SaveFishNode.StickIdleClip, 2.6f).Sway("lock", 5);
+    private static readonly Clip Locked = Clip.Loop(SaveFishNode.StickIdleClip, 2.6f).Sway("lock", 5);
 
-    private static readonly Clip s_opening = Clip.Once(SaveFishNode.StickBreakClip, 0.8f)
+    private static readonly Clip Opening = Clip.Once(SaveFishNode.StickBreakClip, 0.8f)
         .MoveY("shackle", (0, 0), (0.15f, 14, Ease.OutBack))
         .Scale("lock", (0, 1), (0.15f, 1.35f), (0.4f, 1.1f))
         .MoveY("lock", (0.25f, 0), (0.8f, -190, Ease.InBack))
@@ -22,7 +22,7 @@ public static class OilSceneTemplates
         .MoveY("upper", (0.25f, 0), (0.75f, 150, Ease.InBack))
         .MoveY("lower", (0.25f, 0), (0.75f, -150, Ease.InBack));
 
-    private static readonly ParticleStyle s_droplets = new("savefish_oil_drop")
+    private static readonly ParticleStyle Droplets = new("savefish_oil_drop")
     {
         Rate = 2.5f,
         Prewarm = true,
@@ -41,7 +41,7 @@ public static class OilSceneTemplates
             Weed(x: -40, size: 96, seconds: 3.4f),
             Weed(x: -190, size: 70, seconds: 2.7f),
             Bubbles()),
-        s_origin);
+        Origin);
 
     [Template(Channel)]
     public static Node BuildChannel() => Ui.Node(Channel, [.. Enumerable.Range(1, SaveFishScene.KeyNum).Select(Stick), Oil()])
@@ -62,7 +62,7 @@ public static class OilSceneTemplates
             .Animated(Clip.Once("hit", 0.3f).Scale("Flash", 0.3f, 1, 0)));
 
     private static Node Oil() =>
-        Ui.Image("oil", "SpecialLevel_Oil1", Ui.Particles("Droplets", s_droplets).Anchored(Alignment.Right).At(-8, 0))
+        Ui.Image("oil", "SpecialLevel_Oil1", Ui.Particles("Droplets", Droplets).Anchored(Alignment.Right).At(-8, 0))
             .At(SaveFishNode.OilStartX, 0)
             .Bobbing(7, seconds: 2.8f);
 
@@ -72,5 +72,5 @@ public static class OilSceneTemplates
             Ui.Node("lock", Ui.Image("shackle", "savefish_shackle").At(0, 24), Ui.Image("body", "savefish_lock").At(0, -8)),
             Ui.Node("LockEffect", Shine.Glow("Glow", 170), Stars("Stars", count: 9, speed: 420)).Hidden())
         .At(FirstStickX + StickPitch * (number - 1), 0)
-        .Animated(s_locked, s_opening);
+        .Animated(Locked, Opening);
 }

@@ -32,7 +32,7 @@ public sealed class SaveFishMagicBottleNode : SaveFishScene
         _big.SetStrength(bigFishBlood);
     }
 
-    public void UpdateBlood(int int_times) => _small.CountTo(_small.Strength * int_times);
+    public void UpdateBlood(int int_times) => _small.UpdateBloodAni(_small.Strength * int_times);
 
     public override Vector2 GetStickGlobalPosWithId(int id) => _small.Root.WorldPosition;
 
@@ -95,7 +95,7 @@ public sealed class SaveFishMagicBottleNode : SaveFishScene
         return fishTween.OrCancel();
     }
 
-    protected override async Task PlayRescue()
+    protected override async Task SaveSuccess()
     {
         bigFishSkeleton.Play(FishFear, loop: true);
         await BreakWall();
@@ -168,7 +168,7 @@ public sealed class SaveFishMagicBottleNode : SaveFishScene
         loser.Root.Active = false;
         await Pause(1);
         object_fishFight.Active = false;
-        winner.CountTo(winner.Strength + loser.Strength);
+        winner.UpdateBloodAni(winner.Strength + loser.Strength);
         await Pause(0.5f);
     }
 }

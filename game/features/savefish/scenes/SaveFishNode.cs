@@ -103,7 +103,7 @@ public sealed class SaveFishNode : SaveFishScene
         stick.Active = false;
     }
 
-    protected override async Task PlayRescue()
+    protected override async Task SaveSuccess()
     {
         _fishDirection = FishDirection.Right;
         fishSkeleton.Play(FishGoAway, loop: false);
@@ -129,7 +129,7 @@ public sealed class SaveFishNode : SaveFishScene
 
         _currentAnimationName = ChooseAnimation();
         UpdateFishPosition();
-        HandleFishTalk(_currentAnimationName == FishAttack ? FishTalk.Help : FishTalk.Nothing);
+        UpdateFishTalk();
     }
 
     /// <summary>The oil heads for the next stick, in whatever time is left.</summary>
@@ -174,6 +174,8 @@ public sealed class SaveFishNode : SaveFishScene
             isAtStick ? StickFace - _dangerousBasicRange : x, Math.Clamp(animationCurveY.Evaluate(_times), -reach, reach));
         _hitPostion = rams && isAtStick ? _fishNode.LocalPosition : null;
     }
+
+    private void UpdateFishTalk() => HandleFishTalk(_currentAnimationName == FishAttack ? FishTalk.Help : FishTalk.Nothing);
 
     private bool CheckTurnRound() =>
         _fishDirection == FishDirection.Right ? FishX + _dangerousBasicRange >= StickFace : TailRoom <= 0;

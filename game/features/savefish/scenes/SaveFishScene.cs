@@ -12,7 +12,7 @@ public abstract class SaveFishScene : Component, ISaveFish
     private const string TalkNode = "talkNode";
     private const float FloorClearance = 20;
 
-    private static readonly Vector2 s_talkPlace = new(-120, -67);
+    private static readonly Vector2 TalkPlace = new(-120, -67);
 
     private bool _SaveFishAwake;
     private Skeleton? _fish;
@@ -66,7 +66,7 @@ public abstract class SaveFishScene : Component, ISaveFish
             return;
 
         _isGameStart = false;
-        await PlayRescue();
+        await SaveSuccess();
         OnGameFinish();
         onAnimationOverAction?.Invoke();
     }
@@ -110,7 +110,7 @@ public abstract class SaveFishScene : Component, ISaveFish
     protected abstract Task Answer(int number);
 
     /// <summary>The happy ending.</summary>
-    protected abstract Task PlayRescue();
+    protected abstract Task SaveSuccess();
 
     protected Task UntilAwake() => Wait.Until(() => _SaveFishAwake, Lifetime);
 
@@ -132,7 +132,7 @@ public abstract class SaveFishScene : Component, ISaveFish
     private Node CreateBubble()
     {
         var bubble = Instantiate(SceneFrameTemplates.Talk, _fishNode, TalkNode);
-        bubble.LocalPosition = s_talkPlace;
+        bubble.LocalPosition = TalkPlace;
         bubble.Get<RichText>("help").BindLocal("help");
         bubble.Get<RichText>("thankyou").BindLocal("thanks");
         return bubble;

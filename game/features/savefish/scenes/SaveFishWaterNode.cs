@@ -12,7 +12,7 @@ public sealed class SaveFishWaterNode : SaveFishScene
     /// <summary>The water's height, and the height that the fish stays below, after each bucket.</summary>
     private static readonly int[] waterHeight = [100, 200, 490], maxY = [-30, 50, 50];
 
-    private static readonly Vector2 s_runUp = new(0, -150), s_leap = new(200, 20);
+    private static readonly Vector2 RunUp = new(0, -150), Leap = new(200, 20);
 
     private Node waterRect = null!;
     private Node _poolNode = null!;
@@ -54,7 +54,7 @@ public sealed class SaveFishWaterNode : SaveFishScene
             FishMoveAni();
     }
 
-    protected override async Task PlayRescue()
+    protected override async Task SaveSuccess()
     {
         fishTween?.Kill();
         _fishDirection = FishDirection.Right;
@@ -63,7 +63,7 @@ public sealed class SaveFishWaterNode : SaveFishScene
         await Pause(1);
 
         var rim = _poolNode.LocalPosition;
-        await _fishNode.MoveAlong(TweenPath.Smooth(rim + s_runUp, rim, rim + s_leap), 2).OrCancel();
+        await _fishNode.MoveAlong(TweenPath.Smooth(rim + RunUp, rim, rim + Leap), 2).OrCancel();
     }
 
     private void FishMoveAni()

@@ -10,12 +10,12 @@ public static class WaterSceneTemplate
     /// <summary>The pool is deep, so it is shown small enough for its rim to be in the window.</summary>
     private const float Scale = 0.8f;
 
-    private static readonly Vector2 s_offset = new(-24, -24);
+    private static readonly Vector2 Offset = new(-24, -24);
 
     /// <summary>The scene's origin, seen from the window's middle in the scene's own units.</summary>
-    private static readonly Vector2 s_sceneOrigin = s_offset / Scale;
+    private static readonly Vector2 SceneOrigin = Offset / Scale;
 
-    private static readonly ParticleStyle s_sweat = new("savefish_drop")
+    private static readonly ParticleStyle Sweat = new("savefish_drop")
     {
         Rate = 3,
         Life = 0.7f,
@@ -25,7 +25,7 @@ public static class WaterSceneTemplate
         Gravity = 380,
     };
 
-    private static readonly ParticleStyle s_shimmer = new("savefish_heat")
+    private static readonly ParticleStyle Shimmer = new("savefish_heat")
     {
         Rate = 2,
         Prewarm = true,
@@ -43,13 +43,13 @@ public static class WaterSceneTemplate
                 Ui.Image("Backdrop", "savefish_pool"),
                 Ui.Node("Sun", Ui.Image("Rays", "savefish_sun_rays").Spinning(-10), Ui.Image("Face", "savefish_sun"))
                     .At(-318, 108),
-                Ui.Node("heat", Ui.Particles("Shimmer", s_shimmer).At(-40, -70), Ui.Particles("Sweat", s_sweat).At(20, -20))
-                    .At(s_sceneOrigin),
-                Water().At(0, s_sceneOrigin.Y - 122),
+                Ui.Node("heat", Ui.Particles("Shimmer", Shimmer).At(-40, -70), Ui.Particles("Sweat", Sweat).At(20, -20))
+                    .At(SceneOrigin),
+                Water().At(0, SceneOrigin.Y - 122),
                 Ui.Image("Rocks", "savefish_pool_rocks"),
-                Ui.Node("pool").At(s_sceneOrigin + new Vector2(170, 114)))
+                Ui.Node("pool").At(SceneOrigin + new Vector2(170, 114)))
             .With<SaveFishWaterNode>(),
-        s_offset,
+        Offset,
         Scale);
 
     /// <summary>The node's height is the level; its picture hangs from the surface, and the rocks hide what is below.</summary>

@@ -4,6 +4,7 @@ namespace Plomby.Game.Flow.Results.Collect;
 public static class CollectRewardTemplates
 {
     public const string ItemAddress = "CollectRewardItem";
+    public const int RollTexts = 3;
 
     private const float RewardsY = 110, RollHeight = 72;
 
@@ -52,7 +53,8 @@ public static class CollectRewardTemplates
         return Buttons.Blank("ButtonClaim", Hue.Green, 480, 136).Containing(
             Labels.Light("Text", "claim", size: 48, on: Hue.Green).OneLine().Sized(190, 70).At(-30, 8).Passive(),
             Frames.Deep("Drum", 140, RollHeight + 22).At(146, 4).Passive(),
-            Ui.Node("RewardTimes", Enumerable.Range(0, 3).Select(RollText)).Sized(120, RollHeight).At(146, 7).Clipped().Passive(),
+            Ui.Node("RewardTimes", Enumerable.Range(0, RollTexts).Select(RollText))
+                .Sized(120, RollHeight).At(146, 7).Clipped().Passive(),
             ad);
     }
 

@@ -9,7 +9,7 @@ public sealed class DialogCollectReward : Popup4Base
     private const int LowestTimes = 2;
     private const int ItemSortingOrder = 104;
     private const float ItemPitch = 180;
-    private const float FadeSeconds = 0.3f, AdmireSeconds = 1, ArriveSeconds = 0.6f, CloseSeconds = 0.8f;
+    private const float FadeSeconds = 0.3f, AdmireSeconds = 1;
 
     private readonly List<CollectRewardItem> _items = [];
     private List<RewardItemCfg> _rewards = [];
@@ -119,11 +119,13 @@ public sealed class DialogCollectReward : Popup4Base
 
         _adRoot.Active = false;
         _shield.Active = true;
-        _roll.StopAni(() =>
-        {
-            _items.ForEach(item => item.RewardTimesAni(getRewardTimes));
-            Node.Delay(AdmireSeconds, MoveToProp);
-        });
+        _roll.StopAni(PlayRewardAni);
+    }
+
+    private void PlayRewardAni()
+    {
+        _items.ForEach(item => item.RewardTimesAni(getRewardTimes));
+        Node.Delay(AdmireSeconds, MoveToProp);
     }
 
     private void MoveToProp()
@@ -131,7 +133,6 @@ public sealed class DialogCollectReward : Popup4Base
         _shield.Active = true;
         _content.FadeTo(0, FadeSeconds);
         _items.ForEach(item => item.MovePropPos());
-        Node.Delay(ArriveSeconds, () => NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_ADD_BOOSTER_SUCCEED));
-        Node.Delay(CloseSeconds, () => Close());
+        PropDelivery.Finish(Node, () => Close());
     }
 }

@@ -8,7 +8,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 {
     private const int CardOrder = 104, None = -1;
     private const float CardPitch = 180;
-    private const float NetCheckAfter = 1, FadeSeconds = 0.3f, PropsLandAfter = 0.6f, CloseAfter = 0.8f;
+    private const float NetCheckAfter = 1, FadeSeconds = 0.3f;
 
     private readonly List<SaveFishWinPropItem> saveFishWinPropItemsList = [];
     private List<RewardItemCfg> rewardData = [];
@@ -219,8 +219,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
         }
 
         GameBuryingPointManager.Instance.ZDGetGameItem(granted, EnumEntryGetGameItem.SaveFishPassReward);
-        Node.Delay(PropsLandAfter, () => NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_ADD_BOOSTER_SUCCEED));
-        Node.Delay(CloseAfter, PopSuccessWindow);
+        PropDelivery.Finish(Node, PopSuccessWindow);
     }
 
     /// <summary>Closes with nothing more granted, unless the dialog is on its way out already.</summary>

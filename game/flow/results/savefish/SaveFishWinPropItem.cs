@@ -1,5 +1,3 @@
-using Plomby.Game.Board.Effects;
-
 namespace Plomby.Game.Flow.Results.SaveFish;
 
 /// <summary>One card of the save-fish win: face down until it is given a reward to show.</summary>
@@ -7,10 +5,7 @@ public sealed class SaveFishWinPropItem : Component
 {
     public const string TurnClip = "fanfan", ShakeClip = "Shake";
 
-    private const float EffectAfter = 0.7f, LeaveSeconds = 0.6f;
-
-    /// <summary>How far the card backs away from its target before it flies, in world units.</summary>
-    private const float RunUp = 0.2f;
+    private const float EffectAfter = 0.7f;
 
     private Node object_select = null!, object_effect = null!, object_imageCount = null!;
     private Animator anitor = null!;
@@ -43,15 +38,9 @@ public sealed class SaveFishWinPropItem : Component
         if (rewardInfo is null)
             return;
 
-        if (EnumGoodTypeRange.GameProps.IsIn(rewardInfo.GoodsId))
-        {
-            var window = TileItemManager.Instance.gameWindow;
-            FlyTo(window.tra_PropContent.Find($"{rewardInfo.GoodsId}") ?? window.object_LightRoot);
-            return;
-        }
-
-        object_effect.Active = false;
-        Node.FadeTo(0, LeaveSeconds).Eased(Ease.InCubic).Then(() => Node.Active = false);
+        if (!EnumGoodTypeRange.GameProps.IsIn(rewardInfo.GoodsId))
+            object_effect.Active = false;
+        PropDelivery.Send(Node, rewardInfo.GoodsId);
     }
 
     protected override void OnCreate() => InitUI();
@@ -75,17 +64,5 @@ public sealed class SaveFishWinPropItem : Component
         var completion = OnComplete;
         OnComplete = null;
         completion?.Invoke();
-    }
-
-    private void FlyTo(Node target)
-    {
-        Vector2 from = Node.WorldPosition, to = target.WorldPosition;
-        var away = from == to ? Vector2.Zero : Vector2.Normalize(from - to);
-        Node.MoveWorldAlong(TweenPath.Straight(from + RunUp * away, to), LeaveSeconds).Eased(Ease.InCubic).Then(() =>
-        {
-            Node.Active = false;
-            GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.collect_booster);
-            GameEffectManager.Instance.PlayTileMagent(target, Vector2.Zero, scale: 0.8f, seconds: 0.3f);
-        });
     }
 }

@@ -10,17 +10,17 @@ public static class SaveFishWinTemplates
     /// <summary>The moment at which a turning card is seen edge on.</summary>
     private const float EdgeOn = 0.4f;
 
-    private static readonly Vector2[] s_fishPath =
+    private static readonly Vector2[] FishPath =
         [new(480, -280), new(340, -190), new(230, -70), new(190, 90), new(110, 205), new(0, FishY)];
 
-    private static readonly Clip s_turn = Clip.Once(SaveFishWinPropItem.TurnClip, 0.9f)
+    private static readonly Clip Turn = Clip.Once(SaveFishWinPropItem.TurnClip, 0.9f)
         .Turn("", (0, 0), (EdgeOn, 90, Ease.InQuad), (0.7f, 0, Ease.OutQuad))
         .Scale("", (0, 1), (0.55f, 1.2f), (0.9f, 1))
         .Hide("back", from: EdgeOn);
 
-    private static readonly Clip s_shake = Clip.Loop(SaveFishWinPropItem.ShakeClip, 0.9f).Sway("", 2.5f);
+    private static readonly Clip Shake = Clip.Loop(SaveFishWinPropItem.ShakeClip, 0.9f).Sway("", 2.5f);
 
-    private static readonly ParticleStyle s_stars = new("board_fx_star", "sparkle")
+    private static readonly ParticleStyle Stars = new("board_fx_star", "sparkle")
     {
         Burst = 12,
         Life = (0.5f, 0.9f),
@@ -41,7 +41,7 @@ public static class SaveFishWinTemplates
                 Labels.Light("OpenTip", "savefish_pick_card", 40).Sized(620, 110).At(0, -250).Hidden(),
                 ButtonGroup().At(0, ButtonsY),
                 Ui.Node("rewardPar").At(0, -40)),
-            Ui.Node("PathPar", s_fishPath.Select((point, index) => Ui.Node($"{index}").At(point))),
+            Ui.Node("PathPar", FishPath.Select((point, index) => Ui.Node($"{index}").At(point))),
             Ui.Node("FishPar").Passive(),
             Ui.Fill("SheildClick", Color.Clear).Hidden())
         .Sized(Screen.Width, Screen.Height);
@@ -53,9 +53,9 @@ public static class SaveFishWinTemplates
             Ui.Icon("icon", "goods_3002", 118).At(0, 8),
             Badges.Count("ImageCount", "3", "TextProCount", Hue.Blue, size: 52).Sized(88, 52).At(0, -88),
             Ui.Image("back", "savefish_card_back"),
-            Ui.Particles("FishWinPropEffect", s_stars).Hidden())
+            Ui.Particles("FishWinPropEffect", Stars).Hidden())
         .Sized(CardWidth, CardHeight)
-        .WithClips(s_turn, s_shake)
+        .WithClips(Turn, Shake)
         .With<Button>()
         .With<SaveFishWinPropItem>();
 

@@ -1,12 +1,9 @@
-using Plomby.Game.Board.Effects;
-
 namespace Plomby.Game.Flow.Rewards.Flights;
 
 /// <summary>One reward in the dialog of collected rewards, from its entrance to its flight to a prop's button.</summary>
 public sealed class CollectRewardItem : Component
 {
-    private const float EnterSeconds = 0.4f, EnterScale = 0.6f, LeaveSeconds = 0.6f;
-    private const int LastSlotPlace = 7;
+    private const float EnterSeconds = 0.4f, EnterScale = 0.6f;
 
     private Image image_icon = null!;
     private RichText text_count = null!;
@@ -46,9 +43,8 @@ public sealed class CollectRewardItem : Component
     /// <summary>Flies a prop to its button and fades anything else. Returns how many seconds that takes.</summary>
     public float MovePropPos()
     {
-        var leaving = EnumGoodTypeRange.GameProps.IsIn(rewardItemCfg.GoodsId) ? FlyToButton() : Node.FadeTo(0, LeaveSeconds);
-        leaving.Eased(Ease.InCubic).Then(() => Node.Active = false);
-        return LeaveSeconds;
+        PropDelivery.Send(Node, rewardItemCfg.GoodsId);
+        return PropDelivery.Seconds;
     }
 
     protected override void OnCreate()
@@ -59,16 +55,4 @@ public sealed class CollectRewardItem : Component
     }
 
     private void ShowCount(int times) => text_count.Text = $"{rewardItemCfg.Num * times}";
-
-    private Motion FlyToButton()
-    {
-        var board = TileItemManager.Instance;
-        var button = board.gameWindow.tra_PropContent.Find($"{rewardItemCfg.GoodsId}") ?? board.gameWindow.object_LightRoot;
-        return Node.MoveWorldAlong(Flight.RunUp(Node.WorldPosition, button.WorldPosition), LeaveSeconds).Then(() =>
-        {
-            GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.collect_booster);
-            var place = button.IsAlive() ? button : board.bottomPos[LastSlotPlace];
-            GameEffectManager.Instance.PlayTileMagent(place, Vector2.Zero, scale: 0.8f, seconds: 0.3f);
-        });
-    }
 }

@@ -46,8 +46,7 @@ public class GoldTests
         {
             game.UntilGone("ADRoot/useAd/tips");
             game.Until(() => game.Find("DialogCollectReward/Content").Alpha < 1);
-            var roll = game.Find("RewardTimes");
-            Assert.Equal("x3", roll.Children.Single(text => text.CanvasRect.Contains(roll.CanvasPosition)).Get<RichText>().Text);
+            Assert.Equal("x3", TextInTheMiddleOf(game.Find("RewardTimes")));
         }
         else
         {
@@ -57,6 +56,35 @@ public class GoldTests
 
         game.Until(() => PopupMgr.Instance.Top is DialogNewGameWin);
         Assert.Equal(before + reward.Num * (watchesAd ? 3 : 1), OpenLevel.Owned(reward.GoodsId));
+    }
+
+    [IsolatedFact]
+    public void Gold_whose_reward_has_no_goods_opens_no_dialog()
+    {
+        using var level = OpenWithGold("layer\n[][][]", "aaa", steps: [5, 5, 5]);
+        Specials.gameCollectEvent!.Rewards[0].RewardId = -1;
+        level.Take(0, 1, 2);
+
+        level.Game.Until(() => PopupMgr.Instance.Top is DialogNewGameWin or DialogCollectReward);
+        Assert.True(Specials.bool_getCollectReward);
+        Assert.IsType<DialogNewGameWin>(PopupMgr.Instance.Top);
+    }
+
+    [IsolatedFact]
+    public void The_roll_stops_on_its_target_even_when_a_frame_steps_over_the_middle()
+    {
+        using var stage = new TestStage();
+        var window = stage.Show(CollectRewardTemplates.Reward()).Child("Content/BtnPar/ButtonClaim/RewardTimes");
+        var roll = window.GetOrAdd<LoopScrollAnimation>();
+        roll.float_setSpeed = 4000;
+        foreach (int target in (int[])[2, 3, 4, 5])
+        {
+            bool hasStopped = false;
+            roll.PlayAni(2, 5, target);
+            roll.StopAni(() => hasStopped = true);
+            stage.Until(() => hasStopped, seconds: 1);
+            Assert.Equal($"x{target}", TextInTheMiddleOf(window));
+        }
     }
 
     [IsolatedFact]
@@ -90,6 +118,9 @@ public class GoldTests
         }
         return level;
     }
+
+    private static string TextInTheMiddleOf(Node roll) =>
+        roll.Children.Single(text => text.CanvasRect.Contains(roll.CanvasPosition)).Get<RichText>().Text;
 
     private static IEnumerable<int> Steps(OpenLevel level) => level.Board.currentLevelTile.Select(tile => tile.goldStepCount);
 }

@@ -16,14 +16,14 @@ public class MixedPlayTests
     private const int Undo = GoodsIDs.GourGlassId, Match = GoodsIDs.MagicWandId, Refresh = GoodsIDs.DiceId;
     private const float Patience = 5;
 
-    private static readonly TileGameEvent s_shells = Shells(4, 4, 2, 2), s_squids = Squids(3), s_seaweed = Seaweed(30);
+    private static readonly TileGameEvent SomeShells = Shells(4, 4, 2, 2), SomeSquids = Squids(3), SomeSeaweed = Seaweed(30);
 
-    private static readonly TileGameEvent[] s_kinds =
-        [ThreeInOne(2), s_shells, Octopuses(2, 1, 1), Foam(50), s_squids, s_seaweed];
+    private static readonly TileGameEvent[] Kinds =
+        [ThreeInOne(2), SomeShells, Octopuses(2, 1, 1), Foam(50), SomeSquids, SomeSeaweed];
 
-    private static IEnumerable<TileGameEvent[]> Mixes => Enumerable.Range(1, (1 << s_kinds.Length) - 1)
-        .Select(bits => s_kinds.Where((_, kind) => (bits >> kind & 1) == 1).ToArray())
-        .Where(mix => mix.Length <= 3 && !(mix.Contains(s_seaweed) && mix.Intersect([s_shells, s_squids]).Any()));
+    private static IEnumerable<TileGameEvent[]> Mixes => Enumerable.Range(1, (1 << Kinds.Length) - 1)
+        .Select(bits => Kinds.Where((_, kind) => (bits >> kind & 1) == 1).ToArray())
+        .Where(mix => mix.Length <= 3 && !(mix.Contains(SomeSeaweed) && mix.Intersect([SomeShells, SomeSquids]).Any()));
 
     [IsolatedFact]
     public void Every_play_ends_in_a_win_or_a_loss()

@@ -1,6 +1,7 @@
 using Plomby.Game.Board;
 using Plomby.Game.Board.Special.SaveFish;
 using Plomby.Game.Features.SaveFish.Scenes;
+using Plomby.Tests.Content;
 using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 using static Plomby.Tests.Game.Flow.LevelRig;
@@ -152,6 +153,26 @@ public sealed class SaveFishLevelTests
         Assert.Empty(Items);
         new PlayerBot(game).Win();
         Assert.Equal([GameResult.Success], _results);
+    }
+
+    [IsolatedTheory]
+    [InlineData(WaterLevel, true)]
+    [InlineData(WaterLevel + 1, false)]
+    public void A_challenge_level_saves_its_fish_with_keys_or_is_plain_without_a_record(int mapLevel, bool hasKeys)
+    {
+        using var game = Start(WaterLevel);
+        var entry = new ToChallengeGameSceneData
+        {
+            LevelId = $"{Shipped.ChallengeLevels[0].LevelId}",
+            IntLevelId = mapLevel,
+            GameFeature = EnumGameFeature.SaveFish,
+        };
+        GoToScene.ToChallengeGameScene(entry);
+        game.Until(() => TileItemManager.HasInstance && OpenBoard.gameData == entry);
+        game.Wait(3);
+
+        Assert.NotEmpty(OpenBoard.LitTiles);
+        Assert.Equal((hasKeys, hasKeys ? 3 : 0), (game.IsVisible("stick1"), Items.Count));
     }
 
     private static void TakeAnyTile(TestGame game) =>
