@@ -22,19 +22,22 @@ public static class RewardedAdOffer
     /// <param name="onRewarded">Called once if the player earns the reward.</param>
     /// <param name="badge">The offer's readiness badge, which is reset as the ad starts.</param>
     /// <param name="onClosed">Called after the reward. An ad that is closed early, or fails to open, calls neither.</param>
+    /// <param name="offlineTip">The event that carries the tip when there is no network.</param>
     /// <returns>Whether the ad was started.</returns>
-    public static bool Watch(Enum scene, Action onRewarded, RewardAdBase1? badge = null, Action<bool>? onClosed = null)
+    public static bool Watch(
+        Enum scene, Action onRewarded, RewardAdBase1? badge = null, Action<bool>? onClosed = null,
+        NvEventType offlineTip = NvEventType.E_NOTIFY_TIP_KEY)
     {
         if (!HasNetwork)
         {
-            Tip("tip_connect_net");
+            Tip(offlineTip, "tip_connect_net");
             return false;
         }
 
         Announce(TappedStep);
         if (!AdMgr.Instance.CanUseRewardAd())
         {
-            Tip("loading_ad");
+            Tip(NvEventType.E_NOTIFY_TIP, "loading_ad");
             RequestLoad();
             return false;
         }
@@ -71,6 +74,6 @@ public static class RewardedAdOffer
     private static void Announce(string step) =>
         NvEventCenter.Instance.PostEvent(NvEventType.E_BEFORE_TRIGGER_AD, step, AdMobUnit.DefaultRewarded);
 
-    private static void Tip(string key) =>
-        NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_TIP, key, TipStartHeight, TipTargetHeight);
+    private static void Tip(NvEventType type, string key) =>
+        NvEventCenter.Instance.PostEvent(type, key, TipStartHeight, TipTargetHeight);
 }

@@ -98,6 +98,7 @@ public sealed partial class GameWindow : Component
         Node.Delay(RecordKeptSeconds, () => SceneDataTunnel.Instance.CleanData(EnumSceneName.GameScene));
 
         ListenToLevel();
+        GameCommonConfigMgr.Instance.Initialize().Forget();
         ConnectBoard(entry);
         gameOverBase = IsMapLevel ? new GameOverNormal(this, tileManager) : new GameOverChallenge(this, tileManager);
         gameQuitDoSomething = Node.GetOrAdd<GameQuitDoSomething>();

@@ -46,6 +46,7 @@ internal static class ServiceRig
     {
         List<string> keys = [];
         NvEventCenter.Instance.AddListener<string, float, float>(NvEventType.E_NOTIFY_TIP, (key, _, _) => keys.Add(key));
+        NvEventCenter.Instance.AddListener<string, float, float>(NvEventType.E_NOTIFY_TIP_KEY, (key, _, _) => keys.Add(key));
         return keys;
     }
 

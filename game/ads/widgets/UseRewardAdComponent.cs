@@ -48,7 +48,8 @@ public sealed class UseRewardAdComponent : Component
 
     public void OnWatchRewardAd()
     {
-        if (!RewardedAdOffer.Watch(AdRewardedShowScenes.None, () => ShowAdCallBack(AdRewardedShowScenes.None, true)))
+        const AdRewardedShowScenes scene = AdRewardedShowScenes.None;
+        if (!RewardedAdOffer.Watch(scene, () => ShowAdCallBack(scene, true), offlineTip: NvEventType.E_NOTIFY_TIP))
             SetAdStatus(LoadStatus.Loading);
     }
 

@@ -42,6 +42,16 @@ public sealed class CoinCollector : SingletonBehaviour<CoinCollector>
 
     public void KillTweens() => _tweens.ForEach(flight => flight.Kill());
 
+    /// <summary>The shower listens to nothing: its callers drive it.</summary>
+    public static void RegisterEventListeners()
+    {
+    }
+
+    /// <inheritdoc cref="RegisterEventListeners"/>
+    public static void UnRegisterEventListeners()
+    {
+    }
+
     protected override void OnCreate()
     {
         if (Node.ChildCount == 0)
