@@ -12,6 +12,12 @@ public sealed class AdInit : Component
     private readonly Dictionary<AdMobUnit, int> _loadingAdTimes = [];
     private readonly List<AdMobUnit> _preloadQueue = [];
 
+    /// <summary>The interstitial unit's status as last seen, for inspection.</summary>
+    public LoadStatus _debugShowInitialStatus { get; private set; }
+
+    /// <summary>The rewarded unit's status as last seen, for inspection.</summary>
+    public LoadStatus _debugShowRewardStatus { get; private set; }
+
     private static AdMgr Ads => AdMgr.Instance;
 
     private static bool AdsAreOff => RemoteConfigMgr.Instance.IsNotUseAd();
@@ -86,6 +92,11 @@ public sealed class AdInit : Component
     {
         if (AdsAreOff)
             return;
+
+        if (unit == AdMobUnit.DefaultRewarded)
+            _debugShowRewardStatus = status;
+        else
+            _debugShowInitialStatus = status;
 
         if (status == LoadStatus.Loaded)
         {

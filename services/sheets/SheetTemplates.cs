@@ -12,7 +12,7 @@ internal static class SheetTemplates
             Shine.Glow("Glow", 260).At(-140, 0),
             Ui.Icon("Picture", "chest_senior", 180).At(-140, 0).Bobbing(5),
             Labels.Dark("Name", "store_product_remove_ads", 36).Sized(270, 100).At(105, 46),
-            Frames.Deep("Tag", 240, 72, Labels.Light("Price", size: 34).OneLine().Stretch(new Insets(16, 0, 16, 6))).At(105, -54))
+            Frames.Deep("Tag", 240, 72, Price().Stretch(new Insets(16, 0, 16, 6))).At(105, -54))
         .At(0, 120),
         Labels.Dark("Note", "store_no_money", 28).Sized(500, 96).At(0, -72));
 
@@ -21,6 +21,8 @@ internal static class SheetTemplates
         Shine.Rays("Rays", 300, Palette.Shallows).At(0, 138),
         Ui.Image("Avatar", "round_blue", Ui.Icon("Icon", "icon_user", 108).At(0, 10)).Sized(180, 180).At(0, 138).Passive(),
         Frames.Inset("Bg", 520, 150, Labels.Dark("Note", "login_sheet_text", 27).Stretch(18)).At(0, -50));
+
+    private static Node Price() => Labels.Light("Price", size: 34).OneLine().With<RichText>(text => text.Text = "USD 0.00");
 
     private static Node Sheet(string title, string confirm, params Node[] content) =>
         Frames.Dialog(title, 620, 660,
