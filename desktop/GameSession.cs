@@ -3,6 +3,7 @@ using System.Reflection;
 using Plomby.Desktop.Headless;
 using Plomby.Desktop.Launch;
 using Plomby.Framework.Core;
+using Plomby.Game.Development;
 using Plomby.Game.Shell.Splash;
 using SkiaSharp;
 
@@ -22,8 +23,8 @@ public sealed class GameSession : IDisposable
     /// <summary>Takes the data folder and sets up an empty stage with the game's templates, sounds and texts at hand.</summary>
     public GameSession(LaunchOptions options, Settings settings, IPlatform platform, TimeProvider clock)
     {
-        if (options.Scene is { } scene && WithTemplates(new()).Find(scene) is null)
-            throw new LaunchException($"There is no scene called \"{scene}\".");
+        if (options.Scene is { } scene)
+            CheckScene(scene, settings);
 
         _scene = options.Scene ?? StartSceneTemplate.Address;
         _lock = new(options.DataFolder);
@@ -64,6 +65,13 @@ public sealed class GameSession : IDisposable
     {
         Stage.Dispose();
         _lock.Dispose();
+    }
+
+    private static void CheckScene(string name, Settings settings)
+    {
+        var scene = WithTemplates(new()).Find(name) ?? throw new LaunchException($"There is no scene called \"{name}\".");
+        if (scene.Label == DevelopmentSceneTemplates.Label && !settings.Development)
+            throw new LaunchException($"The scene \"{name}\" opens only when the setting \"development\" is true.");
     }
 
     private static TemplateCatalog WithTemplates(TemplateCatalog catalog)

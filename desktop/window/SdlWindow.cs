@@ -32,6 +32,13 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
+    /// <summary>Text events are off unless wanted, since they can bring up an input method or a keyboard on the screen.</summary>
+    public void DeliverText(bool wanted)
+    {
+        if (wanted != SDL_TextInputActive(_window))
+            _ = wanted ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+    }
+
     public void SetIcon(Sprite sprite)
     {
         using var picture = new SKBitmap(IconSide, IconSide);

@@ -82,6 +82,7 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
 
             while (steps-- > 0 && !_quitRequested)
                 Stage.Step();
+            _window.DeliverText(Stage.Input.TypingTarget is not null);
             if (Stage.NeedsDraw || _marginsAreStale)
                 Draw();
         }
@@ -122,6 +123,12 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
                 break;
             case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
                 Stage.Input.Escape();
+                break;
+            case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                Stage.Input.Backspace();
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Stage.Input.Type(e.text.GetText() ?? "");
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 SetPresence(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED, _isMinimised);

@@ -22,6 +22,15 @@ public static class AssetLoader
             sprite.Warm();
     }).Forget();
 
+    /// <summary>Frees the pixels of every sprite that no image on the stage holds, and collects the garbage.</summary>
+    public static void UnloadUnused()
+    {
+        var held = Stage.Current.Root.GetInTree<Image>(includeHidden: true).Select(image => image.Sprite).ToHashSet();
+        foreach (var sprite in Stage.Current.Content.Sprites.Values.Where(sprite => !held.Contains(sprite)))
+            sprite.Unload();
+        GC.Collect();
+    }
+
     public static Template? FindTemplate(string address) => Stage.Current.Templates.Find(address);
 
     public static Template? Template(string address) => FindTemplate(address) ?? Missing<Template>("template", address);

@@ -12,6 +12,7 @@ public sealed class PointerInput
     private Node? _pressed;
     private Node? _clickable;
     private Node? _draggable;
+    private Node? _typingTarget;
     private Vector2 _dragFrom;
     private bool _isDown;
     private bool _isDragging;
@@ -19,6 +20,9 @@ public sealed class PointerInput
     internal PointerInput(Stage stage) => _stage = stage;
 
     internal event Action? BackPressed;
+
+    /// <summary>The node that has the keyboard; a host need only deliver text while there is one.</summary>
+    public Node? TypingTarget => _typingTarget is { IsActiveInTree: true } ? _typingTarget : null;
 
     internal Vector2 Position { get; private set; } = new(float.MaxValue);
 
@@ -36,6 +40,10 @@ public sealed class PointerInput
     public void Wheel(float notches) => _pending.Enqueue(() => OnWheel(MoveTo(Position) with { Delta = new Vector2(0, notches) }));
 
     public void Escape() => _pending.Enqueue(() => BackPressed?.Invoke());
+
+    public void Type(string text) => _pending.Enqueue(() => Pointer.Send<ITypingHandler>(TypingTarget, to => to.OnType(text)));
+
+    public void Backspace() => _pending.Enqueue(() => Pointer.Send<ITypingHandler>(TypingTarget, to => to.OnBackspace()));
 
     /// <summary>The node that a press at a canvas point would land on.</summary>
     public Node? HitTest(Vector2 point) => HitsAt(point).FirstOrDefault();
@@ -107,6 +115,7 @@ public sealed class PointerInput
 
         (_isDown, WasPressed, _dragFrom) = (true, true, pointer.Position);
         _clickable = Pointer.NearestWith<IPointerClickHandler>(pointer.Hit);
+        _typingTarget = Pointer.NearestWith<ITypingHandler>(pointer.Hit);
         _draggable = Pointer.NearestWith<IDragHandler>(pointer.Hit);
         _pressed = Pointer.NearestWith<IPointerDownHandler>(pointer.Hit) ?? _clickable;
         Pointer.Send<IPointerDownHandler>(_pressed, handler => handler.OnPointerDown(pointer));

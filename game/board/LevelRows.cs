@@ -5,14 +5,16 @@ namespace Plomby.Game.Board;
 /// <summary>Hands the board what the tables say about the level that it is setting up.</summary>
 internal static class LevelRows
 {
+    public static GameLevelConfigBase RowOf(IGameSceneData entry) => entry.GameType == TileGameType.Challenge
+        ? ChallengeDataManager.Instance.GetChallengeGameLevelConfig(entry.LevelId)
+        : GameMapDataManager.Instance.GetMapGameLevelConfig(entry.IntLevelId)
+            ?? throw new InvalidOperationException($"The tables have no row for level {entry.LevelId}.");
+
     public static void ReadInto(TileItemManager board)
     {
         var entry = board.gameData;
         bool isChallenge = entry.GameType == TileGameType.Challenge;
-        GameLevelConfigBase row = isChallenge
-            ? ChallengeDataManager.Instance.GetChallengeGameLevelConfig(entry.LevelId)
-            : GameMapDataManager.Instance.GetMapGameLevelConfig(entry.IntLevelId)
-                ?? throw new InvalidOperationException($"The tables have no row for level {entry.LevelId}.");
+        var row = RowOf(entry);
 
         board.int_currentFillId = row.FillId;
         board.dispersedPercent = row.DispersedPercent;

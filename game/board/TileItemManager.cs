@@ -295,6 +295,8 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
             || !rewards.Exists(reward => EnumGoodTypeRange.PetEggs.IsIn(reward.GoodsId));
     }
 
+    public static void HandleTileInfo(int levelId) => HandleTileLevelData.HandleTileInfo(levelId);
+
     private void ResetData()
     {
         handleSpecialTileManager.ResetData();

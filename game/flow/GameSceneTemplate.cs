@@ -1,4 +1,5 @@
 using Plomby.Game.Board.Layout;
+using Plomby.Game.Development.Panel;
 using Plomby.Game.Features.Hints;
 using Plomby.Game.Features.Pet;
 using Plomby.Game.Features.Props;
@@ -47,6 +48,8 @@ public static class GameSceneTemplate
             LightButtonTemplate.Build("GameObject_LightRoot").At(292, ButtonsY),
             Ui.Node("Transform_ClickPar").At(0, BoardFit.BaseHeight),
             Ui.Node("Transform_advertisePart").Sized(Screen.Width, 100).Anchored(Alignment.Top).At(0, -50).Hidden(),
+            TestPanelTemplate.TestButton().Hidden(),
+            TestPanelTemplate.Info().Hidden(),
             Ui.Fill("Transform_SheildClick", Color.Clear).Sorted(ShieldOrder).Hidden()),
         Ui.Layer("Transform_GuideRoot"));
 

@@ -55,5 +55,10 @@ public sealed partial class GameWindow
 
     public Node tra_GuideRoot => field ??= Node.Child("Transform_GuideRoot");
 
+    /// <summary>The developer panel and its button; both are hidden from players.</summary>
+    public Node object_Info => field ??= Content.Child("Info");
+
+    public Node object_Test => field ??= Content.Child("Button_Test");
+
     private Node Content => Node.Child("UIContent");
 }

@@ -154,6 +154,21 @@ public class Driver : IDisposable
         Step();
     }
 
+    /// <summary>Types into the field that was tapped last, and fails if there is none.</summary>
+    public void Type(string text)
+    {
+        if (Stage.Input.TypingTarget is null)
+            throw new DriverException("No field has the keyboard");
+        Stage.Input.Type(text);
+        Step();
+    }
+
+    public void Backspace()
+    {
+        Stage.Input.Backspace();
+        Step();
+    }
+
     /// <summary>Turns the wheel over the list that is within reach; notches away from the player are positive.</summary>
     public void Wheel(float notches)
     {

@@ -55,6 +55,10 @@ public sealed record Settings
     [WebAddress]
     public required string LogUploadUrl { get; init; }
 
+    /// <summary>The file that the developers' test scene of the table updates downloads; empty for none.</summary>
+    [WebAddress]
+    public required string TestConfigUrl { get; init; }
+
     /// <summary>The page on which the game is rated and updated; empty for none.</summary>
     [WebAddress]
     public required string StoreUrl { get; init; }

@@ -40,11 +40,16 @@ public sealed class HandleDynamicDifficulty(TileItemManager board)
             return ClassChoice.Rescue(classes);
 
         float steering = Steering(DangerousValue);
-        ProbabilityValue = ClassChoice.Probability(Math.Abs(steering));
-        return steering < 0
-            ? ClassChoice.Hinder(classes, ProbabilityValue, Rng.Shared)
-            : ClassChoice.Help(classes, ProbabilityValue, Rng.Shared);
+        return steering < 0 ? HandleLessZero(classes, steering) : HandleMoreZero(classes, steering);
     }
+
+    /// <inheritdoc cref="ClassChoice.Hinder"/>
+    public List<int> HandleLessZero(List<List<int>> classes, float steering) =>
+        ClassChoice.Hinder(classes, ProbabilityValue = ClassChoice.Probability(-steering), Rng.Shared);
+
+    /// <inheritdoc cref="ClassChoice.Help"/>
+    public List<int> HandleMoreZero(List<List<int>> classes, float steering) =>
+        ClassChoice.Help(classes, ProbabilityValue = ClassChoice.Probability(steering), Rng.Shared);
 
     /// <summary>Negative to hinder a player who is safe, positive to help one who is not.</summary>
     public float Steering(int danger)

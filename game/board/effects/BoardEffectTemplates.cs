@@ -7,23 +7,23 @@ public static class BoardEffectTemplates
 {
     private const string Bubble = "board_fx_bubble", Spark = "board_fx_spark", Star = "board_fx_star", Gold = "board_fx_gold";
 
-    private static readonly Color s_sun = Color.Hex(0xffe465), s_water = Color.Hex(0x9cecff);
+    private static readonly Color Sun = Color.Hex(0xffe465), Water = Color.Hex(0x9cecff);
 
     /// <summary>A group of three is gone: the game's most frequent reward.</summary>
     [Template("tileBroken")]
     public static Node TileBroken() => Ui.Effect("tileBroken", BurstScale,
-        Flash(170, s_sun),
+        Flash(170, Sun),
         Ring(130),
         Debris("board_fx_chip", 6, size: (14, 24)),
         Debris(Star, 4, size: (22, 34)),
-        Sparks(6, s_sun),
+        Sparks(6, Sun),
         Bubbles(5));
 
     [Template("tileFoamBroken")]
     public static Node Landing() => Ui.Effect("tileFoamBroken", 1, Bubbles(4));
 
     [Template("FoamBroken")]
-    public static Node FoamBroken() => Ui.Effect("FoamBroken", 0.5f, Ring(120), Bubbles(12), Sparks(5, s_water));
+    public static Node FoamBroken() => Ui.Effect("FoamBroken", 0.5f, Ring(120), Bubbles(12), Sparks(5, Water));
 
     [Template("WaterGrassBroken")]
     public static Node SeaweedBroken() =>
@@ -31,7 +31,7 @@ public static class BoardEffectTemplates
 
     [Template("shellBroken")]
     public static Node ShellBroken() =>
-        Ui.Effect("shellBroken", BurstScale, Flash(160, s_water), Debris("board_fx_shard", 9, size: (20, 34)), Bubbles(6));
+        Ui.Effect("shellBroken", BurstScale, Flash(160, Water), Debris("board_fx_shard", 9, size: (20, 34)), Bubbles(6));
 
     [Template("AddBroken")]
     public static Node ExtraPlaceBroken() =>
@@ -40,12 +40,12 @@ public static class BoardEffectTemplates
     /// <summary>Both are often shown for only 0.3 s.</summary>
     [Template("BoosterEffect", "BoosterEffect")]
     [Template("PetEffectPlus1", "PetEffectPlus1")]
-    public static Node Magic(string name) => Ui.Effect(name, 0.8f, Flash(190, s_sun), Ring(150), Sparks(10, s_sun));
+    public static Node Magic(string name) => Ui.Effect(name, 0.8f, Flash(190, Sun), Ring(150), Sparks(10, Sun));
 
     [Template("MatchEffect")]
     public static Node WandStar() => Ui.Effect("MatchEffect", 1,
         Trail(seconds: 0.5f),
-        Ui.Node("Star", Ui.Icon("Glow", "board_fx_glow", 110).Tinted(s_sun), Ui.Icon("Body", Star, 56))
+        Ui.Node("Star", Ui.Icon("Glow", "board_fx_glow", 110).Tinted(Sun), Ui.Icon("Body", Star, 56))
             .Animated(Clip.Once("fly", 0.7f).Spin("Body", turns: 2).Fade("", (0.5f, 1), (0.7f, 0))));
 
     [Template("GoldBroken")]
@@ -53,7 +53,7 @@ public static class BoardEffectTemplates
 
     [Template("GoldClick", "GoldClick")]
     [Template("GoldCollect", "GoldCollect")]
-    public static Node GoldFlash(string name) => Ui.Effect(name, BurstScale, Flash(150, s_sun), Sparks(9, s_sun));
+    public static Node GoldFlash(string name) => Ui.Effect(name, BurstScale, Flash(150, Sun), Sparks(9, Sun));
 
     [Template("GoldTrails")]
     public static Node GoldTrail() => Ui.Effect("GoldTrails", BurstScale, Trail(seconds: 0.7f));
@@ -120,7 +120,7 @@ public static class BoardEffectTemplates
         Size = (16, 34),
         Life = (0.2f, 0.3f),
         Radius = (0, 16),
-        Colors = [Color.White, s_sun],
+        Colors = [Color.White, Sun],
         SizeOverLife = ParticleStyle.Twinkle,
     });
 }

@@ -11,7 +11,7 @@ public sealed class GameEffectManager : SingletonBehaviour<GameEffectManager>
     public const float BurstScale = 120;
 
     /// <summary>Where the gold crumbles, by the steps that it has left.</summary>
-    private static readonly Vector2[] s_goldBrokenPos =
+    private static readonly Vector2[] GoldBrokenPos =
         [new(-24, 23), new(-24, -8.5f), new(12.5f, -30), new(14.5f, 3), new(22, 35)];
 
     private readonly Dictionary<string, List<Node>> _pools = [];
@@ -43,7 +43,7 @@ public sealed class GameEffectManager : SingletonBehaviour<GameEffectManager>
     public Node GetMatchEffect(Node parent) => PlayTileEffectBase(parent, new Vector2(13, 35), "MatchEffect", 2, scale: 1);
 
     public void PlayGoldBroken(Node parent, int stepsLeft) =>
-        PlayTileEffectBase(parent, s_goldBrokenPos[Math.Clamp(stepsLeft, 0, s_goldBrokenPos.Length - 1)], "GoldBroken", 1.5f);
+        PlayTileEffectBase(parent, GoldBrokenPos[Math.Clamp(stepsLeft, 0, GoldBrokenPos.Length - 1)], "GoldBroken", 1.5f);
 
     public void PlayGoldClick(Node parent) => PlayTileEffectBase(parent, Vector2.Zero, "GoldClick", 0.5f);
 

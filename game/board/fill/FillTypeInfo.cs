@@ -37,5 +37,8 @@ public sealed class FillTypeInfo
     /// <summary>The sum of the spans.</summary>
     public float diff { get; }
 
+    /// <summary>How uneven the spans are: the sum of the steps from each to the next.</summary>
+    public float ratioDiff => diffList.Zip(diffList.Skip(1), (span, next) => Math.Abs(next - span)).Sum();
+
     public int groupCount => diffList.Count;
 }

@@ -22,6 +22,9 @@ public sealed class HandleTileFillData(TileItemManager board)
     /// <summary>The target difficulty: the level's own until the fill has bent it to the player.</summary>
     public float float_partDiff { get; set; }
 
+    /// <summary>A deal this close to the target ends the search.</summary>
+    public float float_dValue { get; private set; } = DealRequest.DefaultTolerance;
+
     /// <summary>The number of tile types wanted, special ones included.</summary>
     public int currentFillTypeCount { get; private set; }
 
@@ -42,6 +45,7 @@ public sealed class HandleTileFillData(TileItemManager board)
         currentFillTypeCount = part.FillTiles;
         maxDiff = part.MaxDifficulty;
         SetPartDifficulty();
+        SetDValue();
 
         List<TileTypeInfo> shells = [];
         var entries = GetLevelFillType(part.TotalTiles, shells);
@@ -53,6 +57,8 @@ public sealed class HandleTileFillData(TileItemManager board)
         specials.HandleCreateGoldTile();
         specials.HandleAllSpecailTileGuideFill();
     }
+
+    private void SetDValue() => float_dValue = setDValue > 0 ? setDValue : DealRequest.DefaultTolerance;
 
     private void SetPartDifficulty()
     {
@@ -111,7 +117,7 @@ public sealed class HandleTileFillData(TileItemManager board)
     private DealRequest Request(PTilePart part, List<TileTypeInfo> entries, List<TileTypeInfo> shells) =>
         new(part, entries, float_partDiff)
         {
-            Tolerance = setDValue > 0 ? setDValue : DealRequest.DefaultTolerance,
+            Tolerance = float_dValue,
             ShellSizes = shells.ConvertAll(shell => shell.groupCount),
             LayerExtras = board.changeList,
             PushOverride = setDiffEvent,

@@ -45,9 +45,12 @@ public static class LayoutConverter
     public static float CalculateFillTypeMaxDiff(int types, IReadOnlyList<int> layerCounts)
     {
         int[] orders = [.. layerCounts.SelectMany((count, order) => Enumerable.Repeat(order, count))];
-        int spans = orders.Zip(Enumerable.Reverse(orders), (top, bottom) => Math.Max(0, bottom - top)).Take(types).Sum();
+        int spans = orders.Zip(Enumerable.Reverse(orders), CalculateDiffBase).Take(types).Sum();
         return spans == 0 ? 0 : (float)spans / orders.Length * 3;
     }
+
+    /// <summary>How many orders the bottom one lies below the top one.</summary>
+    public static int CalculateDiffBase(int top, int bottom) => Math.Max(0, bottom - top);
 
     private static void HandleHeapItem(PHeapUp pile, int pileIndex, PTilePart part)
     {

@@ -11,14 +11,14 @@ public sealed class KindSchedule(
     /// <summary>The events of one kind share a hundred of ids.</summary>
     private const int EventIdsPerKind = 100;
 
-    private static readonly Range[] s_kinds =
+    private static readonly Range[] Kinds =
     [
         EnumTileType.Foam, EnumTileType.Octopus, EnumTileType.Shell, EnumTileType.ThreeInOne,
         EnumTileType.KissFish, EnumTileType.Squid, EnumTileType.Seaweed,
     ];
 
     /// <summary>The empty range for an id of no kind.</summary>
-    public static Range KindOf(int specialId) => s_kinds.FirstOrDefault(kind => kind.IsIn(specialId), new Range(0, 0));
+    public static Range KindOf(int specialId) => Kinds.FirstOrDefault(kind => kind.IsIn(specialId), new Range(0, 0));
 
     public List<Range> NewKindsOf(int levelId) =>
         levels.FirstOrDefault(level => level.LevelId == levelId) is { } row ? [.. KindsOf(row).Where(IsNew)] : [];

@@ -12,6 +12,11 @@ public sealed class TileFillGoodsMgr : Singleton<TileFillGoodsMgr>
     {
     }
 
+    /// <summary>The table is read when it is asked for, so there is nothing to prepare.</summary>
+    public void Initialize()
+    {
+    }
+
     public List<TileFillConfig> GetTileConfigs()
     {
         string createdOn = UserCacheMgr.Instance.CreateOnVersion;

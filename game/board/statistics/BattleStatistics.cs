@@ -10,7 +10,7 @@ public sealed class BattleStatistics(GameBattlePersistentDataForStatistics saved
 
     private const int RecentLevels = 10;
 
-    private static readonly Range s_boosters = new(2001, 2004), s_timedBoosters = new(2011, 2014), s_props = new(3001, 3005);
+    private static readonly Range Boosters = new(2001, 2004), TimedBoosters = new(2011, 2014), Props = new(3001, 3005);
 
     public GameBattlePersistentDataForStatistics Saved => saved;
     public GameBattleDataForStatistics ThisRun { get; } = new();
@@ -70,8 +70,8 @@ public sealed class BattleStatistics(GameBattlePersistentDataForStatistics saved
     }
 
     public float GetInfluencingFactorsOfGoodsUserage() =>
-        ThisRun.GoodsUserage.Count(id => s_boosters.IsIn(id) || s_props.IsIn(id))
-        - ThisRun.GoodsUserage.Count(s_timedBoosters.IsIn);
+        ThisRun.GoodsUserage.Count(id => Boosters.IsIn(id) || Props.IsIn(id))
+        - ThisRun.GoodsUserage.Count(TimedBoosters.IsIn);
 
     public float GetInfluencingFactorsOfReliveGame() => 3 * ThisRun.ReliveCount;
 

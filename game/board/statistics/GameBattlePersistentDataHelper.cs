@@ -61,6 +61,12 @@ public sealed class GameBattlePersistentDataHelper : Singleton<GameBattlePersist
 
     public float GetWinLostValue(int levelId) => Statistics.WinLoseValue(levelId, Now, Rng.Shared);
 
+    public int GetReliveCount() => Statistics.ThisRun.ReliveCount;
+
+    public int GetContinuousSuccessCount() => Statistics.Saved.ContinuousSuccessCount;
+
+    public int GetContinuousFailCount() => Statistics.Saved.ContinuousFailureCount;
+
     public void UpdateLoginTime() =>
         (Statistics.Saved.LastLoginTime, Statistics.Saved.LoginTime) = (Statistics.Saved.LoginTime, Now.ToBinary());
 
@@ -91,8 +97,12 @@ public sealed class GameBattlePersistentDataHelper : Singleton<GameBattlePersist
     {
         try
         {
-            if (File.Exists(FilePath) && StatisticsFormat.Read(File.ReadAllBytes(FilePath)) is { } saved)
+            if (!File.Exists(FilePath))
+                return null;
+            if (StatisticsFormat.Read(File.ReadAllBytes(FilePath)) is { } saved)
                 return saved;
+
+            Log.Warning($"{FileName} is damaged, and the statistics start afresh.");
             File.Delete(FilePath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -224,9 +224,15 @@ public class TileItemHandle : Component
     {
         if (!Node.Active)
             return;
-        image_shadow.KillTweens();
-        image_shadow.FadeTo(IsLight() ? 0 : 1, ShadowFadeSeconds).Linear();
+        if (IsLight())
+            ShadowFadeHide();
+        else
+            ShadowFadeVisible();
     }
+
+    public void ShadowFadeHide() => FadeShadow(0);
+
+    public void ShadowFadeVisible() => FadeShadow(1);
 
     public void AddUpListNumber(int number)
     {
@@ -393,6 +399,12 @@ public class TileItemHandle : Component
     {
         foreach (var overlay in otherTile.Values.ToArray())
             otherTile.Remove(ask(overlay));
+    }
+
+    private void FadeShadow(float alpha)
+    {
+        image_shadow.KillTweens();
+        image_shadow.FadeTo(alpha, ShadowFadeSeconds).Linear();
     }
 
     private void SetShadowAtOnce(float alpha)

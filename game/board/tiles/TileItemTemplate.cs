@@ -9,7 +9,7 @@ public static class TileItemTemplate
     /// <summary>A tile's back has a lip, so its picture hangs this far below the middle of its face.</summary>
     public const float BackOffset = -5;
 
-    private static readonly TextStyle s_countStyle = new("TileCount", Color.Hex(0x17304f), OutlineWidth: 0.16f);
+    private static readonly TextStyle CountStyle = new("TileCount", Color.Hex(0x17304f), OutlineWidth: 0.16f);
 
     /// <summary>A wiggle and a rest, over and over.</summary>
     public static Clip Hint { get; } = Clip.Loop(HintClip, 1.4f)
@@ -27,6 +27,6 @@ public static class TileItemTemplate
         Ui.Node("gold").With<Image>().Sized(94, 104).At(0, BackOffset).Passive().Hidden(),
         Ui.Node("otherPar").Passive(),
         Ui.Image("shadow", "battle_tile_shadow").At(0, BackOffset).Tinted(Color.White.WithAlpha(0)).Passive(),
-        Ui.Text("tileNumber", "", 30, Color.White, s_countStyle).At(20, -28).Passive(),
+        Ui.Text("tileNumber", "", 30, Color.White, CountStyle).At(20, -28).Passive(),
         Ui.Node("effectPar"));
 }

@@ -10,6 +10,7 @@ internal sealed class TileMotion(TileItemHandle tile)
     public const float CircleSeconds = 2;
 
     private const float RestHeight = 3.7f, RestTolerance = 0.05f;
+    private const float BounceHeight = 3, BounceSeconds = 0.15f;
     private const int FlightSortingOrder = 4;
     private const float ShortestFlight = 0.1f, SlideSeconds = 0.15f, ScaleSeconds = 0.1f;
     private const float ClearPause = 0.05f, ClearedShare = 0.33f;
@@ -26,10 +27,10 @@ internal sealed class TileMotion(TileItemHandle tile)
     /// <summary>After its delay the tile falls to its place, becomes tappable, and bounces.</summary>
     public void FallIn() => Begin(Node.Sequence()
         .Wait(tile.invokeTime)
-        .Append(Node.MoveYTo(tile.showPos.Y, FallSeconds).Eased(Ease.OutCubic))
+        .Append(MoveY())
         .Call(tile.SetCanClick)
         .Call(tile.IsCanClick)
-        .Append(Node.Shake(new Vector2(0, 3 * Board.scaleSize), 0.15f).Linear()));
+        .Append(ShakeMove()));
 
     /// <summary>Flies to a slot place. While clearing tiles crowd the slot beyond its places, it waits on the last one.</summary>
     public void FlyToSlot(int index)
@@ -102,6 +103,10 @@ internal sealed class TileMotion(TileItemHandle tile)
         _journey?.Kill();
         _journey = journey;
     }
+
+    private Tween MoveY() => Node.MoveYTo(tile.showPos.Y, FallSeconds).Eased(Ease.OutCubic);
+
+    private Tween ShakeMove() => Node.Shake(new Vector2(0, BounceHeight * Board.scaleSize), BounceSeconds).Linear();
 
     private void MoveOnComplete(bool slid)
     {

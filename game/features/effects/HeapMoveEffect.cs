@@ -5,29 +5,20 @@ namespace Plomby.Game.Features.Effects;
 /// <summary>A reel of tile pictures that stops on a chosen one.</summary>
 public sealed class HeapMoveEffect : Component
 {
-    private const int Pictures = 16;
+    internal const int Pictures = 16;
 
     /// <summary>The picture, counted from 1, that ends up in the window.</summary>
-    private const int Winner = 15;
+    internal const int Winner = 15;
 
-    private const float Spacing = 93, RollingScale = 0.7f, RestHeight = 3;
+    internal const float RollingScale = 0.7f;
 
-    private static readonly Vector2 ReelStart = new(0.5f, 913);
+    internal static readonly Vector2 ReelStart = new(0.5f, 913);
+
+    private const float RestHeight = 3;
 
     private Tween? _roll;
 
     private Node Reel => Node.Child("root");
-
-    [Template("HeapMoveEffect")]
-    public static Node Build() => Ui.Node("HeapMoveEffect",
-            Ui.Image("bg", "battle_icon_0000").At(0, TileItemTemplate.BackOffset),
-            Ui.Node("root", Enumerable.Range(1, Pictures).Reverse().Select(id =>
-                    Ui.Icon($"{id}", "battle_icon_n_t001", 76).At(0, (id - Winner) * Spacing)))
-                .At(ReelStart)
-                .Scaled(RollingScale))
-        .Sized(TileItemManager.tileSize.X, TileItemManager.tileSize.Y)
-        .Clipped(cornerRadius: 14)
-        .Passive();
 
     public void PlayAnimation(int type, Action? action)
     {

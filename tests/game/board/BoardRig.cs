@@ -4,6 +4,7 @@ using Plomby.Game.Board.Layout;
 using Plomby.Game.Board.Tiles;
 using Plomby.Game.Features.Props;
 using Plomby.Game.Flow;
+using Plomby.Tests.Game.Features;
 using Plomby.Tests.Support;
 using Plomby.Tools.Levels;
 
@@ -12,7 +13,8 @@ namespace Plomby.Tests.Game.Board;
 /// <summary>A board with no more of the level screen around it than it needs.</summary>
 internal sealed class BoardRig : TestStage
 {
-    public BoardRig(int level = 100, int seed = 1) : base(seed: seed)
+    /// <param name="level">By default a late one with nothing special, whose loss offers no revive.</param>
+    public BoardRig(int? level = null, int seed = 1) : base(seed: seed)
     {
         Show(Ui.Node("Services").With<MainThreadCall>());
         Await(GoodsMgr.Instance.Initialize());
@@ -27,7 +29,7 @@ internal sealed class BoardRig : TestStage
 
         Board = screen.Add<TileItemManager>();
         screen.Add<GameEffectManager>().InitManager(Board, clicks);
-        Board.gameData = new ToGameSceneData { LevelId = $"{level}" };
+        Board.gameData = new ToGameSceneData { LevelId = $"{level ?? OpenLevel.PlainFrom(100)}" };
         Board.bottomPos.AddRange(places);
         Board.SetTilePar(tiles, clicks, HiddenWindow());
 

@@ -9,7 +9,7 @@ public class MoveEffectTests
     public void The_reel_stops_with_the_chosen_picture_in_its_window()
     {
         using var stage = new TestPlayer();
-        var reel = stage.Show(HeapMoveEffect.Build());
+        var reel = stage.Show(AssetLoader.Template("HeapMoveEffect")!.Build());
         Sprite? shown = null;
         reel.Add<HeapMoveEffect>().PlayAnimation(4, () => shown = reel.Child("root").Children
             .Single(picture => reel.ContainsCanvasPoint(picture.CanvasPosition)).Get<Image>().Sprite);

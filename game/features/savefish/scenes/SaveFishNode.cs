@@ -71,13 +71,13 @@ public sealed class SaveFishNode : SaveFishScene
 
     protected override void PlaceFish(int fishId)
     {
-        _fishNode.LocalPosition = new Vector2(FishStartX, _fishHeight - _height);
         _dangerousBasicRange = _fishNode.Size.X / 2 - fishId switch { 2 => 40, 3 => 25, _ => 0 };
         fishSkeleton.EventRaised += ShowHit;
     }
 
     protected override void SetUp(int oilId)
     {
+        _fishNode.LocalPosition = new Vector2(FishStartX, _fishHeight - _height);
         _oilNode.BringToFront();
         _oilNode.Get<Image>().Sprite = AssetBundleCacheManager.Instance.GetSprite($"SpecialLevel_Oil{oilId}");
         _oilNode.LocalPosition = new Vector2(OilStartX, 0);
