@@ -38,9 +38,19 @@ public sealed class LobbyHome : Component
     {
         dock.Find("Rank")?.GetOrAdd<RankIcon>();
         if (FeatureDataManager.Instance.IsFeatureUnlock(EnumFeatureKey.Challenge))
-            ChallengeDataManager.Instance.Initialize();
+            UpdateChallenge();
         dock.Child("Challenge").GetOrAdd<ChallengeIcon>();
         dock.Find("Pet")?.GetOrAdd<PetBoxIcon>().SetPresentUIData();
+    }
+
+    /// <summary>A week or a wait may have ended since the last visit, which the entry and the invitation must know.</summary>
+    private static void UpdateChallenge()
+    {
+        var challenge = ChallengeDataManager.Instance;
+        if (challenge.BigChallengeData.Count == 0)
+            challenge.Initialize();
+        else
+            challenge.CheckChallengeDataAndConvertToBigChallenge();
     }
 
     private void RegisterNodes(Node tip)
@@ -57,6 +67,10 @@ public sealed class LobbyHome : Component
     private async Task PopDialogs()
     {
         await Wait.Seconds(PopDelaySeconds, _visit.Token);
+
+        // A quick player may have opened a dialog by now, and nothing pops up over that.
+        await Wait.Until(() => !PopupMgr.HasInstance || PopupMgr.Instance.Top is null, _visit.Token);
+        _visit.Token.ThrowIfCancellationRequested();
         LobbyPopQueue.Build().CheckToExecute(_visit.Token);
     }
 }

@@ -74,7 +74,7 @@ public static class LobbyHomeTemplate
         Entry("Challenge", "Main_Challenge", "map_challenge").At(0, 84),
         Entry("Pet", "Main_Pet", "pet").At(226, 84),
         Frames.Speech("Tips", 256, 96, EnumDirection.Bottom,
-            Labels.Dark("TextPro", "map_pets_locked", 24).Stretch(new Insets(16, 8, 16, 16)))
+            Labels.Dark("TextPro", "map_pets_locked", 28).Stretch(new Insets(16, 8, 16, 16)))
         .At(0, 222)
         .Passive()
         .Hidden())

@@ -8,9 +8,9 @@ public static class RewardEffectTemplates
     internal const float CoinSparkleScale = 25;
     internal const float ChestGlowScale = 100;
 
-    private static readonly Color[] s_glitter = [Color.White, Palette.Gold];
+    private static readonly Color[] Glitter = [Color.White, Palette.Gold];
 
-    private static readonly Color[] s_party =
+    private static readonly Color[] Party =
         [Palette.Gold, Palette.Shallows, Color.Hex(0xff7fa8), Color.Hex(0x9be857), Color.Hex(0xc58cff), Color.Hex(0xff9d3c)];
 
     /// <summary>A reward has reached its target.</summary>
@@ -57,7 +57,7 @@ public static class RewardEffectTemplates
             Gravity = 700,
             Drag = 2.4f,
             Wobble = 14,
-            Colors = s_party,
+            Colors = Party,
         }));
 
     /// <summary>Glitter around a node, which becomes its trail when it flies.</summary>
@@ -68,7 +68,7 @@ public static class RewardEffectTemplates
         Radius = radius,
         Size = (20, 44),
         Life = (0.4f, 0.8f),
-        Colors = s_glitter,
+        Colors = Glitter,
         SizeOverLife = ParticleStyle.Twinkle,
     });
 
@@ -98,7 +98,7 @@ public static class RewardEffectTemplates
         Radius = 24,
         Speed = (speed / 2, speed),
         Drag = 3.5f,
-        Colors = s_glitter,
+        Colors = Glitter,
         SizeOverLife = ParticleStyle.Twinkle,
     });
 }

@@ -68,12 +68,11 @@ internal sealed class MapOpening(InitMapScroller map, RecyclingList list)
             return false;
         }
 
-        var isPassed = levelId < _current;
-        var chestStatus = isPassed ? await PresentChest(cell, place) : level.ChestStatus;
-        if (isPassed && level.GameType == EnumGameFeature.SaveFish)
+        var chestStatus = place.IsPassed ? await PresentChest(cell, place) : level.ChestStatus;
+        if (place.IsPassed && level.GameType == EnumGameFeature.SaveFish)
             await FreeFish(node);
 
-        if (isPassed && level.IsEndLevel)
+        if (place.IsPassed && level.IsEndLevel)
         {
             await CelebrateChapter(place, node);
             if (map.CellOf(place) != cell)
@@ -81,9 +80,9 @@ internal sealed class MapOpening(InitMapScroller map, RecyclingList list)
         }
 
         _moveTween?.Resume();
-        var status = isPassed ? MapLevelStatus.FINISHED : MapLevelStatus.PLAYING;
+        var status = place.IsCurrent ? MapLevelStatus.PLAYING : MapLevelStatus.FINISHED;
         cell.PlayCurrentEntryAnimation(levelId, place.LevelIndex, status, chestStatus, level.GameType, level.FishImg);
-        if (isPassed)
+        if (place.IsPassed)
             await cell.PlayUnlockLineAniamtion(place.LevelIndex);
         return true;
     }

@@ -7,6 +7,9 @@ public sealed class CheckPetEggOpenTask : PopTask
 
     private int _openEggId = -1;
 
+    /// <summary>The egg's page is not a dialog.</summary>
+    protected override bool CanShow => true;
+
     public override bool CanDoTask() => (_openEggId = PetDataManager.Instance.HasPetEggShowOpen()) > 0;
 
     protected override async Task<bool> Present(CancellationToken token)

@@ -8,6 +8,9 @@ public abstract class PopTask : IQueueTask
 
     protected static ActivityDataManager Activities => ActivityDataManager.Instance;
 
+    /// <summary>False when there is nothing to show it with, which drops the remaining tasks.</summary>
+    protected virtual bool CanShow => PopupMgr.HasInstance;
+
     public void OnStart()
     {
     }
@@ -19,7 +22,7 @@ public abstract class PopTask : IQueueTask
     public abstract bool CanDoTask();
 
     public async Task<EnumQueueTaskActionResult> DoAction(CancellationToken token) =>
-        PopupMgr.HasInstance && await Present(token) ? EnumQueueTaskActionResult.Continue : EnumQueueTaskActionResult.Interupted;
+        CanShow && await Present(token) ? EnumQueueTaskActionResult.Continue : EnumQueueTaskActionResult.Interupted;
 
     protected static bool IsUnlocked(EnumFeatureKey feature) => FeatureDataManager.Instance.IsFeatureUnlock(feature);
 

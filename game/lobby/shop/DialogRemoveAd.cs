@@ -1,7 +1,7 @@
 namespace Plomby.Game.Lobby.Shop;
 
 /// <summary>Explains and sells the product that removes ads.</summary>
-public sealed class DialogRemoveAd : Popup3Base
+public sealed class DialogRemoveAd : Popup1Base
 {
     private PopupShopPriceButton _shopPriceButton = null!;
 
@@ -16,5 +16,13 @@ public sealed class DialogRemoveAd : Popup3Base
     {
         if (ShopManager.Instance.AllShopConfig.Find(row => row.Type == EProductType.RemoveAd) is { } product)
             _shopPriceButton.BindData(product.Iapid, ShopAdPack.IsOwned);
+    }
+
+    protected override void OnOpenStart(bool reOpen)
+    {
+    }
+
+    protected override void OnDestroyed(Action? onDestroyedAction)
+    {
     }
 }

@@ -20,6 +20,11 @@ public sealed class ShopAdPack : Component
             BindData(product);
     }
 
+    /// <summary>The free coins have no ad to show yet.</summary>
+    public void SetAdRewardedShowScenes()
+    {
+    }
+
     protected override void OnCreate()
     {
         _shopPriceButton = Node.Child("Content/ImageBg1/PriceButton").GetOrAdd<ShopPriceButton>();

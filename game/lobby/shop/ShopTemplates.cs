@@ -7,7 +7,7 @@ public static class ShopTemplates
     public static Node Dialog() => Frames.Dialog("shop_removead", 600, 660,
         Shine.Rays("Rays", 330).At(0, 105),
         Ui.Icon("Icon", "goods_5001", 200).At(0, 105).Pulsing(),
-        Labels.Dark("Text", "shop_removeads_des", 30).Sized(490, 120).At(0, -85),
+        Labels.Dark("Text", "shop_removeads_des", 28).Sized(500, 120).At(0, -85),
         PriceButton("PopupPriceButton", "popup_button_001", Buttons.Width, Buttons.Height).At(0, -212));
 
     [Template("ShopAdPack")]

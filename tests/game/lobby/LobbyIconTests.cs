@@ -73,6 +73,37 @@ public class LobbyIconTests
     }
 
     [IsolatedFact]
+    public void The_first_win_of_the_day_has_an_icon_until_midnight()
+    {
+        using var game = LobbyRig.Open(37);
+        game.WinAndReturn();
+        game.TapUntil(() => game.CanTap("FirstWinReward/Image"), "back");
+        game.Tap("FirstWinReward/Image");
+        game.Wait(0.3f);
+        Assert.Matches(@"\d\d:\d\d\n.*5$", game.TextOf("TextTipWithArrow/TextPro"));
+
+        game.AdvanceClock(TimeSpan.FromDays(1));
+        game.UntilGone("FirstWinReward/Image", 2);
+    }
+
+    [IsolatedFact]
+    public void A_price_button_spins_until_the_store_is_ready()
+    {
+        using var game = new TestGame(settings: LobbyRig.Quiet);
+        game.Until("SingleButton");
+        var product = ShopManager.Instance.AllShopConfig[0];
+        game.Show(ShopTemplates.Dialog()).Child("Canvas/Dialog/PopupPriceButton").Add<PopupShopPriceButton>()
+            .BindData(product.Iapid, purchased: false);
+        game.Step();
+        Assert.Equal((true, false), (game.IsVisible("SmallLoading"), game.IsVisible("TmpPrice")));
+
+        IAPMgr.Instance.Initialize([product.Iapid]);
+        game.Until("TmpPrice");
+        Assert.Contains("3.99", game.TextOf("TmpPrice"));
+        Assert.False(game.IsVisible("SmallLoading"));
+    }
+
+    [IsolatedFact]
     public void The_shop_row_sells_the_pack_once()
     {
         using var game = LobbyRig.Open(4);

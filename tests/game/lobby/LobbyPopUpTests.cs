@@ -1,3 +1,4 @@
+using Plomby.Game.Lobby.Dialogs;
 using Plomby.Game.Lobby.PopTasks;
 using Plomby.Tests.Game.Activities.Dialogs;
 using Plomby.Tests.Game.Flow;
@@ -60,6 +61,51 @@ public class LobbyPopUpTests
         OtherAliveNode.EnterNormalGameLevel();
         game.Until(() => BoardSight.Board is not null);
         Assert.True(PopUIRecommendManager.Instance.CanPop(nameof(EnumDialogName.DiaryBonus), 1));
+    }
+
+    [IsolatedFact]
+    public void Nothing_pops_up_over_a_dialog_that_the_player_has_opened()
+    {
+        using var game = LobbyRig.Open(10, popUps: true);
+        game.Tap("Gear");
+        game.Wait(3);
+        Assert.IsType<SettingDialog>(PopupMgr.Instance.Top);
+        game.Escape();
+        game.Until(() => PopupMgr.Instance.Top is DialogDialyBonusActivity);
+    }
+
+    [IsolatedFact]
+    public void Wins_bring_up_the_fish_week_and_the_flop_and_leaving_the_flop_for_a_level_ends_the_queue()
+    {
+        using var game = LobbyRig.Open(30);
+        PopTask fishWeek = new CheckSaveFishToPopTask(), flop = new CheckFlopToPopTask();
+        Assert.False(fishWeek.CanDoTask() || flop.CanDoTask());
+        TestPlayer.Win(levels: 6);
+        Assert.True(fishWeek.CanDoTask() && flop.CanDoTask());
+
+        Assert.Equal(EnumQueueTaskActionResult.Continue, Run<DialogSaveFishWeekActivity>(fishWeek, game.Escape));
+        Assert.Equal(EnumQueueTaskActionResult.Continue, Run<FlopActivityView>(flop, game.Escape));
+        UserCacheMgr.Instance.ActivityCachedData.FanfanActivity.HeartCount = 0;
+        Assert.Equal(EnumQueueTaskActionResult.Interupted, Run<FlopActivityView>(flop, () => game.Tap("btnTop")));
+
+        EnumQueueTaskActionResult Run<TDialog>(PopTask task, Action answer)
+        {
+            var run = task.DoAction(CancellationToken.None);
+            game.Wait(2);
+            Assert.IsType<TDialog>(PopupMgr.Instance.Top);
+            answer();
+            return game.Await(run);
+        }
+    }
+
+    [IsolatedFact]
+    public void A_new_week_lights_the_challenge_entry_without_a_restart()
+    {
+        using var game = LobbyRig.Open(30);
+        game.AdvanceClock(TimeSpan.FromDays(7));
+        game.WinAndReturn();
+        game.TapUntil(() => game.CanTap("BtnStart"), "back");
+        Assert.True(game.IsVisible("Challenge/redDot"));
     }
 
     [IsolatedFact]

@@ -59,6 +59,28 @@ public class SettingDialogTests
     }
 
     [IsolatedFact]
+    public void In_a_challenge_a_retry_counts_as_a_start_and_the_way_out_leads_to_the_album()
+    {
+        using var game = LobbyRig.Open(30);
+        game.Tap("down/Challenge");
+        game.TapWhenReady("StartChallengeBtn");
+        Choose("imgTur");
+        Assert.Equal(2, ChallengeDataManager.Instance.GetPlayingTimeWithChallengeLevelId(LevelRig.OpenBoard.gameData.LevelId));
+
+        Choose("imgSave");
+        game.Until(() => game.CanTap("StartChallengeBtn"));
+        Assert.True(ChallengeDataManager.Instance.HasFreeChallengeTime());
+
+        void Choose(string button)
+        {
+            game.Until(() => BoardSight.Board is not null);
+            game.Wait(3);
+            game.Tap(LevelRig.OpenBoard.gameWindow.btn_Set.Node);
+            game.Choose("imgTur", button);
+        }
+    }
+
+    [IsolatedFact]
     public void It_opens_the_store_page_and_logs_in_and_out()
     {
         const string Store = """{ "storeUrl": "https://example.org/store", "ads": "nofill", "remote": { "rate_popup": 0 } }""";

@@ -17,7 +17,7 @@ public class GotTreasureBoxAnimation : BaseAnimation
     // In world units: how far above the hint the chest stands, and how far it rises above both ends of its flight.
     private const float HeightAboveHint = 1.6f, FlightRise = 1;
 
-    private static readonly Vector2 s_chestMouth = new(0, 50), s_rewardBounce = new(0, 10);
+    private static readonly Vector2 ChestMouth = new(0, 50), RewardBounce = new(0, 10);
 
     private RevealWindow? _animationNode;
     private Node _chestNode = null!;
@@ -119,8 +119,8 @@ public class GotTreasureBoxAnimation : BaseAnimation
             .Append(node.MoveTo(place, 0.2f))
             .Join(node.ScaleTo(1, 0.2f))
             .Join(icon.FadeTo(1, 0.05f))
-            .Append(node.MoveBy(s_rewardBounce, 0.1f))
-            .Append(node.MoveBy(-s_rewardBounce, 0.2f))
+            .Append(node.MoveBy(RewardBounce, 0.1f))
+            .Append(node.MoveBy(-RewardBounce, 0.2f))
             .Then(() => item.PlayFloatAnimation(0));
         return item.ItemCount > 1 ? entrance.Insert(0.3f, item.CountUp) : entrance;
     }
@@ -183,7 +183,7 @@ public class GotTreasureBoxAnimation : BaseAnimation
             .Join(_chestNode.ScaleTo(ShownScale, FlightSeconds))
             .OrCancel();
 
-        var mouth = _chestNode.LocalPosition + s_chestMouth;
+        var mouth = _chestNode.LocalPosition + ChestMouth;
         Window.Node.Child("ChestEffect").LocalPosition = mouth;
         _particleBehideChest = RewardAssets.Make(Common.RewardOneParticle, Layer)
             .Named("particleBehideChest")

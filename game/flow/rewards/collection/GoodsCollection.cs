@@ -9,7 +9,7 @@ internal sealed class GoodsCollection(
 {
     private const float CoinIconFadeSeconds = 0.3f, PearlGapSeconds = 0.1f;
 
-    private static readonly Vector2 s_coinSize = new(89), s_pearlSize = new(74);
+    private static readonly Vector2 CoinSize = new(89), PearlSize = new(74);
 
     private Node Layer => manager.Node;
 
@@ -48,7 +48,7 @@ internal sealed class GoodsCollection(
         using var untilCounterGoes = TransformAssetManager.Instance.GetTransform(EnumTransformName.PlayerAssetCoin)?
             .Lifetime.Register(AnimationZarroManager.DestroyFlyingNodes);
         await coins.GetOrAdd<TenGoldCoinCollector>().WaitOnNotifyCoinCollect(
-            start, end, s_coinSize, before, (int)amount, manager.UpdatePlayerCoin, manager.OnCleanCoinParticle);
+            start, end, CoinSize, before, (int)amount, manager.UpdatePlayerCoin, manager.OnCleanCoinParticle);
         coins.Destroy();
     }
 
@@ -75,7 +75,7 @@ internal sealed class GoodsCollection(
         var goal = new FlightTarget(EnumTransformName.PlayerPearl);
         pearl.Tagged(AnimationZarroManager.FlightTag).SetParent(Layer);
         return pearl.GetOrAdd<ItemMoveCollector>().Open(
-            Flight.DropSeconds, Flight.SwoopSeconds, pearl.WorldPosition, goal.Position, s_pearlSize, () =>
+            Flight.DropSeconds, Flight.SwoopSeconds, pearl.WorldPosition, goal.Position, PearlSize, () =>
             {
                 var counter = TransformAssetManager.Instance.GetTransform(EnumTransformName.PlayerAssetPearl)?
                     .GetComponent<PlayerAssetTextGotAnimation>();

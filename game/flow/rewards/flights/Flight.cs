@@ -9,14 +9,14 @@ internal static class Flight
     private const float ThrowSeconds = 0.6f;
     private const float StepBack = 0.2f;
 
-    private static readonly Vector2 s_swingOut = new(-0.5f, 0), s_swingIn = new(0, -0.1f);
+    private static readonly Vector2 SwingOut = new(-0.5f, 0), SwingIn = new(0, -0.1f);
 
     /// <summary>Appends the flight of coins, hearts and pearls: a short drop, then a curve that gathers speed.</summary>
     public static TweenSequence ThenSwoop(
         this TweenSequence sequence, Node node, Vector2 low, Vector2 end, float dropSeconds, float seconds) =>
         sequence
             .Append(node.MoveWorldYTo(low.Y, dropSeconds))
-            .Append(node.MoveWorldAlong(TweenPath.Bezier(low + s_swingOut, end + s_swingIn, end), seconds).Eased(Ease.InCubic));
+            .Append(node.MoveWorldAlong(TweenPath.Bezier(low + SwingOut, end + SwingIn, end), seconds).Eased(Ease.InCubic));
 
     /// <summary>A curve that bulges to one side or the other, on which the node swells and then dwindles.</summary>
     public static Tween Throw(Node node, Vector2 end, float bend, float delay)

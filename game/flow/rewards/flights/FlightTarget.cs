@@ -9,11 +9,11 @@ internal sealed class FlightTarget(EnumTransformName name)
     private const string ParticleName = "rewardParticle";
     private const float ParticleSeconds = 0.82f;
 
-    private static readonly Vector2 s_fallback = new(0, -5);
+    private static readonly Vector2 Fallback = new(0, -5);
 
     private readonly Node? _node = TransformAssetManager.Instance.GetTransform(name);
 
-    public Vector2 Position => _node?.WorldPosition ?? s_fallback;
+    public Vector2 Position => _node?.WorldPosition ?? Fallback;
 
     /// <summary>Destroys an arrival's particle once it has played.</summary>
     public static void Retire(Node? particle) => particle.DelayDo(ParticleSeconds, () => particle?.Destroy());

@@ -6,7 +6,7 @@ namespace Plomby.Tests.Game.Flow.Rewards;
 
 public sealed class RevealTests
 {
-    private static readonly (int Id, int Num)[] s_mixed =
+    private static readonly (int Id, int Num)[] Mixed =
         [(1002, 2), (1001, 250), (1012, 30), (3005, 1), (9001, 3), (1003, 4), (2011, 60), (3001, 2), (10000, 5), (3002, 1)];
 
     private static List<RewardDisplayItem> Shown => [.. Manager.Node.GetInTree<RewardDisplayItem>()];
@@ -17,7 +17,7 @@ public sealed class RevealTests
         using var game = Boot();
         var heartUpdates = 0;
         NvEventCenter.Instance.AddListener(NvEventType.E_NOTIFY_HEART_UPDATE, () => heartUpdates++);
-        var held = () => s_mixed.Select(good => UserAssetMgr.Instance.GetAssetQuantity(good.Id)).ToList();
+        var held = () => Mixed.Select(good => UserAssetMgr.Instance.GetAssetQuantity(good.Id)).ToList();
         var before = held();
         var chest = game.Show(ChestTemplate.Build("TreasureChest").Scaled(0.3f));
         chest.Get<Skeleton>().Speed = 0;
@@ -26,7 +26,7 @@ public sealed class RevealTests
         var run = Manager.OnCollectionGoodsFromEvent(new()
         {
             CollectionData = new() { [Const.LEVEL_FAKE_CHEST] = 1 },
-            LevelRewards = Goods([(4242, 1), .. s_mixed]),
+            LevelRewards = Goods([(4242, 1), .. Mixed]),
         });
         Open(game);
         game.Wait(1);
@@ -50,7 +50,7 @@ public sealed class RevealTests
         using var game = Boot();
         for (var count = 0; count <= TreasureBoxAnimationData.MostInChest; count++)
         {
-            var run = Manager.PlayRewardAnimationFromTreasureBox(Goods(s_mixed[..count]), "unregistered");
+            var run = Manager.PlayRewardAnimationFromTreasureBox(Goods(Mixed[..count]), "unregistered");
             List<Rect> places = [];
             for (var taps = 0; !run.IsCompleted; taps++)
             {
@@ -99,7 +99,7 @@ public sealed class RevealTests
     public void ManyRewardsAreDeliveredOnATapOrLeftStandingWhenTheyHaveNowhereToGo()
     {
         using var game = Boot();
-        var chest = TreasureBoxAnimationData.ForChest(Goods(s_mixed[..5]), "");
+        var chest = TreasureBoxAnimationData.ForChest(Goods(Mixed[..5]), "");
         foreach (var (data, left) in new[] { (chest, 0), (new() { RewardItems = chest.RewardItems }, 5) })
         {
             var reveal = new GotLotsRewardsAnimation();
