@@ -69,8 +69,8 @@ public class PlayerUserDataSyncTests
         Assert.Equal("""{"Dc":{"Diff":0.6,"A":3.0,"D":0,"M":-9,"Level":12}}""", request.Body);
         Assert.EndsWith("/api/aiproxy/addzddc", request.Url, StringComparison.Ordinal);
         Assert.Equal(
-            "Content-Type Accept Language PackageName Version OS Network IMEI".Split(
-                ' '), request.Heads.Select(head => head.Field));
+            "Content-Type Accept Language PackageName Version OS Network IMEI".Split(' '),
+            request.Heads.Select(head => head.Field));
     }
 
     [IsolatedFact]
