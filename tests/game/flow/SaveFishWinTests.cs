@@ -11,12 +11,12 @@ public sealed class SaveFishWinTests
     private const string Dialog = SaveFishWinTemplates.Dialog, Card = SaveFishWinTemplates.Card;
     private const string Offline = """{ "online": false }""";
 
-    private static readonly int[] s_props = [Undo, Match, Refresh];
+    private static readonly int[] PropIds = [Undo, Match, Refresh];
 
     private long[] _stockBefore = [];
 
-    private static List<RewardItemCfg> Rewards => [.. s_props.Select(id => new RewardItemCfg { GoodsId = id, Num = 2 })];
-    private static long[] Stock => [.. s_props.Select(UserAssetMgr.Instance.GetAssetQuantity)];
+    private static List<RewardItemCfg> Rewards => [.. PropIds.Select(id => new RewardItemCfg { GoodsId = id, Num = 2 })];
+    private static long[] Stock => [.. PropIds.Select(UserAssetMgr.Instance.GetAssetQuantity)];
     private static bool IsRewardOpen => GameMapDataManager.Instance.CanTakeLevelReward(Level);
     private long[] Gains => [.. Stock.Zip(_stockBefore, (now, before) => now - before)];
 
@@ -44,11 +44,11 @@ public sealed class SaveFishWinTests
         game.Wait(3);
         game.Tap(cards[2].Node);
         game.Tap(cards[0].Node.CanvasPosition);
-        Assert.Equal(s_props.Select(id => id == cards[2].rewardInfo!.GoodsId ? 2L : 0), Gains);
+        Assert.Equal(PropIds.Select(id => id == cards[2].rewardInfo!.GoodsId ? 2L : 0), Gains);
         Assert.False(IsRewardOpen);
 
         game.Wait(2);
-        Assert.Equal(s_props, cards.Select(card => card.rewardInfo!.GoodsId).Order());
+        Assert.Equal(PropIds, cards.Select(card => card.rewardInfo!.GoodsId).Order());
         if (choice != "kept")
             game.Tap("ButtonClaim");
         if (choice == "skipped")

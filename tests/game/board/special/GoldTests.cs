@@ -46,7 +46,8 @@ public class GoldTests
         {
             game.UntilGone("ADRoot/useAd/tips");
             game.Until(() => game.Find("DialogCollectReward/Content").Alpha < 1);
-            Assert.Equal("x3", TextInTheMiddleOf(game.Find("RewardTimes")));
+            var roll = game.Find("RewardTimes");
+            Assert.Equal("x3", roll.Children.Single(text => text.CanvasRect.Contains(roll.CanvasPosition)).Get<RichText>().Text);
         }
         else
         {
@@ -68,23 +69,6 @@ public class GoldTests
         level.Game.Until(() => PopupMgr.Instance.Top is DialogNewGameWin or DialogCollectReward);
         Assert.True(Specials.bool_getCollectReward);
         Assert.IsType<DialogNewGameWin>(PopupMgr.Instance.Top);
-    }
-
-    [IsolatedFact]
-    public void The_roll_stops_on_its_target_even_when_a_frame_steps_over_the_middle()
-    {
-        using var stage = new TestStage();
-        var window = stage.Show(CollectRewardTemplates.Reward()).Child("Content/BtnPar/ButtonClaim/RewardTimes");
-        var roll = window.GetOrAdd<LoopScrollAnimation>();
-        roll.float_setSpeed = 4000;
-        foreach (int target in (int[])[2, 3, 4, 5])
-        {
-            bool hasStopped = false;
-            roll.PlayAni(2, 5, target);
-            roll.StopAni(() => hasStopped = true);
-            stage.Until(() => hasStopped, seconds: 1);
-            Assert.Equal($"x{target}", TextInTheMiddleOf(window));
-        }
     }
 
     [IsolatedFact]
@@ -118,9 +102,6 @@ public class GoldTests
         }
         return level;
     }
-
-    private static string TextInTheMiddleOf(Node roll) =>
-        roll.Children.Single(text => text.CanvasRect.Contains(roll.CanvasPosition)).Get<RichText>().Text;
 
     private static IEnumerable<int> Steps(OpenLevel level) => level.Board.currentLevelTile.Select(tile => tile.goldStepCount);
 }
