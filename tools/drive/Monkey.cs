@@ -1,45 +1,174 @@
+using Plomby.Framework.Core;
+using Plomby.Game.Data;
+using Plomby.Tools.Drive.Bot;
+
 namespace Plomby.Tools.Drive;
 
-/// <summary>Uses the game at random, to find what nobody thought of. With a seed, it does the same every time.</summary>
-public sealed class Monkey(Driver driver)
+/// <summary>
+/// Uses the game at random, to find what nobody thought of. Between its own taps it lets the bot make a few moves, so that it
+/// gets to the ends of levels too, and has it prove that there still is a way on. With a seed, it does the same every time.
+/// </summary>
+public sealed class Monkey
 {
-    private readonly Random _random = driver.Stage.Options.Seed is { } seed ? new(HashOf(seed, Time.Frame)) : new();
+    private const int TrailLength = 12, StepsBetweenChecks = 500, MostMoves = 25;
 
-    /// <summary>Fails at the first fault in the log, and stops early if it manages to quit the game.</summary>
+    private readonly Driver _driver;
+    private readonly Random _random;
+    private readonly Settings _givenSettings = Settings.Current;
+    private readonly (int Weight, Func<string> Do)[] _deeds;
+    private readonly Dictionary<string, int> _tapsByPath = [];
+    private readonly Queue<string> _trail = [];
+
+    public Monkey(Driver driver)
+    {
+        _driver = driver;
+        _random = driver.Stage.Options.Seed is { } seed ? new(unchecked(seed * 7919 + (int)Time.Frame)) : new();
+        _deeds =
+        [
+            (400, () => Tap(PointOnAControl() ?? AnyPoint())),
+            (80, TapTwice),
+            (60, () => Tap(AnyPoint())),
+            (50, Deed("escape", driver.Escape)),
+            (15, Deed("a turn of the wheel", () => driver.Wheel(_random.Next(-20, 21)))),
+            (15, Deed("a drag", () => driver.Drag(PointOnAControl() ?? AnyPoint(), AnyPoint()))),
+            (10, Deed("a press that is held", HoldAControl)),
+            (220, Deed("a short wait", () => driver.Wait(_random.Range(0f, 0.6f)))),
+            (60, Deed("a long wait", () => driver.Wait(_random.Range(1f, 4f)))),
+            (60, Deed("some good moves", PlayWell)),
+            (8, Deed("a pause", () => driver.PauseAndResume(TimeSpan.FromMinutes(_random.Next(3) * _random.Next(60))))),
+            (3, Deed("a jump of the date", () => driver.AdvanceClock(TimeSpan.FromHours(_random.Range(1f, 60f))))),
+            (2, Deed("a jump to just before midnight", JumpToMidnight)),
+            (7, ChangeTheWeather),
+            (10, Deed("a look", () => driver.Host.Capture().Dispose())),
+        ];
+    }
+
+    /// <summary>The scenes and dialogs that it has been in.</summary>
+    public SortedSet<string> Visited { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>False for a template that is shown on its own, where the bot has nothing to find.</summary>
+    private static bool IsInTheGame => UserCacheMgr.HasInstance && UserCacheMgr.Instance.IsLoaded;
+
+    /// <summary>Fails at the first fault in the log or at a dead end, and stops early if it manages to quit the game.</summary>
     public void Play(int steps)
     {
-        var faultsBefore = driver.Faults.Entries.Count;
-        for (var step = 1; step <= steps && !driver.HasQuit; step++)
+        var faultsBefore = _driver.Faults.Entries.Count;
+        for (var step = 1; step <= steps && !_driver.HasQuit; step++)
         {
-            var deed = Act();
-            if (driver.Faults.Entries.Count > faultsBefore)
-                throw new DriverException($"The monkey's step {step}, {deed}, led to a fault");
+            Remember(ChooseDeed()());
+            if (step % StepsBetweenChecks == 0 || step == steps)
+                CheckTheWayOn(step);
+            if (_driver.Faults.Entries.Count > faultsBefore)
+                throw Failure(step, "led to a fault");
+        }
+
+        Settings.Current = _givenSettings;
+    }
+
+    private static Func<string> Deed(string name, Action action) => () =>
+    {
+        action();
+        return name;
+    };
+
+    private Func<string> ChooseDeed()
+    {
+        var lot = _random.Next(_deeds.Sum(deed => deed.Weight));
+        return _deeds.First(deed => (lot -= deed.Weight) < 0).Do;
+    }
+
+    private void Remember(string deed)
+    {
+        var place = Wayfinder.Dialog?.Name ?? Scenes.CurrentName;
+        Visited.Add(place);
+        _trail.Enqueue($"frame {Time.Frame}: {deed}, then in '{place}'");
+        if (_trail.Count > TrailLength)
+            _trail.Dequeue();
+    }
+
+    /// <summary>A level that cannot be brought to an end is a dead end too, so every other check plays one out.</summary>
+    private void CheckTheWayOn(int step)
+    {
+        if (!IsInTheGame || _driver.HasQuit)
+            return;
+
+        try
+        {
+            var bot = new PlayerBot(_driver);
+            bot.FindTheWayBack();
+            if (BoardSight.Board is not null && _random.Next(2) == 0)
+                bot.Win();
+            Remember("the bot's turn");
+        }
+        catch (DriverException stuck)
+        {
+            throw Failure(step, $"left no way on ({stuck.Message})");
         }
     }
 
-    private static int HashOf(int seed, long frame) => unchecked(seed * 7919 + (int)frame);
+    private DriverException Failure(int step, string outcome) =>
+        new($"The monkey's step {step} {outcome}. Its last deeds:\n  {string.Join("\n  ", _trail)}");
 
-    private string Act() => _random.Next(100) switch
+    private string Tap(Vector2 point)
     {
-        < 60 => Tap(PointOnAControl() ?? AnyPoint()),
-        < 70 => Tap(AnyPoint()),
-        < 74 => Do("escape", driver.Escape),
-        < 77 => Do("a turn of the wheel", () => driver.Wheel(_random.Next(-6, 7))),
-        < 79 => Do("a drag", () => driver.Drag(AnyPoint(), AnyPoint())),
-        < 80 => Do("a pause", () => driver.PauseAndResume()),
-        < 96 => Do("a short wait", () => driver.Wait(_random.Range(0f, 0.5f))),
-        _ => Do("a long wait", () => driver.Wait(_random.Range(1f, 4f))),
-    };
+        var target = _driver.Stage.Input.HitTest(point)?.ToString();
+        _driver.Tap(point);
+        return $"a tap on '{target}'";
+    }
 
-    private string Tap(Vector2 point) =>
-        Do($"a tap on '{driver.Stage.Input.HitTest(point)}'", () => driver.Tap(point));
-
-    private static string Do(string deed, Action action)
+    /// <summary>The second tap comes while the first one's animation has barely begun; it may go to another control.</summary>
+    private string TapTwice()
     {
-        action();
+        var point = PointOnAControl() ?? AnyPoint();
+        var next = _random.Next(2) == 0 ? point : PointOnAControl() ?? point;
+        var first = Tap(point);
+        _driver.Step(_random.Next(2) * _random.Next(20));
+        return $"{first} and {Tap(next)}";
+    }
+
+    private void HoldAControl()
+    {
+        var point = PointOnAControl() ?? AnyPoint();
+        _driver.Stage.Input.Press(point);
+        _driver.Wait(_random.Range(0.1f, 2f));
+        _driver.Stage.Input.Release(_random.Next(2) == 0 ? point : AnyPoint());
+        _driver.Step();
+    }
+
+    private void PlayWell()
+    {
+        if (BoardSight.Board is not { } board)
+            return;
+
+        var player = new BoardPlayer(_driver, board);
+        bool CanMove() => board is { IsDestroyed: false, bool_isGameOver: false } && Wayfinder.Dialog is null;
+        for (var moves = _random.Next(MostMoves); moves >= 0 && CanMove(); moves--)
+        {
+            if (!player.MoveToWin())
+                break;
+        }
+    }
+
+    /// <summary>The day then ends in the middle of whatever comes next.</summary>
+    private void JumpToMidnight()
+    {
+        var jump = Clock.Now.Date.AddDays(1) - Clock.Now - TimeSpan.FromSeconds(_random.Range(0f, 5f));
+        _driver.AdvanceClock(jump.Duration());
+    }
+
+    private string ChangeTheWeather()
+    {
+        (Settings.Current, var deed) = _random.Next(7) switch
+        {
+            0 => (_givenSettings with { Ads = AdsSetting.Fail }, "ads failing"),
+            1 => (_givenSettings with { Ads = AdsSetting.NoFill }, "ads running dry"),
+            2 => (_givenSettings with { Online = false }, "the network going"),
+            _ => (_givenSettings, "the services coming back"),
+        };
         return deed;
     }
 
+    /// <summary>Of two controls within reach it takes the one it has used less, which leads it into the corners of the game.</summary>
     private Vector2? PointOnAControl()
     {
         var controls = Sight.VisibleNodes()
@@ -48,8 +177,12 @@ public sealed class Monkey(Driver driver)
         _random.Shuffle(controls);
 
         // Only the middle is tried: most controls lie under a dialog or under other tiles, and a full search of each is slow.
-        return controls.FirstOrDefault(node => driver.Stage.Input.HitTest(node.CanvasRect.Center)?.IsWithin(node) == true)
-            ?.CanvasRect.Center;
+        var chosen = controls.Where(node => _driver.Stage.Input.HitTest(node.CanvasRect.Center)?.IsWithin(node) == true)
+            .Take(2)
+            .MinBy(node => _tapsByPath.GetValueOrDefault(node.Path));
+        if (chosen is not null)
+            _tapsByPath[chosen.Path] = _tapsByPath.GetValueOrDefault(chosen.Path) + 1;
+        return chosen?.CanvasRect.Center;
     }
 
     private Vector2 AnyPoint() => Screen.Bounds.Min + Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle());

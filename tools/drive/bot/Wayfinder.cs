@@ -29,6 +29,8 @@ internal sealed class Wayfinder(Driver driver)
 
     public static PopupBase? Dialog => PopupMgr.HasInstance ? PopupMgr.Instance.Top : null;
 
+    public static Node? PlayButton => TransformAssetManager.Instance.GetTransform(EnumTransformName.GameStartButton);
+
     /// <summary>Taps something, or waits a moment for something to tap.</summary>
     public void Proceed()
     {
@@ -57,8 +59,7 @@ internal sealed class Wayfinder(Driver driver)
     private static IEnumerable<Node> WaysOn()
     {
         var ways = s_waysOn.SelectMany(Sight.Matching);
-        var play = TransformAssetManager.Instance.GetTransform(EnumTransformName.GameStartButton);
-        return play is null ? ways : ways.Append(play);
+        return PlayButton is { } play ? ways.Append(play) : ways;
     }
 
     /// <summary>The level screen's own buttons never lead on.</summary>

@@ -5,5 +5,10 @@ public sealed class MonkeyCommand : IDriverCommand
 {
     public string Usage => "monkey STEPS";
 
-    public void Run(Driver driver, string arguments) => new Monkey(driver).Play(arguments.AsCount());
+    public void Run(Driver driver, string arguments)
+    {
+        var monkey = new Monkey(driver);
+        monkey.Play(arguments.AsCount());
+        Log.Info($"The monkey has been in {string.Join(", ", monkey.Visited)}.");
+    }
 }

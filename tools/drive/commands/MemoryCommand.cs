@@ -1,0 +1,17 @@
+namespace Plomby.Tools.Drive.Commands;
+
+/// <summary>Prints what the game holds on to, in megabytes: its live objects, and the whole process with its pictures.</summary>
+public sealed class MemoryCommand : IDriverCommand
+{
+    private const double Megabyte = 1024 * 1024;
+
+    public string Usage => "memory";
+
+    public void Run(Driver driver, string arguments)
+    {
+        var objects = GC.GetTotalMemory(forceFullCollection: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Console.WriteLine(FormattableString.Invariant($"objects_mb {objects / Megabyte:0.00}"));
+        Console.WriteLine(FormattableString.Invariant($"process_mb {Environment.WorkingSet / Megabyte:0.0}"));
+    }
+}
