@@ -69,7 +69,7 @@ internal sealed class PreferenceFile(string path)
         }
         catch (Exception error) when (StringTable.IsUnreadable(error))
         {
-            Log.Error($"The preferences are unreadable and start afresh: {error.Message}");
+            Log.Error($"The preferences in {Path.GetFileName(path)} are unreadable and start afresh: {error.Message}");
         }
 
         return new(StringComparer.Ordinal);

@@ -58,7 +58,8 @@ public sealed class PointerInput
         var items = _drawList.Build(_stage.Root, Matrix3x2.Identity);
         for (var i = items.Length - 1; i >= 0; i--)
         {
-            if (items[i].Source is Graphic { TakesHits: true } graphic && graphic.IsHit(point) && IsReachable(graphic.Node, point))
+            if (items[i].Source is Graphic { TakesHits: true } graphic && graphic.Node.Contains(point, items[i].Matrix)
+                && graphic.IsHit(point) && IsReachable(graphic.Node, point))
                 hits.Add(graphic.Node);
         }
 

@@ -137,8 +137,11 @@ public sealed partial class Node
 
     public Vector2 FromWorld(Vector2 point) => FromCanvas(point * Screen.WorldUnit);
 
-    public bool ContainsCanvasPoint(Vector2 point) =>
-        Matrix3x2.Invert(CanvasMatrix, out var inverse) && Rect.Contains(Vector2.Transform(point, inverse));
+    public bool ContainsCanvasPoint(Vector2 point) => Contains(point, CanvasMatrix);
+
+    /// <summary>For callers that have the canvas matrix at hand, which takes a walk up the tree to find.</summary>
+    internal bool Contains(Vector2 point, in Matrix3x2 canvasMatrix) =>
+        Matrix3x2.Invert(canvasMatrix, out var inverse) && Rect.Contains(Vector2.Transform(point, inverse));
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {
