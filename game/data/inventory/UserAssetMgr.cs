@@ -60,11 +60,17 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
 
     public void SaveCache() => SaveCache(_currUserId);
 
-    public void SaveCache(int userId) => FileOf(userId).Save(new PUserAsset
+    public void SaveCache(int userId)
     {
-        Assets = { _assets.Values.Select(item => item.ToSaved()) },
-        InfiniteAssets = { _infiniteAssets.Values.Select(item => item.ToSaved()) },
-    });
+        FileOf(userId).Save(new PUserAsset
+        {
+            Assets = { _assets.Values.Select(item => item.ToSaved()) },
+            InfiniteAssets = { _infiniteAssets.Values.Select(item => item.ToSaved()) },
+        });
+
+        // The state notes what the goods were given for; if it lagged behind, a crash would have them paid again.
+        UserCacheMgr.Instance.SaveAtEndOfFrame().Forget();
+    }
 
     public long GetAssetQuantity(int id) => _assets.GetValueOrDefault(id)?.Quantity ?? 0;
 

@@ -175,6 +175,12 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
 
     internal void SetLifeCountDownCache(PLiveCountDownCache timer) => Change(state => state.LiveCountDownCache = timer);
 
+    internal async Task SaveAtEndOfFrame()
+    {
+        await Wait.EndOfFrame();
+        MustSaveCache();
+    }
+
     private void Change(Action<PUserCache> change)
     {
         change(State);

@@ -85,6 +85,18 @@ public sealed class SaveFileTests
     }
 
     [IsolatedFact]
+    public void The_state_reaches_its_file_in_the_same_step_as_the_goods_that_it_accounts_for()
+    {
+        using var player = new TestPlayer();
+
+        Assets.AddItemQuantity(Undo, 1);
+        Cache.SetLevelId(4);
+        player.Step();
+
+        Assert.Equal(4, PUserCache.Parser.ParseFrom(Decrypt(player.DataFolder, StateFile)).LevelCache.CurrentLevel);
+    }
+
+    [IsolatedFact]
     public void A_write_that_fails_is_logged_leaves_the_old_file_and_is_made_up_for()
     {
         using var player = new TestPlayer();
