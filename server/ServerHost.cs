@@ -48,6 +48,9 @@ public sealed class ServerHost : IAsyncDisposable
     {
         try
         {
+            if (options.ReplacesDamagedDatabase && Database.MoveAsideIfDamaged(options.DataFolder))
+                options.Report($"The server's {Database.FileName} is damaged; it has been put aside, and a new one begins.");
+
             using var database = Database.Open(options.DataFolder);
             var players = new PlayerSync(new PlayerStore(database), options.Clock);
             var logs = new LogStore(database);

@@ -18,6 +18,9 @@ public sealed class ServerOptions
     /// <summary>How long a peer may go without a whole frame: the time of three pulses.</summary>
     public TimeSpan StallTimeout { get; init; } = TimeSpan.FromSeconds(90);
 
+    /// <summary>Whether a damaged database is put aside for a new one. Off, the server stops and leaves it as it is.</summary>
+    public bool ReplacesDamagedDatabase { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Takes a line about each fault of the server's own; called on any thread.</summary>

@@ -29,6 +29,7 @@ public sealed class EmbeddedServer : IEmbeddedServer, IDisposable
         {
             DataFolder = Path.Combine(App.DataFolder, "server"),
             LinkKey = settings.LinkKey,
+            ReplacesDamagedDatabase = true,
             Clock = Clock.Provider,
             Report = Log.Warning,
         }));

@@ -37,8 +37,7 @@ public sealed class Database : IDisposable
     public static Database Open(string folder)
     {
         Directory.CreateDirectory(folder);
-        var address = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
-        var database = new Database(new SqliteConnection(address.ConnectionString));
+        var database = new Database(ConnectionTo(Path.Combine(folder, FileName)));
         try
         {
             database._connection.Open();
@@ -50,6 +49,18 @@ public sealed class Database : IDisposable
             database.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Reads the whole file to see whether it is sound, which suits a small database only.</summary>
+    public static bool MoveAsideIfDamaged(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path) || IsSound(path))
+            return false;
+
+        foreach (var file in new[] { path + "-wal", path + "-shm", path }.Where(File.Exists))
+            File.Move(file, file + ".broken", overwrite: true);
+        return true;
     }
 
     /// <summary>Runs the work as one transaction; its result is handed out only after the commit.</summary>
@@ -92,6 +103,28 @@ public sealed class Database : IDisposable
             command.Dispose();
         _connection.Dispose();
         _turn.Dispose();
+    }
+
+    private static SqliteConnection ConnectionTo(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+
+    private static bool IsSound(string path)
+    {
+        const int corrupt = 11, notADatabase = 26;
+        if (new FileInfo(path).Length == 0)
+            return false;
+
+        try
+        {
+            using var connection = ConnectionTo(path);
+            connection.Open();
+            using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+            return check.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is corrupt or notADatabase)
+        {
+            return false;
+        }
     }
 
     private SqliteCommand Prepare(string sql, ReadOnlySpan<object> values)

@@ -16,12 +16,12 @@ internal sealed class BatchFile(string suffix)
 
     private string RelativePath => FormattableString.Invariant($"operatelog/{GlobalInfo.UniqueUserID}{suffix}");
 
-    /// <summary>The batch, or null if the file is missing or unreadable.</summary>
+    /// <summary>The batch, or null if the file is missing, empty or unreadable.</summary>
     public UploadActionLogReq? Read()
     {
         try
         {
-            return LocalCacheHelper.Get(RelativePath) is { } bytes ? Parser.ParseFrom(bytes) : null;
+            return LocalCacheHelper.Get(RelativePath) is { Length: > 0 } bytes ? Parser.ParseFrom(bytes) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

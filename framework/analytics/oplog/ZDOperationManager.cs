@@ -231,6 +231,7 @@ public sealed class ZDOperationManager : Singleton<ZDOperationManager>
 
     private void Drop(BatchFile file)
     {
+        Log.Warning($"The operation log {Path.GetFileName(file.FullPath)} is damaged or too large, and is dropped.");
         AddNewLogLost(file.Size);
         file.Delete();
     }

@@ -14,6 +14,7 @@ public static class AppUpdateRule
         }
         catch (Exception error) when (error is JsonException or FormatException or OverflowException)
         {
+            Log.Warning($"The app-update record is unreadable: {error.Message}");
             return AppUpdate.None;
         }
     }
