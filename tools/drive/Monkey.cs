@@ -1,4 +1,5 @@
 using Plomby.Framework.Core;
+using Plomby.Game.Board.Tiles;
 using Plomby.Game.Data;
 using Plomby.Tools.Drive.Bot;
 
@@ -10,7 +11,7 @@ namespace Plomby.Tools.Drive;
 /// </summary>
 public sealed class Monkey
 {
-    private const int TrailLength = 12, StepsBetweenChecks = 500, MostMoves = 25;
+    private const int TrailLength = 12, StepsBetweenChecks = 500, MostMoves = 300;
 
     private readonly Driver _driver;
     private readonly Random _random;
@@ -34,7 +35,8 @@ public sealed class Monkey
             (10, Deed("a press that is held", HoldAControl)),
             (220, Deed("a short wait", () => driver.Wait(_random.Range(0f, 0.6f)))),
             (60, Deed("a long wait", () => driver.Wait(_random.Range(1f, 4f)))),
-            (60, Deed("some good moves", PlayWell)),
+            (25, Deed("some good moves", () => PlayWell(_random.Next(1, 15), tilesToLeave: 0))),
+            (20, Deed("good moves to the brink of a win", () => PlayWell(MostMoves, tilesToLeave: _random.Next(4)))),
             (8, Deed("a pause", () => driver.PauseAndResume(TimeSpan.FromMinutes(_random.Next(3) * _random.Next(60))))),
             (3, Deed("a jump of the date", () => driver.AdvanceClock(TimeSpan.FromHours(_random.Range(1f, 60f))))),
             (2, Deed("a jump to just before midnight", JumpToMidnight)),
@@ -43,8 +45,8 @@ public sealed class Monkey
         ];
     }
 
-    /// <summary>The scenes and dialogs that it has been in.</summary>
-    public SortedSet<string> Visited { get; } = new(StringComparer.Ordinal);
+    /// <summary>The scenes and dialogs that it has been in, and for how many steps.</summary>
+    public SortedDictionary<string, int> StepsByPlace { get; } = new(StringComparer.Ordinal);
 
     /// <summary>False for a template that is shown on its own, where the bot has nothing to find.</summary>
     private static bool IsInTheGame => UserCacheMgr.HasInstance && UserCacheMgr.Instance.IsLoaded;
@@ -80,7 +82,7 @@ public sealed class Monkey
     private void Remember(string deed)
     {
         var place = Wayfinder.Dialog?.Name ?? Scenes.CurrentName;
-        Visited.Add(place);
+        StepsByPlace[place] = StepsByPlace.GetValueOrDefault(place) + 1;
         _trail.Enqueue($"frame {Time.Frame}: {deed}, then in '{place}'");
         if (_trail.Count > TrailLength)
             _trail.Dequeue();
@@ -135,16 +137,15 @@ public sealed class Monkey
         _driver.Step();
     }
 
-    private void PlayWell()
+    private void PlayWell(int moves, int tilesToLeave)
     {
         if (BoardSight.Board is not { } board)
             return;
 
         var player = new BoardPlayer(_driver, board);
-        bool CanMove() => board is { IsDestroyed: false, bool_isGameOver: false } && Wayfinder.Dialog is null;
-        for (var moves = _random.Next(MostMoves); moves >= 0 && CanMove(); moves--)
+        while (moves-- > 0 && board is { IsDestroyed: false, bool_isGameOver: false } && Wayfinder.Dialog is null)
         {
-            if (!player.MoveToWin())
+            if (board.levelRemianTile.Count <= tilesToLeave || !player.MoveToWin())
                 break;
         }
     }
@@ -168,11 +169,14 @@ public sealed class Monkey
         return deed;
     }
 
-    /// <summary>Of two controls within reach it takes the one it has used less, which leads it into the corners of the game.</summary>
+    /// <summary>Of two controls within reach it takes the one it has used less, which leads it into every corner.</summary>
     private Vector2? PointOnAControl()
     {
+        // The tiles would otherwise crowd out the props and the buttons around them.
+        var skipsTiles = _random.Next(3) > 0;
         var controls = Sight.VisibleNodes()
             .Where(node => node.Components.Any(component => component is IPointerClickHandler or IPointerDownHandler))
+            .Where(node => !skipsTiles || node.GetInParents<TileItemHandle>() is null)
             .ToArray();
         _random.Shuffle(controls);
 

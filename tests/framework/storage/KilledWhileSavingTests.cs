@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Text.Json;
 using Plomby.Tests.Support.Isolation;
 using Plomby.Tools;
 
@@ -7,7 +5,6 @@ namespace Plomby.Tests.Framework.Storage;
 
 public sealed class KilledWhileSavingTests
 {
-    private const string FolderVariable = "PLOMBY_SAVE_FOLDER";
     private const string Password = "0123456789abcdef";
     private const string FileName = "save.data";
     private const int Length = 200_000;
@@ -21,7 +18,7 @@ public sealed class KilledWhileSavingTests
         var random = new Random(lane);
         for (var kill = 0; kill < Kills / Lanes; kill++)
         {
-            using var saver = StartSaver(folder);
+            using var saver = Victim.Start(SaveOverAndOver, folder);
             Assert.Equal("saving", saver.StandardOutput.ReadLine());
             Thread.Sleep(random.Next(20));
             saver.Kill();
@@ -32,27 +29,10 @@ public sealed class KilledWhileSavingTests
         }
     });
 
-    private static Process StartSaver(TempFolder folder)
-    {
-        var method = ((Action)SaveOverAndOver).Method;
-        var job = new ChildJob(
-            method.DeclaringType!.FullName!,
-            method.MetadataToken,
-            TestEnvironment.DefaultTimeZone,
-            TestEnvironment.DefaultCulture,
-            TimeoutSeconds: 0);
-        string[] arguments = [method.Module.Assembly.Location, JsonSerializer.Serialize(job), folder["verdict.json"]];
-        return Process.Start(new ProcessStartInfo(ToolProcess.Dotnet, arguments)
-        {
-            Environment = { [FolderVariable] = folder.Path, ["DOTNET_EnableDiagnostics"] = "0" },
-            RedirectStandardOutput = true,
-        })!;
-    }
-
     // It ends by itself in the end, so that a test run that is cut short leaves no process behind.
     private static void SaveOverAndOver()
     {
-        var folder = Environment.GetEnvironmentVariable(FolderVariable)!;
+        var folder = Victim.Folder;
         using var stage = new Stage(new() { ContentFolder = folder, DataFolder = folder, Platform = null!, Clock = null! });
         for (var round = 0; round < 10_000; round++)
         {

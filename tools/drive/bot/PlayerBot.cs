@@ -54,8 +54,8 @@ public sealed class PlayerBot(Driver driver)
     /// <summary>Gets past whatever is open, to a level in which a tile can be taken or to the lobby's main button.</summary>
     public void FindTheWayBack() => Run(() => !IsLoading && Wayfinder.Dialog is null && (IsInPlay || IsInLobby), _ => false);
 
-    private static bool IsInPlay =>
-        BoardSight.Board is { bool_isGameOver: false } board && board.levelRemianTile.Exists(tile => tile.PointToTake() is not null);
+    private static bool IsInPlay => BoardSight.Board is { bool_isGameOver: false } board
+        && board.levelRemianTile.Exists(tile => tile.PointToTake() is not null);
 
     private static bool IsInLobby => Wayfinder.PlayButton is { } play && Sight.PointToTap(play) is not null;
 

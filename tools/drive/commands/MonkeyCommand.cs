@@ -9,6 +9,6 @@ public sealed class MonkeyCommand : IDriverCommand
     {
         var monkey = new Monkey(driver);
         monkey.Play(arguments.AsCount());
-        Log.Info($"The monkey has been in {string.Join(", ", monkey.Visited)}.");
+        Log.Info($"The monkey's steps: {string.Join(", ", monkey.StepsByPlace.Select(each => $"{each.Key} {each.Value}"))}.");
     }
 }
