@@ -9,6 +9,7 @@ public static class RewardedAdOffer
 
     private const float TipStartHeight = 200;
     private const float TipTargetHeight = 0;
+    private const float UnrewardedTipHeight = 80;
 
     public static bool HasNetwork => Utility.GetNetworkReachabilityType() != 0;
 
@@ -53,8 +54,12 @@ public static class RewardedAdOffer
     }
 
     /// <summary>The same, for an offer that wants to hear of the ad's end with its scene, rewarded or not.</summary>
-    public static bool Watch(Enum scene, RewardAdBase1 badge, Action<Enum, bool> onClosed) =>
+    public static bool Watch(Enum scene, RewardAdBase1? badge, Action<Enum, bool> onClosed) =>
         Watch(scene, onRewarded: () => { }, badge, rewarded => onClosed(scene, rewarded));
+
+    /// <summary>Says, on the next frame, that an ad has ended without its reward.</summary>
+    public static void TipUnrewarded(float targetHeight = UnrewardedTipHeight) =>
+        NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_TIP, "tip_ads_preparing", 0f, targetHeight);
 
     /// <summary>
     /// Keeps an ad coming for as long as the node lives, and reports the unit's status now and at each change, with whether an

@@ -175,7 +175,7 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
 
     private static void ShowAsCurrent(PChallengeTheme theme, List<UIThemeImageData> pictures)
     {
-        string timeLeft = TimeLeftInWeek();
+        string timeLeft = WaitText.Describe(TimeSpan.FromDays(ActivityCalendar.GetEndOfWeek()) - Clock.Now.TimeOfDay);
         foreach (var picture in pictures)
         {
             picture.IsCurrentTheme = true;
@@ -195,14 +195,6 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
         if (next.FragmentStatus == EnumFragmentStatus.WaitTimeToPlay)
             next.EndDateTimeToFreePlay = theme.WaitLeft();
     }
-
-    private static string TimeLeftInWeek() => (TimeSpan.FromDays(ActivityCalendar.GetEndOfWeek()) - Clock.Now.TimeOfDay) switch
-    {
-        { Days: > 0 } left => $"{left.Days}d {left.Hours}h {left.Minutes}m",
-        { Hours: > 0 } left => $"{left.Hours}h {left.Minutes}m",
-        { Minutes: > 0 } left => $"{left.Minutes}m {left.Seconds}s",
-        var left => $"{left.Seconds}s",
-    };
 
     private UIFragmentItemData? FindShown(ChallengeLevelId id) => Pictures
         .FirstOrDefault(picture => picture.ThemeId == id.Theme && picture.ImageId == id.Image)

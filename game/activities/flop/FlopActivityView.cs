@@ -8,7 +8,7 @@ public sealed class FlopActivityView : Popup4Base
     private const string Atlas = "fanfan_activity", WonGift = "popChest";
     private const float LadderSettleSeconds = 0.2f, AdmireSeconds = 0.5f;
 
-    private static readonly Vector2 s_wonGiftPosition = new(0, -200);
+    private static readonly Vector2 WonGiftPosition = new(0, -200);
 
     private readonly FlopVisit _visit = new();
     private FlopGameNodeView _flopGameNodeView = null!;
@@ -111,8 +111,8 @@ public sealed class FlopActivityView : Popup4Base
         _winNode.Active = true;
         GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.game_win);
 
-        var gift = AssetBundleCacheManager.Instance.GetTemplateSync(FlopViewTemplate.Gift)!.Instantiate(_winNode);
-        gift.LocalPosition = s_wonGiftPosition;
+        var gift = RewardAssets.Make(FlopViewTemplate.Gift, _winNode);
+        gift.LocalPosition = WonGiftPosition;
         FlopGiftScroller.ShowBox(gift.Get<Image>(), _flopGiftScroller.CurrentGiftIndex, isOpen: false);
         gift.Size *= FlopViewTemplate.GiftZoom;
         TransformAssetManager.Instance.SetTransform(WonGift, gift);

@@ -39,7 +39,7 @@ public sealed class FlopGiftItemCellView : ListCell
             return;
 
         RemoveTip();
-        var tip = AssetBundleCacheManager.Instance.GetTemplateSync("ItemTipInBox")!.Instantiate(layer).Named(TipName).Scaled(1);
+        var tip = RewardAssets.Make("ItemTipInBox", layer).Named(TipName).Scaled(1);
         var view = tip.GetOrAdd<ItemTipInBoxView>();
         view.SetData(_itemInfos);
 

@@ -9,7 +9,7 @@ public sealed class FlopGiftScroller : Component
     private const float Width = 248;
     private const float RecededScale = 0.6f, ScaleSeconds = 0.3f;
 
-    private static readonly Vector2 s_landingPoint = new(0, -25);
+    private static readonly Vector2 LandingPoint = new(0, -25);
 
     public List<EnumPlayingStatus> DataSource { get; set; } = [];
 
@@ -51,7 +51,7 @@ public sealed class FlopGiftScroller : Component
 
     public Node? GetCurrentGiftTransform() => CellAt(CurrentGiftIndex);
 
-    public Vector2 GetCurrentGiftGlobalPosition() => (GetCurrentGiftTransform() ?? Node).ToWorld(s_landingPoint);
+    public Vector2 GetCurrentGiftGlobalPosition() => (GetCurrentGiftTransform() ?? Node).ToWorld(LandingPoint);
 
     internal static string CellName(int index) => $"FlopGiftItemPrefab{index + 1}";
 
@@ -59,13 +59,13 @@ public sealed class FlopGiftScroller : Component
 
     internal static string FrameSprite(bool isLit) => isLit ? "flop_chest_bg001" : "flop_chest_bg002";
 
-    internal static void ShowBox(Image image, int index, bool isOpen) => Show(image, BoxSprite(index, isOpen));
+    internal static void ShowBox(Image image, int index, bool isOpen) => ShowAtNativeSize(image, BoxSprite(index, isOpen));
 
     protected override void OnDestroy() => OnRemoveTipNode();
 
-    private static void Show(Image image, string sprite)
+    private static void ShowAtNativeSize(Image image, string sprite)
     {
-        image.Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(sprite);
+        image.Show(sprite);
         image.SetNativeSize();
     }
 
@@ -75,7 +75,7 @@ public sealed class FlopGiftScroller : Component
             return;
 
         cell.GetOrAdd<FlopGiftItemCellView>().SetData(DataRewardIdsSource[dataIndex]);
-        Show(cell.Get<Image>("Bg"), FrameSprite(dataIndex == CurrentGiftIndex));
+        ShowAtNativeSize(cell.Get<Image>("Bg"), FrameSprite(dataIndex == CurrentGiftIndex));
         ShowBox(cell.Get<Image>("Bg/Image"), dataIndex, isOpen: dataIndex < CurrentGiftIndex);
         cell.Child("Bg/lock").Active = dataIndex > CurrentGiftIndex;
     }

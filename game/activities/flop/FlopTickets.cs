@@ -21,9 +21,9 @@ internal sealed class FlopTickets(Node row)
     private void Show(int number, string paper, string? mark)
     {
         var ticket = row.Find($"t{number}") ?? row.Child("t1").Clone(row).Named($"t{number}").Scaled(1);
-        ticket.Get<Image>().Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(paper);
+        ticket.Get<Image>().Show(paper);
         ticket.Find("status")?.Active = mark is not null;
         if (mark is not null)
-            ticket.Find("status")?.Get<Image>().Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(mark);
+            ticket.Find("status")?.Get<Image>().Show(mark);
     }
 }

@@ -10,7 +10,7 @@ public static class FlopViewTemplate
     /// <summary>How much larger than on the ladder a gift is while it waits to be claimed.</summary>
     internal const float GiftZoom = 1.6f;
 
-    private static readonly ParticleStyle s_confetti = new("result_confetti", "result_streamer")
+    private static readonly ParticleStyle Confetti = new("result_confetti", "result_streamer")
     {
         Burst = 46,
         Life = (1.4f, 2.2f),
@@ -82,6 +82,6 @@ public static class FlopViewTemplate
         Shine.Rays("Rays", 600).At(0, -200),
         Shine.Sparkles("Sparkles", 400).At(0, -200),
         Labels.Headline("Headline", "lucky_flop_win").OneLine().Sized(580, 100).At(0, 20),
-        Ui.Particles("Confetti", s_confetti).At(0, -200),
+        Ui.Particles("Confetti", Confetti).At(0, -200),
         Buttons.Green("btnClaim", "claim", 360, 112).At(0, -490).Hidden());
 }

@@ -68,6 +68,8 @@ public sealed class JungleTreasureDialog : Popup3Base
 
     private static string ItemName(int stepId) => $"ShopItem{stepId}";
 
+    private static Task OnPlayGotItemAnimation(Node item) => item.Get<JungleTreasureItemView>().PlayGotItemAnimation();
+
     private void ShowDaysLeft()
     {
         var state = ActivityDataManager.Instance.GetActivityNodeData(EnumActivityName.JungleTreasure);
@@ -115,7 +117,7 @@ public sealed class JungleTreasureDialog : Popup3Base
         var button = item.Child("btnBuy");
         button.Get<Button>().Interactable = false;
         await button.ScaleTo(0, ButtonShrinkSeconds).OrCancel();
-        await item.Get<JungleTreasureItemView>().PlayGotItemAnimation();
+        await OnPlayGotItemAnimation(item);
         await Wait.Seconds(LingerSeconds, Lifetime);
 
         _ = item.MoveWorldXTo(OffScreen, LeaveSeconds).Then(item.Destroy);

@@ -5,11 +5,11 @@ internal static class GoodsSlots
 {
     public const int MostShown = 3;
 
-    private static readonly string[] s_samples = ["goods_3001", "goods_3002", "goods_3004"];
+    private static readonly string[] Samples = ["goods_3001", "goods_3002", "goods_3004"];
 
     /// <summary>Slots named with the prefix and their number from 1.</summary>
     public static IEnumerable<Node> Row(string prefix, int count, float y) => Enumerable.Range(0, count).Select(index =>
-        Ui.Icon($"{prefix}{index + 1}", s_samples[index], 112, Labels.Amount("TextPro", "x1", 36).At(30, -46))
+        Ui.Icon($"{prefix}{index + 1}", Samples[index], 112, Labels.Amount("TextPro", "x1", 36).At(30, -46))
             .At((index - (count - 1) / 2f) * 160, y));
 
     /// <summary>The card "ItemBg", with a row "reward1", "reward2" and so on for each number of goods.</summary>

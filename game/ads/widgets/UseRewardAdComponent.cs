@@ -62,7 +62,7 @@ public sealed class UseRewardAdComponent : Component
         if (rewarded)
             OnRewardAdCallBack?.Invoke(ParamForCallBack, true);
         else
-            NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_TIP, "tip_ads_preparing", 0f, FailureTipTargetHeight);
+            RewardedAdOffer.TipUnrewarded(FailureTipTargetHeight);
     }
 
     protected override void OnStart() => RewardedAdOffer.Follow(Node, (status, _) => SetAdStatus(status));

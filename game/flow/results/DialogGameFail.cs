@@ -47,7 +47,7 @@ public class DialogGameFail : DialogGameResultBase
         if (rewarded)
             Revive();
         else
-            NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_TIP, "tip_ads_preparing", 0f, 80f);
+            RewardedAdOffer.TipUnrewarded();
     }
 
     protected void Revive()

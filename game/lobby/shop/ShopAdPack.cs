@@ -30,6 +30,7 @@ public sealed class ShopAdPack : Component
         _shopPriceButton = Node.Child("Content/ImageBg1/PriceButton").GetOrAdd<ShopPriceButton>();
         Node.Child("Content/ImageBg2/CoinItem/TmpNumber").GetOrAdd<NumberText>();
         Node.Child("Content/ImageBg2/FreeButton").OnTap(null);
+        PopupMgr.Instance.AddDialogs<DialogRemoveAd>("DialogRemoveAd");
         Node.Child("Content/ImageBg1/ImageInfo").OnTap(() => PopupMgr.Instance.Open<DialogRemoveAd>());
         UserCacheMgr.Instance.CheckAndResetShopFreeCoinCount();
     }

@@ -7,7 +7,6 @@ using Plomby.Game.Flow.Results.Collect;
 using Plomby.Game.Flow.Results.SaveFish;
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Game.Lobby.Rating;
-using Plomby.Game.Lobby.Shop;
 using Plomby.Game.Shell.Splash;
 
 namespace Plomby.Game.Shell.Boot;
@@ -19,7 +18,6 @@ public static class DialogRegistry
     {
         Add<SettingDialog>("DialogSetting");
         Add<DlgRateUsWarning>("DialogRateUsWarning");
-        Add<DialogRemoveAd>("DialogRemoveAd");
         Add<DialogCommonNotice>("DialogCommonNotice");
         Add<UpdateAppDialog>("DialogCommonNotice");
         Add<DialogPrivatePolicy>("DialogPrivatePolicy");

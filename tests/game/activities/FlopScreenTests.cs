@@ -6,7 +6,7 @@ namespace Plomby.Tests.Game.Activities;
 
 public sealed class FlopScreenTests
 {
-    private static readonly string[] s_cardsFromTheTop = ["0_3", "1_6", "2_9", "0_2", "1_5", "2_8", "0_1", "1_4", "2_7"];
+    private static readonly string[] CardsFromTheTop = ["0_3", "1_6", "2_9", "0_2", "1_5", "2_8", "0_1", "1_4", "2_7"];
 
     private static FanFanUIData Today => ActivityDataManager.Instance.GetFlopActivityUIData();
 
@@ -107,7 +107,7 @@ public sealed class FlopScreenTests
 
     private static void Turn(TestGame game, int cards)
     {
-        foreach (string card in s_cardsFromTheTop.Take(cards))
+        foreach (string card in CardsFromTheTop.Take(cards))
             game.Tap($"tiles/{card}");
     }
 
@@ -116,7 +116,7 @@ public sealed class FlopScreenTests
         List<int> nine = [.. Enumerable.Range(0, 9)];
         game.Find("GameArea").Get<FlopSmallGameView>().SetEnterData(new(nine, nine.ConvertAll(id => id + 1), Percent: -1));
         Turn(game, FlopHand.TraySlots);
-        foreach (string card in s_cardsFromTheTop.Skip(FlopHand.TraySlots).Take(furtherTaps))
+        foreach (string card in CardsFromTheTop.Skip(FlopHand.TraySlots).Take(furtherTaps))
             game.Tap($"tiles/{card}");
         game.Until("VButtons");
     }

@@ -7,7 +7,6 @@ using Plomby.Game.Flow.Results.Collect;
 using Plomby.Game.Flow.Results.SaveFish;
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Game.Lobby.Rating;
-using Plomby.Game.Lobby.Shop;
 using Plomby.Game.Shell.Splash;
 using Plomby.Tests.Game.Lobby;
 using Plomby.Tools.Drive.Bot;
@@ -32,7 +31,6 @@ public sealed class DialogRegistryTests
         Open<UpdateAppDialog>(notice);
         Open<SettingDialog>(new EnterSettingDialogData { SettingEntry = EnumSettingEntry.OutSideGame });
         Open<DlgRateUsWarning>(new RateUsEnterData { EnterWay = RateUsEnterData.FromSettings });
-        Open<DialogRemoveAd>();
         Open<DialogDialyBonusActivity>();
         Open<DialogSaveFishWeekActivity>(ActivityDataManager.Instance.GetSaveFishActivityUIData());
         Open<FlopActivityView>();

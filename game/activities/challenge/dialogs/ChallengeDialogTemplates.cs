@@ -5,7 +5,7 @@ namespace Plomby.Game.Activities.Challenge.Dialogs;
 /// <summary>The dialogs that lead into the challenge and out of its levels.</summary>
 public static class ChallengeDialogTemplates
 {
-    private static readonly ParticleStyle s_glitter = new("sparkle", "icon_star")
+    private static readonly ParticleStyle Glitter = new("sparkle", "icon_star")
     {
         Burst = 24,
         Rate = 30,
@@ -40,7 +40,7 @@ public static class ChallengeDialogTemplates
     public static Node Win() => Ui.Node("DialogChallengeGameWin", Frames.Canvas(
             Ui.Layer("BGCanvas", Frames.Dim("ImageBg")),
             Shine.Rays("Rays", 860).At(0, -20),
-            Ui.Particles("ChallengeWinEffect", s_glitter, autoPlay: false).At(0, -20),
+            Ui.Particles("ChallengeWinEffect", Glitter, autoPlay: false).At(0, -20),
             Ui.Layer("Canvas",
                 Labels.Headline("TextPro (1)", "win", 104).Tinted(Palette.Deep).At(0, 352),
                 Labels.Headline("TextPro", "win", 104).At(0, 360),

@@ -8,7 +8,7 @@ public sealed class ChallengeImageCellView : ListCell
     private const string PlayBadge = "TouchArea/Play", AdBadge = "TouchArea/AD", WaitBadge = "TimeLock";
     private const float SeamFadeSeconds = 0.2f, BadgeFadeSeconds = 1, RevealStepSeconds = 0.3f;
 
-    private static readonly string[] s_overlays = ["Black", "Lock", "TouchArea", PlayBadge, AdBadge, WaitBadge];
+    private static readonly string[] Overlays = ["Black", "Lock", "TouchArea", PlayBadge, AdBadge, WaitBadge];
 
     /// <summary>Gets the status and the level id of a tapped fragment.</summary>
     public Action<EnumFragmentStatus, string>? OnTouchCellAction { get; set; }
@@ -38,13 +38,13 @@ public sealed class ChallengeImageCellView : ListCell
     private static void Uncover(Node fragment)
     {
         fragment.KillTweens();
-        foreach (string path in s_overlays)
+        foreach (string path in Overlays)
             fragment.Child(path).Faded(1).Active = false;
     }
 
     private static void ShowMark(Node mark, string sprite)
     {
-        mark.Get<Image>().Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(sprite);
+        mark.Get<Image>().Show(sprite);
         mark.Active = true;
     }
 

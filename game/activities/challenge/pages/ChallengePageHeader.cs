@@ -31,7 +31,7 @@ internal sealed class ChallengePageHeader(Node panel)
         {
             var dot = (dots.Find($"dot_{index}") ?? model.Clone(dots).Named($"dot_{index}")).Get<Image>();
             dot.Node.Active = true;
-            dot.Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(index == page ? ShownDot : OtherDot);
+            dot.Show(index == page ? ShownDot : OtherDot);
             dot.SetNativeSize();
         }
     }

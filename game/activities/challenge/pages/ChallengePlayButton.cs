@@ -52,8 +52,8 @@ internal sealed class ChallengePlayButton(Node button)
         var offer = button.Get<UseRewardAdComponent>();
         offer.CloseAdStatus();
         offer.Enabled = false;
-        button.Get<Image>().Sprite = AssetBundleCacheManager.Instance.GetSpriteSync($"Common_Button_Big{hue}");
-        button.Get<Image>("Icon").Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(icon);
+        button.Get<Image>().Show($"Common_Button_Big{hue}");
+        button.Get<Image>("Icon").Show(icon);
         button.Get<RichText>("text").Style = TextStyles.On(hue);
     }
 }

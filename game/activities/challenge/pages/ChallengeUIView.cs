@@ -82,8 +82,8 @@ public sealed class ChallengeUIView : Component, IListSource
     private void BindNodes()
     {
         var panel = challengeNode.Child("UI/Panel");
-        panel.Child("left").OnTap(() => TurnPage(-1));
-        panel.Child("right").OnTap(() => TurnPage(1));
+        panel.Child("left").OnTap(OnTouchLeftButton);
+        panel.Child("right").OnTap(OnTouchRightButton);
         BackBtn.OnTap(OnBackToMap);
         StartChallengeBtn.OnTap(OnStartPlayChallenge);
         _header = new ChallengePageHeader(panel);
@@ -101,6 +101,10 @@ public sealed class ChallengeUIView : Component, IListSource
         _bigChallengeData = ChallengeDataManager.Instance.BigChallengeData;
         ShowPage(Math.Max(0, _bigChallengeData.FindIndex(theme => theme.Exists(picture => picture.IsCurrentTheme))));
     }
+
+    private void OnTouchLeftButton() => TurnPage(-1);
+
+    private void OnTouchRightButton() => TurnPage(1);
 
     private void TurnPage(int step)
     {
@@ -163,8 +167,16 @@ public sealed class ChallengeUIView : Component, IListSource
             OnEnterPlayGame(levelId, fragmentStatus);
     }
 
-    private void OnWatchAdToPlayGame() => RewardedAdOffer.Watch(
-        AdRewardedShowScenes.WatchAdToPlayChallenge, () => OnEnterPlayGame(_selectLevelId, EnumFragmentStatus.AdToPlay));
+    private void OnWatchAdToPlayGame() =>
+        RewardedAdOffer.Watch(AdRewardedShowScenes.WatchAdToPlayChallenge, badge: null, ShowAdCallBack);
+
+    private void ShowAdCallBack(Enum scene, bool success)
+    {
+        if (success)
+            OnEnterPlayGame(_selectLevelId, EnumFragmentStatus.AdToPlay);
+        else if (!IsDestroyed)
+            RewardedAdOffer.TipUnrewarded();
+    }
 
     private void OnEnterPlayGame(string levelId, EnumFragmentStatus status)
     {
@@ -202,7 +214,7 @@ public sealed class ChallengeUIView : Component, IListSource
         var theme = CurrentThemeSource;
         var picture = theme[cell.DataIndex];
         var rewards = cell.Node.Child("rewards").Hidden();
-        var chest = TemplateOf(Chest).Instantiate(AnimationZarroManager.Instance.Node).Named(Chest);
+        var chest = RewardAssets.Make(Chest, AnimationZarroManager.Instance.Node).Named(Chest);
         chest.WorldPosition = rewards.WorldPosition;
         chest.SetScale(rewards.TotalScale.X);
         Registry.SetTransform(Chest, chest);

@@ -14,7 +14,7 @@ public static class ChallengePictures
     /// <summary>Where the picture's upper edge lies in a backdrop, as a share of the backdrop's height.</summary>
     private const float OpenWaterDepth = 0.2f, SeaFloorDepth = 0.69f;
 
-    private static readonly string[] s_floorDwellers = [Crab, Starfish, Urchin, Scallop];
+    private static readonly string[] FloorDwellers = [Crab, Starfish, Urchin, Scallop];
 
     public static Sprite Whole(int themeId, int imageId) =>
         Sprite.Collage($"{themeId}_{imageId}", new Vector2(Width, Height), Scene(themeId, imageId));
@@ -95,7 +95,7 @@ public static class ChallengePictures
 
     private static Sticker[] SeaFloor(ThemeCast cast, int themeId)
     {
-        var dwellers = Array.FindAll(s_floorDwellers, dweller => dweller != cast.Find);
+        var dwellers = Array.FindAll(FloorDwellers, dweller => dweller != cast.Find);
         return
         [
             Backdrop(cast, SeaFloorDepth),

@@ -9,7 +9,7 @@ namespace Plomby.Game.Activities.Challenge.Pictures;
 public sealed record ThemeCast(
     Sky Sky, Waters Waters, string Star, string Friend, string Landmark, string Islander, string Afloat, string Find)
 {
-    private static readonly ThemeCast[] s_weeks =
+    private static readonly ThemeCast[] Weeks =
     [
         new(Sky.Polar, Waters.Ice, Penguin, Clownfish, Igloo, Walrus, Iceberg, Starfish),
         new(Sky.Day, Waters.Lagoon, Dolphin, Clownfish, Palm, Flamingo, Sailboat, Conch),
@@ -67,5 +67,5 @@ public sealed record ThemeCast(
         new(Sky.Dawn, Waters.Twilight, Puffer, Dolphin, Palm, Flamingo, Sailboat, RoyalChest),
     ];
 
-    public static ThemeCast Of(int themeId) => s_weeks[(themeId - 1) % s_weeks.Length];
+    public static ThemeCast Of(int themeId) => Weeks[(themeId - 1) % Weeks.Length];
 }

@@ -21,8 +21,6 @@ public sealed class FlopSmallGameView : Component
     /// <summary>Gets true for a win.</summary>
     public Action<bool>? OnGameOverAction { get; set; }
 
-    private static AssetBundleCacheManager Assets => AssetBundleCacheManager.Instance;
-
     private Node Tray => Node.Child("poolNode");
 
     private float BoardScale => Node.Size.X / Screen.Width;
@@ -79,13 +77,13 @@ public sealed class FlopSmallGameView : Component
         if (!face.Enabled)
             return;
 
-        face.Sprite = Assets.GetSpriteSync(icon);
+        face.Show(icon);
         face.SetNativeSize();
     }
 
     private Node MakeCards()
     {
-        var tiles = Assets.GetTemplateSync(FlopCardTemplates.Tiles)!.Instantiate(Node).Named(Tiles);
+        var tiles = RewardAssets.Make(FlopCardTemplates.Tiles, Node).Named(Tiles);
         FlopCardTemplates.Arrange(tiles, BoardScale).SendToBack();
         return tiles;
     }
@@ -159,7 +157,7 @@ public sealed class FlopSmallGameView : Component
 
     private void Burst(Node card)
     {
-        var burst = Assets.GetTemplateSync(FlopCardTemplates.Broken)!.Instantiate(Tray);
+        var burst = RewardAssets.Make(FlopCardTemplates.Broken, Tray);
         burst.Scaled(FlopCardTemplates.BurstScale).Sorted(BurstOrder).LocalPosition = card.LocalPosition;
         burst.Delay(BurstSeconds, burst.Destroy);
         card.Destroy();

@@ -9,8 +9,6 @@ internal static class ActivityRig
     /// <summary>Every activity is open by this level.</summary>
     public const int Level = 32;
 
-    public const string WithAds = """{ "remote": { "rate_popup": 0 } }""";
-
     private const int SaveFishLevel = 3;
 
     /// <summary>What the player holds of the three props.</summary>

@@ -8,7 +8,7 @@ public sealed class DailyBonusDialogTests
     [IsolatedFact]
     public void A_week_of_gifts_arrives_once_each_however_often_the_buttons_are_clicked()
     {
-        using var game = LobbyRig.Open(Level, WithAds);
+        using var game = LobbyRig.Open(Level, LobbyRig.QuietWithAds);
         long[] before = Props;
         for (int day = 1; day <= 7; day++)
         {
@@ -42,7 +42,7 @@ public sealed class DailyBonusDialogTests
     [IsolatedFact]
     public void A_gift_survives_closing_and_quitting_at_once_and_a_skipped_ad_takes_none()
     {
-        using var game = LobbyRig.Open(Level, WithAds);
+        using var game = LobbyRig.Open(Level, LobbyRig.QuietWithAds);
         long[] before = Props;
         game.OpenActivity(EnumActivityName.DailyBouns);
         game.Until("ADRoot/useAd");

@@ -93,6 +93,19 @@ public sealed class OfferDialogTests
     }
 
     [IsolatedFact]
+    public void The_no_ads_pack_brings_its_box_though_its_dialog_has_gone()
+    {
+        using var game = LobbyRig.Open(Level);
+        long[] before = Props;
+        game.OpenActivity(EnumActivityName.AdRemovePromoted);
+        var offer = PopupMgr.Instance.Top!;
+        game.Tap("btnBuy");
+        offer.Close();
+        game.Answer("Confirm");
+        Assert.Equal([5, 5, 5], PropsSince(before));
+    }
+
+    [IsolatedFact]
     public void The_login_promotion_outlasts_a_cancelled_login_and_pays_for_the_first_one()
     {
         using var game = LobbyRig.Open(Level);
