@@ -11,8 +11,10 @@ public sealed class GameOverChallenge(GameWindow window, TileItemManager board) 
     {
         bool isTakenOver = _features.Exists(feature => feature.InitPage());
         gameWindow.InitProp();
-        if (!isTakenOver)
-            gameWindow.tra_UpPart.Active = false;
+
+        // A fragment has no level number and collects no gold, so only a feature's own counter is ever shown.
+        gameWindow.object_Level.Active = gameWindow.object_NormalUp.Active = false;
+        gameWindow.tra_UpPart.Active = isTakenOver;
     }
 
     public override void GameFished(GameResult result)
