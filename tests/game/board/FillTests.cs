@@ -10,7 +10,8 @@ public class FillTests
     private const int DealsOfEveryLayout = 2000;
     private const float FirstAttemptWillDo = 100;
 
-    [Fact]
+    // In a process of its own, or it would starve the other tests of pool threads.
+    [IsolatedFact(TimeoutSeconds = 900)]
     public void Every_deal_of_every_layout_has_whole_groups_and_no_blank_tile()
     {
         var pictures = Layouts.Pictures();

@@ -23,7 +23,8 @@ public sealed class ModelOfPlayTests
         Assert.Equal(winnable, new MovePlanner(seesThrough: true, whim: 0, random).Play(new ModelBoard(pile, [], random)));
     }
 
-    [Fact]
+    // In a process of its own, or it would starve the other tests of pool threads.
+    [IsolatedFact(TimeoutSeconds = 900)]
     public void Every_shipped_level_can_be_solved_without_props()
     {
         var campaign = new Campaign(ContentFolder.Location);
