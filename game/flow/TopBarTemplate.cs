@@ -14,8 +14,8 @@ public static class TopBarTemplate
         .Pivoted(Alignment.Top);
 
     private static Node Level() => Frames.Glass("GameObject_Level", 196, 72,
-            Labels.Light("TextPro_Level", "level", 34).OneLine().Sized(100, 50).At(-30, 1),
-            Labels.Light("TextPro_Level_No", size: 38).Showing("1").Tinted(Palette.Gold).OneLine().Sized(62, 56).At(52, 2))
+            Labels.Light("TextPro_Level", "level", 32).OneLine().Sized(92, 50).At(-35, 1),
+            Labels.Light("TextPro_Level_No", size: 36).Showing("1").Tinted(Palette.Gold).OneLine().Sized(62, 56).At(50, 2))
         .Passive();
 
     private static Node CollectBar() => Ui.Node("GameObject_CollectReward",

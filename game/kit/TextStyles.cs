@@ -22,7 +22,7 @@ public static class TextStyles
     public static TextStyle Amount { get; } = new("Amount", Color.Hex(0x59300f), 0.13f, Drop);
 
     /// <summary>For the few large words of a celebration.</summary>
-    public static TextStyle Headline { get; } = new("Headline", Color.Hex(0x8f3c00), 0.11f, 0.1f);
+    public static TextStyle Headline { get; } = new("Headline", Color.Hex(0x8f3c00), 0.085f, 0.06f);
 
     public static TextStyle On(Hue hue) => hue switch
     {

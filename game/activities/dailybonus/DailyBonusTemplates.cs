@@ -45,7 +45,7 @@ public static class DailyBonusTemplates
 
     private static Node Item(string name) => Ui.Node(name,
         Ui.Image("goodItem", "Battle_Prop_BlueBg", Ui.Image("imgGood", "Battle_Prop_TbBlue001").Scaled(0.74f).At(0, 3)),
-        Badges.Tag("flag", "free", "free", Hue.Green).At(0, 78),
+        Badges.Tag("flag", "free", "free", Hue.Green).Scaled(1.15f).At(0, 80),
         Badges.Count("itemNum", "2", "TmpCount", size: 56).At(56, -46));
 
     private static Node Claim(float width) => Buttons.Green("btnClaim", "claim", width);

@@ -65,7 +65,7 @@ public static class GuideTemplates
                 Box("GuideBg", 240, Words("GuideTip", null, 30).Saying("tile_bubble_des", Localization.Get("tile_bubble")),
                         Captain("Fish").Anchored(Alignment.Left).At(-128, -6))
                     .At(109, -240),
-                TapToContinue().At(0, -430))
+                TapToContinue().At(109, -395))
             .Sized(Screen.Width, Screen.Height);
     }
 
@@ -87,7 +87,7 @@ public static class GuideTemplates
         Labels.Dark(name, key, size).Stretch(new Insets(BoxMargin, 18, BoxMargin, 26));
 
     /// <summary>It appears when a touch starts to count.</summary>
-    private static Node TapToContinue() => Ui.Node("Continue", Labels.Light("text", "guide_tap_on", 28).Pulsing())
+    private static Node TapToContinue() => Ui.Node("Continue", Labels.Light("text", "tip_tap_continue", 28).Pulsing())
         .Animated(Clip.Once("in", EndingTouch.LockSeconds + 0.3f)
             .Fade("", (EndingTouch.LockSeconds, 0), (EndingTouch.LockSeconds + 0.3f, 1)));
 

@@ -48,13 +48,13 @@ public static class DialogNewGameWinTemplate
                 Frames.Banner("Banner", "level_complete", Hue.Red, 660).At(0, 346),
                 Ui.Node("nestFish", Outlook("RewardRoot", "next_milestone", Hue.Green,
                     Ui.Node("fish").At(PrizeX, 4).Hidden(),
-                    Ui.Icon("chest", "chest_junior", 112).At(PrizeX, 6).Swaying(4, 1.6f))).At(0, -150),
+                    Ui.Icon("chest", "goods_6005", 112).At(PrizeX, 6).Swaying(4, 1.6f))).At(0, -150),
                 Outlook("nextNew", "next_special", Hue.Blue,
                     Ui.Image("newItem", "level_notice_element2000").At(PrizeX, 4)).At(0, -300),
                 Ui.Node("ButtonRoot",
                         Buttons.Round("GoToMap", "icon_map", size: 116).At(-228, 0),
                         Buttons.Green("NextButton", "next_level", 420, 120).At(72, 0).Pulsing(0.02f),
-                        Buttons.Green("mapButton", "to_map", 420, 120).WithIcon("icon_map").Hidden())
+                        Buttons.Green("mapButton", "button_map_blue", 420, 120).WithIcon("icon_map").Hidden())
                     .At(0, -470)
                     .Animated(ButtonsEntrance),
                 Ui.Node("Fireworks2",
@@ -68,8 +68,8 @@ public static class DialogNewGameWinTemplate
     private static Node Chapter() => FailDialogTemplates.ChapterPicture("smallBg", 540, 318).Containing(
         Ui.Icon("Fish", "result_fish_happy", 250).At(0, 16).Bobbing(10, 1.2f).Swaying(5, 2.4f),
         Shine.Sparkles("Sparkles", 330),
-        Frames.Deep("Plate", 260, 64).At(0, -162),
-        Labels.Light("levelTex", size: 30).Saying("level_num", "3/20").OneLine().Sized(230, 44).At(0, -158));
+        FailDialogTemplates.ChapterPlate().At(0, -162),
+        FailDialogTemplates.PlaceInChapter("levelTex", y: -158));
 
     private static Node Egg() => Ui.Node("PetEggRoot",
         Shine.Glow("Glow", 420).At(0, 50),

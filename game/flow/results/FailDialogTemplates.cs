@@ -8,7 +8,7 @@ public static class FailDialogTemplates
             Postcard("result_puffer").At(0, 150),
             Labels.Dark("Hint", "revive_des", 28).Sized(500, 44).At(0, -62),
             ReviveButton().At(0, -156),
-            Buttons.Blue("LeftButton", "to_map", 236, 92).WithIcon("icon_map").At(-124, -280),
+            Buttons.Blue("LeftButton", "button_map_blue", 236, 92).WithIcon("icon_map").At(-124, -280),
             Buttons.Blue("RightButton", "retry", 236, 92).WithIcon("icon_retry").At(124, -280))
         .WithoutClose()
         .WithRibbon(Hue.Blue);
@@ -17,7 +17,7 @@ public static class FailDialogTemplates
     public static Node FailAgain() => Frames.Dialog("game_fail", 620, 680,
             Postcard("result_fish_sad").At(0, 95),
             Labels.Dark("Hint", "game_fail_des", 28).Sized(500, 44).At(0, -117),
-            Buttons.Blue("LeftButton", "to_map", 236).WithIcon("icon_map").At(-134, -215),
+            Buttons.Blue("LeftButton", "button_map_blue", 236).WithIcon("icon_map").At(-134, -215),
             Buttons.Green("RightButton", "retry", 256).WithIcon("icon_retry").At(124, -215))
         .WithoutClose()
         .WithRibbon(Hue.Red);
@@ -32,7 +32,7 @@ public static class FailDialogTemplates
                 Frames.Speech("Bubble", 580, 250, EnumDirection.Top,
                     Labels.Dark("Title", "game_space_full", 42).Sized(520, 56).At(0, 74),
                     Labels.Dark("Text", "revive_guide", 28).Sized(520, 90).At(0, 4),
-                    Labels.Dark("Tap", "revive_tap", 32).Tinted(Palette.Green).At(0, -72).Pulsing()).At(0, 130),
+                    Labels.Dark("Tap", "tip_tap_continue", 32).Tinted(Palette.Green).At(0, -72).Pulsing()).At(0, 130),
                 Ui.Icon("Arrow", "arrow_down", 100).At(0, -66).Bobbing(12, 0.9f)).Passive(),
             Buttons.Area("btnScreen").Sized(Screen.Width, 2 * Screen.Height))));
 
@@ -52,8 +52,15 @@ public static class FailDialogTemplates
     private static Node Postcard(string creature) => Ui.Node("Center",
         Ui.Node("Bg", ChapterPicture("smallbg", 496, 292)),
         Ui.Icon("Creature", creature, 240).At(0, 22).Bobbing().Swaying(3),
-        Frames.Deep("Plate", 260, 64).At(0, -148),
-        Labels.Light("level", size: 30).Saying("level_num", "3/20").OneLine().Sized(230, 44).At(0, -144));
+        ChapterPlate().At(0, -148),
+        PlaceInChapter("level", y: -144));
+
+    /// <summary>Its caption tells the place in the chapter from the level's own number.</summary>
+    internal static Node ChapterPlate() => Frames.Deep("Plate", 440, 64,
+        Labels.Light("Caption", "this_chapter", 26).Tinted(Palette.Gold).OneLine().Sized(190, 40).At(-104, 4));
+
+    internal static Node PlaceInChapter(string name, float y) =>
+        Labels.Light(name, size: 30).Saying("level_num", "3/20").OneLine().Sized(200, 44).At(98, y);
 
     internal static Node ChapterPicture(string name, float width, float height) =>
         Ui.Image(name, "bg_chapter_1_small", Ui.Image("Frame", "result_picture_frame").Stretch(-14)).Sized(width, height);
