@@ -12,6 +12,9 @@ namespace Plomby.Desktop;
 /// <summary>One run of the game, wired the same way under every host.</summary>
 public sealed class GameSession : IDisposable
 {
+    /// <summary>Logged when a window has shown the first scene; the start is timed by it.</summary>
+    public const string FirstPictureLine = "The first picture is up";
+
     private const string ChineseLocale = "zh-Hans";
 
     private static readonly string[] AssembliesWithTemplates = ["Plomby.Framework", "Plomby.Game", "Plomby.Services", "plomby"];
@@ -60,6 +63,9 @@ public sealed class GameSession : IDisposable
         canvas.Restore();
         Stage.Draw(canvas, viewport);
     }
+
+    /// <inheritdoc cref="Stage.Refresh"/>
+    public void Refresh(SKCanvas canvas, Viewport viewport, bool afresh) => Stage.Refresh(canvas, viewport, DeepSea, afresh);
 
     public void Dispose()
     {

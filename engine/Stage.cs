@@ -75,14 +75,27 @@ public sealed class Stage : IDisposable
         EndOfFrameWaits.Poll();
         Lifecycle.FinishDestruction();
         ResolveLayout();
-        Preferences.SaveIfChanged();
+        Preferences.BeginSave();
     }
 
+    /// <summary>Draws everything over what the canvas holds, however long that takes.</summary>
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
         ResolveLayout();
-        Viewport = viewport;
-        NeedsDraw = _renderer.Draw(Root, canvas, viewport, Time.Frame);
+        _renderer.Draw(Root, canvas, viewport, Time.Frame);
+        (Viewport, NeedsDraw) = (viewport, _renderer.IsRough);
+    }
+
+    /// <summary>
+    /// Draws a frame that has to be on time: only the areas that changed since the last refresh, and a large picture
+    /// blurred until a worker has rasterised it.
+    /// </summary>
+    /// <param name="afresh">Whether the canvas has lost the pixels of the last refresh.</param>
+    public void Refresh(SKCanvas canvas, Viewport viewport, SKColor backdrop, bool afresh)
+    {
+        ResolveLayout();
+        _renderer.Refresh(Root, canvas, viewport, Time.Frame, backdrop, afresh);
+        (Viewport, NeedsDraw) = (viewport, _renderer.IsRough);
     }
 
     /// <summary>Draws a tree that is not on the stage, as its template built it: none of its hooks has run.</summary>
@@ -99,7 +112,7 @@ public sealed class Stage : IDisposable
     public void SetPaused(bool paused)
     {
         Lifecycle.Notify(component => component.OnApplicationPause(paused));
-        Preferences.SaveIfChanged();
+        Preferences.Save();
     }
 
     /// <summary>The ordinary way out: focus, pause and quit notifications, then the destruction of everything.</summary>
@@ -114,7 +127,7 @@ public sealed class Stage : IDisposable
         Lifecycle.Notify(component => component.OnApplicationQuit());
         DestroyRoots(persistent: false);
         DestroyRoots(persistent: true);
-        Preferences.SaveIfChanged();
+        Preferences.Save();
     }
 
     public void Dispose()
@@ -122,6 +135,7 @@ public sealed class Stage : IDisposable
         foreach (var service in Services.Values.OfType<IDisposable>().Distinct())
             service.Dispose();
 
+        Preferences.Save();
         _renderer.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }

@@ -46,7 +46,8 @@ public sealed class HeadlessHost : IPlatform, IDisposable
     public SKBitmap Capture()
     {
         var picture = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(picture);
+        using var surface = SKSurface.Create(picture.Info, picture.GetPixels());
+        var canvas = surface.Canvas;
         var viewport = Viewport.Fit(picture.Width, picture.Height);
         Session.Draw(canvas, viewport);
 

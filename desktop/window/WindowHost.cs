@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Plomby.Desktop.Launch;
 using Plomby.Framework.Core;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
 
@@ -17,10 +18,12 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
     private readonly SdlWindow _window;
     private readonly GameSession _session;
     private AudioOutput? _audio;
+    private SKCanvas? _lastCanvas;
+    private bool _isUp;
     private volatile bool _quitRequested;
     private bool _isFocused = true;
     private bool _isMinimised;
-    private bool _marginsAreStale = true;
+    private bool _pixelsAreStale = true;
 
     private WindowHost(LaunchOptions options, Settings settings, SdlWindow window)
     {
@@ -83,7 +86,7 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
             while (steps-- > 0 && !_quitRequested)
                 Stage.Step();
             _window.DeliverText(Stage.Input.TypingTarget is not null);
-            if (Stage.NeedsDraw || _marginsAreStale)
+            if (Stage.NeedsDraw || _pixelsAreStale)
                 Draw();
         }
 
@@ -137,7 +140,7 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
                 SetPresence(_isFocused, e.Type == SDL_EVENT_WINDOW_MINIMIZED);
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_RESIZED:
-                _marginsAreStale = true;
+                _pixelsAreStale = true;
                 break;
         }
     }
@@ -167,9 +170,10 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
         var hasScene = Stage.Root.ChildCount > 0;
         if (hasScene)
         {
-            if (_marginsAreStale || !_window.Surface.KeepsPixels)
+            var afresh = _pixelsAreStale || !_window.Surface.KeepsPixels || canvas != _lastCanvas;
+            if (afresh)
                 SeaPainter.PaintAround(canvas, size, viewport.Pixels);
-            _session.Draw(canvas, viewport);
+            _session.Refresh(canvas, viewport, afresh);
         }
         else
         {
@@ -177,7 +181,16 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
         }
 
         _window.Surface.Present();
-        _marginsAreStale = !hasScene;
+        (_pixelsAreStale, _lastCanvas) = (!hasScene, canvas);
+        if (hasScene && !_isUp)
+            OnFirstPicture();
+    }
+
+    private void OnFirstPicture()
+    {
+        _isUp = true;
+        Log.Info(GameSession.FirstPictureLine);
+        WarmUp.Start().Forget();
     }
 
     private Vector2 ToCanvas(float x, float y) => Stage.Viewport.ToCanvas(new Vector2(x, y) * _window.PixelDensity);

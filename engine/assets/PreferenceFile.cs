@@ -6,6 +6,7 @@ namespace Plomby.Engine.Assets;
 internal sealed class PreferenceFile(string path)
 {
     private readonly SortedDictionary<string, string> _values = Load(path);
+    private Task _writing = Task.CompletedTask;
     private bool _changed;
 
     public string? this[string key]
@@ -30,15 +31,31 @@ internal sealed class PreferenceFile(string path)
         _changed = true;
     }
 
-    public void SaveIfChanged()
+    /// <summary>Hands the changes to a worker, as a flush takes most of a frame. While one is at work they wait for a later call.</summary>
+    public void BeginSave()
     {
-        if (!_changed)
+        if (!_changed || !_writing.IsCompleted)
             return;
 
         _changed = false;
+        _writing = WriteInBackground(Serialize());
+    }
+
+    /// <summary>Returns when every change is on the disk.</summary>
+    public void Save()
+    {
+        _writing.Wait();
+        BeginSave();
+        _writing.Wait();
+    }
+
+    private Task WriteInBackground(byte[] content) => Task.Run(() => Write(content));
+
+    private void Write(byte[] content)
+    {
         try
         {
-            AtomicFile.Write(path, Serialize());
+            AtomicFile.Write(path, content);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

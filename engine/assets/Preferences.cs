@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Plomby.Engine.Assets;
 
-/// <summary>Small values that outlive the run. A change reaches the disk at the end of its step.</summary>
+/// <summary>Small values that outlive the run. A change sets out for the disk at the end of its step.</summary>
 public static class Preferences
 {
     private static PreferenceFile Store => Stage.Current.Preferences;
@@ -23,5 +23,5 @@ public static class Preferences
     public static void DeleteAll() => Store.Clear();
 
     /// <summary>Writes pending changes now.</summary>
-    public static void Save() => Store.SaveIfChanged();
+    public static void Save() => Store.Save();
 }

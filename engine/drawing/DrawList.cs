@@ -3,19 +3,24 @@ using System.Runtime.InteropServices;
 namespace Plomby.Engine.Drawing;
 
 /// <summary>The visible graphics and masks of a tree, back to front: by layer, then order, then place in the tree.</summary>
-/// <param name="flattens">Lists a still <see cref="Flattened"/> in place of its tree.</param>
-internal sealed class DrawList(bool flattens = false)
+internal sealed class DrawList
 {
+    private const int IndexBits = 24;
+
     private readonly List<Item> _items = [];
+    private readonly List<Item> _sorted = [];
     private readonly List<long> _keys = [];
 
-    public ReadOnlySpan<Item> Build(Node root, in Matrix3x2 view, float alpha = 1)
+    public ReadOnlySpan<Item> Build(Node root, Matrix3x2 view)
     {
         _items.Clear();
         _keys.Clear();
-        Collect(root, view, alpha, SortingLayer.Default, 0);
-        CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_items));
-        return CollectionsMarshal.AsSpan(_items);
+        Collect(root, view, 1, SortingLayer.Default, 0);
+        _keys.Sort();
+        _sorted.Clear();
+        foreach (var key in _keys)
+            _sorted.Add(_items[(int)(key & (1 << IndexBits) - 1)]);
+        return CollectionsMarshal.AsSpan(_sorted);
     }
 
     private void Collect(Node node, in Matrix3x2 outer, float alpha, SortingLayer layer, int order)
@@ -23,21 +28,14 @@ internal sealed class DrawList(bool flattens = false)
         if (node.Sorting is { } sorting)
             (layer, order) = (sorting.Layer ?? layer, sorting.Order);
 
-        if (flattens && node.ChildCount >= Flattened.LeastChildren && node.GetComponent<Flattened>() is { Enabled: true } flat
-            && flat.StandsIn(outer, alpha))
-        {
-            Add(new Item(flat, outer, alpha), layer, order);
-            return;
-        }
-
         var matrix = node.LocalMatrix * outer;
         alpha *= node.Alpha;
-        Mask? mask = null;
+        RectMask? mask = null;
         foreach (var component in node.Components)
         {
             if (component is Graphic { Enabled: true })
                 Add(new Item(component, matrix, alpha), layer, order);
-            else if (component is Mask { Enabled: true } found)
+            else if (component is RectMask { Enabled: true } found)
                 mask = found;
         }
 
@@ -56,7 +54,7 @@ internal sealed class DrawList(bool flattens = false)
 
     private void Add(in Item item, SortingLayer layer, int order)
     {
-        _keys.Add(((long)layer << 60) + ((long)order << 24) + _items.Count);
+        _keys.Add(((long)layer << 60) + ((long)order << IndexBits) + _items.Count);
         _items.Add(item);
     }
 

@@ -1,50 +1,42 @@
+using System.Runtime.InteropServices;
+using Plomby.Engine.Drawing.Strokes;
 using SkiaSharp;
 
 namespace Plomby.Engine.Drawing;
 
-/// <summary>Draws for one graphic at a time, in its node's space and with the alpha of the nodes above it.</summary>
+/// <summary>Takes down the strokes of one graphic at a time, in its node's space and with the alpha of the nodes above it.</summary>
 public sealed class Painter
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
-
-    private readonly SKPaint _picturePaint = new();
-    private readonly SKPaint _fillPaint = new() { IsAntialias = true };
-    private readonly TintFilters _tints = new();
-    private readonly RasterBudget _budget = new();
-    private SKCanvas _canvas = null!;
+    private readonly List<Stroke> _strokes = [];
+    private readonly RasterBudget _budget;
     private Rect _visiblePixels;
     private long _frame;
-    private bool _drewRoughly;
-
-    internal Painter()
-    {
-    }
 
     /// <summary>From the node's space to pixels.</summary>
-    internal Matrix3x2 Matrix { get; set; }
+    private Matrix3x2 _matrix;
 
-    internal float Alpha { get; set; }
+    private float _alpha;
+
+    internal Painter(RasterBudget budget) => _budget = budget;
+
+    /// <summary>Whether something in this frame borrowed a raster, and so deserves another frame to become sharp.</summary>
+    internal bool DrewRoughly { get; private set; }
 
     public void Fill(Rect rect, Color color, float cornerRadius = 0)
     {
-        if (!IsVisible(rect, color))
-            return;
-
-        _fillPaint.Color = Faded(color);
-        SetMatrix(Matrix);
-        _canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, _fillPaint);
+        if (IsVisible(rect, color))
+            _strokes.Add(new(StrokeKind.Fill, rect, _matrix, Faded(color)) { CornerRadius = cornerRadius });
     }
 
     /// <summary>Draws a sprite that moves, turns and grows by itself, as a particle does.</summary>
     /// <param name="placement">From the space of <paramref name="rect"/> to the node's.</param>
     public void DrawSprite(Sprite sprite, Rect rect, Color color, in Matrix3x2 placement)
     {
-        var outer = Matrix;
-        Matrix = placement * outer;
+        var outer = _matrix;
+        _matrix = placement * outer;
         if (IsVisible(rect, color))
             DrawRaster(sprite.Rasters.Near(default, PixelSize(rect.Size), _budget), rect, color, grey: false, snap: false);
-        Matrix = outer;
+        _matrix = outer;
     }
 
     /// <summary>Draws triangles in one colour, textured with the sprite if there is one.</summary>
@@ -56,77 +48,34 @@ public sealed class Painter
         var raster = sprite?.Rasters.Near(default, PixelSize(sprite.Size), _budget);
         var texture = raster?.Pixels ?? default;
         var corners = mesh.Indices.ConvertAll(index => mesh.Vertices[index]);
-        using var shader = raster?.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        using var paint = new SKPaint { Color = Faded(color), Shader = shader };
-        paint.ColorFilter = raster is null ? null : _tints.For(color, grey: false);
-        using var vertices = SKVertices.CreateCopy(
+        var places = corners.ConvertAll(corner => corner.Position);
+        var triangles = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
-            [.. corners.Select(corner => new SKPoint(corner.Position.X, corner.Position.Y))],
+            [.. places.Select(place => new SKPoint(place.X, place.Y))],
             [.. corners.Select(corner => new SKPoint(corner.Uv.X * texture.Width, (1 - corner.Uv.Y) * texture.Height))],
             null);
-        SetMatrix(Matrix);
-        _canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        var bounds = new Rect(places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
+        _strokes.Add(new(StrokeKind.Triangles, bounds, _matrix, Faded(color)) { Raster = raster, Triangles = triangles });
+        _budget.DisposeAfterFrame(triangles);
     }
 
-    internal void BeginFrame(SKCanvas canvas, Viewport viewport, long frame)
+    /// <summary>The strokes of a frame; they last until the budget ends it.</summary>
+    internal ReadOnlySpan<Stroke> Record(ReadOnlySpan<DrawList.Item> items, Viewport viewport, long frame)
     {
-        (_canvas, _frame, _drewRoughly) = (canvas, frame, false);
-        _visiblePixels = Screen.Bounds.Transformed(viewport.CanvasToPixels);
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(viewport.Pixels);
-    }
-
-    /// <summary>Tells whether something borrowed a raster, and so deserves another frame to become sharp.</summary>
-    internal bool EndFrame(Viewport viewport)
-    {
-        _canvas.Restore();
-        _budget.EndFrame(viewport.Scale);
-        return _drewRoughly;
-    }
-
-    internal void Draw(ReadOnlySpan<DrawList.Item> items)
-    {
+        (_frame, _visiblePixels, DrewRoughly) = (frame, Screen.Bounds.Transformed(viewport.CanvasToPixels), false);
+        _strokes.Clear();
         foreach (ref readonly var item in items)
         {
-            (Matrix, Alpha) = (item.Matrix, item.Alpha);
+            (_matrix, _alpha) = (item.Matrix, item.Alpha);
             if (item.Source is Graphic graphic)
                 Log.Guard(static draw => draw.graphic.Draw(draw.painter), (graphic, painter: this));
-            else if (item.Source is Flattened flattened)
-                flattened.Draw(this);
             else if (item.EndsMask)
-                ((Mask)item.Source).End(this);
+                EndClip();
             else
-                ((Mask)item.Source).Begin(this);
-        }
-    }
-
-    /// <summary>Draws into a picture instead of the frame; null if none of it is on the screen.</summary>
-    internal SKImage? Capture(ReadOnlySpan<DrawList.Item> items, out SKRectI pixels)
-    {
-        var bounds = SKRect.Empty;
-        foreach (ref readonly var item in items)
-        {
-            var rect = ToSkia(item.Source.Node.Rect.Transformed(item.Matrix));
-            bounds = bounds.IsEmpty ? rect : SKRect.Union(bounds, rect);
+                BeginClip(item.Source.Node.Rect, ((RectMask)item.Source).CornerRadius);
         }
 
-        pixels = SKRectI.Ceiling(SKRect.Intersect(SKRect.Inflate(bounds, 1, 1), ToSkia(_visiblePixels)), outwards: true);
-        if (pixels.Width <= 0 || pixels.Height <= 0)
-            return null;
-
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Right, pixels.Bottom));
-        var frame = _canvas;
-        _canvas = surface.Canvas;
-        Draw(items);
-        _canvas = frame;
-        return surface.Snapshot(pixels);
-    }
-
-    internal void DrawCaptured(SKImage picture, SKRectI pixels)
-    {
-        _canvas.ResetMatrix();
-        _canvas.DrawImage(picture, pixels.Left, pixels.Top, PixelForPixel);
+        return CollectionsMarshal.AsSpan(_strokes);
     }
 
     internal void DrawCached(RasterSet rasters, Cover cover, Rect rect, Color color, bool grey, ref SizeMemory memory)
@@ -136,113 +85,58 @@ public sealed class Painter
 
         var pixels = PixelSize(rect.Size);
         var atRest = memory.IsAtRest(pixels, _frame);
-        _drewRoughly |= !atRest;
+        DrewRoughly |= !atRest;
         var raster = atRest ? rasters.Exact(cover, pixels, _budget) : rasters.Near(cover, pixels, _budget);
-        var isUpright = Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
-        DrawRaster(raster, rect, color, grey, snap: atRest && isUpright && raster.Pixels.Height >= pixels.Y - 1 && raster.Pixels.Width >= pixels.X - 1);
-    }
-
-    internal void BeginClip(Rect rect, float cornerRadius = 0)
-    {
-        _canvas.Save();
-        SetMatrix(Matrix);
-        if (cornerRadius <= 0)
-        {
-            _canvas.ClipRect(ToSkia(rect));
-            return;
-        }
-
-        using var rounded = new SKRoundRect(ToSkia(rect), cornerRadius);
-        _canvas.ClipRoundRect(rounded, antialias: true);
+        var isUpright = _matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+        var fits = Math.Abs(raster.Pixels.Width - pixels.X) <= 1 && Math.Abs(raster.Pixels.Height - pixels.Y) <= 1;
+        DrawRaster(raster, rect, color, grey, snap: atRest && isUpright && fits);
     }
 
     internal void BeginFillClip(Rect rect, FillDirection direction, float amount)
     {
+        if (direction is FillDirection.Clockwise or FillDirection.Anticlockwise)
+        {
+            var fullTurn = direction == FillDirection.Clockwise ? -360 : 360;
+            _strokes.Add(new(StrokeKind.BeginSectorClip, rect, _matrix) { Degrees = fullTurn * amount });
+            return;
+        }
+
         var cut = rect.Size * (1 - amount);
         BeginClip(direction switch
         {
             FillDirection.Rightwards => rect with { Max = rect.Max - cut * Vector2.UnitX },
             FillDirection.Leftwards => rect with { Min = rect.Min + cut * Vector2.UnitX },
             FillDirection.Upwards => rect with { Max = rect.Max - cut * Vector2.UnitY },
-            FillDirection.Downwards => rect with { Min = rect.Min + cut * Vector2.UnitY },
-            _ => rect,
+            _ => rect with { Min = rect.Min + cut * Vector2.UnitY },
         });
-        if (direction is FillDirection.Clockwise or FillDirection.Anticlockwise)
-            ClipToSector(rect, direction == FillDirection.Clockwise ? -360 * amount : 360 * amount);
     }
 
-    internal void EndClip() => _canvas.Restore();
+    internal void EndClip() => _strokes.Add(new() { Kind = StrokeKind.EndClip });
 
-    /// <summary>Collects what is drawn next, to be cut by <see cref="EndStencilled"/>.</summary>
-    internal void BeginStencilled(Rect? bounds)
-    {
-        SetMatrix(Matrix);
-        if (bounds is { } rect)
-            _canvas.SaveLayer(ToSkia(rect), null);
-        else
-            _canvas.SaveLayer();
-    }
+    private void BeginClip(Rect rect, float cornerRadius = 0) =>
+        _strokes.Add(new(StrokeKind.BeginClip, rect, _matrix) { CornerRadius = cornerRadius });
 
-    internal void EndStencilled(Sprite stencil, Rect rect, bool cutOut)
-    {
-        _picturePaint.BlendMode = cutOut ? SKBlendMode.DstOut : SKBlendMode.DstIn;
-        Alpha = 1;
-        var raster = stencil.Rasters.Near(stencil.CoverFor(ImageMode.Sliced, rect.Size), PixelSize(rect.Size), _budget);
-        DrawRaster(raster, rect, Color.White, grey: false, snap: false);
-        _picturePaint.BlendMode = SKBlendMode.SrcOver;
-        _canvas.Restore();
-    }
-
-    internal void Release()
-    {
-        _budget.Clear();
-        _tints.Dispose();
-        _picturePaint.Dispose();
-        _fillPaint.Dispose();
-    }
-
-    private void ClipToSector(Rect rect, float degrees)
-    {
-        const float Top = 90;
-        using var sector = new SKPathBuilder();
-        sector.MoveTo(rect.Center.X, rect.Center.Y);
-        sector.ArcTo(ToSkia(Rect.Around(rect.Center, new Vector2(rect.Size.Length()))), Top, degrees, forceMoveTo: false);
-        using var path = sector.Detach();
-        _canvas.ClipPath(path, antialias: true);
-    }
-
+    /// <param name="snap">Puts it on whole pixels, unscaled.</param>
     private void DrawRaster(Raster raster, Rect rect, Color color, bool grey, bool snap)
     {
-        _picturePaint.Color = Faded(color);
-        _picturePaint.ColorFilter = _tints.For(color, grey);
-        var topLeft = new Vector2(rect.Min.X, rect.Max.Y);
-        if (snap)
-        {
-            var corner = Vector2.Round(Vector2.Transform(topLeft, Matrix) + new Vector2(0.01f));
-            _canvas.ResetMatrix();
-            _canvas.DrawImage(raster.Image, corner.X, corner.Y, PixelForPixel, _picturePaint);
-            return;
-        }
-
-        SetMatrix(new Matrix3x2(rect.Width / raster.Pixels.Width, 0, 0, -rect.Height / raster.Pixels.Height, topLeft.X, topLeft.Y) * Matrix);
-        _canvas.DrawImage(raster.Image, 0, 0, Smooth, _picturePaint);
+        var (topLeft, size) = (new Vector2(rect.Min.X, rect.Max.Y), new Vector2(raster.Pixels.Width, raster.Pixels.Height));
+        var placement = snap
+            ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(topLeft, _matrix) + new Vector2(0.01f)))
+            : new Matrix3x2(rect.Width / size.X, 0, 0, -rect.Height / size.Y, topLeft.X, topLeft.Y) * _matrix;
+        _strokes.Add(new(StrokeKind.Picture, raster.Ink, placement, Faded(color)) { Raster = raster, Grey = grey });
     }
 
     private bool IsVisible(Rect rect, Color color)
     {
         const float LeastAlpha = 0.5f / 255;
         const float LeastPixels = 0.25f;
-        return color.A * Alpha >= LeastAlpha
+        return color.A * _alpha >= LeastAlpha
             && PixelSize(rect.Size) is { X: > LeastPixels, Y: > LeastPixels }
-            && rect.Transformed(Matrix).Overlaps(_visiblePixels);
+            && rect.Transformed(_matrix).Overlaps(_visiblePixels);
     }
 
     private Vector2 PixelSize(Vector2 size) =>
-        size * new Vector2(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
+        size * new Vector2(new Vector2(_matrix.M11, _matrix.M12).Length(), new Vector2(_matrix.M21, _matrix.M22).Length());
 
-    private SKColor Faded(Color color) => color.WithAlpha(color.A * Alpha).ToSkia();
-
-    private void SetMatrix(in Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-
-    private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+    private Color Faded(Color color) => color.WithAlpha(color.A * _alpha);
 }

@@ -1,11 +1,7 @@
 namespace Plomby.Engine.Drawing;
 
-/// <summary>Shows the descendants only inside the node's rectangle.</summary>
-public sealed class RectMask : Mask
+/// <summary>Lets the descendants show and take the pointer only in the node's rectangle. Those with their own sorting escape it.</summary>
+public sealed class RectMask : Component
 {
     public float CornerRadius { get; set => Repaint(ref field, value); }
-
-    internal override void Begin(Painter painter) => painter.BeginClip(Node.Rect, CornerRadius);
-
-    internal override void End(Painter painter) => painter.EndClip();
 }

@@ -1,20 +1,49 @@
+using Plomby.Engine.Drawing.Strokes;
 using SkiaSharp;
 
 namespace Plomby.Engine.Drawing;
 
-/// <summary>The one drawing path, whatever backs the canvas.</summary>
+/// <summary>The one drawing path, whatever backs the canvas: from a tree to a sorted list, to strokes, to pixels.</summary>
 internal sealed class Renderer : IDisposable
 {
-    private readonly DrawList _list = new(flattens: true);
-    private readonly Painter _painter = new();
+    private readonly DrawList _list = new();
+    private readonly RasterBudget _budget = new();
+    private readonly Painter _painter;
+    private readonly DamageMap _damage = new();
+    private readonly StrokePlayer _player = new();
 
-    /// <summary>Tells whether the picture will improve if it is drawn again.</summary>
-    public bool Draw(Node root, SKCanvas canvas, Viewport viewport, long frame)
+    public Renderer() => _painter = new(_budget);
+
+    /// <summary>Whether the last picture will improve if it is drawn again.</summary>
+    public bool IsRough => _painter.DrewRoughly || _budget.AwaitsOrders;
+
+    public void Draw(Node root, SKCanvas canvas, Viewport viewport, long frame)
     {
-        _painter.BeginFrame(canvas, viewport, frame);
-        _painter.Draw(_list.Build(root, viewport.CanvasToPixels));
-        return _painter.EndFrame(viewport);
+        var strokes = BeginFrame(root, canvas, viewport, frame, hurried: false);
+        _player.Play(strokes, SKRectI.Round(viewport.Pixels), backdrop: null);
+        _budget.EndFrame(viewport.Scale);
     }
 
-    public void Dispose() => _painter.Release();
+    /// <inheritdoc cref="Stage.Refresh"/>
+    public void Refresh(Node root, SKCanvas canvas, Viewport viewport, long frame, SKColor backdrop, bool afresh)
+    {
+        var strokes = BeginFrame(root, canvas, viewport, frame, hurried: true);
+        var whole = SKRectI.Round(viewport.Pixels);
+        foreach (var area in _damage.Compare(strokes, whole, afresh))
+            _player.Play(strokes, SKRectI.Intersect(area, whole), backdrop);
+        _budget.EndFrame(viewport.Scale);
+    }
+
+    public void Dispose()
+    {
+        _budget.Clear();
+        _player.Dispose();
+    }
+
+    private ReadOnlySpan<Stroke> BeginFrame(Node root, SKCanvas canvas, Viewport viewport, long frame, bool hurried)
+    {
+        _budget.BeginFrame(hurried);
+        _player.BeginFrame(canvas);
+        return _painter.Record(_list.Build(root, viewport.CanvasToPixels), viewport, frame);
+    }
 }

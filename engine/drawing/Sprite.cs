@@ -12,7 +12,6 @@ public sealed class Sprite : IRasterSource
 
     private readonly Lazy<(Vector2 Size, Insets Border)> _shape;
     private readonly Lazy<SKPicture?> _picture;
-    private Dictionary<(float Lean, bool Mirrored), Sprite>? _poses;
 
     private Sprite(string name, Func<(Vector2, Insets)> readShape, Func<SKPicture?> readPicture)
     {
@@ -33,6 +32,8 @@ public sealed class Sprite : IRasterSource
     public bool HasBorder => Border != default;
 
     internal RasterSet Rasters { get; }
+
+    bool IRasterSource.RendersOnAnyThread => true;
 
     public static Sprite FromSvgFile(string path) =>
         new(Path.GetFileNameWithoutExtension(path), () => ReadShape(path), () => ReadPicture(path));
@@ -69,18 +70,6 @@ public sealed class Sprite : IRasterSource
         return FromDrawing(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, smooth));
     }
 
-    /// <summary>
-    /// This picture in another pose, kept for the next call. It is copied pixel for pixel, which without a GPU is many times
-    /// quicker than turning or mirroring a node, so scenery that never rests flips through a few poses.
-    /// </summary>
-    /// <param name="lean">How far the upper edge is pushed to the right; what leaves the rectangle is cut off.</param>
-    /// <param name="mirrored">Swaps left and right.</param>
-    public Sprite Posed(float lean = 0, bool mirrored = false)
-    {
-        _poses ??= new() { [default] = this };
-        return _poses.TryGetValue((lean, mirrored), out var pose) ? pose : _poses[(lean, mirrored)] = DrawPose(lean, mirrored);
-    }
-
     /// <summary>Parses the file now. Any thread may call it.</summary>
     public void Warm() => _ = (_shape.Value, _picture.Value);
 
@@ -108,14 +97,6 @@ public sealed class Sprite : IRasterSource
         else
             DrawInto(canvas, SKRect.Create(pixels));
     }
-
-    private Sprite DrawPose(float lean, bool mirrored) => FromDrawing(Name, Size, canvas =>
-    {
-        canvas.Translate(lean + (mirrored ? Size.X : 0), 0);
-        canvas.Skew(-lean / Size.Y, 0);
-        canvas.Scale(mirrored ? -1 : 1, 1);
-        DrawInto(canvas, SKRect.Create(Size.X, Size.Y));
-    });
 
     private void RenderSliced(SKCanvas canvas, Vector2 size, SKSizeI pixels)
     {

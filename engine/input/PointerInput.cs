@@ -78,7 +78,8 @@ public sealed class PointerInput
         var masked = true;
         for (var node = hit; node is not null; node = node.Parent)
         {
-            if (!node.TakesHits || (masked && node != hit && node.GetComponent<Mask>() is { Enabled: true } mask && !mask.Admits(point)))
+            var clips = masked && node != hit && node.GetComponent<RectMask>() is { Enabled: true };
+            if (!node.TakesHits || (clips && !node.ContainsCanvasPoint(point)))
                 return false;
             masked &= node.Sorting is null;
         }

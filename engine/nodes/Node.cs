@@ -64,9 +64,6 @@ public sealed partial class Node(string name)
         }
     }
 
-    /// <summary>Grows with every change in the node's tree that may show.</summary>
-    internal long Revision { get; private set; }
-
     /// <summary>The names from the scene's root down to this node, joined by slashes.</summary>
     public string Path => Parent is { IsStageRoot: false } ? $"{Parent.Path}/{Name}" : Name;
 
@@ -195,23 +192,9 @@ public sealed partial class Node(string name)
         Destroyed = null;
     }
 
-    internal void InvalidatePicture()
-    {
-        Stage?.InvalidatePicture();
-        Revise();
-    }
+    internal void InvalidatePicture() => Stage?.InvalidatePicture();
 
-    internal void InvalidateLayout()
-    {
-        Stage?.InvalidateLayout();
-        Revise();
-    }
-
-    private void Revise()
-    {
-        for (var node = this; node is not null; node = node.Parent)
-            node.Revision++;
-    }
+    internal void InvalidateLayout() => Stage?.InvalidateLayout();
 
     private void LeaveParent()
     {
@@ -226,7 +209,6 @@ public sealed partial class Node(string name)
             return;
 
         (stage ?? Stage)!.InvalidateLayout();
-        Revise();
 
         // The whole tree changes state before the first hook runs, so that hooks see a consistent tree.
         var affected = new List<Component>();

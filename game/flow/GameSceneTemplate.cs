@@ -35,7 +35,7 @@ public static class GameSceneTemplate
         Ui.Layer("UIContent",
             Ui.Node("Transform_ExtendPart").Sized(Screen.Width, 300).At(0, -150),
             Ui.Layer("MiddlePart",
-                Ui.Node("Transform_TilePar").At(0, BoardFit.BaseHeight).With<Flattened>(),
+                Ui.Node("Transform_TilePar").At(0, BoardFit.BaseHeight),
                 Ui.Node("Transform_CirclePos", Ring(points: 8, radius: 240))),
             TopBarTemplate.Bar(),
             Buttons.Round("Button_Set", "icon_gear", size: 84).Anchored(Alignment.Top).Pivoted(Alignment.Top).At(298, -20),

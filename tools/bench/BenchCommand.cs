@@ -20,7 +20,7 @@ public sealed class BenchCommand : IToolCommand
 
     private static int RunHere(IBenchmark benchmark)
     {
-        using var log = new ConsoleLog(LogLevel.Error);
+        using var log = new ConsoleLog(LogLevel.MissingAsset);
         using var faults = new FaultLog();
         foreach (var (figure, value) in benchmark.Measure())
             Console.WriteLine(FormattableString.Invariant($"{figure} {value:0.###}"));

@@ -44,13 +44,11 @@ public sealed class FrameBenchmark : IBenchmark
 
         return
         [
-            ("frame_floor_ms", Median(floorTimes)),
-            ("frame_ms", Median(frameTimes)),
+            ("frame_floor_ms", floorTimes.Median()),
+            ("frame_ms", frameTimes.Median()),
             ("frame_alloc_bytes", (double)allocated / MeasuredFrames),
         ];
     }
-
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     private static Node BuildScene()
     {

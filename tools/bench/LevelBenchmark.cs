@@ -1,15 +1,11 @@
 using System.Diagnostics;
 using Plomby.Game.Board.Layout;
-using Plomby.Tools.Drive;
 using Plomby.Tools.Drive.Bot;
 using Plomby.Tools.Levels;
-using SkiaSharp;
 
 namespace Plomby.Tools.Bench;
 
-/// <summary>
-/// The real level screen with 150 tiles, drawn in software: with the board at rest, and busy, which is while a tile on it moves.
-/// </summary>
+/// <summary>The real level screen with 150 tiles, one of which keeps moving, drawn in software.</summary>
 public sealed class LevelBenchmark : IBenchmark
 {
     private const int Level = 12;
@@ -25,49 +21,25 @@ public sealed class LevelBenchmark : IBenchmark
 
     public IEnumerable<(string Figure, double Value)> Measure()
     {
-        using var data = new TempFolder();
-        ToolProcess.Run(["profile", "--data-dir", data.Path, "--level", $"{Level}"]);
-        using var driver = new Driver(new(data.Path) { Seed = 1 }, DateTimeOffset.Now);
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        driver.Host.Session.Start();
-        new PlayerBot(driver).Advance(Level);
+        using var game = new TimedGame(Level);
+        new PlayerBot(game).Advance(Level);
 
         var board = BoardSight.Board!;
         board.pTileMap = LayoutConverter.Convert(LayoutText.Parse(s_layout));
-        double setUp = MedianMilliseconds(SetUps, board.gameWindow.CreateTile, between: () => driver.Step());
-
-        MedianMilliseconds(WarmUpFrames, Frame);
-        double frame = MedianMilliseconds(MeasuredFrames, Frame);
-        board.LitTiles[0].PlayTileTipAni(isAutoStop: false);
-        double busyFrame = MedianMilliseconds(MeasuredFrames, Frame);
-        return
-        [
-            ("level_frame_ms", frame),
-            ("level_busy_frame_ms", busyFrame),
-            ("level_setup_ms", setUp),
-            ("rss_mb", Environment.WorkingSet / 1024.0 / 1024),
-        ];
-
-        void Frame()
+        double setUp = Enumerable.Range(0, SetUps).Select(_ =>
         {
-            // No idle hint is to start by itself.
-            board.lastClickTime = Clock.Now;
-            driver.Step();
-            driver.Host.Session.Draw(surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height));
-        }
+            game.Step();
+            long start = Stopwatch.GetTimestamp();
+            board.gameWindow.CreateTile();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }).Median();
+
+        game.Step(WarmUpFrames);
+        board.LitTiles[0].PlayTileTipAni(isAutoStop: false);
+        var frames = game.FramesOf(() => game.Step(MeasuredFrames));
+        return [("level_frame_ms", frames.Median()), ("level_setup_ms", setUp)];
     }
 
     private static string Layer(int columns, int rows) =>
         "layer\n" + string.Concat(Enumerable.Repeat(string.Concat(Enumerable.Repeat("[]", columns)) + "\n", rows));
-
-    private static double MedianMilliseconds(int runs, Action action, Action? between = null) => Enumerable.Range(0, runs)
-        .Select(_ =>
-        {
-            between?.Invoke();
-            long start = Stopwatch.GetTimestamp();
-            action();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        })
-        .Order()
-        .ElementAt(runs / 2);
 }

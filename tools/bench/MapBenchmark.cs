@@ -1,12 +1,9 @@
-using System.Diagnostics;
 using Plomby.Framework.UI.Popups;
 using Plomby.Game.Data;
 using Plomby.Game.Data.Config;
 using Plomby.Game.Lobby.Map;
 using Plomby.Game.Shell.Handover;
 using Plomby.Game.Shell.Navigation;
-using Plomby.Tools.Drive;
-using SkiaSharp;
 using Configs = Plomby.Game.Constants.AssetNames.Configs;
 
 namespace Plomby.Tools.Bench;
@@ -26,12 +23,9 @@ public sealed class MapBenchmark : IBenchmark
 
     public IEnumerable<(string Figure, double Value)> Measure()
     {
-        using var data = new TempFolder();
-        ToolProcess.Run(["profile", "--data-dir", data.Path, "--level", "2"]);
-        using var driver = new Driver(new(data.Path) { Seed = 1 }, DateTimeOffset.Now);
-        driver.Host.Session.Start();
-        driver.Until("BtnStart");
-        driver.Wait(3);
+        using var game = new TimedGame(level: 2);
+        game.Until("BtnStart");
+        game.Wait(3);
 
         // The same icons show in both runs, so that only the map differs.
         GameTables.Activities.ForEach(row => row.ShowCondition = row.UnlockCondition = Math.Min(row.UnlockCondition, 20));
@@ -39,34 +33,29 @@ public sealed class MapBenchmark : IBenchmark
         var backdrops = GameTables.Chapters.ConvertAll(chapter => chapter.BG);
 
         // A run that is not reported lets the runtime finish optimising, which would weigh on the first figure alone.
-        Scroll(driver, 20, backdrops);
-        return [("map_frame_ms", Scroll(driver, 20, backdrops)), ("map_frame_2000_levels_ms", Scroll(driver, 2000, backdrops))];
+        Scroll(game, 20, backdrops);
+        return [("map_frame_ms", Scroll(game, 20, backdrops)), ("map_frame_2000_levels_ms", Scroll(game, 2000, backdrops))];
     }
 
-    private static double Scroll(Driver driver, int levelCount, List<string> backdrops)
+    private static double Scroll(TimedGame game, int levelCount, List<string> backdrops)
     {
         ReachEndOfCampaign(levelCount, backdrops);
         GoToScene.ToLobbyLevelScene(new ToLobbySceneData());
-        driver.Wait(8);
+        game.Wait(8);
         PopupMgr.Instance.CleanPopUps();
 
-        var list = driver.Find("MapContainer").Get<InitMapScroller>().scroller!;
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var (times, step) = (new List<double>(), UnitsPerFrame);
-        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        var list = game.Find("MapContainer").Get<InitMapScroller>().scroller!;
+        var frames = game.FramesOf(() =>
         {
-            if (list.ScrollPosition + step < 0 || list.ScrollPosition + step > Stretch)
-                step = -step;
-
-            var start = Stopwatch.GetTimestamp();
-            list.ScrollPosition += step;
-            driver.Step();
-            driver.Host.Session.Draw(surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height));
-            if (frame >= 0)
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-
-        return times.Order().ElementAt(times.Count / 2);
+            for (var (frame, step) = (0, UnitsPerFrame); frame < WarmUpFrames + MeasuredFrames; frame++)
+            {
+                if (list.ScrollPosition + step < 0 || list.ScrollPosition + step > Stretch)
+                    step = -step;
+                list.ScrollPosition += step;
+                game.Step();
+            }
+        });
+        return frames.Skip(WarmUpFrames).Median();
     }
 
     private static void ReachEndOfCampaign(int levelCount, List<string> backdrops)

@@ -32,7 +32,7 @@ public class Driver : IDisposable
 
     public bool HasQuit => Stage.IsQuitting;
 
-    public void Step(int count = 1)
+    public virtual void Step(int count = 1)
     {
         while (count-- > 0)
             Host.Step();

@@ -1,15 +1,44 @@
+using SkiaSharp;
+
 namespace Plomby.Engine.Drawing.Rasters;
 
-/// <summary>Keeps the rasters of a stage within a size, by dropping those that have not been drawn for longest.</summary>
+/// <summary>
+/// Keeps the rasters of a stage within a size, by dropping those that have not been drawn for longest, and their making
+/// within a frame's time, by handing it to workers.
+/// </summary>
 internal sealed class RasterBudget
 {
     private const long BytesAtUnitScale = 28 << 20;
 
     private readonly HashSet<Raster> _rasters = [];
+    private readonly Dictionary<RasterSet, Task<Raster>> _orders = [];
+    private readonly List<IDisposable> _spent = [];
     private long _bytes;
 
     /// <summary>Counts the frames drawn.</summary>
     public long Now { get; private set; }
+
+    /// <summary>Whether this frame would rather be on time than sharp.</summary>
+    public bool IsHurried { get; private set; }
+
+    public bool AwaitsOrders => _orders.Count > 0;
+
+    public void BeginFrame(bool hurried)
+    {
+        IsHurried = hurried;
+        foreach (var (set, order) in _orders)
+        {
+            if (order.IsCompleted && _orders.Remove(set))
+                set.Keep(order.Result, this);
+        }
+    }
+
+    /// <summary>Has a raster made for a later frame, unless another is still being made for the same set.</summary>
+    public void Order(RasterSet set, Cover cover, SKSizeI pixels)
+    {
+        if (!_orders.ContainsKey(set))
+            _orders[set] = Task.Run(() => new Raster(set, cover, pixels));
+    }
 
     public void Add(Raster raster)
     {
@@ -21,18 +50,32 @@ internal sealed class RasterBudget
     {
         if (_rasters.Remove(raster))
             _bytes -= raster.Bytes;
-        raster.Image.Dispose();
+        DisposeAfterFrame(raster.Image);
     }
+
+    /// <summary>A stroke of the frame under way may still need it.</summary>
+    public void DisposeAfterFrame(IDisposable spent) => _spent.Add(spent);
 
     public void EndFrame(float pixelScale)
     {
         var limit = (long)(BytesAtUnitScale * Math.Max(1, pixelScale * pixelScale));
         if (_bytes > limit)
             TrimTo(limit * 3 / 4, usedBefore: Now);
+        DisposeSpent();
         Now++;
     }
 
-    public void Clear() => TrimTo(0, usedBefore: long.MaxValue);
+    public void Clear()
+    {
+        TrimTo(0, usedBefore: long.MaxValue);
+        DisposeSpent();
+    }
+
+    private void DisposeSpent()
+    {
+        _spent.ForEach(spent => spent.Dispose());
+        _spent.Clear();
+    }
 
     private void TrimTo(long bytes, long usedBefore)
     {

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Plomby.Engine.Drawing.Rasters;
 
-/// <summary>The rasters of one source. Things at rest get one that fits pixel for pixel; things that grow borrow a near one.</summary>
+/// <summary>
+/// The rasters of one source. Things at rest get one that fits pixel for pixel; things that grow borrow a near one.
+/// In a hurried frame a large raster is left to a worker, and another, or a small draft, stands in until it is done.
+/// </summary>
 internal sealed class RasterSet(IRasterSource source)
 {
     private const int MaxSide = 4096;
@@ -14,19 +17,30 @@ internal sealed class RasterSet(IRasterSource source)
     /// <summary>Below this many pixels a side is not worth a raster of its own.</summary>
     private const float SmallestSide = 12;
 
+    /// <summary>About what can be rasterised in a millisecond or two.</summary>
+    private const float QuickPixels = 200 * 200;
+
+    private const float DraftPixels = QuickPixels / 2;
+
     private readonly List<Raster> _rasters = [];
     private RasterBudget? _budget;
 
+    public IRasterSource Source => source;
+
     public Raster Exact(Cover cover, Vector2 pixels, RasterBudget budget)
     {
-        var wanted = new SKSizeI(Side(pixels.X), Side(pixels.Y));
+        var wanted = SizeOf(pixels);
         foreach (var raster in _rasters)
         {
             if (raster.Pixels == wanted && raster.Cover == cover)
                 return Use(raster, budget);
         }
 
-        return Use(Render(cover, wanted, budget), budget);
+        if (!budget.IsHurried || !source.RendersOnAnyThread || wanted.Width * wanted.Height <= QuickPixels)
+            return Keep(new Raster(this, cover, wanted), budget);
+
+        budget.Order(this, cover, wanted);
+        return StandIn(cover, pixels, budget);
     }
 
     public Raster Near(Cover cover, Vector2 pixels, RasterBudget budget)
@@ -55,18 +69,20 @@ internal sealed class RasterSet(IRasterSource source)
             Drop(_rasters[^1]);
     }
 
-    private Raster Render(Cover cover, SKSizeI pixels, RasterBudget budget)
+    public Raster Keep(Raster raster, RasterBudget budget)
     {
         if (_rasters.Count >= MaxCount)
-            Drop(_rasters.MinBy(raster => raster.LastUse)!);
+            Drop(_rasters.MinBy(kept => kept.LastUse)!);
 
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        source.Render(surface.Canvas, cover, pixels);
-        var raster = new Raster(this, cover, surface.Snapshot());
         _rasters.Add(raster);
         (_budget = budget).Add(raster);
-        return raster;
+        return Use(raster, budget);
     }
+
+    private Raster StandIn(Cover cover, Vector2 pixels, RasterBudget budget) =>
+        _rasters.Where(raster => raster.Cover == cover).MaxBy(raster => raster.Bytes) is { } largest
+            ? Use(largest, budget)
+            : Keep(new Raster(this, cover, SizeOf(pixels * MathF.Sqrt(DraftPixels / pixels.X / pixels.Y))), budget);
 
     private static Raster Use(Raster raster, RasterBudget budget)
     {
@@ -75,6 +91,8 @@ internal sealed class RasterSet(IRasterSource source)
     }
 
     private static bool IsNear(float ratio) => ratio is >= LeastRatio and <= GreatestRatio;
+
+    private static SKSizeI SizeOf(Vector2 pixels) => new(Side(pixels.X), Side(pixels.Y));
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, MaxSide);
 }

@@ -6,9 +6,11 @@ namespace Plomby.Engine.Drawing.Rasters;
 internal sealed class TintFilters : IDisposable
 {
     private const int MaxCount = 1024;
-    private const float RedWeight = 0.3f, GreenWeight = 0.59f, BlueWeight = 0.11f;
 
     private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> _filters = [];
+
+    /// <summary>What each channel adds to a grey.</summary>
+    public static Color Brightness => new(0.3f, 0.59f, 0.11f);
 
     public SKColorFilter? For(Color color, bool grey)
     {
@@ -33,5 +35,5 @@ internal sealed class TintFilters : IDisposable
     private static SKColorFilter Greying(Color tint) => SKColorFilter.CreateColorMatrix(
         (float[])[.. GreyRow(tint.R), .. GreyRow(tint.G), .. GreyRow(tint.B), 0, 0, 0, 1, 0]);
 
-    private static float[] GreyRow(float tint) => [RedWeight * tint, GreenWeight * tint, BlueWeight * tint, 0, 0];
+    private static float[] GreyRow(float tint) => [Brightness.R * tint, Brightness.G * tint, Brightness.B * tint, 0, 0];
 }

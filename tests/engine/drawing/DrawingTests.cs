@@ -16,27 +16,63 @@ public sealed class DrawingTests : IDisposable
         _pixels.Dispose();
     }
 
-    [Fact]
-    public void AFlattenedTreeLooksTheSameAndFollowsEveryChange()
+    /// <summary>The canvas's own vector drawing is the reference; only pixels on the picture's edges may differ.</summary>
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(30, 1, 1)]
+    [InlineData(90, 0.5f, 2)]
+    [InlineData(-140, -1.5f, 3)]
+    public void ATurnedAndScaledPictureLandsWhereItsVectorsDo(float degrees, float scaleX, float scaleY)
     {
         using var stage = new TestStage();
-        var squares = Enumerable.Range(0, 9).Select(i => Ui.Fill("Square", Color.Hex(0xff0000)).Sized(40, 40).At(30 * i, 0)).ToList();
-        var holder = stage.Show(Ui.Node("Holder", Ui.Node("Crowd", squares).With<Flattened>()));
-        (Action Change, string Expected)[] steps =
+        var flag = Flag().At(300, 0).Rotated(degrees);
+        flag.Scale = new Vector2(scaleX, scaleY);
+        ColorAt(0, 0);
+
+        using var expected = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(expected);
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(Screen.Width / 2 + 300, Screen.Height / 2);
+        canvas.RotateDegrees(-degrees);
+        canvas.Scale(scaleX, scaleY);
+        flag.Get<Image>().Sprite!.DrawInto(canvas, SKRect.Create(-100, -20, 200, 40));
+
+        Assert.InRange(CountDiffering(expected, _pixels, tolerance: 140), 0, 30);
+    }
+
+    [Fact]
+    public void RefreshingOnlyWhatChangedGivesThePictureOfAWholeDrawing()
+    {
+        using var stage = new TestStage();
+        using var live = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(live.Info, live.GetPixels());
+        var (flag, other, text) = (Flag(), Flag().At(20, 10).Rotated(20), stage.Show(Ui.Text("Text", "12", 60).At(0, 300)));
+        var window = Node.Create("window").Sized(120, 120).Clipped(30);
+        Action[] changes =
         [
-            (() => { }, Red),
-            (() => squares[0].Tinted(Color.Hex(0x0000ff)), Blue),
-            (() => squares[0].Active = false, Nothing),
-            (() => holder.At(-30, 0), Red),
-            (() => squares[1].Destroy(), Nothing),
+            () => flag.At(-45, 7),
+            () => flag.SiblingIndex = 9,
+            () => other.Get<Image>().Grey = true,
+            () => other.Faded(0.5f).Tinted(Color.Hex(0x40ff80)),
+            () => text.Get<RichText>().Text = "21",
+            () => other.SetParent(window),
+            () => window.Sized(70, 200),
+            () => flag.With<Image>(image => (image.Mode, image.FillAmount) = (ImageMode.Filled, 0.6f)),
+            () => flag.Get<Image>().FillDirection = FillDirection.Clockwise,
+            () => other.Sized(700, 900).SetParent(null),
+            () => flag.Active = false,
         ];
-        foreach (var (change, expected) in steps)
+        Assert.All(changes, change =>
         {
             change();
-            Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(expected, ColorAt(0, 0)));
-        }
-
-        Assert.Same(squares[2], stage.Stage.Input.HitTest(new Vector2(30, 0)));
+            stage.SleepUntil(() =>
+            {
+                Stage.Current.Refresh(surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height), SKColors.Black, afresh: false);
+                return !Stage.Current.NeedsDraw;
+            });
+            ColorAt(0, 0);
+            Assert.Equal(0, CountDiffering(live, _pixels, tolerance: 8));
+        });
     }
 
     [Theory]
@@ -72,17 +108,9 @@ public sealed class DrawingTests : IDisposable
         using var stage = new TestStage();
         Node.Create("group").Faded(0.5f).Containing(Flag().Tinted(new Color(0.5f, 1, 1)));
         Assert.Equal("#ff400000", ColorAt(-80, 0));
-    }
 
-    [Theory]
-    [InlineData(false, Blue, Nothing)]
-    [InlineData(true, Nothing, Blue)]
-    public void ASpriteMaskKeepsOrCutsOutItsShape(bool cutOut, string inside, string outside)
-    {
-        using var stage = new TestStage();
-        var flag = Flag();
-        Node.Create("mask").Sized(30, 30).With(new SpriteMask { Sprite = flag.Get<Image>().Sprite, CutOut = cutOut }).Containing(flag);
-        Assert.Equal([inside, outside], [ColorAt(0, 0), ColorAt(50, 0)]);
+        Flag().Get<Image>().Grey = true;
+        Assert.Equal(["#ff4d4d4d", "#ff1c1c1c"], [ColorAt(-80, 0), ColorAt(0, 0)]);
     }
 
     [Fact]
@@ -129,9 +157,13 @@ public sealed class DrawingTests : IDisposable
         return Sprite.FromSvgFile(path);
     }
 
+    private static int CountDiffering(SKBitmap one, SKBitmap other, int tolerance) =>
+        one.Bytes.Zip(other.Bytes).Count(channel => Math.Abs(channel.First - channel.Second) > tolerance);
+
     private string ColorAt(float x, float y)
     {
-        using var canvas = new SKCanvas(_pixels);
+        using var surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels());
+        var canvas = surface.Canvas;
         var viewport = Viewport.Fit(Screen.Width, Screen.Height);
         canvas.Clear(SKColors.Black);
         Stage.Current.Draw(canvas, viewport);

@@ -78,7 +78,7 @@ public static class ChapterCellTemplates
         .With<Image>(image => (image.Mode, image.FillDirection, image.FillAmount) = (ImageMode.Filled, direction, amount));
 
     private static Node Plant(Vector2 place, int index) =>
-        Standing("Plant", "bg_chapter_1_plant").At(place).With(new MapPlant { Seconds = 2.8f + 0.37f * index });
+        Standing("Plant", "bg_chapter_1_plant").At(place).Swaying(4, seconds: 2.8f + 0.37f * index);
 
     private static Node Swimmer(float y, int heading, float seconds) =>
         Ui.Image("Swimmer", "bg_chapter_1_swimmer").At(0, y)

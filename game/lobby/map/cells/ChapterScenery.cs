@@ -12,8 +12,8 @@ public sealed class ChapterScenery : Component
         // A cell gets its data well before it scrolls into view, which leaves time to parse its ground.
         Task.Run(ground.Sprite.Warm).Forget();
 
-        foreach (var plant in Node.GetInTree<MapPlant>(includeHidden: true))
-            plant.Picture = SpriteOf($"{chapter.ChapterNormalImage}_plant");
+        foreach (var plant in Node.Child("Plants").GetInTree<Image>(includeHidden: true))
+            plant.Sprite = SpriteOf($"{chapter.ChapterNormalImage}_plant");
         foreach (var swimmer in Node.GetInTree<MapSwimmer>(includeHidden: true))
             swimmer.Show(SpriteOf($"{chapter.ChapterNormalImage}_swimmer"));
 

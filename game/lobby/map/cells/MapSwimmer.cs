@@ -17,7 +17,9 @@ public sealed class MapSwimmer : Component
     public float Height { get; set; }
 
     /// <param name="picture">Facing right.</param>
-    public void Show(Sprite picture) => Node.Get<Image>().Sprite = picture.Posed(mirrored: Heading < 0);
+    public void Show(Sprite picture) => Node.Get<Image>().Sprite = picture;
+
+    protected override void OnCreate() => Node.Scale = new Vector2(Heading, 1);
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,32 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Plomby.Desktop;
+
+/// <summary>Does in the background, during the first seconds, what would otherwise hold up each screen's first frame.</summary>
+public static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly string[] Assemblies = ["Plomby.Engine", "Plomby.Framework", "Plomby.Game", "Plomby.Proto"];
+
+    /// <summary>Parses every picture and compiles the game's code. None of that code is run.</summary>
+    public static Task Start()
+    {
+        Sprite[] sprites = [.. AssetLoader.AtlasNames.SelectMany(AssetLoader.Atlas)];
+        return Task.WhenAll(InBackground(() => Array.ForEach(sprites, sprite => sprite.Warm())), InBackground(CompileCode));
+    }
+
+    private static Task InBackground(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static void CompileCode()
+    {
+        var methods = Assemblies.SelectMany(name => Assembly.Load(name).GetTypes())
+            .Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        foreach (var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}

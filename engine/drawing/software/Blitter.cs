@@ -1,0 +1,111 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Plomby.Engine.Drawing.Software;
+
+/// <summary>
+/// Draws rasters on a canvas in memory, a vector of pixels at a time. The canvas itself takes several times as long
+/// for a plain copy, and ten times as long for one that is turned, scaled or tinted.
+/// </summary>
+internal sealed unsafe class Blitter : IDisposable
+{
+    private const int BlockWidth = Sampler.MaxLength, BlockHeight = 32;
+
+    private readonly Sampler _sampler = new();
+    private readonly SKPixmap _frame = new();
+    private readonly SKBitmap _block = new(BlockWidth, BlockHeight);
+    private readonly SKImage _blockImage;
+    private SKCanvas _canvas = null!;
+    private uint* _framePixels;
+    private int _frameStride;
+
+    public Blitter() => _blockImage = SKImage.FromPixels(_block.Info, _block.GetPixels());
+
+    public void BeginFrame(SKCanvas canvas)
+    {
+        _canvas = canvas;
+        var isReachable = canvas.Surface?.PeekPixels(_frame) == true && _frame.ColorType == SKImageInfo.PlatformColorType;
+        _framePixels = isReachable ? (uint*)_frame.GetPixels() : null;
+        _frameStride = _frame.RowBytes / sizeof(uint);
+    }
+
+    /// <param name="placement">From the raster's pixels to the canvas's.</param>
+    public void Draw(Raster raster, in Matrix3x2 placement, in Shade shade)
+    {
+        var ink = raster.Ink.Transformed(placement);
+        var bounds = SKRectI.Ceiling(new SKRect(ink.Min.X, ink.Min.Y, ink.Max.X, ink.Max.Y), outwards: true);
+        var area = SKRectI.Intersect(bounds, _canvas.DeviceClipBounds);
+        if (area.Width <= 0 || area.Height <= 0 || !Matrix3x2.Invert(placement, out var toRaster))
+            return;
+
+        _sampler.Select(raster, toRaster, shade);
+        if (_framePixels is not null && _canvas.IsClipRect)
+            Blend(area, _framePixels + area.Top * _frameStride + area.Left, _frameStride);
+        else
+            DrawThroughCanvas(area);
+    }
+
+    public void Dispose()
+    {
+        _blockImage.Dispose();
+        _block.Dispose();
+        _frame.Dispose();
+    }
+
+    /// <summary>Block by block, leaving the canvas only the copying and its clip.</summary>
+    private void DrawThroughCanvas(SKRectI area)
+    {
+        _canvas.ResetMatrix();
+        for (var top = area.Top; top < area.Bottom; top += BlockHeight)
+        {
+            for (var left = area.Left; left < area.Right; left += BlockWidth)
+            {
+                var block = SKRectI.Intersect(SKRectI.Create(left, top, BlockWidth, BlockHeight), area);
+                _block.Erase(SKColor.Empty, SKRectI.Create(block.Size));
+                Blend(block, (uint*)_block.GetPixels(), BlockWidth);
+                _canvas.DrawImage(_blockImage, SKRect.Create(block.Size), block, SKSamplingOptions.Default);
+            }
+        }
+    }
+
+    /// <param name="target">The pixel that takes the area's upper left corner.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Blend(SKRectI area, uint* target, int stride)
+    {
+        for (var y = area.Top; y < area.Bottom; y++, target += stride)
+        {
+            var (left, right) = _sampler.Cover(y, area.Left, area.Right);
+            for (var x = left; x < right; x += Sampler.MaxLength)
+            {
+                var length = Math.Min(right - x, Sampler.MaxLength);
+                BlendRow(_sampler.Read(x, y, length), target + (x - area.Left), length);
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void BlendRow(uint* source, uint* target, int length)
+    {
+        var lastVector = length - Vector<uint>.Count;
+        if (lastVector < 0)
+        {
+            for (var i = 0; i < length; i++)
+                target[i] = Over(new(source[i]), new(target[i])).ToScalar();
+            return;
+        }
+
+        // The last vector overlaps the one before, so it is worked out before that one changes the target.
+        var end = Over(Vector.Load(source + lastVector), Vector.Load(target + lastVector));
+        for (var i = 0; i < lastVector; i += Vector<uint>.Count)
+            Over(Vector.Load(source + i), Vector.Load(target + i)).Store(target + i);
+        end.Store(target + lastVector);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Over(Vector<uint> above, Vector<uint> below)
+    {
+        var alpha = above >> 24;
+        var rest = new Vector<ushort>(256) - (Vector<ushort>)(alpha | alpha << 16);
+        return above + Channels.Join(Channels.Even(below) * rest, Channels.Odd(below) * rest);
+    }
+}

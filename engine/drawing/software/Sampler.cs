@@ -1,0 +1,158 @@
+using System.Runtime.CompilerServices;
+
+namespace Plomby.Engine.Drawing.Software;
+
+/// <summary>Reads the pixels that a placed and shaded raster gives to a stretch of one row of the canvas.</summary>
+internal sealed unsafe class Sampler
+{
+    /// <summary>A whole number of vectors on any processor.</summary>
+    public const int MaxLength = 1024;
+
+    private readonly int[] _corners = new int[MaxLength];
+    private readonly int[] _across = new int[MaxLength];
+    private readonly int[] _down = new int[MaxLength];
+    private readonly ulong[] _upperPairs = new ulong[MaxLength];
+    private readonly ulong[] _lowerPairs = new ulong[MaxLength];
+    private readonly uint[] _row = GC.AllocateArray<uint>(MaxLength, pinned: true);
+    private uint* _source;
+    private int _width, _height;
+    private Rect _ink;
+    private Matrix3x2 _toRaster;
+    private Shade _shade;
+    private (int X, int Y)? _offset;
+
+    /// <summary>A filter needs two pixels each way.</summary>
+    public static bool CanRead(Raster raster) => raster.Pixels is { Width: > 1, Height: > 1 };
+
+    public void Select(Raster raster, in Matrix3x2 toRaster, in Shade shade)
+    {
+        _source = (uint*)raster.Address;
+        (_width, _height, _ink, _toRaster, _shade) = (raster.Pixels.Width, raster.Pixels.Height, raster.Ink, toRaster, shade);
+        var isPixelForPixel = toRaster == Matrix3x2.CreateTranslation(Vector2.Round(toRaster.Translation));
+        _offset = isPixelForPixel ? ((int)toRaster.M31, (int)toRaster.M32) : null;
+    }
+
+    /// <summary>Narrows a stretch of a row within the raster's bounds to the pixels whose centres lie on its ink.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (int Left, int Right) Cover(int y, int left, int right)
+    {
+        if (_offset is not null)
+            return (left, right);
+
+        var start = PlaceOf(0, y);
+        var (from, to) = ((float)left, (float)right);
+        Narrow(ref from, ref to, start.X, _toRaster.M11, _ink.Min.X, _ink.Max.X);
+        Narrow(ref from, ref to, start.Y, _toRaster.M12, _ink.Min.Y, _ink.Max.Y);
+        return from < to ? ((int)MathF.Ceiling(from), (int)MathF.Ceiling(to)) : default;
+    }
+
+    /// <summary>The pixels of a covered stretch; they last until the next call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public uint* Read(int x, int y, int length)
+    {
+        var row = (uint*)Unsafe.AsPointer(ref _row[0]);
+        if (_offset is var (offsetX, offsetY))
+        {
+            var pixels = _source + (y + offsetY) * _width + x + offsetX;
+            if (_shade.ChangesNothing)
+                return pixels;
+            new Span<uint>(pixels, length).CopyTo(_row);
+        }
+        else
+        {
+            Locate(PlaceOf(x, y), length);
+            Fetch(length);
+            Filter(length);
+        }
+
+        _shade.Apply(row, length);
+        return row;
+    }
+
+    private Vector2 PlaceOf(int x, int y) => Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), _toRaster);
+
+    /// <summary>Keeps the columns at which <c>start + column * step</c> lies between two bounds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Narrow(ref float from, ref float to, float start, float step, float min, float max)
+    {
+        if (step != 0)
+        {
+            from = Math.Max(from, ((step > 0 ? min : max) - start) / step);
+            to = Math.Min(to, ((step > 0 ? max : min) - start) / step);
+        }
+        else if (start < min || start >= max)
+        {
+            to = from;
+        }
+    }
+
+    /// <summary>Finds the square of four pixels around each place, and how far across and down it the place lies.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Locate(Vector2 start, int length)
+    {
+        for (var i = 0; i < length; i += Vector<int>.Count)
+        {
+            var columns = Vector<float>.Indices + new Vector<float>(i);
+            var left = Split(new Vector<float>(start.X) + columns * _toRaster.M11, _width, out var across);
+            var top = Split(new Vector<float>(start.Y) + columns * _toRaster.M12, _height, out var down);
+            (top * _width + left).StoreUnsafe(ref _corners[i]);
+            across.StoreUnsafe(ref _across[i]);
+            down.StoreUnsafe(ref _down[i]);
+        }
+    }
+
+    /// <summary>The first of the two pixels around each place, both on the line, and the second's share for two channels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<int> Split(Vector<float> place, int lineLength, out Vector<int> share)
+    {
+        var last = new Vector<int>(lineLength - 1);
+        var in256ths = Vector.Clamp(Vector.ConvertToInt32Native(place * 256 - new Vector<float>(127.5f)), default, last << 8);
+        var first = Vector.Min(in256ths >> 8, last - Vector<int>.One);
+        share = in256ths - (first << 8);
+        share |= share << 16;
+        return first;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Fetch(int length)
+    {
+        var upperRow = _source;
+        var lowerRow = _source + _width;
+        var corners = _corners.AsSpan(0, length);
+        var upper = _upperPairs.AsSpan(0, length);
+        var lower = _lowerPairs.AsSpan(0, length);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = corners[i];
+            upper[i] = Unsafe.ReadUnaligned<ulong>(upperRow + corner);
+            lower[i] = Unsafe.ReadUnaligned<ulong>(lowerRow + corner);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Filter(int length)
+    {
+        for (var i = 0; i < length; i += Vector<uint>.Count)
+        {
+            var across = (Vector<ushort>)Vector.LoadUnsafe(ref _across[i]);
+            var down = (Vector<ushort>)Vector.LoadUnsafe(ref _down[i]);
+            Lerp(LerpPairs(ref _upperPairs[i], across), LerpPairs(ref _lowerPairs[i], across), down).StoreUnsafe(ref _row[i]);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> LerpPairs(ref ulong pairs, Vector<ushort> share)
+    {
+        var first = Vector.LoadUnsafe(ref pairs);
+        var second = Vector.LoadUnsafe(ref pairs, (nuint)Vector<ulong>.Count);
+        return Lerp(Vector.Narrow(first, second), Vector.Narrow(first >> 32, second >> 32), share);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Lerp(Vector<uint> from, Vector<uint> to, Vector<ushort> share)
+    {
+        var rest = new Vector<ushort>(256) - share;
+        return Channels.JoinRounded(
+            Channels.Even(from) * rest + Channels.Even(to) * share, Channels.Odd(from) * rest + Channels.Odd(to) * share);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Plomby.Engine.Drawing.Software;
+
+/// <summary>A tint, an alpha and greying, for premultiplied pixels in memory.</summary>
+internal readonly struct Shade(Color color, bool grey)
+{
+    private const uint AlphaBits = 0xff000000;
+
+    private static readonly Shade s_brightness = new(TintFilters.Brightness, grey: false);
+
+    private readonly uint _even = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+        ? Pair(color.B, color.R, color.A)
+        : Pair(color.R, color.B, color.A);
+
+    private readonly uint _odd = Pair(color.G, 1, color.A);
+
+    public bool ChangesNothing { get; } = !grey && color == Color.White;
+
+    /// <param name="pixels">With room for a whole number of vectors.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public unsafe void Apply(uint* pixels, int length)
+    {
+        if (ChangesNothing)
+            return;
+
+        for (var i = 0; i < length; i += Vector<uint>.Count)
+        {
+            var some = Vector.Load(pixels + i);
+            Tinted(grey ? Greyed(some) : some).Store(pixels + i);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Greyed(Vector<uint> pixels)
+    {
+        var (shares, channel) = (s_brightness.Tinted(pixels), new Vector<uint>(0xff));
+        var sum = (shares & channel) + (shares >> 8 & channel) + (shares >> 16 & channel);
+        return Vector.Min(sum, pixels >> 24) * 0x010101 | pixels & new Vector<uint>(AlphaBits);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector<uint> Tinted(Vector<uint> pixels) => Channels.JoinRounded(
+        Channels.Even(pixels) * (Vector<ushort>)new Vector<uint>(_even),
+        Channels.Odd(pixels) * (Vector<ushort>)new Vector<uint>(_odd));
+
+    private static uint Pair(float low, float high, float alpha) => In256ths(low, alpha) | In256ths(high, alpha) << 16;
+
+    private static uint In256ths(float share, float alpha) => (uint)(Math.Clamp(share, 0, 1) * Math.Clamp(alpha, 0, 1) * 256 + 0.5f);
+}

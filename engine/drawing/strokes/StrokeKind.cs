@@ -1,0 +1,11 @@
+namespace Plomby.Engine.Drawing.Strokes;
+
+internal enum StrokeKind
+{
+    Picture,
+    Fill,
+    Triangles,
+    BeginClip,
+    BeginSectorClip,
+    EndClip,
+}

@@ -1,0 +1,28 @@
+using Plomby.Tools.Drive.Bot;
+
+namespace Plomby.Tools.Bench;
+
+/// <summary>Every frame of real play: the bot wins levels, with all the dialogs and chests between them.</summary>
+public sealed class PlayBenchmark : IBenchmark
+{
+    /// <summary>Each round of five levels has a chest.</summary>
+    private const int FirstLevel = 24, LevelsPerRound = 2;
+
+    public string Name => "play";
+
+    public IEnumerable<(string Figure, double Value)> Measure()
+    {
+        using var game = new TimedGame(FirstLevel);
+        var bot = new PlayerBot(game);
+        game.Until("BtnStart");
+        var cold = game.FramesOf(() => bot.Advance(FirstLevel + LevelsPerRound));
+        var warm = game.FramesOf(() => bot.Advance(FirstLevel + 2 * LevelsPerRound));
+        return
+        [
+            ("play_frame_ms", warm.Median()),
+            ("worst_frame_ms", warm.Percentile(99)),
+            ("first_use_frame_ms", cold.Max()),
+            ("rss_mb", Environment.WorkingSet / 1024.0 / 1024),
+        ];
+    }
+}
