@@ -41,9 +41,6 @@ public static class AssetLoader
     /// <summary>The bytes of a file, by its path within the content folder; null when it is absent.</summary>
     public static byte[]? FindBytes(string path) => File.Exists(PathOf(path)) ? File.ReadAllBytes(PathOf(path)) : null;
 
-    /// <inheritdoc cref="FindBytes"/>
-    public static string? FindText(string path) => File.Exists(PathOf(path)) ? File.ReadAllText(PathOf(path)) : null;
-
     /// <summary>The files of one content folder, as paths that <see cref="FindBytes"/> takes.</summary>
     public static IEnumerable<string> Files(string folder, string pattern = "*") =>
         (Directory.Exists(PathOf(folder)) ? Directory.GetFiles(PathOf(folder), pattern) : [])

@@ -1,12 +1,9 @@
 namespace Plomby.Engine.Drawing;
 
-/// <summary>The way a filled image grows. The circular ones start at the top.</summary>
+/// <summary>The way a filled image grows.</summary>
 public enum FillDirection
 {
     Rightwards,
-    Leftwards,
     Upwards,
     Downwards,
-    Clockwise,
-    Anticlockwise,
 }

@@ -94,18 +94,10 @@ public sealed class Painter
 
     internal void BeginFillClip(Rect rect, FillDirection direction, float amount)
     {
-        if (direction is FillDirection.Clockwise or FillDirection.Anticlockwise)
-        {
-            var fullTurn = direction == FillDirection.Clockwise ? -360 : 360;
-            _strokes.Add(new(StrokeKind.BeginSectorClip, rect, _matrix) { Degrees = fullTurn * amount });
-            return;
-        }
-
         var cut = rect.Size * (1 - amount);
         BeginClip(direction switch
         {
             FillDirection.Rightwards => rect with { Max = rect.Max - cut * Vector2.UnitX },
-            FillDirection.Leftwards => rect with { Min = rect.Min + cut * Vector2.UnitX },
             FillDirection.Upwards => rect with { Max = rect.Max - cut * Vector2.UnitY },
             _ => rect with { Min = rect.Min + cut * Vector2.UnitY },
         });

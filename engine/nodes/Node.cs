@@ -171,12 +171,6 @@ public sealed partial class Node(string name)
         Stage.Current.Lifecycle.Doom(doomed);
     }
 
-    public void DestroyChildren()
-    {
-        foreach (var child in Children)
-            child.Destroy();
-    }
-
     public override string ToString() => Path;
 
     internal static Node CreateRoot(Stage stage) => new("Stage") { SizeDelta = Screen.Size, IsStageRoot = true, Stage = stage };

@@ -5,23 +5,18 @@ public enum Ease
 {
     Linear,
     InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
     InOutQuad,
     InCubic,
     OutCubic,
-    InOutCubic,
 
     /// <summary>Backs away a little before it leaves.</summary>
     InBack,
 
     /// <summary>Overshoots a little before it settles.</summary>
     OutBack,
-    InOutBack,
-    OutElastic,
-    OutBounce,
 
     /// <summary>Holds the start value and jumps at the very end.</summary>
     Step,

@@ -34,9 +34,6 @@ public static class NodeTweens
     public static Motion MoveWorldTo(this Node node, Vector2 position, float seconds) =>
         Vector(node, seconds, () => node.WorldPosition, value => node.WorldPosition = value, _ => position);
 
-    public static Motion MoveWorldBy(this Node node, Vector2 offset, float seconds) =>
-        Vector(node, seconds, () => node.WorldPosition, value => node.WorldPosition = value, start => start + offset);
-
     public static Motion MoveWorldXTo(this Node node, float x, float seconds) =>
         Scalar(node, seconds, () => node.WorldPosition.X,
             value => node.WorldPosition = node.WorldPosition with { X = value }, _ => x);
@@ -44,17 +41,6 @@ public static class NodeTweens
     public static Motion MoveWorldYTo(this Node node, float y, float seconds) =>
         Scalar(node, seconds, () => node.WorldPosition.Y,
             value => node.WorldPosition = node.WorldPosition with { Y = value }, _ => y);
-
-    public static Motion MoveAnchoredTo(this Node node, Vector2 position, float seconds) =>
-        Vector(node, seconds, () => node.AnchoredPosition, value => node.AnchoredPosition = value, _ => position);
-
-    public static Motion MoveAnchoredXTo(this Node node, float x, float seconds) =>
-        Scalar(node, seconds, () => node.AnchoredPosition.X,
-            value => node.AnchoredPosition = node.AnchoredPosition with { X = value }, _ => x);
-
-    public static Motion MoveAnchoredYTo(this Node node, float y, float seconds) =>
-        Scalar(node, seconds, () => node.AnchoredPosition.Y,
-            value => node.AnchoredPosition = node.AnchoredPosition with { Y = value }, _ => y);
 
     /// <summary>Follows a path in the parent's space; <paramref name="pointReached"/> gets each point's index.</summary>
     public static Motion MoveAlong(this Node node, TweenPath path, float seconds, Action<int>? pointReached = null) =>
@@ -72,18 +58,9 @@ public static class NodeTweens
 
     public static Motion ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
-    public static Motion ScaleXTo(this Node node, float x, float seconds) =>
-        Scalar(node, seconds, () => node.Scale.X, value => node.Scale = node.Scale with { X = value }, _ => x);
-
-    public static Motion ScaleYTo(this Node node, float y, float seconds) =>
-        Scalar(node, seconds, () => node.Scale.Y, value => node.Scale = node.Scale with { Y = value }, _ => y);
-
     /// <summary>Turns about z, to the very number given: from 0, 720 is two turns.</summary>
     public static Motion RotateTo(this Node node, float degrees, float seconds) =>
         Scalar(node, seconds, () => node.Rotation, value => node.Rotation = value, _ => degrees);
-
-    public static Motion RotateBy(this Node node, float degrees, float seconds) =>
-        Scalar(node, seconds, () => node.Rotation, value => node.Rotation = value, start => start + degrees);
 
     /// <summary>Turns about x and y.</summary>
     public static Motion TiltTo(this Node node, Vector2 degrees, float seconds) =>

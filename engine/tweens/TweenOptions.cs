@@ -62,13 +62,6 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Runs at the end of every loop.</summary>
-    public static T OnLoop<T>(this T tween, Action callback) where T : Tween
-    {
-        tween.LoopEnded += callback;
-        return tween;
-    }
-
     /// <summary>Runs on completion, and not when the tween is killed on the way.</summary>
     public static T Then<T>(this T tween, Action? callback) where T : Tween
     {

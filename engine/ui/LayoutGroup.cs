@@ -18,7 +18,7 @@ public abstract class LayoutGroup : Component
         _shown.Clear();
         foreach (var child in Node.Children)
         {
-            if (child.Active && child.GetComponent<LayoutIgnored>() is null)
+            if (child.Active)
                 _shown.Add(child);
         }
 

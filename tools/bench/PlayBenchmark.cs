@@ -5,8 +5,8 @@ namespace Plomby.Tools.Bench;
 /// <summary>Every frame of real play: the bot wins levels, with all the dialogs and chests between them.</summary>
 public sealed class PlayBenchmark : IBenchmark
 {
-    /// <summary>Each round of five levels has a chest.</summary>
-    private const int FirstLevel = 24, LevelsPerRound = 2;
+    /// <summary>Levels 25 and 30 end in a chest, so both rounds open one.</summary>
+    private const int FirstLevel = 24, FirstWarmLevel = 26, EndLevel = 31;
 
     public string Name => "play";
 
@@ -15,8 +15,8 @@ public sealed class PlayBenchmark : IBenchmark
         using var game = new TimedGame(FirstLevel);
         var bot = new PlayerBot(game);
         game.Until("BtnStart");
-        var cold = game.FramesOf(() => bot.Advance(FirstLevel + LevelsPerRound));
-        var warm = game.FramesOf(() => bot.Advance(FirstLevel + 2 * LevelsPerRound));
+        var cold = game.FramesOf(() => bot.Advance(FirstWarmLevel));
+        var warm = game.FramesOf(() => bot.Advance(EndLevel));
         return
         [
             ("play_frame_ms", warm.Median()),

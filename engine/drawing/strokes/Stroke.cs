@@ -15,10 +15,7 @@ internal readonly record struct Stroke(StrokeKind Kind, Rect Rect, Matrix3x2 Mat
 
     public float CornerRadius { get; init; }
 
-    /// <summary>The sweep of a sector, anticlockwise from the top.</summary>
-    public float Degrees { get; init; }
-
     public SKVertices? Triangles { get; init; }
 
-    public bool IsClip => Kind >= StrokeKind.BeginClip;
+    public bool IsClip => Kind is StrokeKind.BeginClip or StrokeKind.EndClip;
 }

@@ -6,6 +6,5 @@ internal enum StrokeKind
     Fill,
     Triangles,
     BeginClip,
-    BeginSectorClip,
     EndClip,
 }

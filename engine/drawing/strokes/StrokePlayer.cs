@@ -75,10 +75,6 @@ internal sealed class StrokePlayer : IDisposable
                 _canvas.Save();
                 ClipTo(stroke.Rect, stroke.CornerRadius);
                 break;
-            case StrokeKind.BeginSectorClip:
-                _canvas.Save();
-                ClipToSector(stroke.Rect, stroke.Degrees);
-                break;
             case StrokeKind.EndClip:
                 _canvas.Restore();
                 break;
@@ -103,17 +99,6 @@ internal sealed class StrokePlayer : IDisposable
 
         using var rounded = new SKRoundRect(ToSkia(rect), cornerRadius);
         _canvas.ClipRoundRect(rounded, antialias: true);
-    }
-
-    private void ClipToSector(Rect rect, float degrees)
-    {
-        const float Top = 90;
-        using var sector = new SKPathBuilder();
-        sector.MoveTo(rect.Center.X, rect.Center.Y);
-        sector.ArcTo(ToSkia(Rect.Around(rect.Center, new Vector2(rect.Size.Length()))), Top, degrees, forceMoveTo: false);
-        using var path = sector.Detach();
-        _canvas.ClipRect(ToSkia(rect));
-        _canvas.ClipPath(path, antialias: true);
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);

@@ -58,7 +58,7 @@ public sealed class DrawingTests : IDisposable
             () => other.SetParent(window),
             () => window.Sized(70, 200),
             () => flag.With<Image>(image => (image.Mode, image.FillAmount) = (ImageMode.Filled, 0.6f)),
-            () => flag.Get<Image>().FillDirection = FillDirection.Clockwise,
+            () => flag.Get<Image>().FillDirection = FillDirection.Upwards,
             () => other.Sized(700, 900).SetParent(null),
             () => flag.Active = false,
         ];
@@ -90,7 +90,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void AHalfTurnMirrorsAndAClockwiseFillBeginsAtTheTop()
+    public void AHalfTurnMirrorsAndADownwardFillBeginsAtTheTop()
     {
         using var stage = new TestStage();
         var flag = Flag();
@@ -98,8 +98,9 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Red, ColorAt(80, 0));
 
         flag.Tilt = default;
-        flag.With<Image>(image => (image.Mode, image.FillDirection, image.FillAmount) = (ImageMode.Filled, FillDirection.Clockwise, 0.25f));
-        Assert.Equal([Blue, Nothing, Nothing], [ColorAt(20, 10), ColorAt(20, -10), ColorAt(-20, 10)]);
+        flag.With<Image>(image => (image.Mode, image.FillAmount) = (ImageMode.Filled, 0.5f));
+        flag.Get<Image>().FillDirection = FillDirection.Downwards;
+        Assert.Equal([Blue, Nothing], [ColorAt(20, 10), ColorAt(20, -10)]);
     }
 
     [Fact]

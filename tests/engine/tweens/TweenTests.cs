@@ -26,7 +26,7 @@ public sealed class TweenTests : IDisposable
             Assert.Equal(end, _node.LocalPosition);
         }
 
-        _node.RotateBy(100, 1);
+        _node.RotateTo(100, 1);
         _node.FadeTo(0, -1).Delayed(-1).Then(Note("instant"));
         _stage.Step(30);
         Assert.Equal(75, _node.Rotation, 0.01);

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Plomby.Engine.Assets;
+namespace Plomby.Engine.Storage;
 
 /// <summary>Small values that outlive the run. A change sets out for the disk at the end of its step.</summary>
 public static class Preferences

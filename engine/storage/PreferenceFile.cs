@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Plomby.Engine.Assets;
+namespace Plomby.Engine.Storage;
 
 /// <summary>The file behind <see cref="Preferences"/>: one JSON object of texts.</summary>
 internal sealed class PreferenceFile(string path)

@@ -1,4 +1,4 @@
-namespace Plomby.Engine.Assets;
+namespace Plomby.Engine.Storage;
 
 /// <summary>Replaces files so that a crash at any moment leaves the old content or the new, never a mix.</summary>
 public static class AtomicFile
