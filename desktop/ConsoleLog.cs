@@ -1,6 +1,6 @@
 namespace Plomby.Desktop;
 
-/// <summary>Copies the log to standard error, from a level upwards.</summary>
+/// <summary>Copies the log to standard error, from a level upwards. Routine lines count as debug output.</summary>
 public sealed class ConsoleLog : IDisposable
 {
     private readonly LogLevel _least;
@@ -15,7 +15,7 @@ public sealed class ConsoleLog : IDisposable
 
     private void Write(LogEntry entry)
     {
-        if (entry.Level >= _least)
+        if ((entry.IsRoutine ? LogLevel.Debug : entry.Level) >= _least)
             Console.Error.WriteLine(entry);
     }
 }

@@ -1,17 +1,22 @@
+using Plomby.Framework.Core;
+
 namespace Plomby.Desktop;
 
 /// <summary>Finds the game's art, sound, tables and texts.</summary>
 public static class ContentFolder
 {
-    /// <summary>The repository's own for a program built inside it, so that edits need no build; else the shipped copy.</summary>
-    public static string Location { get; } = Path.Combine(FindRepository() ?? AppContext.BaseDirectory, "content");
+    private const string Name = "content";
 
-    private static string? FindRepository()
+    /// <summary>A published program's own copy; else the surrounding repository's, so that edits need no build.</summary>
+    public static string Location { get; } = FindNearest() ?? Path.Combine(AppContext.BaseDirectory, Name);
+
+    private static string? FindNearest()
     {
         for (var folder = AppContext.BaseDirectory; folder is not null; folder = Path.GetDirectoryName(folder))
         {
-            if (File.Exists(Path.Combine(folder, "Plomby.slnx")))
-                return folder;
+            var content = Path.Combine(folder, Name);
+            if (File.Exists(Path.Combine(content, SettingsLoader.FileName)))
+                return content;
         }
 
         return null;

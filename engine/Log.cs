@@ -13,6 +13,9 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogLevel.Error, message));
 
+    /// <summary>A line at error level that does not mean that anything is wrong.</summary>
+    public static void RoutineError(string message) => Write(new(LogLevel.Error, message) { IsRoutine = true });
+
     public static void MissingAsset(string kind, string name, string reason = "is missing") =>
         Write(new(LogLevel.MissingAsset, $"The {kind} '{name}' {reason}"));
 

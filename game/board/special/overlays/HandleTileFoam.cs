@@ -25,7 +25,7 @@ public sealed class HandleTileFoam() : HandleTileOther(EnumTileType.Foam)
 
     protected override Node Build()
     {
-        Log.Error($"泡沫:{item.tileNumber}");
+        Log.RoutineError($"泡沫:{item.tileNumber}");
         var foam = CreateObject(OverlayTemplates.Foam, scale: 1);
         foam.Get<Image>().Sprite = AssetBundleCacheManager.Instance.GetSpriteSync($"battle_foam{item.tileNumber % Looks}");
         return foam;
