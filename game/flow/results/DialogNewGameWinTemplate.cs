@@ -45,7 +45,7 @@ public static class DialogNewGameWinTemplate
                 Ui.Icon("Star1", "icon_star", 120).At(-128, 450).Rotated(16),
                 Ui.Icon("Star3", "icon_star", 120).At(128, 450).Rotated(-16),
                 Ui.Icon("Star2", "icon_star", 156).At(0, 472),
-                Frames.Banner("Banner", "level_complete", Hue.Red, 660).At(0, 346),
+                Frames.Banner("Banner", "level_complete", Hue.Red, 660).At(0, 336),
                 Ui.Node("nestFish", Outlook("RewardRoot", "next_milestone", Hue.Green,
                     Ui.Node("fish").At(PrizeX, 4).Hidden(),
                     Ui.Icon("chest", "goods_6005", 112).At(PrizeX, 6).Swaying(4, 1.6f))).At(0, -150),
