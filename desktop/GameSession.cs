@@ -29,6 +29,7 @@ public sealed class GameSession : IDisposable
         if (options.Scene is { } scene)
             CheckScene(scene, settings);
 
+        NativeHeap.ReturnLargeBlocksAtOnce();
         _scene = options.Scene ?? StartSceneTemplate.Address;
         _lock = new(options.DataFolder);
         Settings.Current = settings;
@@ -80,7 +81,7 @@ public sealed class GameSession : IDisposable
             throw new LaunchException($"The scene \"{name}\" opens only when the setting \"development\" is true.");
     }
 
-    private static TemplateCatalog WithTemplates(TemplateCatalog catalog)
+    internal static TemplateCatalog WithTemplates(TemplateCatalog catalog)
     {
         foreach (var name in AssembliesWithTemplates)
             catalog.AddFrom(Assembly.Load(name));

@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Plomby.Desktop;
 using Plomby.Desktop.Launch;
 using Plomby.Desktop.Window;
 
+WarmUp.LoadLibraries();
 var root = new RootCommand("Plomby: a tile-matching puzzle under the sea.");
 var launch = new LaunchArguments(root);
 root.SetAction(parsed => WindowHost.Run(launch.Read(parsed)));

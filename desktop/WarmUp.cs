@@ -6,10 +6,24 @@ namespace Plomby.Desktop;
 /// <summary>Does in the background, during the first seconds, what would otherwise hold up each screen's first frame.</summary>
 public static class WarmUp
 {
+    public const string SplashAtlas = "shell";
+
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly string[] Assemblies = ["Plomby.Engine", "Plomby.Framework", "Plomby.Game", "Plomby.Proto"];
+
+    /// <summary>Loads the parser of pictures, the font and the game's types, while the main thread opens the window.</summary>
+    public static void LoadLibraries()
+    {
+        var art = Path.Combine(ContentFolder.Location, "art", SplashAtlas);
+        InBackground(() => Sprite.FromSvgFile(Directory.EnumerateFiles(art, "*.svg").First()).Warm());
+        InBackground(() =>
+        {
+            GameSession.WithTemplates(new());
+            TextRasteriser.Render("A", 1, Color.White, Alignment.Center, default, default);
+        });
+    }
 
     /// <summary>Parses every picture and compiles the game's code. None of that code is run.</summary>
     public static Task Start()

@@ -63,14 +63,8 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
 
     private void Open()
     {
-        // Parsing the first picture is slow, so the icon warms the parser while the window opens on plain water.
-        var icon = AssetLoader.Sprite(IconSprite)!;
-        AssetLoader.Warm([icon]);
+        AssetLoader.Warm(AssetLoader.Atlas(WarmUp.SplashAtlas));
         _session.Start();
-        _window.Show();
-        Draw();
-        _audio = new(App.Service<AudioMixer>());
-        _window.SetIcon(icon);
         Log.Info($"Drawing with {_window.Surface.GetType().Name}");
     }
 
@@ -162,6 +156,8 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
 
     private void Draw()
     {
+        if (!_isUp)
+            _window.Show();
         if (_window.Surface.BeginFrame() is not { } canvas)
             return;
 
@@ -186,10 +182,13 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
             OnFirstPicture();
     }
 
+    /// <summary>Does what could wait until the player has something to look at.</summary>
     private void OnFirstPicture()
     {
         _isUp = true;
         Log.Info(GameSession.FirstPictureLine);
+        _audio = new(App.Service<AudioMixer>());
+        _window.SetIcon(AssetLoader.Sprite(IconSprite)!);
         WarmUp.Start().Forget();
     }
 
