@@ -6,7 +6,7 @@ namespace Plomby.Desktop.Launch;
 internal static partial class NativeHeap
 {
     private const int MappingThreshold = -3;
-    private const int LargeBlockBytes = 512 << 10;
+    private const int LargeBlockBytes = 128 << 10;
 
     /// <summary>Left to itself on Linux, it keeps every worker's freed rasters for that worker: some 45 MB in all.</summary>
     public static void ReturnLargeBlocksAtOnce()
