@@ -3,7 +3,7 @@ using Plomby.Game.Constants.AssetNames;
 
 namespace Plomby.Game.Board.Statistics;
 
-/// <summary>Keeps the player's <see cref="BattleStatistics"/>: loads them at start-up and saves them at quit.</summary>
+/// <summary>Keeps the player's <see cref="BattleStatistics"/>: loaded at start-up, saved after each result and at quit.</summary>
 [InitializerIndependent]
 public sealed class GameBattlePersistentDataHelper : Singleton<GameBattlePersistentDataHelper>, IStartInitializer
 {
@@ -46,7 +46,11 @@ public sealed class GameBattlePersistentDataHelper : Singleton<GameBattlePersist
         }
     }
 
-    public void UpdateGameResult(int levelId, bool success, float progress) => Statistics.CountResult(levelId, success, progress);
+    public void UpdateGameResult(int levelId, bool success, float progress)
+    {
+        Statistics.CountResult(levelId, success, progress);
+        SaveToLocalData();
+    }
 
     public void UpdateReliveGame() => Statistics.ThisRun.ReliveCount++;
 

@@ -199,7 +199,7 @@ public class BoardTests
     }
 
     [IsolatedFact]
-    public void The_statistics_are_saved_at_quit_and_a_damaged_file_is_dropped()
+    public void The_statistics_are_saved_after_a_result_and_at_quit_and_a_damaged_file_is_dropped()
     {
         using var stage = new TestStage();
         var helper = GameBattlePersistentDataHelper.Instance;
@@ -210,8 +210,11 @@ public class BoardTests
 
         stage.Show(Ui.Node("Saver").With<StatisticsSaver>());
         helper.UpdateGameResult(60, success: false, progress: 0.8f);
-        stage.Quit();
         Assert.Equal(1, StatisticsFormat.Read(File.ReadAllBytes(file))!.LevelData[60]);
+
+        helper.UpdatePayInfo();
+        stage.Quit();
+        Assert.Single(StatisticsFormat.Read(File.ReadAllBytes(file))!.PaiedLastTime);
     }
 
     /// <summary>Mostly taps, also while the tiles are still falling in; a full slot is revived on the spot.</summary>
