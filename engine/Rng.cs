@@ -9,7 +9,9 @@ public static class Rng
     /// <summary>For decoration, so that a sparkle more or less never changes a seeded deal.</summary>
     public static Random Visual => Stage.Current.VisualRandom;
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives the minimum.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives the minimum.
+    /// </summary>
     public static int Range(int min, int max) => Shared.Range(min, max);
 
     public static float Range(float min, float max) => Shared.Range(min, max);

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Plomby.Engine.Drawing;
 
-/// <summary>Takes down the strokes of one graphic at a time, in its node's space and with the alpha of the nodes above it.</summary>
+/// <summary>
+/// Takes down the strokes of one graphic at a time, in its node's space and with the alpha of the nodes above it.
+/// </summary>
 public sealed class Painter
 {
     private readonly List<Stroke> _strokes = [];

@@ -111,9 +111,12 @@ public sealed class Sprite : IRasterSource
         {
             for (var column = 0; column < 3; column++)
             {
+                // Borders that meet leave a sliver between them to stretch.
+                var width = Math.Max(fromX[column + 1] - fromX[column], 0.5f);
+                var height = Math.Max(fromY[row + 1] - fromY[row], 0.5f);
                 DrawRegion(
                     canvas,
-                    new SKRect(fromX[column], fromY[row], Math.Max(fromX[column + 1], fromX[column] + 0.5f), Math.Max(fromY[row + 1], fromY[row] + 0.5f)),
+                    SKRect.Create(fromX[column], fromY[row], width, height),
                     new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]));
             }
         }
@@ -153,7 +156,8 @@ public sealed class Sprite : IRasterSource
             using var xml = XmlReader.Create(path);
             xml.MoveToContent();
             var size = new Vector2(Numbers(xml.GetAttribute("width"))[0], Numbers(xml.GetAttribute("height"))[0]);
-            return (size, Numbers(xml.GetAttribute("data-slice") ?? "0") is [var l, var t, var r, var b] ? new Insets(l, t, r, b) : default);
+            var slice = Numbers(xml.GetAttribute("data-slice") ?? "0");
+            return (size, slice is [var l, var t, var r, var b] ? new Insets(l, t, r, b) : default);
         }
         catch (Exception error) when (error is XmlException or FormatException or IOException)
         {

@@ -5,7 +5,8 @@ namespace Plomby.Engine.Drawing;
 /// <summary>Where the canvas lies on a surface: its upper left corner in pixels, and the pixels in one unit.</summary>
 public readonly record struct Viewport(Vector2 Corner, float Scale)
 {
-    public SKRect Pixels => SKRect.Create(Corner.X, Corner.Y, MathF.Round(Screen.Width * Scale), MathF.Round(Screen.Height * Scale));
+    public SKRect Pixels =>
+        SKRect.Create(Corner.X, Corner.Y, MathF.Round(Screen.Width * Scale), MathF.Round(Screen.Height * Scale));
 
     internal Matrix3x2 CanvasToPixels =>
         new(Scale, 0, 0, -Scale, Corner.X + Screen.Width * Scale / 2, Corner.Y + Screen.Height * Scale / 2);

@@ -37,7 +37,8 @@ public sealed class PointerInput
     public void Release(Vector2 point) => _pending.Enqueue(() => OnRelease(MoveTo(point)));
 
     /// <summary>Turns the wheel; notches away from the player are positive.</summary>
-    public void Wheel(float notches) => _pending.Enqueue(() => OnWheel(MoveTo(Position) with { Delta = new Vector2(0, notches) }));
+    public void Wheel(float notches) =>
+        _pending.Enqueue(() => OnWheel(MoveTo(Position) with { Delta = new Vector2(0, notches) }));
 
     public void Escape() => _pending.Enqueue(() => BackPressed?.Invoke());
 

@@ -31,7 +31,9 @@ internal sealed class PreferenceFile(string path)
         _changed = true;
     }
 
-    /// <summary>Hands the changes to a worker, as a flush takes most of a frame. While one is at work they wait for a later call.</summary>
+    /// <summary>
+    /// Hands the changes to a worker, as a flush takes most of a frame. While one is at work they wait for a later call.
+    /// </summary>
     public void BeginSave()
     {
         if (!_changed || !_writing.IsCompleted)

@@ -14,7 +14,8 @@ public static partial class Localization
         remove => Content.LocaleChanged -= value;
     }
 
-    public static IEnumerable<string> Locales => AssetLoader.Files("text", "*.json").Select(file => Path.GetFileNameWithoutExtension(file));
+    public static IEnumerable<string> Locales =>
+        AssetLoader.Files("text", "*.json").Select(file => Path.GetFileNameWithoutExtension(file));
 
     public static string Locale
     {
@@ -52,14 +53,16 @@ public static partial class Localization
         placeholder => Argument(placeholder.Groups["name"].Value, arguments) switch
         {
             null => placeholder.Value,
-            IFormattable value => value.ToString(placeholder.Groups["format"] is { Success: true } format ? format.Value : null, CultureInfo.InvariantCulture),
+            IFormattable value => value.ToString(placeholder.Groups["format"].Value, CultureInfo.InvariantCulture),
             var value => value.ToString() ?? "",
         });
 
     private static object? Argument(string name, object?[] arguments) =>
         int.TryParse(name, CultureInfo.InvariantCulture, out var index)
             ? arguments.ElementAtOrDefault(index)
-            : arguments.OfType<System.Collections.IDictionary>().Select(named => named[name]).FirstOrDefault(value => value is not null);
+            : arguments.OfType<System.Collections.IDictionary>()
+                .Select(named => named[name])
+                .FirstOrDefault(value => value is not null);
 
     private static Dictionary<string, string> Load(string locale)
     {

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Plomby.Engine.Text;
 
-/// <summary>A text split at its tags: <c>color=#rrggbb</c>, <c>link="address"</c> and <c>u</c>. Other brackets are text.</summary>
+/// <summary>
+/// A text split at its tags: <c>color=#rrggbb</c>, <c>link="address"</c> and <c>u</c>. Other brackets are text.
+/// </summary>
 internal sealed partial class Markup
 {
     public Markup(string text)

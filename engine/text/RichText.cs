@@ -134,7 +134,8 @@ public class RichText : Graphic, IRasterSource
 
     protected override void OnDestroy() => _rasters.Clear();
 
-    private Color ColorOf(TextRun run) => _linkColors.TryGetValue(run.Link, out var link) ? link : run.Color ?? Color.WithAlpha(1);
+    private Color ColorOf(TextRun run) =>
+        _linkColors.TryGetValue(run.Link, out var link) ? link : run.Color ?? Color.WithAlpha(1);
 
     private List<TextPiece> Split()
     {

@@ -17,7 +17,8 @@ internal sealed class TextBlock
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
-            var overflows = x > 0 && piece is { MayStartLine: true, IsBlank: false } && x + UnbreakableWidth(pieces, i) > maxWidth + 0.01f;
+            var overflows = x > 0 && piece is { MayStartLine: true, IsBlank: false }
+                && x + UnbreakableWidth(pieces, i) > maxWidth + 0.01f;
             if (piece.IsLineBreak || overflows)
             {
                 _lineWidths.Add(x = 0);

@@ -11,12 +11,14 @@ internal static class TextPainter
     public static void Draw(SKCanvas canvas, TextBlock block, float alignment, TextStyle style, Func<TextRun, Color> colorOf)
     {
         var size = block.FontSize;
-        using var font = new SKFont { Size = size, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var font = new SKFont { Size = size, Subpixel = true, Hinting = SKFontHinting.None };
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         var pieces = block.Arrange(alignment).ToArray();
         if (style.OutlineWidth > 0 || style.Drop > 0)
         {
-            (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.StrokeAndFill, 2 * style.OutlineWidth * size, style.Outline.ToSkia());
+            paint.Style = SKPaintStyle.StrokeAndFill;
+            paint.StrokeWidth = 2 * style.OutlineWidth * size;
+            paint.Color = style.Outline.ToSkia();
             foreach (var (piece, origin) in pieces)
             {
                 DrawWord(canvas, piece.Word, origin, font, paint);
@@ -30,8 +32,9 @@ internal static class TextPainter
         {
             paint.Color = colorOf(piece.Run).ToSkia();
             DrawWord(canvas, piece.Word, origin, font, paint);
+            var underline = origin.Y + UnderlineOffset * size;
             if (piece.Run.Underlined)
-                canvas.DrawRect(origin.X, origin.Y + UnderlineOffset * size, piece.Word.Width * size, UnderlineThickness * size, paint);
+                canvas.DrawRect(origin.X, underline, piece.Word.Width * size, UnderlineThickness * size, paint);
         }
     }
 
@@ -43,7 +46,8 @@ internal static class TextPainter
         font.Typeface = word.Typeface.Face;
         var size = font.Size;
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(word.Glyphs, font, Array.ConvertAll(word.Positions, at => new SKPoint(at.X * size, at.Y * size)));
+        var positions = Array.ConvertAll(word.Positions, at => new SKPoint(at.X * size, at.Y * size));
+        builder.AddPositionedRun(word.Glyphs, font, positions);
         using var blob = builder.Build();
         canvas.DrawText(blob, origin.X, origin.Y, paint);
     }

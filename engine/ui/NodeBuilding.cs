@@ -3,7 +3,9 @@ namespace Plomby.Engine.UI;
 /// <summary>Modifiers that return their node, so that a template reads as one expression.</summary>
 public static class NodeBuilding
 {
-    /// <summary>Sets the distance from the anchor, which is the parent's centre unless <see cref="Anchored"/> says otherwise.</summary>
+    /// <summary>
+    /// Sets the distance from the anchor, which is the parent's centre unless <see cref="Anchored"/> says otherwise.
+    /// </summary>
     public static Node At(this Node node, float x, float y) => node.At(new Vector2(x, y));
 
     public static Node At(this Node node, Vector2 position) => node.Configure(() => node.AnchoredPosition = position);

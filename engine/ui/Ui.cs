@@ -20,7 +20,9 @@ public static class Ui
 
     /// <summary>A sprite that keeps its shape inside a square, and lets the pointer through.</summary>
     public static Node Icon(string name, string sprite, float size, params IEnumerable<Node> children) =>
-        Image(name, sprite, children).Sized(size, size).With<Image>(image => (image.PreserveAspect, image.TakesHits) = (true, false));
+        Image(name, sprite, children)
+            .Sized(size, size)
+            .With<Image>(image => (image.PreserveAspect, image.TakesHits) = (true, false));
 
     /// <summary>An image of one colour that fills its parent. A clear one is an invisible area that takes the pointer.</summary>
     public static Node Fill(string name, Color color, params IEnumerable<Node> children) =>

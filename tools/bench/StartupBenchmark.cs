@@ -5,7 +5,9 @@ using Plomby.Desktop.Launch;
 
 namespace Plomby.Tools.Bench;
 
-/// <summary>Publishes the game, and times its start up to the first picture of a scene. Without a display it brings its own.</summary>
+/// <summary>
+/// Publishes the game, and times its start up to the first picture of a scene. Without a display it brings its own.
+/// </summary>
 public sealed class StartupBenchmark : IBenchmark
 {
     private const int Starts = 7;
@@ -30,7 +32,8 @@ public sealed class StartupBenchmark : IBenchmark
     }
 
     private static bool NeedsDisplay => OperatingSystem.IsLinux()
-        && Array.TrueForAll(["DISPLAY", "WAYLAND_DISPLAY"], name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
+        && Array.TrueForAll(["DISPLAY", "WAYLAND_DISPLAY"],
+            name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
 
     private static string Publish(string folder)
     {

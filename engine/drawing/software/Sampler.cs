@@ -101,7 +101,9 @@ internal sealed unsafe class Sampler
         }
     }
 
-    /// <summary>The first of the two pixels around each place, both on the line, and the second's share for two channels.</summary>
+    /// <summary>
+    /// The first of the two pixels around each place, both on the line, and the second's share for two channels.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<int> Split(Vector<float> place, int lineLength, out Vector<int> share)
     {

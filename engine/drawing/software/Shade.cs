@@ -47,5 +47,6 @@ internal readonly struct Shade(Color color, bool grey)
 
     private static uint Pair(float low, float high, float alpha) => In256ths(low, alpha) | In256ths(high, alpha) << 16;
 
-    private static uint In256ths(float share, float alpha) => (uint)(Math.Clamp(share, 0, 1) * Math.Clamp(alpha, 0, 1) * 256 + 0.5f);
+    private static uint In256ths(float share, float alpha) =>
+        (uint)(Math.Clamp(share, 0, 1) * Math.Clamp(alpha, 0, 1) * 256 + 0.5f);
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Plomby.Engine.Drawing.Strokes;
 
-/// <summary>Finds where a frame differs from the one before, by a checksum of the strokes that touch each cell of a grid.</summary>
+/// <summary>
+/// Finds where a frame differs from the one before, by a checksum of the strokes that touch each cell of a grid.
+/// </summary>
 internal sealed class DamageMap
 {
     private const int Columns = 18, Rows = 32;

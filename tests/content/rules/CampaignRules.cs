@@ -15,7 +15,8 @@ public static class CampaignRules
 
     [ContentRule]
     public static IEnumerable<string> Every_type_has_two_groups_and_a_target_well_within_reach() => Shipped.AllLevels
-        .Each(level => Part(level) is var part && part.TotalTiles >= 6 * part.FillTiles && level.PartDifficulty < 0.7 * part.MaxDifficulty);
+        .Each(level => Part(level) is var part
+            && part.TotalTiles >= 6 * part.FillTiles && level.PartDifficulty < 0.7 * part.MaxDifficulty);
 
     [ContentRule]
     public static IEnumerable<string> A_rescue_leaves_a_third_of_its_time_to_spare_at_a_tap_a_second() => Shipped.AllLevels

@@ -9,7 +9,8 @@ public sealed class NodeTests
     public void HooksRunInOrderFromInstantiationToTheEndOfTheFrameOfDestruction()
     {
         using var stage = new TestStage();
-        var tree = new Template("a", () => Ui.Node("a", Recorded("b"), Recorded("hidden").Hidden()).With(new Recorder(_calls))).Instantiate();
+        var tree = new Template("a", () => Ui.Node("a", Recorded("b"), Recorded("hidden").Hidden()).With(new Recorder(_calls)))
+            .Instantiate();
         AssertCalls("a create", "a enable", "b create", "b enable");
 
         stage.Step();
@@ -31,7 +32,8 @@ public sealed class NodeTests
     public void AComponentHiddenBeforeItsStartStartsWhenShownWithItsLayoutResolved()
     {
         using var stage = new TestStage();
-        var row = Ui.Row("row", 10, Ui.Node("gone").Sized(500, 50).Hidden(), Ui.Node("left").Sized(100, 50), Recorded("right").Sized(100, 50));
+        var row = Ui.Row("row", 10,
+            Ui.Node("gone").Sized(500, 50).Hidden(), Ui.Node("left").Sized(100, 50), Recorded("right").Sized(100, 50));
         row.SetParent(null);
         row.Active = false;
         stage.Step();
@@ -60,7 +62,8 @@ public sealed class NodeTests
 
         Stage.Current.Quit();
         AssertCalls(
-            "scene pause", "kept pause", "scene quit", "kept quit", "scene disable", "scene destroy", "kept disable", "kept destroy");
+            "scene pause", "kept pause", "scene quit", "kept quit",
+            "scene disable", "scene destroy", "kept disable", "kept destroy");
     }
 
     [Fact]
@@ -98,7 +101,8 @@ public sealed class NodeTests
     public void ACloneTakesPublicStateAndPointsIntoItsOwnTree()
     {
         using var stage = new TestStage();
-        var original = Ui.Node("switch", Ui.Text("mark", "on", 30).As(out var mark)).With(new Toggle { Mark = mark, IsOn = true });
+        var original = Ui.Node("switch", Ui.Text("mark", "on", 30).As(out var mark))
+            .With(new Toggle { Mark = mark, IsOn = true });
         original.SetParent(null);
 
         var clone = original.Clone();

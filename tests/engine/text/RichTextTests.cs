@@ -21,7 +21,8 @@ public sealed class RichTextTests
     public void LinksAreFoundUnderThePointerAndTagsTakeNoRoom()
     {
         using var stage = new TestStage();
-        var text = Ui.Text("text", "<link=\"a\"><u>xx</u></link> or <color=#ff0000><link=\"b\">xx</link></color>", 40).Get<RichText>();
+        var text = Ui.Text("text", "<link=\"a\"><u>xx</u></link> or <color=#ff0000><link=\"b\">xx</link></color>", 40)
+            .Get<RichText>();
 
         Assert.Equal(["a", "b"], text.Links);
         Assert.Equal([0, -1, 1], new[] { -50f, 0, 50 }.Select(x => text.LinkAt(new(x, 0))));

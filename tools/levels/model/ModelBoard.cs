@@ -101,9 +101,12 @@ public sealed class ModelBoard(List<ModelTile> tiles, List<int> shellPool, Rando
     private int ChooseFromPool()
     {
         var census = new TileCensus(Slot, [.. Tiles.Where(tile => tile.IsLit).Select(tile => tile.Type)]);
-        var danger = census.Danger(Capacity, Tiles.Where(tile => tile.Above.TrueForAll(top => top.IsLit)).Select(tile => tile.Type));
+        var withinTwoTaps = Tiles.Where(tile => tile.Above.TrueForAll(top => top.IsLit)).Select(tile => tile.Type);
+        var danger = census.Danger(Capacity, withinTwoTaps);
         var classes = census.Classify(shellPool, type => type);
-        var chosen = danger >= Capacity ? ClassChoice.Rescue(classes) : ClassChoice.Hinder(classes, ClassChoice.Probability(10 - danger), random);
+        var chosen = danger >= Capacity
+            ? ClassChoice.Rescue(classes)
+            : ClassChoice.Hinder(classes, ClassChoice.Probability(10 - danger), random);
         return chosen[0];
     }
 }

@@ -27,7 +27,8 @@ public sealed record ModelLevel(GameLevelConfigBase Row, PTilePart Part, IReadOn
     {
         var (target, extraTypes) = TargetDifficulty.ByWinValue(Row.PartDifficulty, onStreak ? LongestStreak : 0);
         var types = Part.FillTiles + extraTypes;
-        var entries = FillList.Share(Part.TotalTiles + ShellSizes.Sum(), types, [.. Enumerable.Range(1, types)], SpecialEntries(), random);
+        int[] pictures = [.. Enumerable.Range(1, types)];
+        var entries = FillList.Share(Part.TotalTiles + ShellSizes.Sum(), types, pictures, SpecialEntries(), random);
         var request = new DealRequest(Part, entries, target)
         {
             ShellSizes = ShellSizes,
@@ -42,7 +43,7 @@ public sealed record ModelLevel(GameLevelConfigBase Row, PTilePart Part, IReadOn
     {
         List<TileTypeInfo> entries = [];
         if (EventOf(EnumTileType.Octopus) is { } octopus)
-            entries.AddRange(octopus.GroupList.Select((groups, colour) => new TileTypeInfo(octopus.SpecialId + colour + 1, groups)));
+            entries.AddRange(octopus.GroupList.Select((groups, i) => new TileTypeInfo(octopus.SpecialId + i + 1, groups)));
         if (EventOf(EnumTileType.ThreeInOne) is { } extraPlace)
             entries.Add(new TileTypeInfo(extraPlace.SpecialId, extraPlace.GroupCount));
         return entries;
@@ -50,7 +51,7 @@ public sealed record ModelLevel(GameLevelConfigBase Row, PTilePart Part, IReadOn
 
     private ModelBoard LayOut(Deal deal, Random placement, Random chance)
     {
-        List<ModelTile> tiles = [.. Part.Tiles.Select(tile => new ModelTile(tile.Pos.X, tile.Pos.Y, deal.Types[tile.TileNumber]))];
+        var tiles = Part.Tiles.Select(tile => new ModelTile(tile.Pos.X, tile.Pos.Y, deal.Types[tile.TileNumber])).ToList();
         foreach (var record in Part.Tiles)
             tiles[record.TileNumber].Above.AddRange(record.UpTile.Select(number => tiles[number]));
 
@@ -61,7 +62,7 @@ public sealed record ModelLevel(GameLevelConfigBase Row, PTilePart Part, IReadOn
 
         var board = new ModelBoard(tiles, [.. deal.ShellPool, .. PlaceShells(tiles, placement)], chance)
         {
-            OnItems = Rescue is null ? null : [.. Rescue.FishPositionList.SelectMany(place => Bury(place, tiles, placement)).Distinct()],
+            OnItems = Rescue?.FishPositionList.SelectMany(place => Bury(place, tiles, placement)).Distinct().ToList(),
         };
         board.PlaceSquids(EventOf(EnumTileType.Squid)?.Count ?? 0);
         return board;
@@ -75,7 +76,8 @@ public sealed record ModelLevel(GameLevelConfigBase Row, PTilePart Part, IReadOn
     {
         const int HalfTile = 50;
         List<int> swallowed = [];
-        foreach (var (tile, size) in tiles.Where(tile => !tile.IsLit && tile.Y > Part.LayerMinY + HalfTile).Shuffled(random).Zip(ShellSizes))
+        var places = tiles.Where(tile => !tile.IsLit && tile.Y > Part.LayerMinY + HalfTile);
+        foreach (var (tile, size) in places.Shuffled(random).Zip(ShellSizes))
         {
             swallowed.Add(tile.Type);
             (tile.Type, tile.HiddenTiles) = (EnumTileType.Shell.Min, size + 1);
@@ -91,10 +93,13 @@ public sealed record ModelLevel(GameLevelConfigBase Row, PTilePart Part, IReadOn
         var anchor = random.Pick([.. Part.Tiles.Where(tile => tile.Order == order)]).Pos;
         var (type, direction) = (EnumTileType.FishItem.Min + Rescue!.SaveMode, (PHeapUPDirection)place.Direct);
         var reach = SpecialDataHelper.JudgeTileAddDistance(type, direction);
-        var item = new PVector2 { X = anchor.X + (anchor.X <= 0 ? reach.X : -reach.X), Y = anchor.Y + (anchor.Y <= 0 ? reach.Y : -reach.Y) };
+        var item = new PVector2 { X = Inwards(anchor.X, reach.X), Y = Inwards(anchor.Y, reach.Y) };
         return Part.Tiles
-            .Where(tile => tile.Order <= order && SpecialDataHelper.JudgeTileDistanceIntersect(type, direction, item, 0, default, tile.Pos))
+            .Where(tile => tile.Order <= order)
+            .Where(tile => SpecialDataHelper.JudgeTileDistanceIntersect(type, direction, item, 0, default, tile.Pos))
             .Select(tile => tiles[tile.TileNumber]);
+
+        static int Inwards(int coordinate, int way) => coordinate <= 0 ? coordinate + way : coordinate - way;
     }
 
     private TileGameEvent? EventOf(Range kind) => Events.FirstOrDefault(row => kind.IsIn(row.SpecialId));

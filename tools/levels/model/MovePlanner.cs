@@ -3,7 +3,7 @@ using Plomby.Game.Constants;
 namespace Plomby.Tools.Levels.Model;
 
 /// <summary>Chooses the next tap: towards the group of three that takes the fewest other tiles to dig out.</summary>
-/// <param name="seesThrough">Knows every tile. Otherwise it knows the lit ones, and now and then spots a face just below them.</param>
+/// <param name="seesThrough">Knows every tile. Otherwise only the lit ones, and now and then one just below them.</param>
 /// <param name="whim">How much chance sways the choice between plans, in tiles dug.</param>
 public sealed class MovePlanner(bool seesThrough, float whim, Random random)
 {
@@ -39,7 +39,8 @@ public sealed class MovePlanner(bool seesThrough, float whim, Random random)
 
     private bool IsKnown(ModelTile tile) => seesThrough || tile.IsLit || Spots(tile);
 
-    private bool Spots(ModelTile tile) => tile.Above.TrueForAll(top => top.IsLit) && tile.ShowsFace && random.NextSingle() < Attention;
+    private bool Spots(ModelTile tile) =>
+        tile.Above.TrueForAll(top => top.IsLit) && tile.ShowsFace && random.NextSingle() < Attention;
 
     private (HashSet<ModelTile> Taps, float Cost) PlanFor(int type, IEnumerable<HashSet<ModelTile>> burdens, int wanted)
     {
@@ -54,7 +55,9 @@ public sealed class MovePlanner(bool seesThrough, float whim, Random random)
 
     /// <summary>How good a tap is by itself: it adds to a group in the slot, or has company on the board.</summary>
     private float Promise(ModelTile tile, List<ModelTile> open, List<int> slot) =>
-        2 * slot.Count(type => type == tile.Type) + open.Count(other => other.Type == tile.Type) + (1 + whim) * random.NextSingle();
+        2 * slot.Count(type => type == tile.Type)
+        + open.Count(other => other.Type == tile.Type)
+        + (1 + whim) * random.NextSingle();
 
     /// <summary>The tile and everything above it, or more than <paramref name="limit"/> of them.</summary>
     private static HashSet<ModelTile> Burden(ModelTile tile, int limit)

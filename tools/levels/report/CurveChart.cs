@@ -17,7 +17,8 @@ public static class CurveChart
         var right = Left + scores.Count * BarWidth;
         string[] shapes =
         [
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{right + 20}" height="{Height}" font-family="sans-serif" font-size="13">""",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{right + 20}" height="{Height}">""",
+            "<style>text { font: 13px sans-serif }</style>",
             """<rect width="100%" height="100%" fill="#fffdf6"/>""",
             Label(Left, 24, "Deals that a simple player loses without props, by level"),
             .. Enum.GetValues<Beat>().Select(beat => Label(right - 420 + (int)beat * 85, 24, $"■ {beat}", Colours[(int)beat])),
@@ -33,8 +34,8 @@ public static class CurveChart
     private static string Bar(LevelScore score)
     {
         var height = Math.Max(1, (int)Math.Round((1 - score.AtRow.Won) * 100 * UnitsPerPercent));
-        var x = Left + (score.Number - 1) * BarWidth;
-        return $"""<rect x="{x}" y="{Floor - height}" width="{BarWidth - 1}" height="{height}" fill="{Colours[(int)score.Beat]}"/>""";
+        var (x, colour) = (Left + (score.Number - 1) * BarWidth, Colours[(int)score.Beat]);
+        return $"""<rect x="{x}" y="{Floor - height}" width="{BarWidth - 1}" height="{height}" fill="{colour}"/>""";
     }
 
     private static string GridLine(int percent, int right)
