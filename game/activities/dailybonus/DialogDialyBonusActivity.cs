@@ -25,7 +25,7 @@ public sealed class DialogDialyBonusActivity : Popup3Base
         _currentGiftId = _gifts.RewardStatus.Count(status => status.IsRewarded());
         _canClaim = Clock.Now >= DateTime.FromBinary(_gifts.NextCoolDownTime);
 
-        Content.Child("Time/txt").GetOrAdd<CountDownTimer>().UpdateTime(_gifts.EndDate);
+        Content.Get<RichText>("Time/txt").CountDownToRenewal(_gifts.EndDate);
         Content.Child("txtComplete").Active = _currentGiftId == GameTables.DailyGifts.Count;
         Content.Get<RichText>("rewardbg/TextPro")
             .SetLocalWithString($"{Localization.Get("level_reward")}:{_currentGiftId}/{_gifts.RewardStatus.Count}");

@@ -56,7 +56,7 @@ public sealed class FlopActivityView : Popup4Base
         _tickets.UpdateHeartUI(today);
         UpdateLadder(today);
         _ = Node.Delay(LadderSettleSeconds, () => _flopGiftScroller.JumpToCurrentIndex(playTween: false));
-        Node.Child("SafeArea/TopImg/timeNode/timeTxt").GetOrAdd<CountDownTimer>().UpdateTime(today.EndDate);
+        Node.Get<RichText>("SafeArea/TopImg/timeNode/timeTxt").CountDownToRenewal(today.EndDate);
         _flopGameNodeView.SetStateData(FlopVisit.StateAtOpening(today));
     }
 

@@ -28,7 +28,7 @@ public sealed class DialogSaveFishWeekActivity : Popup3Base
     public void OnUpdateUIData(SaveFishUIData castData, bool playProgressAnimation)
     {
         _shown = castData;
-        Content.Child("Time/txt").GetOrAdd<CountDownTimer>().UpdateTime(castData.EndOfTheDay);
+        Content.Get<RichText>("Time/txt").CountDownToRenewal(castData.EndOfTheDay);
         _week.Show(castData, playProgressAnimation);
         foreach (int task in Enumerable.Range(0, TaskCount).Except(_claiming))
             RowOf(task).Show(castData, playProgressAnimation, () => Claim(task).Forget());

@@ -1,7 +1,7 @@
 namespace Plomby.Game.Lobby.Icons.Kinds;
 
 /// <summary>The daily bonus's icon.</summary>
-public sealed class ActivityIconDialyBouns : ActivityIconPresent
+public sealed class ActivityIconDialyBouns : DailyActivityIcon
 {
     protected override void OnStart()
     {

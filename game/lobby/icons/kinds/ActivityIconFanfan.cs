@@ -1,7 +1,7 @@
 namespace Plomby.Game.Lobby.Icons.Kinds;
 
 /// <summary>The card flop's icon.</summary>
-public sealed class ActivityIconFanfan : ActivityIconPresent
+public sealed class ActivityIconFanfan : DailyActivityIcon
 {
     protected override void OnStart()
     {
