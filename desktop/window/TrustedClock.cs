@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Plomby.Desktop.Window;
 
 /// <summary>
-/// The wall time at the start plus monotonic time that counts sleep: lives refill while the lid is shut, and setting the
+/// The wall time at the start plus monotonic time that counts sleep: eggs hatch while the lid is shut, and setting the
 /// system's clock in the middle of a run changes nothing.
 /// </summary>
 internal sealed partial class TrustedClock : TimeProvider

@@ -5,6 +5,8 @@ namespace Plomby.Game.Shell.Splash;
 /// <summary>The privacy notice, low on the screen so that the logo shows above it.</summary>
 public static class DialogPrivatePolicyTemplate
 {
+    private static readonly Color ReadLink = Color.Hex(0x7a35b8);
+
     [Template(nameof(DialogPrivatePolicy))]
     public static Node Build() => Ui.Layer(nameof(DialogPrivatePolicy),
             Frames.Canvas(
@@ -23,5 +25,11 @@ public static class DialogPrivatePolicyTemplate
             .Saying("loading_notice_des", LegalPage.Terms.Link, LegalPage.Privacy.Link)
             .Sized(500, 100)
             .At(0, -100)
-            .With(new RichTextHyperlinks { Follow = LegalPage.OpenLink }));
+            .With(new RichTextHyperlinks
+            {
+                Follow = LegalPage.OpenLink,
+                usedColor = ReadLink,
+                usedHoveredColor = ReadLink,
+                usedPressedColor = ReadLink,
+            }));
 }
