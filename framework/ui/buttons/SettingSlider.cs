@@ -40,6 +40,9 @@ public sealed class SettingSlider : Component
         ShowState();
     }
 
+    /// <summary>A flip counts even if its dialog closes before the block has arrived.</summary>
+    protected override void OnDisable() => _sequence?.Kill(complete: true);
+
     private void Flip()
     {
         ClickSound.Play();

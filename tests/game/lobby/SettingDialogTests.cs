@@ -25,9 +25,13 @@ public class SettingDialogTests
         game.Wait(1);
         foreach (var name in Switches)
         {
-            game.Tap($"{name}/Slider/Button");
             game.Wait(0.6f);
+            game.Tap($"{name}/Slider/Button");
         }
+
+        // The last switch is still sliding as the dialog closes.
+        game.Escape();
+        game.Wait(1);
 
         game.Restart(again =>
         {
