@@ -4,7 +4,6 @@ global using Plomby.Framework.Config;
 global using Plomby.Framework.Core;
 global using Plomby.Framework.Core.Events;
 global using Plomby.Framework.Core.Startup;
-global using Plomby.Framework.Storage;
 global using Plomby.Framework.UI.Popups;
 global using Plomby.Game.Data;
 global using Plomby.Game.Kit;

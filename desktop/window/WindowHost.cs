@@ -3,8 +3,8 @@ using Plomby.Desktop.Launch;
 using Plomby.Framework.Core;
 using SDL;
 using SkiaSharp;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Plomby.Desktop.Window;
 

@@ -87,7 +87,7 @@ public sealed class AudioMixer(string folder)
         samples.Clear();
         foreach (var voice in _mixing)
             voice.MixInto(samples, _scratch);
-        foreach (ref float sample in samples)
+        foreach (ref var sample in samples)
             sample = Limit(sample);
     }
 

@@ -7,7 +7,7 @@ public static class ActivityCalendar
 
     public static bool IsInLife(LifeTimeRange window)
     {
-        long now = SavedTime.ToUnixSeconds(SavedTime.Now);
+        var now = SavedTime.ToUnixSeconds(SavedTime.Now);
         return window.StartDate <= now && now <= window.EndDate;
     }
 

@@ -41,7 +41,7 @@ public sealed class ActivityDataManager : Singleton<ActivityDataManager>
     public static OrderedDictionary<int, int> GetRandomRewardItemCfgs(IReadOnlyList<ItemWeight> pool, int needCount)
     {
         OrderedDictionary<int, int> counts = [];
-        for (int draw = 0; draw < needCount && pool.Draw() is { } entry; draw++)
+        for (var draw = 0; draw < needCount && pool.Draw() is { } entry; draw++)
             counts[entry.GoodsId] = counts.GetValueOrDefault(entry.GoodsId) + 1;
         return counts;
     }
@@ -174,7 +174,7 @@ public sealed class ActivityDataManager : Singleton<ActivityDataManager>
 
     private static ActivityNodeUIData? Describe(EnumActivityName name, ActivityMainCfgItem row)
     {
-        bool isOpen = IsOpen(row);
+        var isOpen = IsOpen(row);
         var node = new ActivityNodeUIData { IsUnlock = isOpen, RequireLevel = row.UnlockCondition };
 
         ActivityNodeUIData Daily(long endTime, bool isFinished, bool hasRedDot) => node with

@@ -27,8 +27,8 @@ public sealed class FeatureDataManager : Singleton<FeatureDataManager>
         if (EffectByChangeUserDeviceId.TryGetValue(feature, out var activity))
             return !IsLockedToday && ActivityDataManager.Instance.IsActivityUnlocked(activity, out _);
 
-        int level = GetUnLockCondition(feature);
-        bool isReached = UserCacheMgr.Instance.GetCurrentLevel() >= level;
+        var level = GetUnLockCondition(feature);
+        var isReached = UserCacheMgr.Instance.GetCurrentLevel() >= level;
         return feature switch
         {
             EnumFeatureKey.Challenge => isReached && GameMapDataManager.Instance.IsLevelFinished(level),
@@ -43,7 +43,7 @@ public sealed class FeatureDataManager : Singleton<FeatureDataManager>
         EnumFeatureKey.Challenge => ClientConfigMgr.Instance.GetIntValueWithKey("challenge", DefaultChallengeLevel),
         EnumFeatureKey.Banner => ClientConfigMgr.Instance.GetIntValueWithKey("banner", DefaultBannerLevel),
         EnumFeatureKey.ActivitySaveFish or EnumFeatureKey.ActivityDailyBonus or EnumFeatureKey.ActivityFlop =>
-            ActivityDataManager.Instance.IsActivityUnlocked(EffectByChangeUserDeviceId[feature], out int level) ? 0 : level,
+            ActivityDataManager.Instance.IsActivityUnlocked(EffectByChangeUserDeviceId[feature], out var level) ? 0 : level,
         _ => 0,
     };
 

@@ -1,5 +1,3 @@
-using Plomby.Game.Activities.Challenge;
-
 namespace Plomby.Game.Board;
 
 /// <summary>Hands the board what the tables say about the level that it is setting up.</summary>
@@ -13,7 +11,7 @@ internal static class LevelRows
     public static void ReadInto(TileItemManager board)
     {
         var entry = board.gameData;
-        bool isChallenge = entry.GameType == TileGameType.Challenge;
+        var isChallenge = entry.GameType == TileGameType.Challenge;
         var row = RowOf(entry);
 
         board.int_currentFillId = row.FillId;
@@ -43,7 +41,7 @@ internal static class LevelRows
         }
 
         // Replaying an old level earns no gold.
-        bool isRecent = row.LevelId + GameCommonConfigMgr.Instance.CollectRangeValue() >= UserCacheMgr.Instance.GetCurrentLevel();
+        var isRecent = row.LevelId + GameCommonConfigMgr.Instance.CollectRangeValue() >= UserCacheMgr.Instance.GetCurrentLevel();
         board.handleSpecialTileManager.gameCollectEvent = isRecent ? tables.GetCollectEvent(row.CollectEvent) : null;
     }
 }

@@ -261,7 +261,7 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
         if (SaveFishSuccess)
             return;
 
-        int lastWithRevive = GameCommonConfigMgr.Instance.GameCommonConfig.AroundLifeLevel;
+        var lastWithRevive = GameCommonConfigMgr.Instance.GameCommonConfig.AroundLifeLevel;
         if (gameData.GameType == TileGameType.Normal && gameData.IntLevelId <= lastWithRevive)
             PopupMgr.Instance.Open<DialogGameRevive>();
         else
@@ -275,7 +275,7 @@ public sealed class TileItemManager : SingletonBehaviour<TileItemManager>
     {
         if (partTileNumber == 0)
             return 0;
-        int left = levelRemianTile.Count + SlotValidTileCount + handleSpecialTileManager.shellTypeList.Count;
+        var left = levelRemianTile.Count + SlotValidTileCount + handleSpecialTileManager.shellTypeList.Count;
         return Math.Max(0, 1 - (float)left / partTileNumber);
     }
 

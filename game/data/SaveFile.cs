@@ -38,7 +38,7 @@ internal sealed class SaveFile<T>(string path, string password, MessageParser<T>
 
     private bool TryMoveAside()
     {
-        string fullPath = LocalCacheHelper.GetFullPath(path);
+        var fullPath = LocalCacheHelper.GetFullPath(path);
         try
         {
             if (File.Exists(fullPath))

@@ -1,5 +1,5 @@
-using Plomby.Game.Development.Panel;
 using Plomby.Game.Development.Checks;
+using Plomby.Game.Development.Panel;
 using Plomby.Game.Features.SaveFish.Scenes;
 using Plomby.Game.Shell.Splash;
 

@@ -20,7 +20,7 @@ public sealed class TextScroller : Component, IWheelHandler, IDragHandler
     /// <summary>Moves the text up, as far as its ends allow.</summary>
     public void ScrollBy(float distance)
     {
-        float hidden = Math.Max(0, Text.Get<RichText>().ShownSize.Y - Node.Size.Y);
+        var hidden = Math.Max(0, Text.Get<RichText>().ShownSize.Y - Node.Size.Y);
         Text.SetAnchoredY(Math.Clamp(Text.AnchoredPosition.Y + distance, 0, hidden));
     }
 

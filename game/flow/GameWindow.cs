@@ -159,7 +159,7 @@ public sealed partial class GameWindow : Component
         tra_advertisePart.Active = tileManager.showBanner = AdMgr.Instance.CanShowBanner();
         AdMgr.Instance.ShowBannerAdInGame(AdMobUnit.DefaultBanner);
 
-        int banner = tileManager.showBanner ? BannerHeight : 0;
+        var banner = tileManager.showBanner ? BannerHeight : 0;
         int_upMove = IsMapLevel ? TopBarHeight + banner : tileManager.showBanner ? TopBarHeight : 0;
         tra_UpPart.SetAnchoredY(-banner);
         btn_Set.Node.SetAnchoredY(-banner - SettingsMargin);
@@ -232,7 +232,7 @@ public sealed partial class GameWindow : Component
             return;
         }
 
-        int level = Entry.IntLevelId;
+        var level = Entry.IntLevelId;
         foreach (var kind in ShowNewDataHelper.IsHasNewGameTile(level).Where(kind => !kind.IsEmpty()))
         {
             await PopupMgr.Instance.WaitOpen<NewGameTileGuide>(new NewGameTilePopData(kind));

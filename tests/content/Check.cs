@@ -27,7 +27,7 @@ public static class Check
 
     private static string Describe<T>(T row)
     {
-        string text = row is ValueType or string ? $"{row}" : JsonSerializer.Serialize<object?>(row);
+        var text = row is ValueType or string ? $"{row}" : JsonSerializer.Serialize<object?>(row);
         return text.Length > LongestRow ? text[..LongestRow] + "..." : text;
     }
 }

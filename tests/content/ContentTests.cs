@@ -6,18 +6,18 @@ public sealed class ContentTests
 {
     private const int BreachesShown = 10;
 
-    private static readonly Dictionary<string, MethodInfo> s_rules = typeof(ContentTests).Assembly.GetTypes()
+    private static readonly Dictionary<string, MethodInfo> AllRules = typeof(ContentTests).Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
         .Where(method => method.IsDefined(typeof(ContentRuleAttribute)))
         .ToDictionary(method => $"{method.DeclaringType!.Name}.{method.Name}");
 
-    public static TheoryData<string> Rules => [.. s_rules.Keys];
+    public static TheoryData<string> Rules => [.. AllRules.Keys];
 
     [Theory]
     [MemberData(nameof(Rules))]
     public void The_shipped_content_keeps(string rule)
     {
-        var breaches = s_rules[rule].CreateDelegate<Func<IEnumerable<string>>>()().ToList();
+        var breaches = AllRules[rule].CreateDelegate<Func<IEnumerable<string>>>()().ToList();
 
         Assert.True(breaches.Count == 0, $"{breaches.Count} against {rule}:\n{string.Join('\n', breaches.Take(BreachesShown))}");
     }

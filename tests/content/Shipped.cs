@@ -9,9 +9,9 @@ namespace Plomby.Tests.Content;
 /// <summary>The content folder, read without a stage and strictly: a misspelt column or a null is an error.</summary>
 public static class Shipped
 {
-    private static readonly ConcurrentDictionary<string, object> s_tables = new();
+    private static readonly ConcurrentDictionary<string, object> Tables = new();
 
-    private static readonly JsonSerializerOptions s_strict = new()
+    private static readonly JsonSerializerOptions Strict = new()
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
@@ -67,7 +67,7 @@ public static class Shipped
 
     public static string PathOf(string relativePath) => Path.Combine(ContentFolder.Location, relativePath);
 
-    public static List<T> Table<T>(string name) => (List<T>)s_tables.GetOrAdd(name, _ => Read<List<T>>($"config/{name}.json"));
+    public static List<T> Table<T>(string name) => (List<T>)Tables.GetOrAdd(name, _ => Read<List<T>>($"config/{name}.json"));
 
     public static Dictionary<string, string> Texts(string locale) => Read<Dictionary<string, string>>($"text/{locale}.json");
 
@@ -76,9 +76,9 @@ public static class Shipped
     {
         foreach (var property in typeof(Shipped).GetProperties())
             property.GetValue(null);
-        return s_tables.Keys;
+        return Tables.Keys;
     }
 
     private static T Read<T>(string relativePath) =>
-        JsonSerializer.Deserialize<T>(File.ReadAllText(PathOf(relativePath)), s_strict)!;
+        JsonSerializer.Deserialize<T>(File.ReadAllText(PathOf(relativePath)), Strict)!;
 }

@@ -11,7 +11,7 @@ public class FramePacerTests
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void SixtyStepsFallDueInASecondHoweverOftenTheLoopComesRound(int rate)
+    public void Sixty_steps_fall_due_in_a_second_however_often_the_loop_comes_round(int rate)
     {
         var pacer = new FramePacer(_clock);
         var steps = 0;
@@ -26,7 +26,7 @@ public class FramePacerTests
     }
 
     [Fact]
-    public void TimeLostInAStallIsNotMadeUp()
+    public void Time_lost_in_a_stall_is_not_made_up()
     {
         var pacer = new FramePacer(_clock);
         _clock.Advance(TimeSpan.FromMinutes(1));

@@ -6,10 +6,10 @@ namespace Plomby.Tests.Desktop;
 public class FrameTests
 {
     [IsolatedFact]
-    public void ASteadyFrameAllocatesNothing() => Assert.Contains(("frame_alloc_bytes", 0), new FrameBenchmark().Measure());
+    public void A_steady_frame_allocates_nothing() => Assert.Contains(("frame_alloc_bytes", 0), new FrameBenchmark().Measure());
 
     [Fact]
-    public void OnlyAChangeAsksForAnotherPicture()
+    public void Only_a_change_asks_for_another_picture()
     {
         using var stage = new TestStage();
         var row = AssetLoader.Template("ShowcaseRow")!.Instantiate();
@@ -24,7 +24,7 @@ public class FrameTests
     }
 
     [Fact]
-    public void ABrokenPictureIsNamedInTheLogAndTheRestOfTheFrameIsDrawn()
+    public void A_broken_picture_is_named_in_the_log_and_the_rest_of_the_frame_is_drawn()
     {
         using var stage = new TestStage();
         using var folder = new TempFolder();

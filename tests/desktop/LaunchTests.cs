@@ -11,7 +11,7 @@ public class LaunchTests
     [InlineData("--seed many", 1, "--seed needs a whole number")]
     [InlineData("--settings {0}/absent.json", 2, "absent.json: the settings file does not exist")]
     [InlineData("--settings {0}/broken.json", 2, "broken.json: not valid JSON (line 1)")]
-    public void ABadStartGivesOneLineAndLeavesNothingOnDisk(string arguments, int exitCode, string message)
+    public void A_bad_start_gives_one_line_and_leaves_nothing_on_disk(string arguments, int exitCode, string message)
     {
         using var folder = new TempFolder();
         folder.Write("broken.json", "{ ads");
@@ -26,7 +26,7 @@ public class LaunchTests
     }
 
     [Fact]
-    public void TheDataFolderServesOneGameAtATimeAndMustBeWritable()
+    public void The_data_folder_serves_one_game_at_a_time_and_must_be_writable()
     {
         using var folder = new TempFolder();
         using (new DataFolderLock(folder["data"]))
@@ -38,7 +38,7 @@ public class LaunchTests
     }
 
     [Fact]
-    public void TheGivenSettingsFileOverridesTheOneInTheDataFolder()
+    public void The_given_settings_file_overrides_the_one_in_the_data_folder()
     {
         using var folder = new TempFolder();
         folder.Write("settings.json", """{ "online": false, "language": "en" }""");
@@ -52,7 +52,7 @@ public class LaunchTests
     [IsolatedTheory(Culture = "zh-CN")]
     [InlineData("auto", "zh-Hans")]
     [InlineData("en", "en")]
-    public void TheLanguageFollowsTheSystemUnlessItIsSet(string setting, string locale)
+    public void The_language_follows_the_system_unless_it_is_set(string setting, string locale)
     {
         using var stage = new TestStage($$"""{ "language": "{{setting}}" }""");
 

@@ -5,7 +5,7 @@ namespace Plomby.Tests.Endurance;
 public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played) : IClassFixture<DamagedFileTests.PlayedFolder>
 {
     /// <summary>The ends of the names of the files that the game reads, and what its log calls each.</summary>
-    private static readonly Dictionary<string, string> s_files = new()
+    private static readonly Dictionary<string, string> DataFiles = new()
     {
         [Progress.StateFile] = "usercache.data",
         [Progress.InventoryFile] = "userasset.data",
@@ -17,7 +17,7 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played) : ICl
     };
 
     /// <summary>Files that are only ever written or held. They are damaged in every row, and nothing notices.</summary>
-    private static readonly string[] s_unreadFiles = [".jsonl", "lock"];
+    private static readonly string[] UnreadFiles = [".jsonl", "lock"];
 
     public enum Damage
     {
@@ -27,11 +27,11 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played) : ICl
     }
 
     public static IEnumerable<object[]> Cases =>
-        from file in s_files.Keys from damage in Enum.GetValues<Damage>() select new object[] { file, damage };
+        from file in DataFiles.Keys from damage in Enum.GetValues<Damage>() select new object[] { file, damage };
 
     [Fact]
     public void The_table_has_every_file_that_play_leaves_behind() =>
-        Assert.All(played.Files, file => Assert.Contains(s_files.Keys.Concat(s_unreadFiles), file.EndsWith));
+        Assert.All(played.Files, file => Assert.Contains(DataFiles.Keys.Concat(UnreadFiles), file.EndsWith));
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -39,14 +39,14 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played) : ICl
     {
         using var folder = new TempFolder();
         LocalCacheHelper.RecursiveCopyDirectory(played.Path, folder.Path);
-        foreach (var name in played.Files.Where(name => name.EndsWith(file) || s_unreadFiles.Any(name.EndsWith)))
+        foreach (var name in played.Files.Where(name => name.EndsWith(file) || UnreadFiles.Any(name.EndsWith)))
             File.WriteAllBytes(folder[name], Damaged(File.ReadAllBytes(folder[name]), damage));
 
         var run = Drive(folder.Path, "until LobbyHome\nwait 3\nmonkey 1");
 
         Assert.True(run.ExitCode == 0, run.Errors);
         var isHarmless = (file, damage) is ("UpdateApp.json", Damage.Emptied); // That is how "no update" is stored.
-        Assert.Equal(isHarmless ? [] : [s_files[file]], s_files.Values.Where(run.Errors.Contains));
+        Assert.Equal(isHarmless ? [] : [DataFiles[file]], DataFiles.Values.Where(run.Errors.Contains));
         var (before, after) = (Progress.SavedIn(played.Path), Progress.SavedIn(folder.Path));
         Assert.True(file == Progress.StateFile || after.Level >= before.Level, $"{before} became {after}.");
         Assert.True(file == Progress.InventoryFile || after.Received >= before.Received, $"{before} became {after}.");

@@ -15,7 +15,7 @@ public sealed class KilledWhilePlayingTests
     private const string Playing = "playing";
     private const int KillsToOneInTheStart = 5;
 
-    private static readonly int s_kills =
+    private static readonly int Kills =
         int.Parse(Environment.GetEnvironmentVariable("PLOMBY_KILLS") ?? "3", CultureInfo.InvariantCulture);
 
     [Theory]
@@ -29,7 +29,7 @@ public sealed class KilledWhilePlayingTests
 
         var random = new Random(level);
         Progress safe = default;
-        for (var kill = 1; kill <= s_kills; kill++)
+        for (var kill = 1; kill <= Kills; kill++)
         {
             var steps = PlayUntilKilled(folder, random, inTheStart: kill % KillsToOneInTheStart == 2);
 

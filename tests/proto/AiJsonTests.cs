@@ -1,4 +1,3 @@
-using Plomby.Proto;
 using Plomby.Proto.Link;
 
 namespace Plomby.Tests.Proto;
@@ -6,7 +5,7 @@ namespace Plomby.Tests.Proto;
 public class AiJsonTests
 {
     [Fact]
-    public void RequestsAreWrittenWholeAndInOrder()
+    public void Requests_are_written_whole_and_in_order()
     {
         var request = new ZDDCRequest { Dc = new DCItem { Diff = 0.6f, A = 3, D = 1, M = -2, Level = 57 } };
         var step = new ZDUserBehavior
@@ -26,7 +25,7 @@ public class AiJsonTests
     }
 
     [Fact]
-    public void AnswersAreReadInAnyCaseAndWithMembersMissingOrExtra() =>
+    public void Answers_are_read_in_any_case_and_with_members_missing_or_extra() =>
         Assert.Equal(new ZDDCResponse { Diff = 0.5f, Ability = 2 }, AiJson.ReadResponse("""{"diff":0.5,"ABILITY":2,"x":[]}"""));
 
     [Theory]
@@ -36,5 +35,5 @@ public class AiJsonTests
     [InlineData("""{"Diff":""")]
     [InlineData("""{"Diff":"much"}""")]
     [InlineData("""{"Diff":1e99}""")]
-    public void AnythingElseIsNoAnswer(string text) => Assert.Null(AiJson.ReadResponse(text));
+    public void Anything_else_is_no_answer(string text) => Assert.Null(AiJson.ReadResponse(text));
 }

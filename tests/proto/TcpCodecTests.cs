@@ -33,7 +33,7 @@ public class TcpCodecTests
         Assert.Equal([(body, 7u)], Decode(Hex(frame)).Messages);
 
     [Fact]
-    public void BodiesAreCompressedFrom24Bytes()
+    public void Bodies_are_compressed_from_24_bytes()
     {
         var frame = Request(Encoding.ASCII.GetBytes(Letters23 + "a"));
 
@@ -46,7 +46,7 @@ public class TcpCodecTests
     [InlineData("0003 02000000")]
     [InlineData("0003 00000009")]
     [InlineData("0003 00000010 eb49f36f a001 00 07 6868")]
-    public void AWrongVersionLengthOrChecksumBreaksTheStreamAfterTheFramesBeforeIt(string frame)
+    public void A_wrong_version_length_or_checksum_breaks_the_stream_after_the_frames_before_it(string frame)
     {
         var (messages, isBroken) = Decode(Hex(Pulse + frame));
 
@@ -72,7 +72,7 @@ public class TcpCodecTests
     }
 
     [Fact]
-    public void FramesAndInflatedBodiesStopAtTheSameLimit()
+    public void Frames_and_inflated_bodies_stop_at_the_same_limit()
     {
         Assert.False(Decode(Hex("0003 01ffffff")).IsBroken);
         Assert.Single(Decode(Request(new byte[TcpCodec.MSG_SIZE_EXCEPTION - 1])).Messages);
@@ -80,7 +80,7 @@ public class TcpCodecTests
     }
 
     [Fact]
-    public void MutatedAndSplitStreamsGiveMessagesOrBreak()
+    public void Mutated_and_split_streams_give_messages_or_break()
     {
         var random = new Random(9);
         string[] bodies = ["", "short", string.Concat(Enumerable.Range(0, 60)), new('x', 40)];

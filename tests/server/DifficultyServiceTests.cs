@@ -1,4 +1,3 @@
-using Plomby.Proto;
 using Plomby.Proto.Link;
 using Plomby.Server.Difficulty;
 
@@ -13,7 +12,7 @@ public class DifficultyServiceTests
     [InlineData(1, 1, 0f, 1.15f)]
     [InlineData(1, 2, -0.02f, 1.15f)]
     [InlineData(1, 9, -0.1f, 1.15f)]
-    public void LossesEaseAndRunsOfWinsStiffen(int result, int streak, float diff, float ability)
+    public void Losses_ease_and_runs_of_wins_stiffen(int result, int streak, float diff, float ability)
     {
         var request = new ZDDCRequest { Dc = new DCItem { Diff = 0.75f, A = 1, D = result, M = streak, Level = 57 } };
 
@@ -28,7 +27,7 @@ public class DifficultyServiceTests
     [InlineData("file:///etc/passwd", "{}")]
     [InlineData("", "")]
     [InlineData("http://127.0.0.1/addzddc", """{"Dc":null}""")]
-    public void OtherAddressesAndBodiesAreRefused(string url, string body) =>
+    public void Other_addresses_and_bodies_are_refused(string url, string body) =>
         Assert.True(Ask(url, body) is { Code: not 0, Data: "" });
 
     private static HttpForwardResp Ask(string url, string body) => DifficultyService.Answer(new() { Url = url, Body = body });

@@ -1,4 +1,3 @@
-using Plomby.Proto;
 using Plomby.Server.Logs;
 using Plomby.Tools.Bench;
 using static Plomby.Proto.Link.MessageNo.AssistRequestEnum;
@@ -8,7 +7,7 @@ namespace Plomby.Tests.Server;
 public class LogStoreTests : ServerFixture
 {
     [Fact]
-    public async Task TheGuidAdvancesOnlyWithAStoredBatch()
+    public async Task The_guid_advances_only_with_a_stored_batch()
     {
         var peer = await ConnectAsync(assist: true);
         var first = await GuidAsync();
@@ -27,7 +26,7 @@ public class LogStoreTests : ServerFixture
     }
 
     [Fact]
-    public async Task BatchesArePrunedByNumberAndByAge()
+    public async Task Batches_are_pruned_by_number_and_by_age()
     {
         var peer = await ConnectAsync(assist: true);
         for (var guid = 1; guid <= LogStore.BatchesPerUser + 2; guid++)

@@ -1,4 +1,3 @@
-using Plomby.Proto;
 using Plomby.Tools.Bench;
 using static Plomby.Proto.Link.AI_LEARNING_REQUEST_CODE;
 
@@ -7,7 +6,7 @@ namespace Plomby.Tests.Server;
 public class PlayerSyncTests : ServerFixture
 {
     [Fact]
-    public async Task ADeviceKeepsItsUserIdAndCannotClaimAnother()
+    public async Task A_device_keeps_its_user_id_and_cannot_claim_another()
     {
         var registration = new GameLogonRegisterReq { Deviceid = "a" };
         var expected = $$$"""{"StatusCode":0,"Data":{"UserId":1,"TimeStamp":{{{Now.ToUnixTimeSeconds()}}}}}""";
@@ -26,7 +25,7 @@ public class PlayerSyncTests : ServerFixture
     }
 
     [Fact]
-    public async Task OrdinaryPlayIsAcknowledgedAndNeverEchoed()
+    public async Task Ordinary_play_is_acknowledged_and_never_echoed()
     {
         var (peer, first) = await LogInAsync(Login("a"));
         var level = await FinishAsync(peer, level: 1, coins: 80);
@@ -43,7 +42,7 @@ public class PlayerSyncTests : ServerFixture
     }
 
     [Fact]
-    public async Task AFreshSaveIsRestoredOnceAndOverwritesNothing()
+    public async Task A_fresh_save_is_restored_once_and_overwrites_nothing()
     {
         var (old, _) = await LogInAsync(Login("a"));
         await FinishAsync(old, level: 3, coins: 80);
@@ -63,7 +62,7 @@ public class PlayerSyncTests : ServerFixture
     [InlineData(2, true, true)]
     [InlineData(5, false, true)]
     [InlineData(8, false, false)]
-    public async Task ABindingJoinsASecondDeviceAndTheFurtherProgressWins(int level, bool getsLevels, bool getsGoods)
+    public async Task A_binding_joins_a_second_device_and_the_further_progress_wins(int level, bool getsLevels, bool getsGoods)
     {
         await LogInAsync(Login("a", level: 5, coins: 80, binding: "me", status: 1));
         await LogInAsync(Login("b", level));
@@ -76,7 +75,7 @@ public class PlayerSyncTests : ServerFixture
     }
 
     [Fact]
-    public async Task ALogOutKeepsTheBindingAndTheUser()
+    public async Task A_log_out_keeps_the_binding_and_the_user()
     {
         await LogInAsync(Login("a", binding: "me", status: 1));
 

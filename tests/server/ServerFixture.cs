@@ -1,7 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Plomby.Server;
 using Plomby.Server.Storage;
-using Plomby.Tests.Support;
 using Plomby.Tools.Bench;
 
 namespace Plomby.Tests.Server;

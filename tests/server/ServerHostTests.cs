@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using Plomby.Proto;
 using Plomby.Proto.Framing;
 using Plomby.Server;
 using Plomby.Server.Storage;
@@ -16,7 +15,7 @@ public class ServerHostTests : ServerFixture
     protected override TimeSpan StallTimeout => TimeSpan.FromSeconds(3);
 
     [Fact]
-    public async Task PeersThatSendGarbageOrStallAreDroppedAndTheOthersServed()
+    public async Task Peers_that_send_garbage_or_stall_are_dropped_and_the_others_served()
     {
         var notALogin = new TcpCodec(Key).Encode((uint)GR_SYNC_PLAYER_LOGIN, [0xFF], TcpPack.MSG_REQUEST, 1, true, true);
         var nuisances = new List<LinkPeer>();
@@ -34,7 +33,7 @@ public class ServerHostTests : ServerFixture
     }
 
     [Fact]
-    public async Task AnUnreadableDatabaseIsReportedAndThePortsAreGivenUp()
+    public async Task An_unreadable_database_is_reported_and_the_ports_are_given_up()
     {
         Folder.Write($"bad/{Database.FileName}", new string('x', 200));
         var reports = new List<string>();
@@ -46,7 +45,7 @@ public class ServerHostTests : ServerFixture
     }
 
     [Fact]
-    public async Task NoAcknowledgedSyncIsLostWhenTheProcessIsKilled()
+    public async Task No_acknowledged_sync_is_lost_when_the_process_is_killed()
     {
         var acknowledged = 0;
         await RunAloneAsync(async (peer, server) =>

@@ -1,5 +1,4 @@
 using Plomby.Services.Records;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Services;
 

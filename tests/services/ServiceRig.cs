@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Services;
 

@@ -6,7 +6,7 @@ namespace Plomby.Tests.Support;
 public class HarnessTests
 {
     [Fact]
-    public void AFaultInTheLogFailsTheTestUnlessItWasExpected()
+    public void A_fault_in_the_log_fails_the_test_unless_it_was_expected()
     {
         var stage = new TestStage();
         stage.ExpectFault("'foreseen'");
@@ -21,7 +21,7 @@ public class HarnessTests
     }
 
     [IsolatedFact]
-    public void ARestartRunsInAnotherProcessOnTheSameFolderAndReportsItsFailure()
+    public void A_restart_runs_in_another_process_on_the_same_folder_and_reports_its_failure()
     {
         using var game = new TestGame(scene: "Showcase", settings: """{ "online": false }""");
         var firstProcess = Environment.ProcessId;

@@ -34,7 +34,7 @@ public sealed class TestPlayer : TestStage
     /// <summary>Wins the current level at the first attempt, so many times.</summary>
     public static void Win(int levels = 1)
     {
-        foreach (int level in Enumerable.Range(Cache.GetCurrentLevel(), levels))
+        foreach (var level in Enumerable.Range(Cache.GetCurrentLevel(), levels))
         {
             Map.StartGameToRecord(level);
             Map.LevelPassed(level);
@@ -44,7 +44,7 @@ public sealed class TestPlayer : TestStage
     /// <summary>Counts the posts of an event without arguments from now on.</summary>
     public static Func<int> CountPosts(NvEventType type)
     {
-        int posts = 0;
+        var posts = 0;
         NvEventCenter.Instance.AddListener(type, () => posts++);
         return () => posts;
     }

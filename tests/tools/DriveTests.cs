@@ -10,7 +10,7 @@ public sealed class DriveTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void AScriptTapsScrollsAndLooks()
+    public void A_script_taps_scrolls_and_looks()
     {
         var run = Drive($"""
             until Tile 17 2
@@ -38,7 +38,7 @@ public sealed class DriveTests : IDisposable
     [InlineData("until Whale 0.1", "Waited 0.1 s in vain for 'Whale' to show")]
     [InlineData("wait soon", "Usage: wait SECONDS")]
     [InlineData("dance", "Unknown command")]
-    public void AFailedCommandEndsTheScriptAndSaysWhy(string line, string reason)
+    public void A_failed_command_ends_the_script_and_says_why(string line, string reason)
     {
         var run = Drive($"wait 1\n{line}\ntree");
 

@@ -6,7 +6,7 @@ namespace Plomby.Tests.Tools;
 public class DriverTests
 {
     [Fact]
-    public void ATapFindsTheUncoveredPartOfAButtonAndFailsWhenThereIsNone()
+    public void A_tap_finds_the_uncovered_part_of_a_button_and_fails_when_there_is_none()
     {
         using var stage = new TestStage();
         var clicks = 0;
@@ -21,7 +21,7 @@ public class DriverTests
     }
 
     [Fact]
-    public void TheMonkeyStopsAtAFaultAndSaysWhatLedToIt()
+    public void The_monkey_stops_at_a_fault_and_says_what_led_to_it()
     {
         using var stage = new TestStage();
         stage.Show(Ui.Fill("Trap", Color.White).Sized(20, 20)

@@ -8,7 +8,7 @@ public sealed class ProfileCommandTests
     public void The_game_starts_from_a_profile_with_its_levels_won_its_pet_hatched_and_its_guides_seen()
     {
         var pet = Shipped.Pets[0];
-        int level = pet.LevelForceBorn + 3;
+        var level = pet.LevelForceBorn + 3;
         using var game = new TestGame(level);
 
         game.Until(() => GameMapDataManager.Instance.ChapterDatas.Count > 0);

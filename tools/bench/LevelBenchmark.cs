@@ -14,7 +14,7 @@ public sealed class LevelBenchmark : IBenchmark
     private const int MeasuredFrames = 600;
 
     /// <summary>Five layers of 30 tiles, every other one shifted by half a tile.</summary>
-    private static readonly string s_layout = "types 10\n" + string.Concat(Enumerable.Range(0, 5).Select(layer =>
+    private static readonly string BoardDrawing = "types 10\n" + string.Concat(Enumerable.Range(0, 5).Select(layer =>
         layer % 2 == 0 ? Layer(columns: 6, rows: 5) : Layer(columns: 5, rows: 6)));
 
     public string Name => "level";
@@ -25,11 +25,11 @@ public sealed class LevelBenchmark : IBenchmark
         new PlayerBot(game).Advance(Level);
 
         var board = BoardSight.Board!;
-        board.pTileMap = LayoutConverter.Convert(LayoutText.Parse(s_layout));
-        double setUp = Enumerable.Range(0, SetUps).Select(_ =>
+        board.pTileMap = LayoutConverter.Convert(LayoutText.Parse(BoardDrawing));
+        var setUp = Enumerable.Range(0, SetUps).Select(_ =>
         {
             game.Step();
-            long start = Stopwatch.GetTimestamp();
+            var start = Stopwatch.GetTimestamp();
             board.gameWindow.CreateTile();
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }).Median();

@@ -37,7 +37,7 @@ internal sealed class TimedGame : Driver
     {
         while (count-- > 0)
         {
-            long start = Stopwatch.GetTimestamp();
+            var start = Stopwatch.GetTimestamp();
             Host.Step();
             if (Stage.NeedsDraw)
                 Host.Session.Refresh(_surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height), afresh: false);

@@ -17,7 +17,7 @@ public sealed class LayoutFolder(string contentFolder)
     /// <exception cref="FormatException">The message names the file and the line.</exception>
     public PTileMap Convert(int id)
     {
-        string path = Path.Combine(_sources, $"{id}.txt");
+        var path = Path.Combine(_sources, $"{id}.txt");
         try
         {
             return LayoutConverter.Convert(LayoutText.Parse(File.ReadAllText(path)));
@@ -35,7 +35,7 @@ public sealed class LayoutFolder(string contentFolder)
     public int Build()
     {
         var maps = Ids.ToDictionary(MapPath, Convert);
-        foreach (string orphan in Directory.GetFiles(_maps, "Level*.bytes").Except(maps.Keys))
+        foreach (var orphan in Directory.GetFiles(_maps, "Level*.bytes").Except(maps.Keys))
             File.Delete(orphan);
         foreach (var (path, map) in maps)
             File.WriteAllBytes(path, map.ToByteArray());
@@ -45,7 +45,7 @@ public sealed class LayoutFolder(string contentFolder)
     private string MapPath(int id) => Path.Combine(_maps, $"Level{id}.bytes");
 
     private static int IdOf(string path) =>
-        int.TryParse(Path.GetFileNameWithoutExtension(path), NumberStyles.None, CultureInfo.InvariantCulture, out int id)
+        int.TryParse(Path.GetFileNameWithoutExtension(path), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
             ? id
             : throw new FormatException($"{path}: a layout is named for its fill id, such as 12.txt.");
 }

@@ -15,7 +15,7 @@ internal static class PlayerProfile
 {
     private const int OpenedByLevel = 1;
 
-    private static readonly Range[] s_specialTiles =
+    private static readonly Range[] SpecialTiles =
     [
         EnumTileType.ThreeInOne, EnumTileType.Shell, EnumTileType.Octopus,
         EnumTileType.Foam, EnumTileType.Squid, EnumTileType.Seaweed,
@@ -60,8 +60,8 @@ internal static class PlayerProfile
 
     private static void SeeGuides(MapGameLevelConfig level)
     {
-        bool isRescue = level.GameType == (int)EnumGameFeature.SaveFish;
-        int hintLevel = GameTables.Rows<GameCommonConfig>(Configs.GameCommonconfig)[0].LightUnlockLevel;
+        var isRescue = level.GameType == (int)EnumGameFeature.SaveFish;
+        var hintLevel = GameTables.Rows<GameCommonConfig>(Configs.GameCommonconfig)[0].LightUnlockLevel;
         (string Key, bool IsShown)[] guides =
         [
             (GamePreferenceKeys.KEY_GAME_GUIDE_LEVEL1, true),
@@ -77,7 +77,7 @@ internal static class PlayerProfile
     private static void SeeSpecialTiles(MapGameLevelConfig level)
     {
         var events = GameTables.Rows<TileGameEvent>(Configs.TilegamesEvents).FindAll(row => level.Events.Contains(row.EventId));
-        foreach (var kind in s_specialTiles.Where(kind => events.Exists(row => kind.IsIn(row.SpecialId))))
+        foreach (var kind in SpecialTiles.Where(kind => events.Exists(row => kind.IsIn(row.SpecialId))))
         {
             if (Cache.UnlockNewItemDatas.NewItems.All(seen => seen.NewItemId != kind.Min))
                 Cache.ShowNewItemDatasToPlayer(kind.Min, level.LevelId);

@@ -8,7 +8,7 @@ namespace Plomby.Tools.Profile;
 public sealed class ProfileCommand : IToolCommand
 {
     /// <summary>When that player last played: before any date that the game is then started at.</summary>
-    private static readonly DateTimeOffset s_lastPlayed = new(2025, 1, 1, 12, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset LastPlayed = new(2025, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
     public Command Create()
     {
@@ -25,7 +25,7 @@ public sealed class ProfileCommand : IToolCommand
     private static int Run(string folder, int level)
     {
         using var faults = new FaultLog();
-        using var host = new HeadlessHost(new LaunchOptions(folder) { Seed = 1 }, s_lastPlayed);
+        using var host = new HeadlessHost(new LaunchOptions(folder) { Seed = 1 }, LastPlayed);
         PlayerProfile.Write(level);
         return faults.Verdict();
     }

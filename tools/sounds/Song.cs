@@ -69,7 +69,7 @@ public sealed class Song
     public Song Accompany(Instrument instrument, Range bars, string figure, float gain, float pan = 0, int transpose = 0)
     {
         var (first, count) = bars.GetOffsetAndLength(_chords.Length);
-        foreach (int bar in Enumerable.Range(first, count))
+        foreach (var bar in Enumerable.Range(first, count))
         {
             var chord = Array.ConvertAll(_chords[bar], pitch => pitch + transpose);
             PlayBar(instrument, bar, figure, note => note == "*" ? chord[2..] : [chord[note[0] - '1']], gain, pan);
@@ -99,7 +99,7 @@ public sealed class Song
     private void PlayBar(Instrument instrument, int bar, string notes, Func<string, Pitch[]> pitchesOf, float gain, float pan)
     {
         var eighth = 0;
-        foreach (string[] note in Words(notes).Select(word => word.Split(':')))
+        foreach (var note in Words(notes).Select(word => word.Split(':')))
         {
             var length = note.Length > 1 ? int.Parse(note[1], CultureInfo.InvariantCulture) : 1;
             var at = (bar * _eighthsPerBar + eighth + eighth % 2 * Swing) * _eighthSeconds;

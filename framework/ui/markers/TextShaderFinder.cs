@@ -1,5 +1,3 @@
-using Plomby.Framework.UI.Texts;
-
 namespace Plomby.Framework.UI.Markers;
 
 /// <summary>Binds a text to what draws it again.</summary>

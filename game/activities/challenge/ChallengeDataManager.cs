@@ -153,13 +153,13 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
     /// <summary>Fills in the weeks that the player missed, except at the first build and after New Year.</summary>
     private static void AdvanceToThisWeek()
     {
-        int week = Week;
-        int lastStored = Record.ThemeDatas.LastOrDefault()?.ThemeId ?? 0;
-        bool isFirstBuild = Record.Week == 0;
+        var week = Week;
+        var lastStored = Record.ThemeDatas.LastOrDefault()?.ThemeId ?? 0;
+        var isFirstBuild = Record.Week == 0;
         if (isFirstBuild)
             Record.Week = week;
 
-        for (int themeId = isFirstBuild || week < lastStored ? week : lastStored + 1; themeId <= week; themeId++)
+        for (var themeId = isFirstBuild || week < lastStored ? week : lastStored + 1; themeId <= week; themeId++)
             MakeCurrent(themeId);
     }
 
@@ -175,7 +175,7 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
 
     private static void ShowAsCurrent(PChallengeTheme theme, List<UIThemeImageData> pictures)
     {
-        string timeLeft = WaitText.Describe(TimeSpan.FromDays(ActivityCalendar.GetEndOfWeek()) - Clock.Now.TimeOfDay);
+        var timeLeft = WaitText.Describe(TimeSpan.FromDays(ActivityCalendar.GetEndOfWeek()) - Clock.Now.TimeOfDay);
         foreach (var picture in pictures)
         {
             picture.IsCurrentTheme = true;

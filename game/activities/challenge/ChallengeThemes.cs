@@ -54,7 +54,7 @@ internal static class ChallengeThemes
 
     private static IEnumerable<IGrouping<int, (ChallengeLevelId Id, bool HasRewards)>> PicturesOf(int themeId)
     {
-        string prefix = $"{themeId}_";
+        var prefix = $"{themeId}_";
         return GameTables.ChallengeLevels
             .Where(row => row.LevelId.StartsWith(prefix, StringComparison.Ordinal))
             .Select(row => (Id: ChallengeLevelId.Parse(row.LevelId), HasRewards: row.Rewards.Count > 0))

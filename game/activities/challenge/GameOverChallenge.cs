@@ -9,7 +9,7 @@ public sealed class GameOverChallenge(GameWindow window, TileItemManager board) 
 
     public override void InitPage()
     {
-        bool isTakenOver = _features.Exists(feature => feature.InitPage());
+        var isTakenOver = _features.Exists(feature => feature.InitPage());
         gameWindow.InitProp();
 
         // A fragment has no level number and collects no gold, so only a feature's own counter is ever shown.
@@ -19,7 +19,7 @@ public sealed class GameOverChallenge(GameWindow window, TileItemManager board) 
 
     public override void GameFished(GameResult result)
     {
-        bool won = result == GameResult.Success;
+        var won = result == GameResult.Success;
         _features.ForEach(feature => feature.GameFished());
         GameBuryingPointManager.Instance.ZDFirstChallengeGameResultDo(
             tileManager.gameData.GameType, LevelId, tileManager.int_currentFillId, isQuit: false, won);
@@ -42,7 +42,7 @@ public sealed class GameOverChallenge(GameWindow window, TileItemManager board) 
 
     private async Task HandleGameWin()
     {
-        string levelId = LevelId;
+        var levelId = LevelId;
         ChallengeDataManager.Instance.EndChallenge(levelId, success: true, out var granted);
         GameBuryingPointManager.Instance.ZDGetGameItem(granted, EnumEntryGetGameItem.Challenge);
 

@@ -42,7 +42,7 @@ internal static class DailyBonusRules
         if (!IsGiftReady)
             return;
 
-        int gift = TakeNextGift((int)EnumDailyBonusGetWay.Direct);
+        var gift = TakeNextGift((int)EnumDailyBonusGetWay.Direct);
         if (NextGift == Record.RewardStatus.Count)
             Record.Quality++;
         ZDOperationManager.Instance.LogEvent(GameZDOperateType.STEPREWARD_GAME_COLLECT, gift);
@@ -54,7 +54,7 @@ internal static class DailyBonusRules
         if (!IsGiftReady)
             return;
 
-        int gift = TakeNextGift(Math.Max(NextRow?.GetWay.LastOrDefault() ?? 1, 1));
+        var gift = TakeNextGift(Math.Max(NextRow?.GetWay.LastOrDefault() ?? 1, 1));
         GameBuryingPointManager.Instance.ZDGetGameItem(Record.Rewards[gift].ToRewardList(), EnumEntryGetGameItem.StepReward);
         NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_DAILY_BONUS_TAKE_REWARD_FINISHED);
     }
@@ -72,7 +72,7 @@ internal static class DailyBonusRules
     /// <summary>Grants the next gift and returns its position. The way is 0 for a direct claim, else the multiplier.</summary>
     private static int TakeNextGift(int way)
     {
-        int gift = NextGift;
+        var gift = NextGift;
         if (gift == 0)
             Record.LatestGiftTokenTime = SavedTime.Now;
         Record.RewardStatus[gift] = EnumPlayingStatus.PlayingRewarded;

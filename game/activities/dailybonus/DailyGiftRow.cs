@@ -20,7 +20,7 @@ internal sealed class DailyGiftRow(Node container)
 
         foreach (var (gift, goods) in gifts.Index())
         {
-            float x = CentreOf(gift) - CentreOf(Math.Min(current, gifts.Count - 1));
+            var x = CentreOf(gift) - CentreOf(Math.Min(current, gifts.Count - 1));
             var panel = Part(PanelName(gift), $"DailyBonusItem{goods.Count}");
             Dress(panel, data, gift, isSecret: gift > current);
             Place(panel, x, ScaleOf(gift), slide);
@@ -44,7 +44,7 @@ internal sealed class DailyGiftRow(Node container)
 
     private static void Dress(Node panel, DailyBonusUIData data, int gift, bool isSecret)
     {
-        int multiplier = data.RewardAlreadyTokenWays[gift];
+        var multiplier = data.RewardAlreadyTokenWays[gift];
         foreach (var (index, good) in data.RewardItems[gift].Index())
         {
             var item = panel.Child($"item{index}");
@@ -56,7 +56,7 @@ internal sealed class DailyGiftRow(Node container)
             ShowAmount(item, multiplier * good.Num, !isSecret && multiplier >= 1);
         }
 
-        bool isClaimed = data.RewardStatus[gift].IsRewarded();
+        var isClaimed = data.RewardStatus[gift].IsRewarded();
         panel.Alpha = isClaimed ? ClaimedAlpha : 1;
         panel.Child("right").Active = isClaimed;
     }

@@ -48,13 +48,13 @@ public sealed class DialogDialyBonusActivity : Popup3Base
         if (!_canClaim)
             return;
 
-        int gift = _currentGiftId;
+        var gift = _currentGiftId;
         GameBuryingPointManager.Instance.ZDRewardAdDo(GameBuryingPointManager.DailyBonusGiftId, isAdSuccess);
         ZDOperationManager.Instance.LogEvent(GameZDOperateType.STEPREWARD_GAME_VIDEO, gift);
         LogEventHelper.LogEvent($"ads_gift_{gift}");
         LogEventHelper.LogEvent($"n_gift_{gift + 1}_ads");
 
-        int multiplier = Math.Max(GameTables.DailyGifts[gift].GetWay.LastOrDefault(), 1);
+        var multiplier = Math.Max(GameTables.DailyGifts[gift].GetWay.LastOrDefault(), 1);
         _gifts.RewardItems[gift].ForEach(reward => reward.Num *= multiplier);
         _row.ShowAmounts(gift, _gifts.RewardItems[gift]);
         Claim(NvEventType.E_NOTIFY_DAILY_BONUS_WATCH_AD).Forget();

@@ -125,7 +125,7 @@ public sealed class FlopActivityView : Popup4Base
 
     private async Task OnGetGiftFromFlop()
     {
-        int index = _flopGiftScroller.CurrentGiftIndex;
+        var index = _flopGiftScroller.CurrentGiftIndex;
         var cell = _flopGiftScroller.GetCurrentGiftTransform();
         Events.PostEvent(NvEventType.E_NOTIFY_FLOP_TAKE_REWARD, index);
         if (TransformAssetManager.Instance.GetTransform(WonGift) is not { } gift)

@@ -69,7 +69,7 @@ public sealed class FlopGameNodeView : Component
         Title.BindLocal("lucky_flop_play");
         foreach (var node in (Node[])[ButtonColumn, .. ButtonColumn.Children])
             node.Active = false;
-        foreach (string path in (string[])["poolNode/lockIcon", "poolNode/TextPro", "Loser"])
+        foreach (var path in (string[])["poolNode/lockIcon", "poolNode/TextPro", "Loser"])
             Area.Child(path).Active = false;
     }
 

@@ -1,5 +1,3 @@
-using Plomby.Game.Flow.Rewards.Tips;
-
 namespace Plomby.Game.Activities.Flop;
 
 /// <summary>Makes a gift show its goods in a tip when it is tapped. There is one such tip at a time.</summary>
@@ -43,8 +41,8 @@ public sealed class FlopGiftItemCellView : ListCell
         var view = tip.GetOrAdd<ItemTipInBoxView>();
         view.SetData(_itemInfos);
 
-        float width = view.GetWidthOfBox();
-        float shift = Overhang(layer.FromWorld(Node.WorldPosition).X, width, layer.Size.X / 2);
+        var width = view.GetWidthOfBox();
+        var shift = Overhang(layer.FromWorld(Node.WorldPosition).X, width, layer.Size.X / 2);
         tip.Pivot += new Vector2(shift / width, 0);
         tip.WorldPosition = Node.WorldPosition;
         var arrow = tip.Child("arrow");

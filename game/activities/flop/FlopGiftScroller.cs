@@ -25,7 +25,7 @@ public sealed class FlopGiftScroller : Component
 
     public void UpdateData()
     {
-        for (int index = 0; index < DataSource.Count; index++)
+        for (var index = 0; index < DataSource.Count; index++)
             InitFlopGiftItemCellView(index);
         JumpToCurrentIndex(playTween: false);
     }
@@ -36,7 +36,7 @@ public sealed class FlopGiftScroller : Component
 
     public void JumpToCurrentIndex(bool playTween)
     {
-        for (int index = 0; index < DataSource.Count; index++)
+        for (var index = 0; index < DataSource.Count; index++)
         {
             if (CellAt(index) is not { } cell)
                 continue;

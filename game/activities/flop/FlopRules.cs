@@ -47,7 +47,7 @@ internal static class FlopRules
         if (!Record.IsInit || Record.HeartCount == 0)
             return;
 
-        int slot = Math.Min(GamesPlayed, Record.HeartCount - 1);
+        var slot = Math.Min(GamesPlayed, Record.HeartCount - 1);
         Record.RewardStatus[slot] = isWin ? EnumPlayingStatus.PlayingRewarded : EnumPlayingStatus.PlayingFinished;
         if (isWin)
             OnFlopTakeReward();
@@ -62,7 +62,7 @@ internal static class FlopRules
 
     public static FanFanUIData GetUIData()
     {
-        bool isUnlocked = ActivityDataManager.Instance.IsActivityUnlocked(EnumActivityName.Fanfan, out int requiredLevel);
+        var isUnlocked = ActivityDataManager.Instance.IsActivityUnlocked(EnumActivityName.Fanfan, out var requiredLevel);
         var games = GameTables.FlopGames;
         var nextGame = isUnlocked ? games.ElementAtOrDefault(GamesWon) : null;
         return new FanFanUIData
@@ -104,7 +104,7 @@ internal static class FlopRules
 
     private static void OnFlopTakeReward()
     {
-        int win = GamesWon;
+        var win = GamesWon;
         if (GameTables.FlopGames.Find(row => row.Id == win) is not { } game)
             return;
 

@@ -7,10 +7,10 @@ internal sealed class FlopTickets(Node row)
 
     public void UpdateHeartUI(FanFanUIData data)
     {
-        for (int number = 1; number <= data.LimitedQuality; number++)
+        for (var number = 1; number <= data.LimitedQuality; number++)
         {
             var status = data.RewardStatus.ElementAtOrDefault(number - 1);
-            string? mark = status.IsRewarded() ? "Challenge_Settlement_Right" : status.IsFinished() ? "flop_close" : null;
+            var mark = status.IsRewarded() ? "Challenge_Settlement_Right" : status.IsFinished() ? "flop_close" : null;
             Show(number, number > data.HeartCount ? Unearned : status.IsFinished() ? Used : Ready, mark);
         }
     }

@@ -97,7 +97,7 @@ public sealed class JungleTreasureDialog : Popup3Base
 
     private Node MakeItem(JungleItemData step)
     {
-        int slots = step.Rewards is { Count: > 0 and <= GoodsSlots.MostShown } goods ? goods.Count : 1;
+        var slots = step.Rewards is { Count: > 0 and <= GoodsSlots.MostShown } goods ? goods.Count : 1;
         var item = RewardAssets.Make($"JungleItemPrefab{slots}", _itemContainerTransform).Named(ItemName(step.DataConfigId));
         item.WorldPosition = new Vector2(0, OffScreen);
         return item.With(new JungleTreasureItemView

@@ -18,7 +18,7 @@ internal static class GoodsSlots
 
     public static void FillTray(Node tray, IReadOnlyList<RewardItemCfg> goods)
     {
-        for (int count = 1; count <= MostShown; count++)
+        for (var count = 1; count <= MostShown; count++)
         {
             var row = tray.Child(TrayRowName(count));
             row.Active = count == Math.Min(goods.Count, MostShown);

@@ -170,7 +170,7 @@ public sealed partial class PetDataManager : Singleton<PetDataManager>
     /// <summary>An egg whose hatching level is passed too hatches at once; of several, only the last shows its opening.</summary>
     private void GrantMissedEggs()
     {
-        int currentLevel = UserCacheMgr.Instance.GetCurrentLevel();
+        var currentLevel = UserCacheMgr.Instance.GetCurrentLevel();
         PPetItemData? lastHatched = null;
         foreach (var level in GameMapDataManager.Instance.GetMapGameLevelConfig().Where(level => level.LevelId < currentLevel))
         {

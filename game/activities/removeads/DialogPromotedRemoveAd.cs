@@ -25,7 +25,7 @@ public class DialogPromotedRemoveAd : GoodsOfferDialog
         _jungleItemData = JungleTreasureDataManager.Instance.GetPromotedRemoveAd();
         Content.Child("btnBuy").OnTap(OnBuyRemoveAd);
         Content.Find("DetailsBtn")?.OnTap(OnDetailBtn);
-        string? price = IAPMgr.Instance.GetStoreItemPrice(_jungleItemData.Iapid ?? "");
+        var price = IAPMgr.Instance.GetStoreItemPrice(_jungleItemData.Iapid ?? "");
         Content.Get<RichText>("btnBuy/text").SetLocalWithString(price ?? "");
         ShowGoods(_jungleItemData.Rewards?.FindAll(reward => reward.GoodsId != GoodsIDs.NoAd) ?? []);
         LogEventHelper.LogEvent("removead_open_manual");

@@ -30,7 +30,7 @@ public sealed class DialogSaveFishWeekActivity : Popup3Base
         _shown = castData;
         Content.Get<RichText>("Time/txt").CountDownToRenewal(castData.EndOfTheDay);
         _week.Show(castData, playProgressAnimation);
-        foreach (int task in Enumerable.Range(0, TaskCount).Except(_claiming))
+        foreach (var task in Enumerable.Range(0, TaskCount).Except(_claiming))
             RowOf(task).Show(castData, playProgressAnimation, () => Claim(task).Forget());
     }
 
@@ -68,7 +68,7 @@ public sealed class DialogSaveFishWeekActivity : Popup3Base
         Lifetime.ThrowIfCancellationRequested();
         _claiming.Remove(task);
 
-        bool wasWeekComplete = IsWeekComplete;
+        var wasWeekComplete = IsWeekComplete;
         NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_SAVE_FISH_ACTIVITY_TAKE_DAILY_TASK_REWARD, task);
         OnUpdateUIData(ActivityDataManager.Instance.GetSaveFishActivityUIData(), playProgressAnimation: true);
         if (IsWeekComplete && !wasWeekComplete)

@@ -11,8 +11,8 @@ internal sealed class SaveFishTaskRow(Node node, int task)
         if (!node.Active)
             return;
 
-        bool canClaim = data.DailyTasksStatus[task] == EnumPlayingStatus.PlayingFinished;
-        bool isClaimed = data.DailyTasksStatus[task].IsRewarded();
+        var canClaim = data.DailyTasksStatus[task] == EnumPlayingStatus.PlayingFinished;
+        var isClaimed = data.DailyTasksStatus[task].IsRewarded();
         node.Child("btnClaim").OnTap(claim).Active = canClaim;
         node.Child("progressBorder").Active = node.Child("descTop").Active = !canClaim && !isClaimed;
         node.Child("desc").Active = node.Child("reward/finished").Active = isClaimed;
@@ -29,7 +29,7 @@ internal sealed class SaveFishTaskRow(Node node, int task)
     /// <summary>Flies the hearts to the week's bar and lets the other goods rise in place. It completes when all have.</summary>
     public async Task Present(IEnumerable<RewardItemCfg> rewards)
     {
-        int heartsInFlight = 0;
+        var heartsInFlight = 0;
         foreach (var reward in rewards)
         {
             node.Lifetime.ThrowIfCancellationRequested();

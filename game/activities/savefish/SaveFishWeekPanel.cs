@@ -29,11 +29,11 @@ internal sealed class SaveFishWeekPanel(Node node)
         node.Get<RichText>("weekTime").ShowDaysLeft(data.EndOfTheWeek);
         node.Get<RichText>("heartCount").SetLocalWithString(data.WeekTasksHeartProgress);
 
-        float tipHeight = Chest.ToWorld(new Vector2(0, Chest.Size.Y / 2)).Y;
+        var tipHeight = Chest.ToWorld(new Vector2(0, Chest.Size.Y / 2)).Y;
         foreach (var (step, (position, rewards)) in data.WeekTasksRewards.Index())
         {
-            bool isLast = step == data.WeekTasksRewards.Count - 1;
-            bool isCollected = data.WeekTasksStatus.ElementAtOrDefault(step).IsRewarded();
+            var isLast = step == data.WeekTasksRewards.Count - 1;
+            var isCollected = data.WeekTasksStatus.ElementAtOrDefault(step).IsRewarded();
             var mark = isLast ? Chest : MarkOf(step, position, rewards);
             if (data.WeekTasksShowProgress.Count == data.WeekTasksRewards.Count)
                 mark.GetOrAdd<ItemTipInSaveFishWeekReward>().SetData(rewards, data.WeekTasksShowProgress[step], tipHeight);
@@ -53,7 +53,7 @@ internal sealed class SaveFishWeekPanel(Node node)
 
     private Node MarkOf(int step, float position, List<RewardItemCfg> rewards)
     {
-        string name = $"week_reward_{step}";
+        var name = $"week_reward_{step}";
         if (Bar.Find(name) is { } existing)
             return existing;
 

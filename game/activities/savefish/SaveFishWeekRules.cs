@@ -52,7 +52,7 @@ internal static class SaveFishWeekRules
         if (!Record.IsInit || Record.DailyTaskStatus.ElementAtOrDefault(taskId) != EnumPlayingStatus.PlayingFinished)
             return;
 
-        int number = taskId + 1;
+        var number = taskId + 1;
         LogEventHelper.LogEvent($"dailytask_claim_{number}");
         ZDOperationManager.Instance.LogEvent(GameZDOperateType.CLAIM_DAILY_SAVE_FISH, number);
         if (!Tasks.Exists(task => task.Id == number))
@@ -73,7 +73,7 @@ internal static class SaveFishWeekRules
 
         var tasks = Tasks;
         var thresholds = Chests.ConvertAll(chest => chest.NeedCondition);
-        int goal = thresholds.Append(1).Max();
+        var goal = thresholds.Append(1).Max();
         GameMapDataManager.Instance.GetNextFishIdFromLevel(UserCacheMgr.Instance.GetCurrentLevel(), out var fish, tasks.Count);
         return new SaveFishUIData
         {

@@ -39,7 +39,7 @@ public sealed class HandleDynamicDifficulty(TileItemManager board)
         if (DangerousValue >= board.SlotRealNumber)
             return ClassChoice.Rescue(classes);
 
-        float steering = Steering(DangerousValue);
+        var steering = Steering(DangerousValue);
         return steering < 0 ? HandleLessZero(classes, steering) : HandleMoreZero(classes, steering);
     }
 
@@ -57,7 +57,7 @@ public sealed class HandleDynamicDifficulty(TileItemManager board)
         if (danger < board.SlotRealNumber - 2)
             return DifficultyValue = danger - FullSteering;
 
-        float progress = board.CalculateTotalProgress();
+        var progress = board.CalculateTotalProgress();
         return progress < LateProgress ? DifficultyValue = FullSteering * (1 - progress) : board.CalculateCurrentWinValue();
     }
 

@@ -20,9 +20,9 @@ public sealed record TileCensus(IReadOnlyList<int> Slot, IReadOnlyList<int> Lit)
             return 0;
 
         var pairs = TypesCounting(Slot, 2);
-        bool roomForTwo = capacity - Slot.Count >= 2;
-        bool groupInReach = TypesCounting(withinTwoTaps.Concat(Slot), 3, orMore: true).Count > 0;
-        bool rescue = pairs.Intersect(Lit).Any()
+        var roomForTwo = capacity - Slot.Count >= 2;
+        var groupInReach = TypesCounting(withinTwoTaps.Concat(Slot), 3, orMore: true).Count > 0;
+        var rescue = pairs.Intersect(Lit).Any()
             || (roomForTwo && TypesCounting(Slot, 1).Intersect(TypesCounting(Lit, 2, orMore: true)).Any());
 
         return Slot.Count + (pairs.Count > 0 ? 0 : 1) + (roomForTwo ? 0 : 1) + (groupInReach ? 0 : 1) + (rescue ? -1 : 1);

@@ -9,7 +9,7 @@ public static class FillList
     public static List<int> TopUp(IEnumerable<int> chosen, IEnumerable<int> unlocked, int wanted)
     {
         List<int> pictures = [.. chosen];
-        int missing = Math.Max(0, wanted - pictures.Count);
+        var missing = Math.Max(0, wanted - pictures.Count);
         return [.. pictures, .. unlocked.Reverse().Except(pictures).Take(missing)];
     }
 
@@ -21,14 +21,14 @@ public static class FillList
         int tiles, int typeCount, IReadOnlyList<int> pictures, IReadOnlyList<TileTypeInfo> specials, Random random)
     {
         List<TileTypeInfo> entries = [.. specials];
-        int groups = tiles / GroupSize - specials.Sum(entry => entry.groupCount);
+        var groups = tiles / GroupSize - specials.Sum(entry => entry.groupCount);
 
         // Every group needs a picture: however many types were asked for, use at least one and no more than there are.
-        int normalTypes = Math.Min(Math.Max(1, typeCount - specials.Count), pictures.Count);
-        for (int i = 0; i < normalTypes; i++)
+        var normalTypes = Math.Min(Math.Max(1, typeCount - specials.Count), pictures.Count);
+        for (var i = 0; i < normalTypes; i++)
         {
-            int share = groups / normalTypes + (i < groups % normalTypes ? 1 : 0);
-            int position = random.Next(entries.Count);
+            var share = groups / normalTypes + (i < groups % normalTypes ? 1 : 0);
+            var position = random.Next(entries.Count);
             if (share >= 1)
                 entries.Insert(position, new TileTypeInfo(pictures[i], share));
         }

@@ -8,9 +8,9 @@ public sealed class FillTypeInfo
         (this.index, this.top, this.bottom, Counts) = (index, top, bottom, counts);
 
         int inGroup = 0, firstLayer = 0;
-        for (int layer = top; layer <= bottom; layer++)
+        for (var layer = top; layer <= bottom; layer++)
         {
-            for (int tile = 0; tile < counts[layer]; tile++)
+            for (var tile = 0; tile < counts[layer]; tile++)
             {
                 if (inGroup == 0)
                     firstLayer = layer;

@@ -1,6 +1,5 @@
 using Plomby.Game.Board.Patterns;
 using Plomby.Game.Board.Statistics;
-using Plomby.Game.Sync;
 
 namespace Plomby.Game.Board.Fill;
 
@@ -81,7 +80,7 @@ public sealed class HandleTileFillData(TileItemManager board)
     private float AdvisedTarget(MapGameLevelConfig level)
     {
         var common = GameCommonConfigMgr.Instance;
-        int current = UserCacheMgr.Instance.GetCurrentLevel();
+        var current = UserCacheMgr.Instance.GetCurrentLevel();
         if (current < common.AiUnlockLevel())
             return float_partDiff;
         if (current - LevelId > common.AiAdjustRange())
@@ -110,7 +109,7 @@ public sealed class HandleTileFillData(TileItemManager board)
         if (board.gameData.GameType == TileGameType.Normal)
             statistics.UpdatePatternUsed(choice);
 
-        int highest = table.MaxFillId();
+        var highest = table.MaxFillId();
         return choice.Patterns.FindAll(id => id <= highest);
     }
 

@@ -25,15 +25,15 @@ internal sealed class LayerArranger(DealRequest request, IReadOnlyList<TileTypeI
     public List<FillTypeInfo>? Arrange()
     {
         List<FillTypeInfo>? best = null;
-        float bestGap = float.MaxValue;
-        float aim = request.Target;
+        var bestGap = float.MaxValue;
+        var aim = request.Target;
 
-        for (int attempt = 0; attempt < MaxAttempts && bestGap >= request.Tolerance; attempt++)
+        for (var attempt = 0; attempt < MaxAttempts && bestGap >= request.Tolerance; attempt++)
         {
             if (Attempt(aim) is not { } arrangement)
                 return null;
 
-            float miss = DifficultyOf(arrangement) - request.Target;
+            var miss = DifficultyOf(arrangement) - request.Target;
             if (Math.Abs(miss) < bestGap)
                 (best, bestGap) = (arrangement, Math.Abs(miss));
             aim += miss > 0 ? -AimCorrection : AimCorrection;
@@ -48,17 +48,17 @@ internal sealed class LayerArranger(DealRequest request, IReadOnlyList<TileTypeI
     {
         List<FillTypeInfo> arrangement = [];
         int[] free = [.. slots];
-        int groupsLeft = entries.Sum(entry => entry.groupCount);
-        float spansLeft = aim * groupsLeft;
+        var groupsLeft = entries.Sum(entry => entry.groupCount);
+        var spansLeft = aim * groupsLeft;
 
         foreach (var (index, entry) in entries.Index())
         {
-            float wantedSpans = Math.Max(0, spansLeft / groupsLeft * entry.groupCount);
+            var wantedSpans = Math.Max(0, spansLeft / groupsLeft * entry.groupCount);
             if (ArrangeType(index, free, wantedSpans) is not { } type)
                 return null;
 
             arrangement.Add(type);
-            for (int layer = type.top; layer <= type.bottom; layer++)
+            for (var layer = type.top; layer <= type.bottom; layer++)
                 free[layer] -= type.Counts[layer];
             spansLeft -= type.diff;
             groupsLeft -= entry.groupCount;
@@ -68,13 +68,13 @@ internal sealed class LayerArranger(DealRequest request, IReadOnlyList<TileTypeI
 
     private FillTypeInfo? ArrangeType(int index, int[] free, float wantedSpans)
     {
-        int tiles = entries[index].groupCount * FillList.GroupSize;
-        int typesLeft = entries.Count - index;
+        var tiles = entries[index].groupCount * FillList.GroupSize;
+        var typesLeft = entries.Count - index;
         if (free.Sum() < tiles || LayerLimits(free, tiles, typesLeft) is not { } limits)
             return null;
 
-        int top = Array.FindIndex(free, count => count > 0);
-        int bottom = Array.FindLastIndex(free, count => count > 0);
+        var top = Array.FindIndex(free, count => count > 0);
+        var bottom = Array.FindLastIndex(free, count => count > 0);
         if (typesLeft == 1)
             return new FillTypeInfo(index, top, bottom, [.. free]);
 
@@ -89,7 +89,7 @@ internal sealed class LayerArranger(DealRequest request, IReadOnlyList<TileTypeI
         int[] fair = [.. free.Select((count, layer) =>
             Math.Clamp(count / typesLeft + _crowding + request.LayerExtras.ElementAtOrDefault(layer), 0, count))];
 
-        for (int raise = 0; fair[0] + raise <= MostInTopLayer; raise++)
+        for (var raise = 0; fair[0] + raise <= MostInTopLayer; raise++)
         {
             int[] limits = [.. free.Select((count, layer) => Math.Min(count, fair[layer] + raise))];
             if (typesLeft == 1 || limits.Sum() >= tiles)
@@ -103,19 +103,19 @@ internal sealed class LayerArranger(DealRequest request, IReadOnlyList<TileTypeI
     /// </summary>
     private int[] Spread(int tiles, int top, int bottom, int[] limits)
     {
-        int[] counts = new int[limits.Length];
+        var counts = new int[limits.Length];
         counts[top]++;
         counts[bottom]++;
 
-        int left = tiles - 2;
-        for (int step = 0; left > 0; step = (step + 1) % (bottom - top + 1))
+        var left = tiles - 2;
+        for (var step = 0; left > 0; step = (step + 1) % (bottom - top + 1))
         {
-            int layer = step % 2 == 0 ? top + step / 2 : bottom - step / 2;
-            int most = Math.Min(limits[layer] - counts[layer], left);
+            var layer = step % 2 == 0 ? top + step / 2 : bottom - step / 2;
+            var most = Math.Min(limits[layer] - counts[layer], left);
             if (most <= 0)
                 continue;
 
-            int added = random.Next(Math.Min(Push(layer), most), most + 1);
+            var added = random.Next(Math.Min(Push(layer), most), most + 1);
             counts[layer] += added;
             left -= added;
         }

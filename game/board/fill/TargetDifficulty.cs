@@ -23,9 +23,9 @@ public static class TargetDifficulty
     /// <summary>Lowers the target as the difficulty service advises, within the bounds that the tables set.</summary>
     public static float ByAdvice(float target, float lowerBy, GameCommonConfig common, GameLevelConfigBase level)
     {
-        float lowest = Math.Max(target * (1 - common.MinPercentAI), level.MinDiffAI);
-        float highest = Math.Min(target * (1 + common.MaxPercentAI), level.MaxDiffAI);
-        float advised = target - lowerBy;
+        var lowest = Math.Max(target * (1 - common.MinPercentAI), level.MinDiffAI);
+        var highest = Math.Min(target * (1 + common.MaxPercentAI), level.MaxDiffAI);
+        var advised = target - lowerBy;
         return Math.Max(0, advised < lowest ? lowest : Math.Min(advised, highest));
     }
 }

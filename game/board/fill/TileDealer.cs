@@ -71,7 +71,7 @@ public sealed class TileDealer
     {
         _entries.RemoveAll(entry => entry.groupCount < 1);
         var layers = SortLayerTile();
-        int[] slots = CalculateOrderCount(layers);
+        var slots = CalculateOrderCount(layers);
         var arranger = new LayerArranger(_request, _entries, slots, _random);
         if (arranger.Arrange() is not { } arrangement)
         {
@@ -83,7 +83,7 @@ public sealed class TileDealer
         _deal.Difficulty = arranger.DifficultyOf(arrangement);
         foreach (var type in arrangement)
         {
-            for (int layer = type.top; layer <= type.bottom; layer++)
+            for (var layer = type.top; layer <= type.bottom; layer++)
                 Place(_entries[type.index].typeId, type.Counts[layer], layers.ElementAtOrDefault(layer) ?? [], ref slots[layer]);
         }
     }
@@ -106,9 +106,9 @@ public sealed class TileDealer
     private void Place(int type, int count, List<PTileInfo> layer, ref int slots)
     {
         List<PTileInfo> placed = [];
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            int slot = _random.Next(slots--);
+            var slot = _random.Next(slots--);
             if (slot >= layer.Count)
             {
                 _deal.ShellPool.Add(type);

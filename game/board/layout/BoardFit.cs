@@ -22,8 +22,8 @@ public static class BoardFit
 
     public static float Scale(PTilePart part, float ceiling)
     {
-        float byHeight = part.TileMaxY > 0 ? Math.Min(1, ceiling / ToUnits(part.TileMaxY)) : 1;
-        float halfWidth = ToUnits(-part.LayerMinX);
+        var byHeight = part.TileMaxY > 0 ? Math.Min(1, ceiling / ToUnits(part.TileMaxY)) : 1;
+        var halfWidth = ToUnits(-part.LayerMinX);
         return byHeight >= WidthRuleFromScale && halfWidth > WidestHalf ? WidestHalf / halfWidth : byHeight;
     }
 }

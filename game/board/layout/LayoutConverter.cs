@@ -45,7 +45,7 @@ public static class LayoutConverter
     public static float CalculateFillTypeMaxDiff(int types, IReadOnlyList<int> layerCounts)
     {
         int[] orders = [.. layerCounts.SelectMany((count, order) => Enumerable.Repeat(order, count))];
-        int spans = orders.Zip(Enumerable.Reverse(orders), CalculateDiffBase).Take(types).Sum();
+        var spans = orders.Zip(Enumerable.Reverse(orders), CalculateDiffBase).Take(types).Sum();
         return spans == 0 ? 0 : (float)spans / orders.Length * 3;
     }
 
@@ -63,7 +63,7 @@ public static class LayoutConverter
             Direction = pile.Direction,
         }));
 
-        int spread = PileSpread * (pile.Count - 1);
+        var spread = PileSpread * (pile.Count - 1);
         part.TileMinY = Math.Min(part.TileMinY, position.Y - (pile.Direction == PHeapUPDirection.Down ? spread : 0));
         part.TileMaxY = Math.Max(part.TileMaxY, position.Y + (pile.Direction == PHeapUPDirection.Up ? spread : 0));
     }
@@ -84,7 +84,7 @@ public static class LayoutConverter
     private static void HandleTileOrderAndIndex(PTilePart part)
     {
         var tiles = part.Tiles.ToList();
-        for (int i = tiles.Count - 1; i >= 0; i--)
+        for (var i = tiles.Count - 1; i >= 0; i--)
         {
             var tile = tiles[i];
             tile.Order = tiles.Skip(i + 1).Where(later => Overlap(tile, later)).Select(cover => cover.Order + 1).Append(0).Max();

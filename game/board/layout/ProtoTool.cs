@@ -14,7 +14,7 @@ public static class ProtoTool
     /// <summary>Reads the packaged layout, whether or not a hot update has replaced it.</summary>
     public static T ReadData<T>(int levelId, string prefix) where T : IMessage, new()
     {
-        string address = $"{prefix}Level{levelId}.bytes";
+        var address = $"{prefix}Level{levelId}.bytes";
         var file = AssetBundleCacheManager.Instance.GetFileInfoSync(address) ?? throw new FileNotFoundException(null, address);
         var message = new T();
         message.MergeFrom(file.Bytes);

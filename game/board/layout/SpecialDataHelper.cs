@@ -13,7 +13,7 @@ public static class SpecialDataHelper
     /// <summary>How much further than a plain tile this one reaches.</summary>
     public static (int X, int Y) JudgeTileAddDistance(int type, PHeapUPDirection direction)
     {
-        bool lying = direction is PHeapUPDirection.Center or PHeapUPDirection.Left or PHeapUPDirection.Right;
+        var lying = direction is PHeapUPDirection.Center or PHeapUPDirection.Left or PHeapUPDirection.Right;
         if (EnumTileType.FishKey.IsIn(type))
             return lying ? (ItemOverhang, 0) : (0, ItemOverhang);
         if (EnumTileType.FishWater.IsIn(type))
@@ -26,7 +26,7 @@ public static class SpecialDataHelper
     {
         var reach = JudgeTileAddDistance(type, direction);
         var otherReach = JudgeTileAddDistance(otherType, otherDirection);
-        int y = position.Y - (EnumTileType.Shell.IsIn(type) ? ShellProbeDrop : 0);
+        var y = position.Y - (EnumTileType.Shell.IsIn(type) ? ShellProbeDrop : 0);
         return Math.Abs(other.X - position.X) < LayoutConverter.OverlapDistance + reach.X + otherReach.X
             && Math.Abs(other.Y - y) < LayoutConverter.OverlapDistance + reach.Y + otherReach.Y;
     }
@@ -47,7 +47,7 @@ public static class SpecialDataHelper
             .OrderByDescending(layer => layer.Key)
             .Select(layer => (First: layer.Min(tile => tile.tileNumber), All: layer.ToList(), Unused: layer.ToList()))
             .ToList();
-        int type = EnumTileType.FishItem.Min + level.SaveMode;
+        var type = EnumTileType.FishItem.Min + level.SaveMode;
 
         List<SpecialTileInfo> items = [];
         foreach (var place in level.FishPositionList.OrderBy(place => place.Layer))

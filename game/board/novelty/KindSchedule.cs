@@ -29,13 +29,13 @@ public sealed class KindSchedule(
         if (levelId <= 0 || levels.Skip(levelId).FirstOrDefault(level => KindsOf(level).Any(IsNew)) is not { } target)
             return default;
 
-        int previous = levels.Take(levelId)
+        var previous = levels.Take(levelId)
             .SelectMany(level => level.Events, (level, eventId) => (level.LevelId, Kind: eventId / EventIdsPerKind))
             .DistinctBy(appearance => appearance.Kind)
             .Select(appearance => appearance.LevelId)
             .Append(1)
             .Max();
-        string caption = levelId + 1 == target.LevelId ? "new_item_unlocked" : "new_item";
+        var caption = levelId + 1 == target.LevelId ? "new_item_unlocked" : "new_item";
         return Stretch(levelId, previous, target.LevelId, KindsOf(target).First(IsNew), caption);
     }
 
@@ -45,7 +45,7 @@ public sealed class KindSchedule(
         if (levelId <= 0 || levels.Count < levelId)
             return default;
 
-        int previous = Math.Max(1, levels.Take(levelId).LastOrDefault(HasEvents)?.LevelId ?? 1);
+        var previous = Math.Max(1, levels.Take(levelId).LastOrDefault(HasEvents)?.LevelId ?? 1);
         return levels.Skip(levelId).FirstOrDefault(HasEvents) is { } target && KindsOf(target).Any()
             ? Stretch(levelId, previous, target.LevelId, KindsOf(target).First(), "next_special")
             : new NewUIData { IsValid = true, Previous = previous };

@@ -40,7 +40,7 @@ public sealed class PatternChoice
     /// <summary>Splits a number in two; chance decides which half gets the odd one.</summary>
     public static (int First, int Second) GetHalfValue(int whole, Random random)
     {
-        int first = random.Next(-100, 100) > 0 ? (whole + 1) / 2 : whole / 2;
+        var first = random.Next(-100, 100) > 0 ? (whole + 1) / 2 : whole / 2;
         return (first, whole - first);
     }
 
@@ -137,10 +137,10 @@ public sealed class PatternChoice
     /// <summary>Takes random ids out of the pool until <paramref name="most"/> were accepted; answers how many were.</summary>
     private int Draw(ICollection<int> pool, int most, bool obeyColourRule = true)
     {
-        int accepted = 0;
+        var accepted = 0;
         while (accepted < most && pool.Count > 0)
         {
-            int id = pool.ElementAt(_random.Next(pool.Count));
+            var id = pool.ElementAt(_random.Next(pool.Count));
             pool.Remove(id);
             if (Row(id) is { } row && (!obeyColourRule || _chosen.CanPut(id, row.TileColor, row.TileTheme)))
             {

@@ -19,17 +19,17 @@ public sealed class TileFillGoodsMgr : Singleton<TileFillGoodsMgr>
 
     public List<TileFillConfig> GetTileConfigs()
     {
-        string createdOn = UserCacheMgr.Instance.CreateOnVersion;
-        bool byRate = !string.IsNullOrEmpty(createdOn)
+        var createdOn = UserCacheMgr.Instance.CreateOnVersion;
+        var byRate = !string.IsNullOrEmpty(createdOn)
             && Utility.CompareTwoVersion(createdOn, FirstVersionWithVariants) >= 0
             && RemoteConfigMgr.Instance.GetStringValue("tile_seq", "") == "rate";
-        string table = byRate ? Configs.MatchTbtilefillconfigRate : Configs.MatchTbtilefillconfig;
+        var table = byRate ? Configs.MatchTbtilefillconfigRate : Configs.MatchTbtilefillconfig;
         return GameTables.Rows<TileFillConfig>(table);
     }
 
     public List<int> GetUnlockTileFill()
     {
-        int level = UserCacheMgr.Instance.GetCurrentLevel();
+        var level = UserCacheMgr.Instance.GetCurrentLevel();
         return [.. GetTileConfigs().Where(row => row.UnLockLevel <= level).Select(row => row.Id)];
     }
 

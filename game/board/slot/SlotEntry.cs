@@ -18,7 +18,7 @@ internal sealed class SlotEntry(TileItemManager board, TileItemHandle tile, bool
         LeaveBoard();
 
         var alike = board.ValidSlotTiles.FindAll(other => other.tileType == tile.tileType);
-        int place = alike.Count > 0 ? board.selectedTile.IndexOf(alike[^1]) + 1 : board.selectedTile.Count;
+        var place = alike.Count > 0 ? board.selectedTile.IndexOf(alike[^1]) + 1 : board.selectedTile.Count;
         board.selectedTile.Insert(place, tile);
 
         if (alike.Count == FillList.GroupSize - 1)

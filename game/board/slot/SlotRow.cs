@@ -7,13 +7,13 @@ internal static class SlotRow
 
     public static void Show(Node extraPlace, int extraCount)
     {
-        bool extended = extraCount > 0;
+        var extended = extraCount > 0;
         var row = extraPlace.Parent!;
         row.SetWidth(extended ? ExtendedWidth : PlainWidth);
         row.SetAnchoredX(0);
 
         extraPlace.GetComponent<Image>()?.SetAlpha(extended ? 1 : 0);
-        foreach (string badge in (string[])["redBg", "additionalCount", "Image"])
+        foreach (var badge in (string[])["redBg", "additionalCount", "Image"])
             extraPlace.Child(badge).Active = extended;
         extraPlace.Get<RichText>("additionalCount").Text = $"{extraCount}";
     }

@@ -7,7 +7,6 @@ using Plomby.Game.Board.Special.Overlays;
 using Plomby.Game.Board.Special.Shells;
 using Plomby.Game.Board.Special.Squids;
 using Plomby.Game.Constants.AssetNames;
-using Plomby.Game.Flow;
 
 namespace Plomby.Game.Board.Special;
 
@@ -157,7 +156,7 @@ public sealed class HandleSpecialTileManager : SingletonBehaviour<HandleSpecialT
 
     private void Read(TileGameEvent row, List<TileTypeInfo> types, List<TileTypeInfo> shells)
     {
-        int id = row.SpecialId;
+        var id = row.SpecialId;
         if (EnumTileType.Foam.IsIn(id))
             HandleFoamFunction(row.Percent);
         else if (EnumTileType.Seaweed.IsIn(id))

@@ -56,11 +56,11 @@ public sealed class BattleStatistics(GameBattlePersistentDataForStatistics saved
     /// </summary>
     public float GetAverageFailureCount(int levelId, int levelCount)
     {
-        int window = Math.Min(levelCount, levelId);
+        var window = Math.Min(levelCount, levelId);
         if (window < 1)
             return 0;
 
-        float average = (float)Enumerable.Range(levelId - window + 1, window).Sum(saved.LevelData.GetValueOrDefault) / window;
+        var average = (float)Enumerable.Range(levelId - window + 1, window).Sum(saved.LevelData.GetValueOrDefault) / window;
         return average switch
         {
             <= 1 => 5 * average - 5,
@@ -81,8 +81,8 @@ public sealed class BattleStatistics(GameBattlePersistentDataForStatistics saved
         if (ThisRun.PlayerTimes is not (1 or 2) || saved.LastLoginTime <= 0)
             return 0;
 
-        int play = ThisRun.PlayerTimes - 1;
-        int[] factors = ThisRun.LoginFactor;
+        var play = ThisRun.PlayerTimes - 1;
+        var factors = ThisRun.LoginFactor;
         return factors[play] = (play, (now - DateTime.FromBinary(saved.LastLoginTime)).TotalHours) switch
         {
             (0, >= 48) => 10,

@@ -83,15 +83,15 @@ public sealed class GameBattlePersistentDataHelper : Singleton<GameBattlePersist
     /// </summary>
     public float GetOceanChestFactor()
     {
-        int chestId = UserCacheMgr.Instance.GetOceanChestCache()?.CurrentId ?? 0;
+        var chestId = UserCacheMgr.Instance.GetOceanChestCache()?.CurrentId ?? 0;
         if (chestId <= FirstOceanChest || !TileItemManager.HasInstance || TileItemManager.Instance.pTileMap is not { } map)
             return 0;
 
-        string label = map.DifficultyDesc.ToString().ToLowerInvariant();
+        var label = map.DifficultyDesc.ToString().ToLowerInvariant();
         var outputs = GameTables.Rows<LevelOutput>(Configs.MatchTbleveloutput);
-        int reward = outputs.Find(row => row.level_type == label)?.item_2_num ?? 0;
-        int retries = Math.Clamp(UserCacheMgr.Instance.GetCurrentLevelTry(), 1, MostPenalisedTries) - 1;
-        long pearls = UserAssetMgr.Instance.GetAssetQuantity(GoodsIDs.PearlId) + reward - reward / MostPenalisedTries * retries;
+        var reward = outputs.Find(row => row.level_type == label)?.item_2_num ?? 0;
+        var retries = Math.Clamp(UserCacheMgr.Instance.GetCurrentLevelTry(), 1, MostPenalisedTries) - 1;
+        var pearls = UserAssetMgr.Instance.GetAssetQuantity(GoodsIDs.PearlId) + reward - reward / MostPenalisedTries * retries;
         var chest = ChestManager.Instance.GetAllChestConfigs().FirstOrDefault(row => row.Id == chestId);
         return chest?.Pearlcost < pearls ? chestId - FirstOceanChest : 0;
     }

@@ -35,7 +35,7 @@ internal sealed record NrbfObject(string TypeName, params (string Name, object V
     public static NrbfObject Map<TKey, TValue>(
         string keyType, string valueType, Dictionary<TKey, TValue> map, Func<TValue, object> describe) where TKey : notnull
     {
-        string pairType = Generic(Collections + "KeyValuePair", keyType, valueType);
+        var pairType = Generic(Collections + "KeyValuePair", keyType, valueType);
         var pairs = map.Select(pair =>
             new NrbfObject(pairType, ("key", pair.Key), ("value", describe(pair.Value))) { IsValueType = true });
         return new(

@@ -75,7 +75,7 @@ internal sealed class NrbfWriter
             case Array numbers:
                 Begin(SerializationRecordType.ArraySinglePrimitive, id, numbers.Length);
                 WriteTypeDetail(numbers);
-                foreach (object number in numbers)
+                foreach (var number in numbers)
                     WriteValue(number);
                 break;
         }
@@ -156,7 +156,7 @@ internal sealed class NrbfWriter
     private void Begin(SerializationRecordType record, params ReadOnlySpan<int> fields)
     {
         _out.Write((byte)record);
-        foreach (int field in fields)
+        foreach (var field in fields)
             _out.Write(field);
     }
 }

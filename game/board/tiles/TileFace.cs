@@ -15,7 +15,7 @@ internal sealed class TileFace(TileItemHandle tile)
     public void Show(int type)
     {
         var names = TileFillGoodsMgr.Instance;
-        bool isOctopus = EnumTileType.Octopus.IsIn(type);
+        var isOctopus = EnumTileType.Octopus.IsIn(type);
         tile.FillNode.Active = true;
         tile.FillNode.Find(Octopus)?.Destroy();
         tile.FillNode.Scale = new Vector2(isOctopus ? 1 : PictureScale);

@@ -265,7 +265,7 @@ public class TileItemHandle : Component
     public void TileOnClickBase()
     {
         bool_isClick = true;
-        foreach (int number in downTileList.ToArray())
+        foreach (var number in downTileList.ToArray())
             tileManager.currentLevelTile[number].RemoveUpTileItem(tileNumber);
     }
 
@@ -284,7 +284,7 @@ public class TileItemHandle : Component
     public void BackDownData()
     {
         // A prop may have pulled it out from under others; were they still its covers, neither could ever be taken.
-        foreach (int cover in upTileList)
+        foreach (var cover in upTileList)
             tileManager.currentLevelTile[cover].RemoveDownTileItem(tileNumber);
         upTileList.Clear();
         IsCanClick();

@@ -35,15 +35,15 @@ internal sealed class TileMotion(TileItemHandle tile)
     /// <summary>Flies to a slot place. While clearing tiles crowd the slot beyond its places, it waits on the last one.</summary>
     public void FlyToSlot(int index)
     {
-        int place = Math.Min(index, Board.bottomPos.Count - 1);
+        var place = Math.Min(index, Board.bottomPos.Count - 1);
         if (place == tile.currentBottomIndex)
             return;
 
         Node.SetParent(Board.bottomPos[place]);
         Node.SetSorting(FlightSortingOrder);
-        bool slides = tile.currentBottomIndex != TileItemHandle.OnBoard
+        var slides = tile.currentBottomIndex != TileItemHandle.OnBoard
             && Math.Abs(Node.LocalPosition.Y - RestHeight) < RestTolerance;
-        float seconds = slides ? SlideSeconds : Math.Max(ShortestFlight, FlightSeconds(Node.LocalPosition));
+        var seconds = slides ? SlideSeconds : Math.Max(ShortestFlight, FlightSeconds(Node.LocalPosition));
         tile.currentBottomIndex = place;
         Begin(Node.MoveTo(new Vector2(0, RestHeight), seconds).Linear().Then(() => MoveOnComplete(slides)));
     }

@@ -6,11 +6,11 @@ public static class RewardLists
     /// <summary>One entry, picked by weight; null when the pool has no weight.</summary>
     public static ItemWeight? Draw(this IReadOnlyList<ItemWeight> pool)
     {
-        int total = pool.Sum(entry => entry.Weight);
+        var total = pool.Sum(entry => entry.Weight);
         if (total <= 0)
             return null;
 
-        int left = Rng.Range(1, total + 1);
+        var left = Rng.Range(1, total + 1);
         return pool.First(entry => (left -= entry.Weight) <= 0);
     }
 

@@ -49,7 +49,7 @@ public sealed class UserLiveMgr : Singleton<UserLiveMgr>
         if (IsFull || now <= _nextAddTime)
             return;
 
-        long due = (long)(now - _nextAddTime).TotalMinutes / _addSpan + 1;
+        var due = (long)(now - _nextAddTime).TotalMinutes / _addSpan + 1;
         _nextAddTime = _nextAddTime.AddMinutes(_addSpan * due);
         SetLives(_heartNumber + due);
     }

@@ -17,7 +17,7 @@ internal sealed class ChapterMapBuilder(List<MapChapterConfig> chapters, List<Ma
             return null;
         }
 
-        int battlePetId = PetDataManager.Instance.GetBattlePetId();
+        var battlePetId = PetDataManager.Instance.GetBattlePetId();
         return battlePetId > 0 && level.Rewards.FindEggId() == null ? battlePetId : setUp.FishType;
     }
 
@@ -33,7 +33,7 @@ internal sealed class ChapterMapBuilder(List<MapChapterConfig> chapters, List<Ma
                 break;
             }
 
-            for (int start = chapter.StartLevel; start <= chapter.EndLevel; start += LevelsPerCell)
+            for (var start = chapter.StartLevel; start <= chapter.EndLevel; start += LevelsPerCell)
                 cells.Add(OpenCell(chapter, start));
         }
 
@@ -54,7 +54,7 @@ internal sealed class ChapterMapBuilder(List<MapChapterConfig> chapters, List<Ma
 
     private MapChapterData PreviewCell(MapChapterConfig chapter)
     {
-        bool endsChapter = chapter.StartLevel + LevelsPerCell == chapter.EndLevel;
+        var endsChapter = chapter.StartLevel + LevelsPerCell == chapter.EndLevel;
         var cell = Cell(chapter, chapter.StartLevel, levels.Count - 1, endsChapter);
         cell.IsGrey = true;
         return cell;
@@ -78,7 +78,7 @@ internal sealed class ChapterMapBuilder(List<MapChapterConfig> chapters, List<Ma
     private MapLevelData LockedNode(MapChapterConfig chapter, int levelId)
     {
         var level = levels[levelId - 1];
-        int? fishId = FishOf(level);
+        var fishId = FishOf(level);
         return new MapLevelData
         {
             ChapterId = chapter.Id,

@@ -22,7 +22,7 @@ public sealed partial class GameMapDataManager
     /// <summary>Records a win. Only that of the current level advances the player and is announced.</summary>
     public void LevelPassed(int levelId)
     {
-        bool isCurrent = levelId == Cache.GetCurrentLevel();
+        var isCurrent = levelId == Cache.GetCurrentLevel();
         Cache.LevelPassed(levelId);
         if (!isCurrent)
             return;

@@ -23,7 +23,7 @@ public sealed partial class GameMapDataManager : ISyncData
         if (levelIds.Count == 0)
             return;
 
-        foreach (int levelId in levelIds)
+        foreach (var levelId in levelIds)
             Cache.FindLevel(levelId)?.IsSync = true;
         Cache.SaveCache();
     }
@@ -34,7 +34,7 @@ public sealed partial class GameMapDataManager : ISyncData
         if (syncData is not PSyncChangesGameLevelRsp { Gamelevels.Count: > 0, CurrentMaxLevel: > 0 } reply)
             return;
 
-        int lastLevel = Math.Min(reply.CurrentMaxLevel, GetMapGameLevelConfig().Count);
+        var lastLevel = Math.Min(reply.CurrentMaxLevel, GetMapGameLevelConfig().Count);
         var progress = Cache.LevelCache;
         progress.LevelDatas.Clear();
         progress.LevelDatas.AddRange(Enumerable.Range(1, lastLevel).Select(levelId => FromSync(EntryOf(reply, levelId))));

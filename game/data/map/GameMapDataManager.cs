@@ -37,7 +37,7 @@ public sealed partial class GameMapDataManager : Singleton<GameMapDataManager>, 
     /// </summary>
     public bool UpdateChapterData()
     {
-        int currentLevel = Cache.GetCurrentLevel();
+        var currentLevel = Cache.GetCurrentLevel();
         if (EnterLevelId <= 0 || EnterLevelId >= currentLevel)
         {
             ChapterDatas.Clear();
@@ -70,8 +70,8 @@ public sealed partial class GameMapDataManager : Singleton<GameMapDataManager>, 
     /// <summary>Finds the chests or rescues on either side of the player, after a win of the given level.</summary>
     public void GetNextMilestone(int playingLevelId, out int finishedLevel, out MapLevelMileStone milestone)
     {
-        int currentLevel = Cache.GetCurrentLevel();
-        int from = finishedLevel = playingLevelId == currentLevel - 1 ? playingLevelId : currentLevel;
+        var currentLevel = Cache.GetCurrentLevel();
+        var from = finishedLevel = playingLevelId == currentLevel - 1 ? playingLevelId : currentLevel;
         var previous = Nodes
             .Where(node => node.LevelId < from && (IsRescue(node) || node.ChestStatus != MapLevelChestStatus.None))
             .Where(node => Cache.IsFinished(node.LevelId))

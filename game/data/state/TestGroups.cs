@@ -16,7 +16,7 @@ internal static class TestGroups
     {
         get
         {
-            long group = PreferencesHelper.GetLong(GamePreferenceKeys.KEY_ABTEST_GAMEAIAB, 0);
+            var group = PreferencesHelper.GetLong(GamePreferenceKeys.KEY_ABTEST_GAMEAIAB, 0);
             if (group != 0)
                 return group;
 
@@ -31,7 +31,7 @@ internal static class TestGroups
 
     private static string FixedText(string key, Func<RemoteConfigMgr, string> readRemote)
     {
-        string group = PreferencesHelper.GetString(key, "");
+        var group = PreferencesHelper.GetString(key, "");
         if (group.Length > 0)
             return group;
 

@@ -15,8 +15,8 @@ public static class UpdateAppLocalData
     /// <summary>1 when the first version is later, 0 when they are equal, -1 when it is earlier or has another length.</summary>
     public static int CompareVersion(string objVersion, string currentVersion)
     {
-        string[] parts = objVersion.Split('.');
-        string[] currentParts = currentVersion.Split('.');
+        var parts = objVersion.Split('.');
+        var currentParts = currentVersion.Split('.');
         if (parts.Length != currentParts.Length)
             return -1;
 
@@ -24,8 +24,8 @@ public static class UpdateAppLocalData
     }
 
     private static int ComparePart(string left, string right) =>
-        long.TryParse(left, CultureInfo.InvariantCulture, out long a)
-        && long.TryParse(right, CultureInfo.InvariantCulture, out long b)
+        long.TryParse(left, CultureInfo.InvariantCulture, out var a)
+        && long.TryParse(right, CultureInfo.InvariantCulture, out var b)
             ? a.CompareTo(b)
             : string.CompareOrdinal(left, right);
 }

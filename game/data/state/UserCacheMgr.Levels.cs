@@ -40,7 +40,7 @@ public sealed partial class UserCacheMgr
     public void LevelPassed(int levelId)
     {
         var now = Clock.Now;
-        for (int id = 1; id <= levelId; id++)
+        for (var id = 1; id <= levelId; id++)
         {
             var level = FindLevel(id) ?? AddLevel(id, EnumPlayingStatus.PlayingFinished, playTimes: 1);
             level.SuccessTimes++;

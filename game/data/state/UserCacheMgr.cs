@@ -107,7 +107,7 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
         _currUserId = userId;
         _file = new SaveFile<PUserCache>(GetCachePath(userId), _password, PUserCache.Parser);
         _userCache = _file.Load();
-        bool isNew = _userCache == null;
+        var isNew = _userCache == null;
         MakeDefaultValue();
         if (isNew)
             Change(state => state.CreateOnVersion = App.Version);

@@ -28,7 +28,7 @@ public sealed class LogView : Component
 
     private static string Line(LogEntry entry)
     {
-        string text = entry.Message.Length > LongestEntry ? entry.Message[..LongestEntry] + "…" : entry.Message;
+        var text = entry.Message.Length > LongestEntry ? entry.Message[..LongestEntry] + "…" : entry.Message;
         return entry.Level >= LogLevel.Warning ? $"<color=#ffe465>{text}</color>" : text;
     }
 }

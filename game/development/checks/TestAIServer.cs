@@ -11,7 +11,7 @@ public sealed class TestAIServer : Component
 
     public void OnUploadAction()
     {
-        long before = TestProcess.PrivateBytes;
+        var before = TestProcess.PrivateBytes;
         var play = new ZDUserBehaviorRequest
         {
             UserBh = { Enumerable.Range(0, Steps).Select(Step) },

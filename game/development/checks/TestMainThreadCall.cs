@@ -12,7 +12,7 @@ public sealed class TestMainThreadCall : Component
 
     public void OnRemoveFish()
     {
-        for (int index = 0; index < FishCount; index++)
+        for (var index = 0; index < FishCount; index++)
             Node.Find($"fish{index}")?.Destroy();
         AssetBundleCacheManager.Instance.CleanAndReset(sceneToKeep: "");
         LogGrowth("Fish removed");
@@ -28,7 +28,7 @@ public sealed class TestMainThreadCall : Component
     {
         _bytesAtStart = TestProcess.PrivateBytes;
         TestProcess.TakeTestIdentity();
-        for (int index = 0; index < FishCount; index++)
+        for (var index = 0; index < FishCount; index++)
         {
             var fish = AssetBundleCacheManager.Instance.GetTemplateSync($"FishPrefab_{index + 1}")!.Instantiate(Node);
             fish.Named($"fish{index}").Scaled(1).LocalPosition = Vector2.Zero;

@@ -10,7 +10,7 @@ public sealed class TestUpdateGameConfig : Component
 
     public void UpdateInfoText()
     {
-        string configVersion = GameUpdater.GetLocalConfigVersion(GlobalInfo.ConfigVersionLocalPath);
+        var configVersion = GameUpdater.GetLocalConfigVersion(GlobalInfo.ConfigVersionLocalPath);
         Node.Get<RichText>("info").Text = $"app version:{App.Version} \nconfig version:{configVersion}";
     }
 

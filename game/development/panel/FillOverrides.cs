@@ -16,7 +16,7 @@ public sealed record FillOverrides(float Target, List<int> LayerExtras, float To
 
     private static float? Number(string text) =>
         string.IsNullOrWhiteSpace(text) ? 0
-        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number
             : null;
 }

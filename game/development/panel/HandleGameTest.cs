@@ -80,8 +80,8 @@ public sealed class HandleGameTest : Component
 
     private void Rebuild()
     {
-        bool namesLevel = !string.IsNullOrWhiteSpace(inputfield_Level.Text);
-        bool exists = inputfield_Level.Text.Trim().TryToInt(out int id)
+        var namesLevel = !string.IsNullOrWhiteSpace(inputfield_Level.Text);
+        var exists = inputfield_Level.Text.Trim().TryToInt(out var id)
             && GameMapDataManager.Instance.GetMapGameLevelConfig(id) is not null;
         if (Overrides is not { } overrides || (namesLevel && !exists))
         {
@@ -93,7 +93,7 @@ public sealed class HandleGameTest : Component
             UserCacheMgr.Instance.SetLevelId(id);
 
         // The screen sets up its number, its bars and a rescue's scene only once, so for those it must open anew.
-        bool isRescue = tileManager.gameData.GameFeature == EnumGameFeature.SaveFish;
+        var isRescue = tileManager.gameData.GameFeature == EnumGameFeature.SaveFish;
         if ((namesLevel ? id : MapLevel) is { } level && (level != MapLevel || isRescue))
             Reopen(level);
         else

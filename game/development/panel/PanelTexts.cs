@@ -34,7 +34,7 @@ internal static class PanelTexts
             return OutOfRange;
 
         var common = GameCommonConfigMgr.Instance;
-        int current = UserCacheMgr.Instance.GetCurrentLevel();
+        var current = UserCacheMgr.Instance.GetCurrentLevel();
         if (current < common.AiUnlockLevel())
             return "Ai未解锁" + TestGroups();
         if (current - entry.IntLevelId > common.AiAdjustRange())

@@ -39,9 +39,9 @@ public sealed class HeapMoveEffect : Component
     /// <summary>The pictures go by in the order of their types, but for the chosen one, which trades places.</summary>
     public void CreateSprite(int type)
     {
-        for (int id = 1; id <= Pictures; id++)
+        for (var id = 1; id <= Pictures; id++)
         {
-            string icon = TileFillGoodsMgr.Instance.GetFillIconName(id == Winner ? type : id == type ? Winner : id);
+            var icon = TileFillGoodsMgr.Instance.GetFillIconName(id == Winner ? type : id == type ? Winner : id);
             Reel.Get<Image>($"{id}").Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(icon);
         }
     }

@@ -52,7 +52,7 @@ public class NewGameTileGuide : Popup4Base
         picture.Sprite = assets.GetSpriteSync(names.GetFillIconName(type));
         picture.SetNativeSize();
 
-        string backName = names.GetFillIconBackGroundName(type);
+        var backName = names.GetFillIconBackGroundName(type);
         var back = Node.Get<Image>("icon/iconBg");
         back.Node.Active = backName.Length > 0;
         if (back.Node.Active)

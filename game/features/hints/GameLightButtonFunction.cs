@@ -31,7 +31,7 @@ public sealed class GameLightButtonFunction : Component
     public void UpdateUI(int count)
     {
         _count = count;
-        bool isEmpty = count <= 0;
+        var isEmpty = count <= 0;
         _adRoot.Active = isEmpty;
         foreach (var state in (Node[])[_on, _off])
             state.Get<RichText>("textCount").Text = isEmpty ? $"+{AdCount}" : $"{count}";

@@ -51,7 +51,7 @@ internal sealed class PropTip(TileItemManager board, GameCommonConfig config, Fu
 
     private void LetPetSpeak()
     {
-        bool hasPet = board.gameData.GameFeature != EnumGameFeature.SaveFish && EnumGoodTypeRange.Pets.IsIn(board.gameData.PetId);
+        var hasPet = board.gameData.GameFeature != EnumGameFeature.SaveFish && EnumGoodTypeRange.Pets.IsIn(board.gameData.PetId);
         if (!hasPet || _petSpeechesLeft <= 0 || hasWayOut())
             return;
 
@@ -62,7 +62,7 @@ internal sealed class PropTip(TileItemManager board, GameCommonConfig config, Fu
     /// <summary>The more of a prop the player owns, the likelier it is; null when they own none at all.</summary>
     private PropBase? PickByStock()
     {
-        int draw = Rng.Range(0, Props.Sum(Stock));
+        var draw = Rng.Range(0, Props.Sum(Stock));
         return Props.Find(prop => (draw -= Stock(prop)) < 0);
 
         static int Stock(PropBase prop) => (int)UserAssetMgr.Instance.GetAssetQuantity(prop.int_dropId);

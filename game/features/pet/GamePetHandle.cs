@@ -27,7 +27,7 @@ public sealed class GamePetHandle : Component
     public void InitPage(int petId)
     {
         curPetId = petId;
-        bool hasPet = OwnsPet && Board.gameData.GameFeature != EnumGameFeature.SaveFish;
+        var hasPet = OwnsPet && Board.gameData.GameFeature != EnumGameFeature.SaveFish;
         var egg = OwnsPet ? null : PetDataManager.Instance.HasEggInHatching();
 
         tra_havePet.Active = hasPet;
@@ -128,7 +128,7 @@ public sealed class GamePetHandle : Component
 
     private void ProgressAnimationForward()
     {
-        float charge = (float)int_currentStep / petSkillItemConfig.SkillNeed;
+        var charge = (float)int_currentStep / petSkillItemConfig.SkillNeed;
         FillBar(charge, (charge - image_progress.FillAmount) * FullBarSeconds);
     }
 

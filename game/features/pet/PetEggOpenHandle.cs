@@ -24,7 +24,7 @@ public sealed class PetEggOpenHandle : Component
         btn_clickEgg.OnTap(ClickEggOpen).Active = true;
         Node.Child("Congratulation").GetOrAdd<CongratulationAnimation>();
         Node.Get<Image>("PetEgg/Egg").Sprite = PetSprites.Goods(egg.EggId);
-        string nameKey = $"pet_{egg.PetId - EnumGoodTypeRange.Pets.Min}";
+        var nameKey = $"pet_{egg.PetId - EnumGoodTypeRange.Pets.Min}";
         Node.Get<RichText>("PetEgg/Hello").BindLocalWithLocalParam("pet_hello", [nameKey]);
         PetFigure.Spawn(egg.PetId, tra_petPar);
 

@@ -23,9 +23,9 @@ public sealed record MatchChoice(int Type, IReadOnlyList<TileItemHandle> FromBoa
         if (types.Count == 0)
             return null;
 
-        int type = random.Pick(types);
+        var type = random.Pick(types);
         var candidates = board.Where(tile => tile.tileType == type).ToList();
-        int lacking = needed - candidates.Count;
+        var lacking = needed - candidates.Count;
         if (lacking > 0)
             return hidden.Count(other => other == type) >= lacking ? new(type, candidates, lacking) : null;
 

@@ -42,7 +42,7 @@ public abstract class PropBase(int goodsId, float restSeconds) : Component
         if (bool_isLock)
             return;
 
-        long owned = assets.GetAssetQuantity(int_dropId);
+        var owned = assets.GetAssetQuantity(int_dropId);
         bool_noProp = owned <= 0;
         _adRoot.Active = bool_noProp;
         Node.Child("UnLockRoot/unFree").Active = !bool_noProp;

@@ -20,7 +20,7 @@ public sealed class PropMatchHandle() : PropBase(GoodsIDs.MagicWandId, restSecon
 
         ConsumeDrop();
         List<TileItemHandle> tiles = [.. choice.FromBoard];
-        for (int i = 0; i < choice.FromShells; i++)
+        for (var i = 0; i < choice.FromShells; i++)
             tiles.Insert(0, Special.shellItemList.MaxBy(shell => shell.int_tileCount)!.MatchCreateTile(choice.Type));
 
         foreach (var (turn, tile) in tiles.Index())

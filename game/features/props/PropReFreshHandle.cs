@@ -31,7 +31,7 @@ public sealed class PropReFreshHandle() : PropBase(GoodsIDs.DiceId, restSeconds:
     /// </summary>
     private static Vector2[] CalculateChangePath(Vector2[] ring, Vector2 home)
     {
-        int exit = ring.Index().MinBy(point => Vector2.DistanceSquared(point.Item, home)).Index;
+        var exit = ring.Index().MinBy(point => Vector2.DistanceSquared(point.Item, home)).Index;
         return exit > 0 ? [.. ring, .. ring[..exit], home] : [.. ring, .. ring, ring[0], home];
     }
 

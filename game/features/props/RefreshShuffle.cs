@@ -48,7 +48,7 @@ public sealed class RefreshShuffle(Random random)
     {
         while (tiles.Count >= 2)
         {
-            int partner = random.Range(1, tiles.Count);
+            var partner = random.Range(1, tiles.Count);
             TrySwap(tiles[0], tiles[partner]);
             tiles.RemoveAt(partner);
             tiles.RemoveAt(0);

@@ -58,7 +58,7 @@ public abstract class SaveFishBase<TScene>(SaveFishKeyConfig record) : IFeatures
         tileManager.saveFishLockPos.Clear();
         gameWindow.Node.Delay(LayoutSeconds, () => tileManager.saveFishLockPos.AddRange(LockPositions()));
 
-        int fishId = tileManager.UsePetImage() ? tileManager.gameData.PetId : saveFishKeyConfig.FishType;
+        var fishId = tileManager.UsePetImage() ? tileManager.gameData.PetId : saveFishKeyConfig.FishType;
         saveFishNode.Init(tileManager.int_gameTime, fishId, saveFishKeyConfig.BlockType).Forget();
         return true;
     }

@@ -24,8 +24,8 @@ public sealed class CoinCollector : SingletonBehaviour<CoinCollector>
         _tweens.RemoveAll(flight => !flight.IsAlive);
         foreach (var (index, coin) in _coinBehaviours.Index())
         {
-            bool isLast = index == CoinNum - 1;
-            long value = startAmount + (isLast ? added : added / CoinNum * (index + 1));
+            var isLast = index == CoinNum - 1;
+            var value = startAmount + (isLast ? added : added / CoinNum * (index + 1));
             var from = start + Scatter * PointInUnitCircle();
             _tweens.Add(coin.Open(from, end, () => onArrival?.Invoke(index == 0, isLast, value)));
             await Wait.Seconds(Stagger, Lifetime);

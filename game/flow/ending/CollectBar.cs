@@ -10,8 +10,8 @@ internal static class CollectBar
 
     public static void InitCollectReward(GameWindow window)
     {
-        int unlockLevel = GameSceneConfigMgr.Instance.UnlockCollectLevel();
-        bool isLocked = UserCacheMgr.Instance.GetCurrentLevel() < unlockLevel;
+        var unlockLevel = GameSceneConfigMgr.Instance.UnlockCollectLevel();
+        var isLocked = UserCacheMgr.Instance.GetCurrentLevel() < unlockLevel;
         var special = window.tileManager.handleSpecialTileManager;
 
         window.object_CollectReward.Active = isLocked ? unlockLevel != int.MaxValue : special.gameCollectEvent is not null;

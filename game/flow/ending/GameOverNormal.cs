@@ -38,7 +38,7 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
 
     public override void GameFished(GameResult result)
     {
-        bool won = result == GameResult.Success;
+        var won = result == GameResult.Success;
         var entry = tileManager.gameData;
         tileManager.handleUserActionToAI.SendZDUserBehavior(won);
         _features.ForEach(feature => feature.GameFished());
@@ -65,7 +65,7 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
         if (_features.Exists(feature => feature.GameOver(result)))
             return;
 
-        bool won = result == GameResult.Success;
+        var won = result == GameResult.Success;
         GameBattlePersistentDataHelper.Instance.UpdateGameResult(Level, won, tileManager.CalculateTotalProgress());
         gameWindow.gameQuitDoSomething.IsResultCounted = true;
         GameAudioManager.Instance.StopMusic(GameSoundsLibMusic.bgm_game_normal);
@@ -100,14 +100,14 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
     /// <summary>The request carries the run of like results before this one: wins count up, losses down.</summary>
     private void AskForNextDifficulty(bool won)
     {
-        int current = UserCacheMgr.Instance.GetCurrentLevel();
+        var current = UserCacheMgr.Instance.GetCurrentLevel();
         if (current < Common.AiUnlockLevel() || current - Level > Common.AiAdjustRange())
             return;
 
         var (extended, broken) = won
             ? (PreferenceKeys.KEY_AI_WINSTREAK, PreferenceKeys.KEY_AI_LOSESTREAK)
             : (PreferenceKeys.KEY_AI_LOSESTREAK, PreferenceKeys.KEY_AI_WINSTREAK);
-        int streak = PreferencesHelper.GetInt(extended);
+        var streak = PreferencesHelper.GetInt(extended);
         PreferencesHelper.SetInt(extended, streak + 1);
         PreferencesHelper.SetInt(broken, 0);
 
@@ -141,7 +141,7 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
 
     private DialogNewGameWinData GrantChest()
     {
-        int level = Level;
+        var level = Level;
         Map.GetLevelReward(level, out var granted);
         Analytics.ZDGetGameItem(granted ?? [], EnumEntryGetGameItem.ChestBox);
         return new DialogNewGameWinData { isReward = true, afterFunction = () => GoToLobby(level, granted) };

@@ -36,7 +36,7 @@ public sealed class GameQuitDoSomething : Component
     private void CountGivingUp(TileItemManager board)
     {
         IntLevelId = board.gameData.IntLevelId;
-        float progress = board.CalculateTotalProgress();
+        var progress = board.CalculateTotalProgress();
         if (!IsResultCounted && IntLevelId > 0 && progress > SeriousProgress && board.gameResult == GameResult.Failed)
             GameBattlePersistentDataHelper.Instance.UpdateGameResult(IntLevelId, success: false, progress);
     }

@@ -64,7 +64,7 @@ public sealed class DialogNewGameWin : Popup4Base
 
     private void HandleNewItemAndFish(DialogNewGameWinData win)
     {
-        bool mapOnly = win.isReward || RewardWaitsOnMap();
+        var mapOnly = win.isReward || RewardWaitsOnMap();
         ButtonNamed("mapButton").Node.Active = mapOnly;
         ButtonNamed("GoToMap").Node.Active = ButtonNamed("NextButton").Node.Active = !mapOnly;
         WinOutlook.Show(dialogTrans, itemManager.gameData);
@@ -115,7 +115,7 @@ public sealed class DialogNewGameWin : Popup4Base
 
     private void NextGame()
     {
-        GameMapDataManager.Instance.GetCurrentPlayingLevel(out int next);
+        GameMapDataManager.Instance.GetCurrentPlayingLevel(out var next);
         if (GameMapDataManager.Instance.GetMapGameLevelConfig(next) is not { } row)
         {
             GoToMap();

@@ -10,7 +10,7 @@ public sealed class SetReviveTile : Component
     {
         if (sprites.Count < Count)
             return;
-        for (int index = 0; index < Count; index++)
+        for (var index = 0; index < Count; index++)
             Node.Get<Image>($"ImageRoot/{index}/Image").Sprite = sprites[index];
     }
 }

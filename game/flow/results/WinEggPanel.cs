@@ -20,7 +20,7 @@ internal sealed class WinEggPanel(Node root, Action<HatchingEggData> onHatched)
         root.Get<RichText>("Image/TextPro")
             .BindLocal("pet_egg_unlock", new Dictionary<string, object?> { ["level"] = egg.UnlockOpenLevel });
 
-        bool isLevelPassed = UserCacheMgr.Instance.GetCurrentLevel() > egg.UnlockOpenLevel;
+        var isLevelPassed = UserCacheMgr.Instance.GetCurrentLevel() > egg.UnlockOpenLevel;
         DisplayTimeBase(isLevelPassed ? 0 : (long)(DateTime.FromBinary(egg.HatchingEndTime) - Clock.Now).TotalSeconds);
         if (isLevelPassed)
             LogEventHelper.LogEvent("egg_level_open");

@@ -10,7 +10,7 @@ internal static class WinOutlook
 
     public static void Show(Node dialog, IGameSceneData entry)
     {
-        GameMapDataManager.Instance.GetNextMilestone(entry.IntLevelId, out int finishedLevel, out var milestone);
+        GameMapDataManager.Instance.GetNextMilestone(entry.IntLevelId, out var finishedLevel, out var milestone);
         ShowMilestone(dialog.Child("nestFish"), milestone, isReached: milestone.EndLevel == finishedLevel, entry.PetId);
         ShowNextKind(dialog.Child("nextNew"), UserCacheMgr.Instance.IsALevel
             ? ShowNewDataHelper.CheckToNextSpecialData(finishedLevel)
@@ -24,12 +24,12 @@ internal static class WinOutlook
             return;
 
         var root = panel.Child("RewardRoot");
-        int toGo = isReached ? 0 : milestone.EndLevel - milestone.FinishedLevelId - 1;
-        int done = milestone.FinishedLevelId - milestone.StartLevel;
+        var toGo = isReached ? 0 : milestone.EndLevel - milestone.FinishedLevelId - 1;
+        var done = milestone.FinishedLevelId - milestone.StartLevel;
         root.Get<Image>("milestoneProgress").FillAmount = toGo > 0 ? (float)done / (done + toGo) : 1;
         root.Get<RichText>("textNo").BindLocal(isReached ? "congratulation" : toGo == 0 ? "level_event_0" : "level_event", toGo);
 
-        bool isFish = milestone.MilestoneType == MapLevelMileStone.SaveFishType;
+        var isFish = milestone.MilestoneType == MapLevelMileStone.SaveFishType;
         root.Child("fish").Active = isFish;
         root.Child("chest").Active = !isFish;
         if (isFish)
@@ -40,9 +40,9 @@ internal static class WinOutlook
     private static void ShowFish(Node place, MapLevelMileStone milestone, bool isReached, int carriedPet)
     {
         var rewards = GameMapDataManager.Instance.GetMapGameLevelConfig(milestone.EndLevel)?.Rewards ?? [];
-        bool isOwnPet = EnumGoodTypeRange.Pets.IsIn(carriedPet)
+        var isOwnPet = EnumGoodTypeRange.Pets.IsIn(carriedPet)
             && !rewards.Exists(reward => EnumGoodTypeRange.PetEggs.IsIn(reward.GoodsId));
-        string address = PetDataManager.Instance.GetPetImage(isOwnPet ? carriedPet : milestone.FishId);
+        var address = PetDataManager.Instance.GetPetImage(isOwnPet ? carriedPet : milestone.FishId);
         if (AssetBundleCacheManager.Instance.GetTemplateSync(address)?.Instantiate(place) is not { } fish)
             return;
 

@@ -50,7 +50,7 @@ public sealed class FishingInMapNode : Component
     private static void OnFeedPet()
     {
         var pets = PetDataManager.Instance;
-        int petId = pets.GetBattlePetId();
+        var petId = pets.GetBattlePetId();
         pets.CheckAndUpdatePetData();
         PopupMgr.Instance.Open<DialogFeedPet>(PetFeeding.Of(pets.GetPetUIItemData(petId), pets.GetAllFoodData()));
     }
@@ -58,7 +58,7 @@ public sealed class FishingInMapNode : Component
     /// <summary>The first pet to come stays for the whole visit.</summary>
     private void OnUpdateFishUI()
     {
-        int petId = PetDataManager.Instance.GetBattlePetId();
+        var petId = PetDataManager.Instance.GetBattlePetId();
         if (_petNode is not null || !Utility.IsValidConfigId(petId))
             return;
 
@@ -67,10 +67,10 @@ public sealed class FishingInMapNode : Component
         _petNodeHolder.OnTap(OnFeedPet).Active = true;
 
         var level = Node.FromWorld(Const.PlayLevelWorldPos);
-        float reach = Node.Size.X / 2 + SideMargin;
+        var reach = Node.Size.X / 2 + SideMargin;
         _waters = new Rect(level + new Vector2(-reach, Lowest), level + new Vector2(reach, Highest));
 
-        float crossingSeconds = _waters.Width / SpeedX * Time.Step;
+        var crossingSeconds = _waters.Width / SpeedX * Time.Step;
         NeedWaitTimeToTip = Rng.Visual.Range(2, crossingSeconds * 0.6f);
         FoodConfigs = GoodsMgr.Instance.GetAllFoods();
         StartToFeedTip = true;

@@ -7,15 +7,15 @@ public static class ActivityRules
 {
     private const int WeeksInLongestYear = 54;
 
-    private static readonly int[] s_giftProps = [GoodsIDs.GourGlassId, GoodsIDs.MagicWandId, GoodsIDs.DiceId];
-    private static readonly long s_in2038 = new DateTimeOffset(2038, 1, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+    private static readonly int[] GiftProps = [GoodsIDs.GourGlassId, GoodsIDs.MagicWandId, GoodsIDs.DiceId];
+    private static readonly long In2038 = new DateTimeOffset(2038, 1, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
 
     [ContentRule]
     public static IEnumerable<string> Every_activity_has_one_row_that_is_alive_until_2038() =>
     [
         .. Check.That(Shipped.Activities.Count == ActivityDataManager.ActivityNameDict.Count),
         .. ActivityDataManager.ActivityNameDict.Values.Each(key => Shipped.Activities.Exists(row => row.Activity == key)),
-        .. Shipped.Activities.Each(row => row.Life.StartDate == 0 && row.Life.EndDate >= s_in2038),
+        .. Shipped.Activities.Each(row => row.Life.StartDate == 0 && row.Life.EndDate >= In2038),
         .. Shipped.Activities.Each(row => row.Refresh >= 1 && row.ShowCondition <= row.UnlockCondition),
     ];
 
@@ -30,7 +30,7 @@ public static class ActivityRules
         .. Check.That(RowOf(EnumActivityName.DailyBouns).LimitedTimes >= 2),
         .. Shipped.DailyGifts.Select(gift => gift.Id).CountUpFrom(1),
         .. Shipped.DailyGifts.Each(gift => gift.RewardPool.Count is >= 1 and <= 3),
-        .. Shipped.DailyGifts.Each(gift => gift.RewardPool.TrueForAll(entry => s_giftProps.Contains(entry.GoodsId))),
+        .. Shipped.DailyGifts.Each(gift => gift.RewardPool.TrueForAll(entry => GiftProps.Contains(entry.GoodsId))),
         .. Shipped.DailyGifts.Each(gift => gift.GetWay is [1, >= 0] or [0, >= 1]),
     ];
 

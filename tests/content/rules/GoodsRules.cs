@@ -3,7 +3,7 @@ namespace Plomby.Tests.Content;
 /// <summary>Rules for the goods, and for everything that grants them.</summary>
 public static class GoodsRules
 {
-    private static readonly int[] s_timedGoods = [1012, 2011, 2012, 2013];
+    private static readonly int[] TimedGoods = [1012, 2011, 2012, 2013];
 
     private static IEnumerable<RewardItemCfg> FixedRewards =>
     [
@@ -42,7 +42,7 @@ public static class GoodsRules
     public static IEnumerable<string> Goods_are_of_the_kind_that_their_id_says() =>
     [
         .. Shipped.Goods.Select(good => good.Id).AreUnique(),
-        .. Shipped.Goods.Each(good => good.Type == (s_timedGoods.Contains(good.Id) ? 2 : 1)),
+        .. Shipped.Goods.Each(good => good.Type == (TimedGoods.Contains(good.Id) ? 2 : 1)),
         .. Shipped.Goods.Each(good => good.Goodtype == (int)EnumGoodType.Coin == (good.Id == GoodsIDs.CoinId)),
         .. Shipped.Goods.Each(good => good.Goodtype == (int)EnumGoodType.Expendable == EnumGoodTypeRange.Foods.IsIn(good.Id)),
     ];

@@ -3,7 +3,7 @@ namespace Plomby.Tests.Content;
 /// <summary>Rules for the chapters and the shape of the level tables.</summary>
 public static class MapRules
 {
-    private static readonly string[] s_pictureSuffixes = ["", "_small", "_001", "_002", "_plant", "_swimmer"];
+    private static readonly string[] PictureSuffixes = ["", "_small", "_001", "_002", "_plant", "_swimmer"];
 
     [ContentRule]
     public static IEnumerable<string> Chapters_follow_one_another_in_whole_cells() =>
@@ -16,7 +16,7 @@ public static class MapRules
 
     [ContentRule]
     public static IEnumerable<string> Every_chapter_has_its_backdrop_and_its_map_pictures() => Shipped.Chapters
-        .SelectMany(chapter => s_pictureSuffixes.Select(suffix => chapter.BG + suffix))
+        .SelectMany(chapter => PictureSuffixes.Select(suffix => chapter.BG + suffix))
         .Each(sprite => Shipped.Sprites.Contains(sprite));
 
     [ContentRule]

@@ -57,7 +57,7 @@ public static class PetRules
     {
         var given = levels.SelectMany(level => level.Rewards)
             .Where(reward => EnumGoodTypeRange.Foods.IsIn(reward.GoodsId)).ToList();
-        int halfShare = given.Count / Shipped.Foods.Count / 2;
+        var halfShare = given.Count / Shipped.Foods.Count / 2;
         return Shipped.Foods.Each(food => given.Count(reward => reward.GoodsId == food.FoodId) > halfShare);
     });
 

@@ -13,7 +13,7 @@ public sealed class ClipTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void ClipsMovePartsFromTheirRestPoseAndPutThemBack()
+    public void Clips_move_parts_from_their_rest_pose_and_put_them_back()
     {
         var animator = _stage.Show(_fish.Animated(
             Clip.Once("hop", 1).MoveY("body", 0, 40).Rotate("tail", 0, 20),
@@ -36,7 +36,7 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
-    public void NoticesComeInOrderAndAListenerMayChangeTheClip()
+    public void Notices_come_in_order_and_a_listener_may_change_the_clip()
     {
         var heard = new List<string>();
         var skeleton = _stage.Show(_fish.WithSkeleton(
@@ -60,7 +60,7 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
-    public void ASkeletonMeltsIntoItsNextClipAndIsTintedOverItsOwnColours()
+    public void A_skeleton_melts_into_its_next_clip_and_is_tinted_over_its_own_colours()
     {
         var skeleton = _stage.Show(_fish.WithSkeleton(
             Clip.Loop("high", 1).MoveY("body", 60),

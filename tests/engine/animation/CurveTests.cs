@@ -3,7 +3,7 @@ namespace Plomby.Tests.Engine.Animation;
 public sealed class CurveTests
 {
     [Fact]
-    public void ACurvePassesItsKeysWithoutOvershootAndHoldsItsEnds()
+    public void A_curve_passes_its_keys_without_overshoot_and_holds_its_ends()
     {
         var curve = new Curve((1, 0), (1.1f, 9), (3, 10), (4, 10), (5, 0, Ease.Linear));
 
@@ -12,7 +12,7 @@ public sealed class CurveTests
     }
 
     [Fact]
-    public void ARepeatingCurveDoesNotPauseAtItsSeam()
+    public void A_repeating_curve_does_not_pause_at_its_seam()
     {
         var wave = Curve.Repeating((0, 0), (1, 1), (3, -1), (4, 0));
 

@@ -8,7 +8,7 @@ public sealed class EffectTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void APooledBurstStartsAnewEachTimeItIsTaken()
+    public void A_pooled_burst_starts_anew_each_time_it_is_taken()
     {
         var style = new ParticleStyle("sparkle") { Burst = 8, Life = 0.5f };
         var pool = new NodePool(() => Node.Create("Effect").Containing(Ui.Particles("Stars", style)), mostIdle: 1);
@@ -29,7 +29,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void ThingsInSteadyMotionAllocateNothing()
+    public void Things_in_steady_motion_allocate_nothing()
     {
         var stream = new ParticleStyle("bubble") { Rate = 30, Life = 1, Speed = 50, Prewarm = true };
         var fish = Node.Create("Fish").Containing(Ui.Particles("Bubbles", stream), Ui.Node("tail"))

@@ -13,7 +13,7 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void SoundsOverlapFadeInStopAndNeverClip()
+    public void Sounds_overlap_fade_in_stop_and_never_clip()
     {
         File.WriteAllBytes(_folder["hum.wav"], new WaveFile([.. Enumerable.Repeat<short>(12288, 44100)], channels: 1).ToBytes());
         var mixer = new AudioMixer(_folder.Path);
@@ -33,7 +33,7 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void MainMusicCarriesOnWhenAskedAgainAndReplacesAllOtherMusic()
+    public void Main_music_carries_on_when_asked_again_and_replaces_all_other_music()
     {
         AudioMixer mixer = App.Service<AudioMixer>(), undisturbed = new(Path.Combine(App.ContentFolder, "audio"));
         mixer.PlayMainMusic("bgm_home");
@@ -49,7 +49,7 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void EachMuteSilencesItsOwnKindAndIsRemembered()
+    public void Each_mute_silences_its_own_kind_and_is_remembered()
     {
         var mixer = App.Service<AudioMixer>();
         mixer.PlayMainMusic("bgm_home");
@@ -65,7 +65,7 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void MissingAndBrokenFilesAreLoggedByNameAndStaySilent()
+    public void Missing_and_broken_files_are_logged_by_name_and_stay_silent()
     {
         File.WriteAllBytes(_folder["cut.wav"], new WaveFile(new short[100], channels: 2).ToBytes()[..90]);
         _folder.Write("noise.ogg", "not music");

@@ -22,7 +22,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData(30, 1, 1)]
     [InlineData(90, 0.5f, 2)]
     [InlineData(-140, -1.5f, 3)]
-    public void ATurnedAndScaledPictureLandsWhereItsVectorsDo(float degrees, float scaleX, float scaleY)
+    public void A_turned_and_scaled_picture_lands_where_its_vectors_do(float degrees, float scaleX, float scaleY)
     {
         using var stage = new TestStage();
         var flag = Flag().At(300, 0).Rotated(degrees);
@@ -41,7 +41,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void RefreshingOnlyWhatChangedGivesThePictureOfAWholeDrawing()
+    public void Refreshing_only_what_changed_gives_the_picture_of_a_whole_drawing()
     {
         using var stage = new TestStage();
         using var live = new SKBitmap(Screen.Width, Screen.Height);
@@ -82,7 +82,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData(ImageMode.Tiled, -55, Red)]
     [InlineData(ImageMode.Filled, -20, Blue)]
     [InlineData(ImageMode.Filled, 20, Nothing)]
-    public void EachModeCoversTheRectangleInItsOwnWay(ImageMode mode, float x, string expected)
+    public void Each_mode_covers_the_rectangle_in_its_own_way(ImageMode mode, float x, string expected)
     {
         using var stage = new TestStage();
         Flag().With<Image>(image => (image.Mode, image.FillAmount) = (mode, 0.5f));
@@ -90,7 +90,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void AHalfTurnMirrorsAndADownwardFillBeginsAtTheTop()
+    public void A_half_turn_mirrors_and_a_downward_fill_begins_at_the_top()
     {
         using var stage = new TestStage();
         var flag = Flag();
@@ -104,7 +104,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void TintAndGroupAlphaMultiply()
+    public void Tint_and_group_alpha_multiply()
     {
         using var stage = new TestStage();
         Node.Create("group").Faded(0.5f).Containing(Flag().Tinted(new Color(0.5f, 1, 1)));
@@ -115,7 +115,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAVisibleChangeAsksForAFrame()
+    public void Only_a_visible_change_asks_for_a_frame()
     {
         using var stage = new TestStage();
         var (flag, hidden) = (Flag(), Flag().Hidden());
@@ -131,7 +131,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenPictureIsNamedInTheLogAndTheFrameGoesOn()
+    public void A_broken_picture_is_named_in_the_log_and_the_frame_goes_on()
     {
         using var stage = new TestStage();
         Node.Create("broken").Sized(50, 50).With(new Image { Sprite = SpriteOf("torn", "<svg width='4' height='4'><g") });

@@ -6,7 +6,7 @@ public sealed class PointerInputTests
     private static PointerInput Input => Stage.Current.Input;
 
     [Fact]
-    public void HitsFollowLayerThenOrderThenTreeOrderEvenAtAlphaZero()
+    public void Hits_follow_layer_then_order_then_tree_order_even_at_alpha_zero()
     {
         using var stage = new TestStage();
         Node.Create("root").Containing(
@@ -21,7 +21,7 @@ public sealed class PointerInputTests
     }
 
     [Fact]
-    public void AMaskStopsHitsOutsideItUnlessTheNodeHasItsOwnOrder()
+    public void A_mask_stops_hits_outside_it_unless_the_node_has_its_own_order()
     {
         using var stage = new TestStage();
         var square = Square("square");
@@ -35,7 +35,7 @@ public sealed class PointerInputTests
     [Theory]
     [InlineData(5, 1)]
     [InlineData(30, 0)]
-    public void AClickSurvivesAReparentButNotADrag(float slide, int expectedClicks)
+    public void A_click_survives_a_reparent_but_not_a_drag(float slide, int expectedClicks)
     {
         using var stage = new TestStage();
         var clicks = 0;
@@ -52,7 +52,7 @@ public sealed class PointerInputTests
     }
 
     [Fact]
-    public void APressShorterThanAStepIsHeldForOneStep()
+    public void A_press_shorter_than_a_step_is_held_for_one_step()
     {
         using var stage = new TestStage();
         Input.Press(default);

@@ -6,7 +6,7 @@ public sealed class NodeTests
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void HooksRunInOrderFromInstantiationToTheEndOfTheFrameOfDestruction()
+    public void Hooks_run_in_order_from_instantiation_to_the_end_of_the_frame_of_destruction()
     {
         using var stage = new TestStage();
         var tree = new Template("a", () => Ui.Node("a", Recorded("b"), Recorded("hidden").Hidden()).With(new Recorder(_calls)))
@@ -29,7 +29,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void AComponentHiddenBeforeItsStartStartsWhenShownWithItsLayoutResolved()
+    public void A_component_hidden_before_its_start_starts_when_shown_with_its_layout_resolved()
     {
         using var stage = new TestStage();
         var row = Ui.Row("row", 10,
@@ -45,7 +45,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void ACreationHookFindsTheComponentsOfItsChildrenCreated()
+    public void A_creation_hook_finds_the_components_of_its_children_created()
     {
         using var stage = new TestStage();
         Ui.Node("parent", Recorded("child")).With(new Asker(() => _calls.Add("asked"))).SetParent(null);
@@ -53,7 +53,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void QuitReachesTheSceneThenThePersistentRootsBeforeAnythingIsDestroyed()
+    public void Quit_reaches_the_scene_then_the_persistent_roots_before_anything_is_destroyed()
     {
         using var stage = new TestStage();
         Scenes.KeepAcrossScenes(Recorded("kept"));
@@ -67,7 +67,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void ASceneReplacesAllButThePersistentRoots()
+    public void A_scene_replaces_all_but_the_persistent_roots()
     {
         using var stage = new TestStage();
         var (kept, old) = (Node.Create("kept"), Node.Create("old"));
@@ -83,7 +83,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void ReparentingKeepsThePlaceAndSizeOnTheCanvas()
+    public void Reparenting_keeps_the_place_and_size_on_the_canvas()
     {
         using var stage = new TestStage();
         var from = Ui.Node("from", Ui.Layer("child").Stretch(10)).Sized(200, 100).At(50, -70).Scaled(2);
@@ -98,7 +98,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void ACloneTakesPublicStateAndPointsIntoItsOwnTree()
+    public void A_clone_takes_public_state_and_points_into_its_own_tree()
     {
         using var stage = new TestStage();
         var original = Ui.Node("switch", Ui.Text("mark", "on", 30).As(out var mark))
@@ -114,7 +114,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void WaitsCountGameTimeAndEndSilentlyWithTheirNode()
+    public void Waits_count_game_time_and_end_silently_with_their_node()
     {
         using var stage = new TestStage();
         var node = Node.Create("owner");
@@ -135,7 +135,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void WatchingReportsThePresentValueThenChangesUntilTheNodeGoes()
+    public void Watching_reports_the_present_value_then_changes_until_the_node_goes()
     {
         using var stage = new TestStage();
         var (node, value, seen) = (Node.Create("watcher"), 1, new List<int>());

@@ -10,7 +10,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void EveryEasingReadsItsStartAfterTheDelayAndEndsExactlyOnTime()
+    public void Every_easing_reads_its_start_after_the_delay_and_ends_exactly_on_time()
     {
         var end = new Vector2(0.1f, -123.456f);
         foreach (var ease in Enum.GetValues<Ease>())
@@ -34,7 +34,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ASequenceCarriesLeftOverTimeIntoItsNextStep()
+    public void A_sequence_carries_left_over_time_into_its_next_step()
     {
         var sequence = _node.Sequence();
         for (var i = 0; i < 20; i++)
@@ -48,7 +48,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void KillingWithCompletionRunsThePendingCallbacksInOrderOfTime()
+    public void Killing_with_completion_runs_the_pending_callbacks_in_order_of_time()
     {
         var sequence = _node.Sequence()
             .Call(Note("done before"))
@@ -68,7 +68,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ASequenceMayBeKilledFromItsOwnCallback()
+    public void A_sequence_may_be_killed_from_its_own_callback()
     {
         foreach (var complete in (bool[])[false, true])
         {
@@ -81,7 +81,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void LoopsRepeatTheirCallbacksAndYoyosComeBack()
+    public void Loops_repeat_their_callbacks_and_yoyos_come_back()
     {
         var pulse = _node.Sequence().Append(_node.ScaleTo(1.1f, 0.25f).Linear().Yoyo(4)).Call(Note("rest")).Wait(2).Looped();
         var ticks = 0;
@@ -102,7 +102,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ATweenOutlivesHidingButNotDestructionWhichEndsItsWaits()
+    public void A_tween_outlives_hiding_but_not_destruction_which_ends_its_waits()
     {
         var move = _node.MoveXTo(100, 1).Linear().Then(Note("moved"));
         _node.Delay(1, Note("delayed"));
@@ -122,7 +122,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void KillingByTargetSparesOtherTweens()
+    public void Killing_by_target_spares_other_tweens()
     {
         var image = _node.Add<Image>();
         Tween[] tweens = [image.FadeTo(0, 1), _node.MoveXTo(1, 1), _node.Sequence().Wait(1), _node.Delay(1)];
@@ -134,7 +134,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void OnlyUnscaledTweensRunWhileGameTimeIsFrozen()
+    public void Only_unscaled_tweens_run_while_game_time_is_frozen()
     {
         Tween.Delay(0, Note("scaled"));
         Tween.Delay(0.1f, Note("unscaled")).Unscaled();
@@ -147,7 +147,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void PathsKeepAnEvenPaceAndSurviveRepeatedPoints()
+    public void Paths_keep_an_even_pace_and_survive_repeated_points()
     {
         Vector2 corner = new(30, 0), end = new(30, 90);
         var reached = new List<int>();
@@ -173,7 +173,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void AShakeKeepsToItsAxisAndReturnsToItsPlace()
+    public void A_shake_keeps_to_its_axis_and_returns_to_its_place()
     {
         var trail = new List<Vector2>();
         _node.LocalPosition = new Vector2(100, 20);

@@ -15,7 +15,7 @@ public sealed class RecyclingListTests : IListSource
     [InlineData(ListDirection.Downwards, 0, 200)]
     [InlineData(ListDirection.Upwards, 0, -200)]
     [InlineData(ListDirection.Rightwards, -200, 0)]
-    public void CellsAreRecycledByKindAndPlacedByTheirOwnSizes(ListDirection direction, float x, float y)
+    public void Cells_are_recycled_by_kind_and_placed_by_their_own_sizes(ListDirection direction, float x, float y)
     {
         using var stage = new TestStage();
         var list = NewList(direction);
@@ -34,7 +34,7 @@ public sealed class RecyclingListTests : IListSource
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void DragAndWheelScrollOnlyWhileScrollingIsEnabled(bool enabled)
+    public void Drag_and_wheel_scroll_only_while_scrolling_is_enabled(bool enabled)
     {
         using var stage = new TestStage();
         var list = NewList(ListDirection.Downwards);

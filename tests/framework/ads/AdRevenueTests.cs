@@ -1,6 +1,5 @@
 using Plomby.Framework.Ads.Service;
 using Plomby.Tests.Services;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.Ads;
 

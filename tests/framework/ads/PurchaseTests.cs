@@ -1,6 +1,5 @@
 using Plomby.Tests.Game.Ads;
 using Plomby.Tests.Services;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.Ads;
 

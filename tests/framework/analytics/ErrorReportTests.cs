@@ -5,7 +5,6 @@ using System.Text.Json.Nodes;
 using System.Web;
 using Plomby.Framework.Analytics.Reports;
 using Plomby.Tests.Services;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.Analytics;
 

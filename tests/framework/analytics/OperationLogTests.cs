@@ -1,6 +1,5 @@
 using Google.Protobuf;
 using Plomby.Tests.Framework.Net;
-using Plomby.Tests.Support;
 using static Plomby.Proto.Link.MessageNo.AssistRequestEnum;
 
 namespace Plomby.Tests.Framework.Analytics;
@@ -12,7 +11,7 @@ public class OperationLogTests
     private static ZDOperationManager Oplog => ZDOperationManager.Instance;
 
     [IsolatedFact(Culture = "de-DE")]
-    public void RecordsReachTheCacheAfterASecondWithBothClocks()
+    public void Records_reach_the_cache_after_a_second_with_both_clocks()
     {
         using var stage = new LinkStage();
         var serverTime = new DateTimeOffset(2026, 3, 5, 1, 2, 3, TimeSpan.Zero);
@@ -32,7 +31,7 @@ public class OperationLogTests
     }
 
     [IsolatedFact]
-    public void ABatchIsSentAgainUntilItIsAcknowledged()
+    public void A_batch_is_sent_again_until_it_is_acknowledged()
     {
         using var server = new ScriptedServer();
         server.Answer(GR_ASSIST_GET_LOG_DATA, new GetActionLogDataResp { Guid = 7 });
@@ -58,7 +57,7 @@ public class OperationLogTests
     }
 
     [IsolatedFact]
-    public void DamagedFilesAreDroppedAndTheLossIsRecorded()
+    public void Damaged_files_are_dropped_and_the_loss_is_recorded()
     {
         using var stage = new LinkStage();
         Oplog.OnGetConfigResponse(new() { Guid = 7 });
@@ -87,7 +86,7 @@ public class OperationLogTests
     }
 
     [IsolatedFact]
-    public void TheCacheStaysWhenTheUploadCopyCannotBeWritten()
+    public void The_cache_stays_when_the_upload_copy_cannot_be_written()
     {
         using var stage = new LinkStage();
         Oplog.OnGetConfigResponse(new() { Guid = 7 });
@@ -100,7 +99,7 @@ public class OperationLogTests
     }
 
     [IsolatedFact]
-    public void RecordsMadeWhileQuittingAreSavedInWhateverOrderTheNodesGo()
+    public void Records_made_while_quitting_are_saved_in_whatever_order_the_nodes_go()
     {
         using var stage = new LinkStage();
         var goesLast = stage.Show(new Node("Last"));

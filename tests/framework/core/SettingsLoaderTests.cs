@@ -7,7 +7,7 @@ public class SettingsLoaderTests
     private readonly SettingsLoader _loader = new(ContentFolder.Location);
 
     [Fact]
-    public void LaterLayersOverrideEarlierOnesKeyByKey()
+    public void Later_layers_override_earlier_ones_key_by_key()
     {
         var settings = _loader
             .AddJson("""{ "ads": "nofill", "online": false, "remote": { "a": 1, "b": 2 } }""", "first")
@@ -33,6 +33,6 @@ public class SettingsLoaderTests
     [InlineData("""{ "hotConfigUrl": "file:///etc" }""", "\"hotConfigUrl\" must be empty or an http or https address.")]
     [InlineData("""{ "gameServer": "host:70000" }""", "\"gameServer\" must be \"embedded\", \"off\" or \"host:port\".")]
     [InlineData("""{ "gameServer": 7000 }""", "\"gameServer\" must be \"embedded\", \"off\" or \"host:port\".")]
-    public void ABadLayerIsRefusedInOneLineThatNamesTheFileAndKeyButNotTheValue(string json, string message) =>
+    public void A_bad_layer_is_refused_in_one_line_that_names_the_file_and_key_but_not_the_value(string json, string message) =>
         Assert.Equal($"mine.json: {message}", Assert.Throws<SettingsException>(() => _loader.AddJson(json, "mine.json")).Message);
 }

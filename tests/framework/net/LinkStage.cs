@@ -1,5 +1,4 @@
 using Plomby.Game.Shell.Boot;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.Net;
 

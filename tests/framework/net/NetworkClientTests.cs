@@ -1,14 +1,13 @@
 using System.Net;
 using System.Net.Sockets;
 using Plomby.Proto.Link;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.Net;
 
 public class NetworkClientTests
 {
     [IsolatedFact]
-    public void AnErrorWhileStartingIsRetriedLikeAnAbnormalClose()
+    public void An_error_while_starting_is_retried_like_an_abnormal_close()
     {
         using var server = new ScriptedServer();
         using var stage = new LinkStage();
@@ -26,7 +25,7 @@ public class NetworkClientTests
     }
 
     [IsolatedFact]
-    public void ANewAttemptClosesAndIgnoresTheMembersOfTheLastOne()
+    public void A_new_attempt_closes_and_ignores_the_members_of_the_last_one()
     {
         using var earlier = new TcpListener(IPAddress.Loopback, 0);
         earlier.Start();
@@ -51,7 +50,7 @@ public class NetworkClientTests
     }
 
     [IsolatedFact]
-    public void AfterThreeFailuresOnlyTheGameLinkComesBack()
+    public void After_three_failures_only_the_game_link_comes_back()
     {
         var gone = new ScriptedServer();
         using var stage = new LinkStage(gone.Port, gone.Port);
@@ -74,7 +73,7 @@ public class NetworkClientTests
     }
 
     [IsolatedFact]
-    public void AMachineWithoutIPv6ConnectsAllTheSame()
+    public void A_machine_without_IPv6_connects_all_the_same()
     {
         AppContext.SetSwitch("System.Net.DisableIPv6", true);
         Assert.False(Socket.OSSupportsIPv6);
@@ -88,7 +87,7 @@ public class NetworkClientTests
     }
 
     [IsolatedFact]
-    public void AnOpenLinkPulsesEveryThirtySeconds()
+    public void An_open_link_pulses_every_thirty_seconds()
     {
         using var server = new ScriptedServer();
         using var stage = new LinkStage(assistPort: server.Port);
@@ -102,7 +101,7 @@ public class NetworkClientTests
     }
 
     [IsolatedFact]
-    public void ResolvedAddressesServeLaterAttemptsOfTheirOwnFamily()
+    public void Resolved_addresses_serve_later_attempts_of_their_own_family()
     {
         var hosts = HostMgr.Instance;
         hosts.ProcessIPHostEntryInMainThread("localhost", [IPAddress.Parse("::ffff:127.0.0.9"), IPAddress.IPv6Loopback]);

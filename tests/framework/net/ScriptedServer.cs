@@ -3,7 +3,6 @@ using Google.Protobuf;
 using Plomby.Proto.Link;
 using Plomby.Server;
 using Plomby.Server.Transport;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.Net;
 

@@ -20,7 +20,7 @@ public sealed class WqTcpClientTests : IDisposable
     public void Dispose() => _listener.Dispose();
 
     [Fact]
-    public async Task FramesGoOutInOrderAndACloseIsReportedOnceAndReleasesTheSocket()
+    public async Task Frames_go_out_in_order_and_a_close_is_reported_once_and_releases_the_socket()
     {
         var client = Connect("[127.0.0.1]", Port);
         using var peer = await _listener.AcceptTcpClientAsync();
@@ -44,7 +44,7 @@ public sealed class WqTcpClientTests : IDisposable
     }
 
     [Fact]
-    public async Task ABrokenStreamDeliversWhatCameBeforeAndClosesAbnormally()
+    public async Task A_broken_stream_delivers_what_came_before_and_closes_abnormally()
     {
         Connect("127.0.0.1", Port);
         using var peer = await _listener.AcceptTcpClientAsync();
@@ -55,7 +55,7 @@ public sealed class WqTcpClientTests : IDisposable
     }
 
     [Fact]
-    public async Task ARefusedConnectClosesAbnormallyWithoutAnError()
+    public async Task A_refused_connect_closes_abnormally_without_an_error()
     {
         using var deaf = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         deaf.Bind(new IPEndPoint(IPAddress.Loopback, 0));
@@ -66,7 +66,7 @@ public sealed class WqTcpClientTests : IDisposable
     }
 
     [Fact]
-    public async Task AConnectThatIsNeverAnsweredIsGivenUp()
+    public async Task A_connect_that_is_never_answered_is_given_up()
     {
         // A listener whose backlog is full leaves further peers without an answer.
         using var busy = new TcpListener(IPAddress.Loopback, 0);

@@ -1,5 +1,4 @@
 using Plomby.Tests.Support.Isolation;
-using Plomby.Tools;
 
 namespace Plomby.Tests.Framework.Storage;
 

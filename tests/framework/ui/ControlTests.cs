@@ -1,5 +1,3 @@
-using Plomby.Tests.Support;
-
 namespace Plomby.Tests.Framework.UI;
 
 public sealed class ControlTests

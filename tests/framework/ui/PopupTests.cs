@@ -1,5 +1,4 @@
 using Plomby.Game.Lobby.Dialogs;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.UI;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Plomby.Framework.UI.Languages;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Framework.UI;
 

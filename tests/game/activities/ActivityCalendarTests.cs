@@ -37,7 +37,7 @@ public sealed class ActivityCalendarTests
 
         player.MoveTo(Clock.Now.AddSeconds(1));
         Assert.Empty(Activities.GetActivityNodesData());
-        Assert.Equal((false, 0), (Activities.IsActivityUnlocked(EnumActivityName.DailyBouns, out int required), required));
+        Assert.Equal((false, 0), (Activities.IsActivityUnlocked(EnumActivityName.DailyBouns, out var required), required));
     }
 
     [IsolatedFact(TimeZone = "Asia/Shanghai")]

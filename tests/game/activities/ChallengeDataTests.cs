@@ -30,8 +30,8 @@ public sealed class ChallengeDataTests
         Assert.Equal(2, Challenge.GetPlayingTimeWithChallengeLevelId("10_1_1"));
         Assert.True(Current[0].FragmentItemDatas is
         [
-            { NeedPlayFinishedAniamtion: true, FragmentFinished: false, FragmentStatus: FreeToPlay },
-            { FragmentStatus: AdToPlay },
+        { NeedPlayFinishedAniamtion: true, FragmentFinished: false, FragmentStatus: FreeToPlay },
+        { FragmentStatus: AdToPlay },
         ]);
 
         Assert.Equal((3, 3), (Assert.Single(Play("10_1_2")).Num, Owned(Undo)));

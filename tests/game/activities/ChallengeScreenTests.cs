@@ -41,7 +41,7 @@ public sealed class ChallengeScreenTests
         game.AdvanceClock(TimeSpan.FromHours(12));
         EnterAlbum(game);
         var prize = Challenge.GetChallengeGameLevelConfig("10_1_3").Rewards[0];
-        (int goodsId, long expected) = (prize.GoodsId, Owned(prize.GoodsId) + prize.Num);
+        (var goodsId, var expected) = (prize.GoodsId, Owned(prize.GoodsId) + prize.Num);
         game.Tap(Play);
         WinAtOnce(game);
         OpenChest(game);
@@ -54,7 +54,7 @@ public sealed class ChallengeScreenTests
                 EnterAlbum(again);
                 Assert.Equal((expected, "Whale Song"), (Owned(goodsId), again.TextOf("themeName")));
                 again.Tap("Panel/right");
-                for (int page = 0; page < 3; page++)
+                for (var page = 0; page < 3; page++)
                     again.Tap("Panel/left");
                 Assert.Equal(("Clownfish Carnival", "33% collected"), (again.TextOf("themeName"), again.TextOf("timeBg")));
                 Assert.True(again.Find("Panel/left").Get<Image>().Grey && !again.IsVisible(Play));

@@ -15,7 +15,7 @@ public sealed class FlopRuleTests
     {
         List<int> types = [.. turned.PadRight(9, 'Z').Select(letter => (int)letter)];
         var hand = new FlopHand(new([.. Enumerable.Range(0, 9)], types, Percent: -1), new AlwaysFirst());
-        foreach (char letter in turned)
+        foreach (var letter in turned)
             Assert.Equal(letter, hand.Turn().CardType);
 
         Assert.Equal(tray, string.Concat(hand.Tray.Select(id => (char)types[id])));

@@ -17,7 +17,7 @@ public sealed class FlopScreenTests
     {
         using var game = InLobby(hearts: 2);
         int[] goods = [.. GameTables.FlopGames.SelectMany(row => row.RewardPool).Select(item => item.GoodsId).Distinct()];
-        long before = goods.Sum(Owned);
+        var before = goods.Sum(Owned);
         game.Tap($"{EnumActivityName.Fanfan}");
         game.Wait(1);
         Assert.False(game.IsVisible("btnTest"));
@@ -39,7 +39,7 @@ public sealed class FlopScreenTests
         WinAndClaim(game);
         Assert.Equal("Level 30", game.TextOf("btnTop"));
 
-        long expected = before + Today.RewardIds.SelectMany(gift => gift).Sum(item => item.Num);
+        var expected = before + Today.RewardIds.SelectMany(gift => gift).Sum(item => item.Num);
         Assert.Equal((2, 2, expected), (Results, Today.PlayTime, goods.Sum(Owned)));
         game.Restart(again =>
         {
@@ -92,7 +92,7 @@ public sealed class FlopScreenTests
     {
         var game = LobbyRig.Open(30, LobbyRig.QuietWithAds);
         GameTables.FlopGames.ForEach(row => row.Percent = 100);
-        for (int win = 0; win < hearts * ActivityDataManager.RowOf(EnumActivityName.Fanfan).LevelStep; win++)
+        for (var win = 0; win < hearts * ActivityDataManager.RowOf(EnumActivityName.Fanfan).LevelStep; win++)
             NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_FINISHED_GAME_LEVEL, -1);
         Assert.Equal(hearts, Today.HeartCount);
         return game;
@@ -107,7 +107,7 @@ public sealed class FlopScreenTests
 
     private static void Turn(TestGame game, int cards)
     {
-        foreach (string card in CardsFromTheTop.Take(cards))
+        foreach (var card in CardsFromTheTop.Take(cards))
             game.Tap($"tiles/{card}");
     }
 
@@ -116,7 +116,7 @@ public sealed class FlopScreenTests
         List<int> nine = [.. Enumerable.Range(0, 9)];
         game.Find("GameArea").Get<FlopSmallGameView>().SetEnterData(new(nine, nine.ConvertAll(id => id + 1), Percent: -1));
         Turn(game, FlopHand.TraySlots);
-        foreach (string card in CardsFromTheTop.Skip(FlopHand.TraySlots).Take(furtherTaps))
+        foreach (var card in CardsFromTheTop.Skip(FlopHand.TraySlots).Take(furtherTaps))
             game.Tap($"tiles/{card}");
         game.Until("VButtons");
     }

@@ -23,8 +23,8 @@ public sealed class PetDataTests
         player.MoveTo(due.AddSeconds(1));
         Assert.True(Pets.GetUIData().PetItemDatas is
         [
-            { PetId: -1, IsUnlocked: false, UnlockLevel: 33, LocalName: "pet_1" },
-            { PetId: 7002, IsUnlocked: true, IsBattlePet: true, UnlockLevel: 45, TreasureData.All: 100 },
+        { PetId: -1, IsUnlocked: false, UnlockLevel: 33, LocalName: "pet_1" },
+        { PetId: 7002, IsUnlocked: true, IsBattlePet: true, UnlockLevel: 45, TreasureData.All: 100 },
         ]);
         Assert.Equal((null, 8002, true), (Pets.HasEggInHatching(), Pets.HasPetEggShowOpen(), Pets.HasNewRedDot()));
 
@@ -60,7 +60,7 @@ public sealed class PetDataTests
         Pets.CheckAndUpdatePetData();
 
         var love = Enumerable.Range(0, 4)
-            .Select(_ => (Pets.FeedPet(7001, Food, out int used, box), used, Pets.GetPetLoveEnergy(7001)));
+            .Select(_ => (Pets.FeedPet(7001, Food, out var used, box), used, Pets.GetPetLoveEnergy(7001)));
         Assert.Equal([(true, 2, 40), (true, 2, 80), (true, 2, 20), (false, 0, 20)], love.ToList());
         Assert.Equal((Undo, 1, 1), (Assert.Single(box).GoodsId, Owned(Undo), Owned(Food)));
 
@@ -78,7 +78,7 @@ public sealed class PetDataTests
         using var player = NewPlayer();
         Assert.Null(Pets.SyncDataToServer());
         Pets.GotPetEgg(8001);
-        long anHourAgo = SavedTime.ToUnixSeconds(SavedTime.Now) - 3600;
+        var anHourAgo = SavedTime.ToUnixSeconds(SavedTime.Now) - 3600;
         var egg = new PSyncPet { Id = 2, EggId = 8002, PetId = -1, TimeWhenGotIt = anHourAgo, CycleStartTime = anHourAgo };
 
         Merge(egg);

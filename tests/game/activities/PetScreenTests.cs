@@ -1,7 +1,5 @@
-using Plomby.Game.Activities.Pets;
 using Plomby.Tests.Game.Flow;
 using Plomby.Tests.Game.Lobby;
-using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Activities;
@@ -48,10 +46,10 @@ public sealed class PetScreenTests
         using var game = LobbyRig.Open(LevelWithTwoPets);
         var treasure = Pets.GetPetTreasureData(Turtle)!;
         GameTables.Foods.ForEach(food => food.LoveEnergy = (int)treasure.All);
-        int stock = FoodInStock;
+        var stock = FoodInStock;
 
         game.TapWhenReady(Swimmer);
-        for (int box = 0; box < treasure.MaxClaimCount; box++)
+        for (var box = 0; box < treasure.MaxClaimCount; box++)
             FeedToBox(game);
         Assert.StartsWith("Hungry in", game.TextOf("btnFeed"));
         game.TapWhenReady("btnFeed");

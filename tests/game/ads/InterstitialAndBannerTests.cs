@@ -1,7 +1,6 @@
 using Plomby.Tests.Game.Flow;
 using Plomby.Tests.Game.Lobby;
 using Plomby.Tests.Services;
-using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Ads;

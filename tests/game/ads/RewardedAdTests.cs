@@ -1,5 +1,4 @@
 using Plomby.Tests.Services;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Game.Ads;
 

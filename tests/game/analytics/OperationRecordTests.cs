@@ -1,5 +1,4 @@
 using Plomby.Tests.Services;
-using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Analytics;

@@ -9,7 +9,7 @@ public class BoardObservationTests
     private const int FishKey = 100000;
 
     [Fact]
-    public void ASnapshotListsWhatTheTapUncoversFirstAndOnlyDirectCovers()
+    public void A_snapshot_lists_what_the_tap_uncovers_first_and_only_direct_covers()
     {
         // Tile 3 has just been tapped off a stack of 2, 1 and 0, and still counts as their cover.
         ObservedTile[] tiles =
@@ -36,7 +36,7 @@ public class BoardObservationTests
     [InlineData(false, Face, new[] { 50, 50, 50, -50, -50, 0 })]
     [InlineData(true, Face, new[] { 50, 50, 50, -50, -50, 50 })]
     [InlineData(true, Face, new[] { -50, 0, 50, 0 })]
-    public void AFaceIsHiddenOnlyWhenAllFourQuartersAreFoundCovered(bool shows, int coverType, int[] offsets)
+    public void A_face_is_hidden_only_when_all_four_quarters_are_found_covered(bool shows, int coverType, int[] offsets)
     {
         var covers = offsets.Chunk(2).Select((at, i) => Tile(i + 1, coverType) with { Position = (at[0], at[1]) }).ToList();
         var covered = Tile(0, above: [.. covers.Select(cover => cover.Number)]);
@@ -47,7 +47,7 @@ public class BoardObservationTests
     [Theory]
     [InlineData(Shell, 100)]
     [InlineData(Face, 150)]
-    public void TheCoverGraphIsCappedExceptForTappableTiles(int type, int entries)
+    public void The_cover_graph_is_capped_except_for_tappable_tiles(int type, int entries)
     {
         int[] numbers = [.. Enumerable.Range(0, 150)];
 

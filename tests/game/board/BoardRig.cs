@@ -3,9 +3,7 @@ using Plomby.Game.Board.Effects;
 using Plomby.Game.Board.Layout;
 using Plomby.Game.Board.Tiles;
 using Plomby.Game.Features.Props;
-using Plomby.Game.Flow;
 using Plomby.Tests.Game.Features;
-using Plomby.Tests.Support;
 using Plomby.Tools.Levels;
 
 namespace Plomby.Tests.Game.Board;
@@ -73,7 +71,7 @@ internal sealed class BoardRig : TestStage
     /// <summary>Taps tiles as fast as the frames allow.</summary>
     public void TapTiles(params int[] numbers)
     {
-        foreach (int number in numbers)
+        foreach (var number in numbers)
         {
             var point = this[number].Node.CanvasPosition;
             Stage.Input.Press(point);
@@ -104,7 +102,7 @@ internal sealed class BoardRig : TestStage
             Assert.Equal(tile.IsLight() ? 0 : 1, tile.image_shadow.Alpha);
             Assert.All(tile.upTileList, cover => Assert.True(this[cover].Node.SiblingIndex > tile.Node.SiblingIndex));
         }
-        int shown = Board.currentLevelTile.Count(tile => tile.Node.Active);
+        var shown = Board.currentLevelTile.Count(tile => tile.Node.Active);
         Assert.Equal(Board.levelRemianTile.Count + Board.selectedTile.Count, shown);
     }
 

@@ -2,8 +2,6 @@ using Plomby.Game.Board.Effects;
 using Plomby.Game.Board.Layout;
 using Plomby.Game.Board.Novelty;
 using Plomby.Game.Board.Statistics;
-using Plomby.Game.Board.Tiles;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Game.Board;
 
@@ -88,12 +86,12 @@ public class BoardTests
     {
         using var rig = new BoardRig();
         var board = rig.Board;
-        foreach (int layout in Layouts.Shipped.Ids.Take(12))
+        foreach (var layout in Layouts.Shipped.Ids.Take(12))
         {
             var random = new Random(layout);
             board.pTileMap = Layouts.Shipped.ReadBuilt(layout);
             rig.Start();
-            for (int move = 0; move < 5000 && board.levelRemianTile.Count > 0; move++)
+            for (var move = 0; move < 5000 && board.levelRemianTile.Count > 0; move++)
             {
                 MakeHastyMove(rig, random);
                 rig.Step(random.Next(4));
@@ -185,7 +183,7 @@ public class BoardTests
     {
         var eventsByLevel = new Dictionary<int, int> { [2] = 101, [4] = 150, [7] = 101, [9] = 201 };
         var levels = Enumerable.Range(1, 10)
-            .Select(id => new MapGameLevelConfig { LevelId = id, Events = eventsByLevel.TryGetValue(id, out int e) ? [e] : [] });
+            .Select(id => new MapGameLevelConfig { LevelId = id, Events = eventsByLevel.TryGetValue(id, out var e) ? [e] : [] });
         var events = eventsByLevel.Values.Select(id => new TileGameEvent { EventId = id, SpecialId = id < 200 ? 2000 : 1100 });
         var schedule = new KindSchedule([.. levels], [.. events], shown: [2000]);
 
@@ -203,7 +201,7 @@ public class BoardTests
     {
         using var stage = new TestStage();
         var helper = GameBattlePersistentDataHelper.Instance;
-        string file = Path.Combine(stage.DataFolder, "win_lost_statics.bin");
+        var file = Path.Combine(stage.DataFolder, "win_lost_statics.bin");
         File.WriteAllText(file, "damaged");
         stage.Await(helper.Initialize());
         Assert.False(File.Exists(file));
@@ -222,7 +220,7 @@ public class BoardTests
     {
         var board = rig.Board;
         var slot = board.ValidSlotTiles;
-        int chance = random.Next(100);
+        var chance = random.Next(100);
         if (board.bool_isGameOver || (chance < 10 && slot.Count > 0))
         {
             rig.Undo();
@@ -230,8 +228,8 @@ public class BoardTests
         }
         else if (chance < 25)
         {
-            int type = (slot.Count > 0 ? random.Pick(slot) : random.Pick(board.levelRemianTile)).tileType;
-            int missing = 3 - slot.Count(tile => tile.tileType == type);
+            var type = (slot.Count > 0 ? random.Pick(slot) : random.Pick(board.levelRemianTile)).tileType;
+            var missing = 3 - slot.Count(tile => tile.tileType == type);
             board.levelRemianTile.Where(tile => tile.tileType == type).Take(missing).ToList().ForEach(rig.Pull);
             rig.Wait(0.3f);
         }

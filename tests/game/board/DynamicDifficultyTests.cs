@@ -24,7 +24,7 @@ public class DynamicDifficultyTests
     {
         var random = new Random(3);
         List<List<int>> all = [[0], [1], [2], [3]], onlyLast = [[], [], [], [3]], onlyFirst = [[0], [], [], []];
-        float strong = ClassChoice.Probability(10);
+        var strong = ClassChoice.Probability(10);
 
         Assert.InRange(Enumerable.Range(0, 1000).Count(_ => ClassChoice.Help(all, strong, random) is [2]), 860, 940);
         Assert.InRange(Enumerable.Range(0, 1000).Count(_ => ClassChoice.Hinder(all, strong, random) is [0]), 860, 940);

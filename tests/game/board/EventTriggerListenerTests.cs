@@ -1,5 +1,4 @@
 using Plomby.Game.Board.Tiles;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Game.Board;
 

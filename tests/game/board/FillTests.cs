@@ -1,7 +1,5 @@
 using Plomby.Game.Board.Fill;
 using Plomby.Game.Board.Patterns;
-using Plomby.Game.Data.Config;
-using Plomby.Proto;
 
 namespace Plomby.Tests.Game.Board;
 
@@ -19,11 +17,11 @@ public class FillTests
         {
             var part = Layouts.Shipped.ReadBuilt(id).LevelParts[0];
             var patterns = new PatternSelectedStruct(0, 0);
-            for (int seed = 0; seed < DealsOfEveryLayout; seed++)
+            for (var seed = 0; seed < DealsOfEveryLayout; seed++)
             {
                 var random = new Random(seed);
-                int types = part.FillTiles + random.Next(-1, 2);
-                int toWholeGroups = (3 - part.TotalTiles % 3) % 3;
+                var types = part.FillTiles + random.Next(-1, 2);
+                var toWholeGroups = (3 - part.TotalTiles % 3) % 3;
                 int[] shells = [.. Enumerable.Range(0, random.Next(3)).Select(_ => 3 * random.Next(1, 4)), toWholeGroups];
                 patterns = PatternChoice.Choose(pictures, random.Next(4, 100), 1, types, patterns, random);
                 var entries = FillList.Share(part.TotalTiles + shells.Sum(), types, patterns.Patterns, [], random);
@@ -102,7 +100,7 @@ public class FillTests
         Assert.Equal([(-100, 0), (0, 0), (100, 0)], guided.Select(tile => (tile.Pos.X, tile.UpTile.Count)));
         Assert.Single(guided.DistinctBy(tile => tile.Pos.Y));
 
-        for (int seed = 0; seed < 200; seed++)
+        for (var seed = 0; seed < 200; seed++)
         {
             var deal = Deal(part, seed, adjust: request => request with { FixedFill = rows[seed % 2] });
             Assert.Single(deal.Types[47..50].Distinct());

@@ -1,6 +1,4 @@
 using Plomby.Game.Board.Layout;
-using Plomby.Game.Data.Config;
-using Plomby.Proto;
 using Plomby.Tools.Levels;
 
 namespace Plomby.Tests.Game.Board;
@@ -114,11 +112,11 @@ public class LayoutTests
 
         Assert.All(Layouts.Table<MapGameLevelConfig>(levels), level =>
         {
-            int fillId = level.GameType == 1 ? rescues.Single(row => row.LevelId == level.SaveFishLevelId).FillId : level.FillId;
+            var fillId = level.GameType == 1 ? rescues.Single(row => row.LevelId == level.SaveFishLevelId).FillId : level.FillId;
             var part = Layouts.Shipped.ReadBuilt(fillId).LevelParts[0];
             var own = events.FindAll(row => level.Events.Contains(row.EventId));
-            int hidden = own.Where(row => EnumTileType.Shell.IsIn(row.SpecialId)).Sum(row => row.CountList.Sum());
-            int specialEntries = own.Count(row => EnumTileType.ThreeInOne.IsIn(row.SpecialId))
+            var hidden = own.Where(row => EnumTileType.Shell.IsIn(row.SpecialId)).Sum(row => row.CountList.Sum());
+            var specialEntries = own.Count(row => EnumTileType.ThreeInOne.IsIn(row.SpecialId))
                 + own.Where(row => EnumTileType.Octopus.IsIn(row.SpecialId)).Sum(row => row.GroupList.Count);
 
             Assert.Equal(0, (part.TotalTiles + hidden) % 3);

@@ -1,8 +1,6 @@
 using System.Text.Json;
 using Plomby.Desktop;
 using Plomby.Game.Board.Layout;
-using Plomby.Game.Data.Config;
-using Plomby.Proto;
 using Plomby.Tools.Levels;
 
 namespace Plomby.Tests.Game.Board;
@@ -17,8 +15,8 @@ internal static class Layouts
     /// <summary>Layers that lie exactly on top of each other.</summary>
     public static PTilePart Block(int columns, int rows, int layers, int types)
     {
-        string row = string.Concat(Enumerable.Repeat("[]", columns)) + "\n";
-        string layer = "layer\n" + string.Concat(Enumerable.Repeat(row, rows));
+        var row = string.Concat(Enumerable.Repeat("[]", columns)) + "\n";
+        var layer = "layer\n" + string.Concat(Enumerable.Repeat(row, rows));
         return FromText($"types {types}\n" + string.Concat(Enumerable.Repeat(layer, layers)));
     }
 

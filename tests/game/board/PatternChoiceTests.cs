@@ -1,5 +1,4 @@
 using Plomby.Game.Board.Patterns;
-using Plomby.Game.Data.Config;
 
 namespace Plomby.Tests.Game.Board;
 
@@ -12,7 +11,7 @@ public class PatternChoiceTests
     public void Through_the_campaign_new_pictures_lead_and_few_share_a_colour()
     {
         var chosen = new PatternSelectedStruct(0, 0);
-        for (int level = 5; level <= 200; level++)
+        for (var level = 5; level <= 200; level++)
         {
             chosen = Choose(level, 10, chosen);
             var rows = chosen.Patterns.ConvertAll(id => _table[id - 1]);

@@ -6,7 +6,7 @@ namespace Plomby.Tests.Game.Board;
 
 public class StatisticsTests
 {
-    private static readonly DateTime s_now = new(2030, 5, 10);
+    private static readonly DateTime Now = new(2030, 5, 10);
 
     private readonly BattleStatistics _statistics = new(new());
 
@@ -23,7 +23,7 @@ public class StatisticsTests
     [InlineData(60, "PPH", -3)]
     public void The_win_lose_value_follows_the_history(int level, string history, float value)
     {
-        foreach (char happening in history)
+        foreach (var happening in history)
         {
             if (happening is 'P' or 'H')
                 _statistics.ThisRun.GoodsUserage.Add(happening == 'P' ? 3001 : 3005);
@@ -33,17 +33,17 @@ public class StatisticsTests
                 _statistics.CountResult(level, happening == 'W', happening == 'l' ? 0.49f : 0.5f);
         }
 
-        Assert.Equal(value, _statistics.WinLoseValue(level, s_now, new Random(1)), 0.0001f);
+        Assert.Equal(value, _statistics.WinLoseValue(level, Now, new Random(1)), 0.0001f);
     }
 
     [Fact]
     public void A_long_absence_and_a_recent_payment_ease_the_game()
     {
         _statistics.ThisRun.PlayerTimes = 1;
-        _statistics.Saved.LastLoginTime = s_now.AddHours(-48).ToBinary();
-        _statistics.Saved.PaiedLastTime.AddRange(new[] { 0, 24, 25 }.Select(hours => s_now.AddHours(-hours).ToBinary()));
+        _statistics.Saved.LastLoginTime = Now.AddHours(-48).ToBinary();
+        _statistics.Saved.PaiedLastTime.AddRange(new[] { 0, 24, 25 }.Select(hours => Now.AddHours(-hours).ToBinary()));
 
-        Assert.Equal(-5 + 10 + 2, _statistics.WinLoseValue(60, s_now, new Random(1)));
+        Assert.Equal(-5 + 10 + 2, _statistics.WinLoseValue(60, Now, new Random(1)));
     }
 
     [Fact]
@@ -61,12 +61,12 @@ public class StatisticsTests
     [Fact]
     public void A_cut_or_foreign_file_is_refused()
     {
-        byte[] bytes = StatisticsFormat.Write(Sample());
+        var bytes = StatisticsFormat.Write(Sample());
         byte[] Renamed(string from, string to) => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(from, to));
 
         Assert.Null(StatisticsFormat.Read(Renamed("GameBattle", "EvilBattle")));
         Assert.Null(StatisticsFormat.Read(Renamed("PatternSelected", "PatternInjected")));
-        for (int length = 0; length < bytes.Length; length += 97)
+        for (var length = 0; length < bytes.Length; length += 97)
             Assert.Null(StatisticsFormat.Read(bytes[..length]));
     }
 
@@ -76,7 +76,7 @@ public class StatisticsTests
         ContinuousFailureCount = 3,
         ContinuousSuccessCount = 4,
         LastLoginTime = 5,
-        LoginTime = s_now.ToBinary(),
+        LoginTime = Now.ToBinary(),
         PaiedLastTime = [7, 8],
         CurrentLevelId = 9,
         PatternUsed = PatternChoice.Choose(Layouts.Pictures(), 56, 1, 12, new(0, 0), new Random(1)),

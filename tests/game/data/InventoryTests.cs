@@ -89,7 +89,7 @@ public sealed class InventoryTests
         Assert.Equal([8002, 0], listed.Select(reward => reward.GoodsId));
         Assert.Equal((8002, 0, 0), (Assert.Single(Cache.PetCachedData.Pets).EggId, Owned(8002), Owned(0)));
 
-        for (int draw = 0; draw < 200; draw++)
+        for (var draw = 0; draw < 200; draw++)
             drops.AddPackageToUser([new() { GoodsId = 7, Weight = 1 }, new() { GoodsId = 0, Weight = 3 }]);
         Assert.InRange(Owned(Undo), 30, 70);
 

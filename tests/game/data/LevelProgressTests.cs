@@ -114,7 +114,7 @@ public sealed class LevelProgressTests
     {
         using var player = new TestPlayer();
         Win(9);
-        Map.GetNextMilestone(9, out int finished, out var milestone);
+        Map.GetNextMilestone(9, out var finished, out var milestone);
         Assert.Equal((9, new MapLevelMileStone(MapLevelMileStone.ChestType, 0, 9, 5, 12)), (finished, milestone));
 
         Win(12);

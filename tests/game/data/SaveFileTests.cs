@@ -51,7 +51,7 @@ public sealed class SaveFileTests
         Win();
         Cache.MustSaveCache();
 
-        byte[] rewritten = Decrypt(player.DataFolder, StateFile);
+        var rewritten = Decrypt(player.DataFolder, StateFile);
         Assert.Equal(unknownField, rewritten[^3..]);
         var state = PUserCache.Parser.ParseFrom(rewritten);
         Assert.Equal((10, ""), (state.LevelCache.CurrentLevel, state.CreateOnVersion));
@@ -64,7 +64,7 @@ public sealed class SaveFileTests
     public void A_damaged_file_is_moved_aside_and_costs_nothing_else(string file)
     {
         using var player = new TestPlayer();
-        string path = LocalCacheHelper.GetFullPath(file);
+        var path = LocalCacheHelper.GetFullPath(file);
         Func<byte[], byte[]>[] damages = [bytes => bytes[..^5], bytes => bytes[..32], _ => [], SHA512.HashData];
         List<byte[]> damaged = [];
         foreach (var damage in damages)

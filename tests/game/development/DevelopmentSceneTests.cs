@@ -1,7 +1,6 @@
 using Plomby.Game.Board;
 using Plomby.Game.Development.Panel;
 using Plomby.Tests.Game.Features;
-using Plomby.Tests.Support;
 using Plomby.Tools;
 
 namespace Plomby.Tests.Game.Development;
@@ -36,7 +35,7 @@ public class DevelopmentSceneTests
     [IsolatedFact]
     public void The_panel_deals_again_moves_to_a_rescue_and_wins()
     {
-        int plain = OpenLevel.PlainFrom(OpenLevel.Veteran);
+        var plain = OpenLevel.PlainFrom(OpenLevel.Veteran);
         using var game = new TestGame(plain, Development, scene: "HandleGameTest");
         game.TapWhenReady("Button_Test");
         game.Tap("InputFieldDiff");

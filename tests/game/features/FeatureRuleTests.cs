@@ -19,7 +19,7 @@ public class FeatureRuleTests
     public void The_wand_completes_the_nearest_group_or_nothing(
         string slot, string board, string hidden, string? taken, int released)
     {
-        foreach (int seed in Enumerable.Range(0, 20))
+        foreach (var seed in Enumerable.Range(0, 20))
         {
             var choice = MatchChoice.Make(Types(slot), Tiles(board), Types(hidden), _ => false, new Random(seed));
             Assert.Equal(taken, choice is null ? null : Letters(choice.FromBoard.Distinct()));
@@ -47,10 +47,10 @@ public class FeatureRuleTests
         var board = Tiles("S a b c d S' a' a' b' b' c' c' d' d' e' e' e'");
         var arrangements = new HashSet<string>();
         var random = new Random(1);
-        foreach (int round in Enumerable.Range(0, 200))
+        foreach (var round in Enumerable.Range(0, 200))
         {
             new RefreshShuffle(random).Run([], board, steering: round % 21 - 10);
-            string letters = Letters(board);
+            var letters = Letters(board);
             Assert.Equal(('S', 'S', "SSaaabbbcccdddeee"), (letters[0], letters[5], string.Concat(letters.Order())));
             arrangements.Add(letters);
         }

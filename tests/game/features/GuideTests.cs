@@ -3,7 +3,6 @@ using Plomby.Game.Board.Novelty;
 using Plomby.Game.Features.Guides;
 using Plomby.Game.Features.Guides.Layers;
 using Plomby.Tests.Content;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Game.Features;
 
@@ -35,7 +34,7 @@ public class GuideTests
     {
         using var level = new OpenLevel(2);
         level.Enter(1, fromWhere: "setting");
-        bool completed = false;
+        var completed = false;
         level.Game.Until(Tap).Get<GamePlayGuide>().onGuideComplete += () => completed = true;
 
         level.Enter(1);
@@ -46,7 +45,7 @@ public class GuideTests
     [IsolatedFact]
     public void The_collect_guide_shows_the_gold_tiles_until_a_reward_was_collected()
     {
-        int first = Shipped.LevelsA.First(row => row.CollectEvent > 0).LevelId;
+        var first = Shipped.LevelsA.First(row => row.CollectEvent > 0).LevelId;
         using var level = new OpenLevel(first, reached: first);
         level.Board.LitTiles[0].goldStepCount = 1;
         var layer = level.Game.Until(Tip);
@@ -65,7 +64,7 @@ public class GuideTests
     public void The_rescue_the_light_and_the_pet_are_explained_once_and_one_in_a_level()
     {
         int plain = OpenLevel.PlainFrom(Shipped.Common.LightUnlockLevel), pet = Shipped.Pets[0].PetId;
-        int rescue = Shipped.LevelsA.First(row => row.GameType == 1 && row.LevelId > plain).LevelId;
+        var rescue = Shipped.LevelsA.First(row => row.GameType == 1 && row.LevelId > plain).LevelId;
         using var level = new OpenLevel(2, reached: 29);
         PreferencesHelper.SetInt(GamePreferenceKeys.KEY_GAME_GUIDE_SAVEFISH, 0);
         PreferencesHelper.SetInt(GamePreferenceKeys.KEY_GAME_GUIDE_LIGHT, 0);
@@ -90,8 +89,8 @@ public class GuideTests
         using var level = new OpenLevel(2, reached: 80);
         UserCacheMgr.Instance.UnlockNewItemDatas.NewItems.Clear();
         var levels = GameMapDataManager.Instance.GetMapGameLevelConfig().Take(60).Select(row => row.LevelId);
-        int introduced = 0;
-        foreach (int id in levels.Where(id => ShowNewDataHelper.IsHasNewGameTile(id).Count > 0))
+        var introduced = 0;
+        foreach (var id in levels.Where(id => ShowNewDataHelper.IsHasNewGameTile(id).Count > 0))
         {
             var kind = Assert.Single(ShowNewDataHelper.IsHasNewGameTile(id));
             level.Enter(id);

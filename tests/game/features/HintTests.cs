@@ -1,6 +1,5 @@
 using Plomby.Game.Features.Hints;
 using Plomby.Tests.Content;
-using Plomby.Tests.Support;
 using static Plomby.Tests.Game.Features.OpenLevel;
 
 namespace Plomby.Tests.Game.Features;
@@ -17,12 +16,12 @@ public class HintTests
     public void Early_levels_give_a_few_free_hints_and_show_no_button()
     {
         using var level = new OpenLevel(2);
-        long owned = Owned(Light);
+        var owned = Owned(Light);
         level.Deal(TwoRows, "abcdabcdabcd");
         level.Game.Wait(Idle);
         Assert.Equal([0, 4, 8], level.Hinted);
 
-        int free = GameMapDataManager.Instance.GetMapGameLevelConfig(2)!.ClickTipCount;
+        var free = GameMapDataManager.Instance.GetMapGameLevelConfig(2)!.ClickTipCount;
         foreach (var (turn, tile) in ((int[])[1, 5, 9, 0, 4, 8]).Take(free + 1).Index())
         {
             level.Take(tile);
@@ -90,7 +89,7 @@ public class HintTests
         level.Enter(PlainFrom(11), petId: Shipped.Pets[0].PetId);
         Stock(GoodsIDs.GourGlassId, 0);
         Stock(GoodsIDs.DiceId, 0);
-        int speeches = 0;
+        var speeches = 0;
         NvEventCenter.Instance.AddListener<string, List<object>?>(NvEventType.E_NOTIFY_PET_DIALOGTIP, (_, _) => speeches++);
         level.Deal(TwoRows, "abcdeefghaaz");
 

@@ -1,5 +1,4 @@
 using Plomby.Game.Features.Effects;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Game.Features;
 

@@ -2,7 +2,6 @@ using Plomby.Game.Board;
 using Plomby.Game.Board.Layout;
 using Plomby.Game.Board.Tiles;
 using Plomby.Tests.Content;
-using Plomby.Tests.Support;
 using Plomby.Tools.Levels;
 
 namespace Plomby.Tests.Game.Features;

@@ -1,6 +1,4 @@
-using Plomby.Game.Activities.Pets;
 using Plomby.Game.Features.Pet;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Game.Features;
 
@@ -13,7 +11,7 @@ public sealed class PetInLevelTests
     {
         using var level = new OpenLevel(OpenLevel.PlainFrom(20));
         level.Enter(OpenLevel.PlainFrom(20), Clownfish);
-        int need = PetDataManager.Instance.GetPetSkill(Clownfish)!.SkillNeed;
+        var need = PetDataManager.Instance.GetPetSkill(Clownfish)!.SkillNeed;
 
         Match(need - 1);
         Assert.Equal(7, level.Board.SlotRealNumber);
@@ -58,7 +56,7 @@ public sealed class PetInLevelTests
     {
         using var level = new OpenLevel(OpenLevel.PlainFrom(20));
         var game = level.Game;
-        int claims = 0;
+        var claims = 0;
         var page = AnimationZarroManager.Instance.PlayPetEggOpen(new HatchingEggData(8002, 0, 0, 7002), default, () => claims++);
 
         game.Step();
@@ -74,7 +72,7 @@ public sealed class PetInLevelTests
 
     private static void Match(int groups)
     {
-        for (int group = 0; group < groups; group++)
+        for (var group = 0; group < groups; group++)
             NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_PET_UPDATEPROGRESS);
     }
 }

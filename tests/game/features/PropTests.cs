@@ -1,7 +1,6 @@
 using Plomby.Game.Board.Patterns;
 using Plomby.Game.Board.Special.SaveFish;
 using Plomby.Game.Features.Hints;
-using Plomby.Tests.Support;
 using static Plomby.Tests.Game.Features.OpenLevel;
 
 namespace Plomby.Tests.Game.Features;
@@ -101,7 +100,7 @@ public class PropTests
             .Where(row => row is { GameType: 0, Events.Count: > 0 })
             .DistinctBy(row => row.Events.Max() / 100);
 
-        foreach (int id in firstOfEachKind.Select(row => row.LevelId).Prepend(PlainFrom(11)))
+        foreach (var id in firstOfEachKind.Select(row => row.LevelId).Prepend(PlainFrom(11)))
         {
             level.Enter(id);
             PlayHastily(level, new Random(id));
@@ -144,8 +143,8 @@ public class PropTests
         var board = level.Board;
 
         // A lost rescue cannot be revived, so there the slot's last place is left free.
-        bool isRescue = board.gameData.GameFeature == EnumGameFeature.SaveFish;
-        for (int move = 0; board.gameResult != GameResult.Success; move++)
+        var isRescue = board.gameData.GameFeature == EnumGameFeature.SaveFish;
+        for (var move = 0; board.gameResult != GameResult.Success; move++)
         {
             Assert.True(move < 20000, $"Level {board.gameData.LevelId} does not end.");
             if (board.bool_isGameOver && !isRescue && board.SlotValidTileCount >= board.SlotRealNumber)

@@ -1,5 +1,3 @@
-using Plomby.Tests.Support;
-
 namespace Plomby.Tests.Game.Flow;
 
 public sealed class CelebrationTests
@@ -66,7 +64,7 @@ public sealed class CelebrationTests
         using var stage = new TestStage();
         var letters = Enumerable.Range(0, 5).Select(_ => Ui.Icon("Letter", "icon_star", 40)).ToList();
         var word = stage.Show(Ui.Node("Word", letters).With<CongratulationAnimation>());
-        for (int showing = 0; showing < 2; showing++)
+        for (var showing = 0; showing < 2; showing++)
         {
             stage.Wait(0.13f);
             Assert.Equal([true, true, true, false, false], letters.Select(letter => letter.Active));

@@ -1,5 +1,4 @@
 using Plomby.Game.Board.Statistics;
-using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 using static Plomby.Tests.Game.Flow.LevelRig;
 
@@ -76,7 +75,7 @@ public sealed class LevelCourseTests
     public void Quitting_late_in_a_level_counts_one_loss(float progress, bool afterLoss, int losses)
     {
         using var game = Open(8);
-        int cleared = (int)(progress * OpenBoard.partTileNumber);
+        var cleared = (int)(progress * OpenBoard.partTileNumber);
         OpenBoard.levelRemianTile.RemoveRange(0, cleared);
         if (afterLoss)
             game.End(GameResult.Failed);
@@ -98,7 +97,7 @@ public sealed class LevelCourseTests
         List<string> shown = [];
         board.Node.Watch(() => PopupMgr.Instance.Node.Find("AdCard") is not null, isUp =>
         {
-            bool isWon = board.gameResult == GameResult.Success;
+            var isWon = board.gameResult == GameResult.Success;
             if (isUp)
                 shown.Add(game.IsVisible("DialogNewGameWin") ? "leaving" : isWon ? "game over" : "in level");
         });
@@ -113,7 +112,7 @@ public sealed class LevelCourseTests
     {
         using var game = Open(5);
         var reward = GameMapDataManager.Instance.GetMapGameLevelConfig(5)!.Rewards[0];
-        long before = UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId);
+        var before = UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId);
         game.End(GameResult.Success);
         Assert.Equal("Congratulations!", game.Until("RewardRoot/textNo").Get<RichText>().Text);
 

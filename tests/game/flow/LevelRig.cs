@@ -1,5 +1,4 @@
 using Plomby.Game.Board;
-using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Flow;

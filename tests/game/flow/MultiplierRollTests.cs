@@ -1,5 +1,4 @@
 using Plomby.Game.Flow.Results.Collect;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Game.Flow;
 
@@ -20,12 +19,12 @@ public class MultiplierRollTests
     public void The_roll_stops_with_its_target_in_the_middle_however_fast_it_runs(float speed)
     {
         using var stage = new TestStage();
-        for (int target = 2; target <= 6; target++)
+        for (var target = 2; target <= 6; target++)
         {
             var window = CollectRewardTemplates.Reward().Child("Content/BtnPar/ButtonClaim/RewardTimes");
             window.SetParent(null);
             var roll = stage.Show(window).Add(new LoopScrollAnimation { float_setSpeed = speed });
-            int stops = 0;
+            var stops = 0;
             roll.PlayAni(2, 6, target);
             stage.Step(7 * target);
             roll.StopAni(() => stops++);

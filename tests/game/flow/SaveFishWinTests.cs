@@ -1,5 +1,4 @@
 using Plomby.Game.Flow.Results.SaveFish;
-using Plomby.Tests.Support;
 using static Plomby.Tests.Game.Flow.LevelRig;
 
 namespace Plomby.Tests.Game.Flow;

@@ -1,6 +1,5 @@
 using Plomby.Game.Lobby.Pages;
 using Plomby.Game.Lobby.Shop;
-using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Lobby;

@@ -2,7 +2,6 @@ using Plomby.Game.Lobby.Dialogs;
 using Plomby.Game.Lobby.PopTasks;
 using Plomby.Tests.Game.Activities.Dialogs;
 using Plomby.Tests.Game.Flow;
-using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Lobby;

@@ -1,6 +1,5 @@
 using Plomby.Game.Lobby.Map;
 using Plomby.Tests.Game.Flow;
-using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 using Configs = Plomby.Game.Constants.AssetNames.Configs;
 

@@ -1,6 +1,5 @@
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Tests.Game.Flow;
-using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Lobby;

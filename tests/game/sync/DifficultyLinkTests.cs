@@ -2,7 +2,6 @@ using System.Text.Json;
 using Plomby.Desktop.Servers;
 using Plomby.Tests.Framework.Net;
 using Plomby.Tests.Game.Board;
-using Plomby.Tests.Support;
 using static Plomby.Proto.Link.AI_LEARNING_REQUEST_CODE;
 
 namespace Plomby.Tests.Game.Sync;
@@ -13,7 +12,7 @@ public class DifficultyLinkTests
     private const string ThreeRows = "layer\n[][][][][][]\n[][][][][][]\n[][][][][][]";
 
     [IsolatedFact]
-    public void OnlyHardLevelsThatWerePlayedFarEnoughAreSent()
+    public void Only_hard_levels_that_were_played_far_enough_are_sent()
     {
         using var server = new ScriptedServer();
         using var rig = new BoardRig(level: 100);
@@ -47,7 +46,7 @@ public class DifficultyLinkTests
     }
 
     [IsolatedFact]
-    public void TheServersAnswerToALossEasesTheNextFill()
+    public void The_servers_answer_to_a_loss_eases_the_next_fill()
     {
         const int level = 100;
         using var rig = new BoardRig(level);

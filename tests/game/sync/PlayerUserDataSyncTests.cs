@@ -1,7 +1,6 @@
 using Plomby.Server;
 using Plomby.Tests.Framework.Net;
 using Plomby.Tests.Server;
-using Plomby.Tests.Support;
 using static Plomby.Proto.Link.AI_LEARNING_REQUEST_CODE;
 
 namespace Plomby.Tests.Game.Sync;
@@ -11,7 +10,7 @@ public class PlayerUserDataSyncTests
     private const int Egg = 8001;
 
     [IsolatedFact]
-    public void ALoginAnswerWithoutAUserIdKeepsTheSavedOne()
+    public void A_login_answer_without_a_user_id_keeps_the_saved_one()
     {
         using var server = Accepting(userId: 0);
         using var stage = new LinkStage(server.Port);
@@ -23,7 +22,7 @@ public class PlayerUserDataSyncTests
     }
 
     [IsolatedFact]
-    public void AnswersAreAppliedWithoutBeingReportedBackAndRefusalsAreNot()
+    public void Answers_are_applied_without_being_reported_back_and_refusals_are_not()
     {
         using var server = Accepting(userId: 42);
         using var stage = new LinkStage(server.Port);
@@ -50,7 +49,7 @@ public class PlayerUserDataSyncTests
     }
 
     [IsolatedFact]
-    public void DifficultyRequestsCarryTheStoredAbilityAndOlderAnswersAreDropped()
+    public void Difficulty_requests_carry_the_stored_ability_and_older_answers_are_dropped()
     {
         const string answer = """{"diff":0.1,"ability":5.2,"level":12}""";
         using var server = Accepting(userId: 42);
@@ -74,7 +73,7 @@ public class PlayerUserDataSyncTests
     }
 
     [IsolatedFact]
-    public void PlayGoesOnWhileTheServerIsDeadOrSilentAndIsCaughtUpAfterwards()
+    public void Play_goes_on_while_the_server_is_dead_or_silent_and_is_caught_up_afterwards()
     {
         using var folder = new TempFolder();
         var server = StartServer(port: 0);

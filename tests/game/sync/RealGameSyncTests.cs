@@ -1,5 +1,4 @@
 using Plomby.Tests.Server;
-using Plomby.Tests.Support;
 
 namespace Plomby.Tests.Game.Sync;
 
@@ -12,7 +11,7 @@ public class RealGameSyncTests
     private static bool AreActivitiesLocked => Preferences.Has(PreferenceKeys.KEY_LOCK_ACTIVITY_TIMESTAMP);
 
     [IsolatedFact]
-    public void EverythingReachesTheServerAndComesBackAfterTheSavesAreLost()
+    public void Everything_reaches_the_server_and_comes_back_after_the_saves_are_lost()
     {
         using var game = new TestGame(level: 5);
         game.Until(() => GlobalInfo.UserId > 0 && Scenes.CurrentName == "LobbyHome");
@@ -49,7 +48,7 @@ public class RealGameSyncTests
     }
 
     [IsolatedFact]
-    public void ALogOutIsStoredFromTheServersAnswer()
+    public void A_log_out_is_stored_from_the_servers_answer()
     {
         using var game = new TestGame(level: 5);
         game.Until(() => GlobalInfo.UserId > 0);

@@ -2,7 +2,6 @@ using System.Net;
 using Plomby.Tests.Game.Flow;
 using Plomby.Tests.Game.Lobby;
 using Plomby.Tests.Server;
-using Plomby.Tests.Support;
 using Plomby.Tools.Bench;
 using Plomby.Tools.Drive.Bot;
 using static Plomby.Proto.Link.AI_LEARNING_REQUEST_CODE;
@@ -15,7 +14,7 @@ public class SyncDuringPlayTests
     private static AILearningClient Link => AILearningClient.Instance!;
 
     [IsolatedFact]
-    public void ALevelIsWonThoughTheServerIsKilledInTheMiddleAndTheServerCatchesUp()
+    public void A_level_is_won_though_the_server_is_killed_in_the_middle_and_the_server_catches_up()
     {
         using var folder = new TempFolder();
         using var server = new ServerProcess(folder.Path);
@@ -48,7 +47,7 @@ public class SyncDuringPlayTests
     [InlineData("level")]
     [InlineData("loss")]
     [InlineData("ad")]
-    public void ARestoreLeadsToTheMapAtTheRestoredLevelFromAnywhere(string moment)
+    public void A_restore_leads_to_the_map_at_the_restored_level_from_anywhere(string moment)
     {
         const int level = 14, restored = 24;
         using var game = LobbyRig.Open(level, LobbyRig.QuietWithAds);

@@ -9,7 +9,7 @@ public class IsolationTests
     [IsolatedTheory(TimeZone = "Asia/Shanghai", Culture = "de-DE")]
     [InlineData(1.5, "1,5")]
     [InlineData(2, "2")]
-    public void EachRowGetsAFreshProcessWithTheZoneAndCultureItAskedFor(float number, string written)
+    public void Each_row_gets_a_fresh_process_with_the_zone_and_culture_it_asked_for(float number, string written)
     {
         Assert.Equal(1, ++_runsInThisProcess);
         Assert.Equal(TimeSpan.FromHours(8), TimeZoneInfo.Local.BaseUtcOffset);
@@ -20,7 +20,7 @@ public class IsolationTests
     [InlineData(nameof(Faulty.FailsAfterAnAwait), 60, "out of fish")]
     [InlineData(nameof(Faulty.LeavesEarly), 60, "ended with code 0 before the test did")]
     [InlineData(nameof(Faulty.Hangs), 1, "did not end within 1 seconds")]
-    public async Task AChildThatDoesNotPassIsReportedAsAFailure(string method, int timeoutSeconds, string message)
+    public async Task A_child_that_does_not_pass_is_reported_as_a_failure(string method, int timeoutSeconds, string message)
     {
         var token = typeof(Faulty).GetMethod(method)!.MetadataToken;
 

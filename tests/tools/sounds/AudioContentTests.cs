@@ -12,7 +12,7 @@ public sealed class AudioContentTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void EverySoundIsShortEvenlyLoudAndFreeOfClicks() => Assert.All(Enum.GetNames<GameSoundsLibSounds>(), name =>
+    public void Every_sound_is_short_evenly_loud_and_free_of_clicks() => Assert.All(Enum.GetNames<GameSoundsLibSounds>(), name =>
     {
         var wave = WaveFile.Parse(AssetLoader.FindBytes($"audio/{name}.wav"));
         var samples = Array.ConvertAll(wave.Samples.ToArray(), sample => sample / WaveFile.FullScale);
@@ -29,7 +29,7 @@ public sealed class AudioContentTests : IDisposable
     [InlineData(GameSoundsLibMusic.bgm_game_normal, 600 / 7.0)]
     [InlineData(GameSoundsLibMusic.chest_bg_1, 120 / 7.0)]
     [InlineData(GameSoundsLibMusic.chest_bg_2, 16)]
-    public void MusicStaysUnderTheEffectsAndLoopsWithoutASeam(GameSoundsLibMusic music, double seconds)
+    public void Music_stays_under_the_effects_and_loops_without_a_seam(GameSoundsLibMusic music, double seconds)
     {
         const int Channels = AudioMixer.Channels;
         var (seam, second) = (Signal.Frames(seconds) * Channels, Signal.Frames(1) * Channels);

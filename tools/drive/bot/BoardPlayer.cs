@@ -13,7 +13,7 @@ internal sealed class BoardPlayer(Driver driver, TileItemManager board)
     /// <summary>Without a prop in stock, one tap earns it by an ad and the next spends it.</summary>
     private const int TapsPerProp = 3;
 
-    private static readonly int[] s_props = [GoodsIDs.MagicWandId, GoodsIDs.DiceId];
+    private static readonly int[] Props = [GoodsIDs.MagicWandId, GoodsIDs.DiceId];
 
     private Queue<TileItemHandle> _plan = [];
     private (int Tiles, int Capacity) _expected;
@@ -50,7 +50,7 @@ internal sealed class BoardPlayer(Driver driver, TileItemManager board)
     {
         var puzzle = board.AsPuzzle(hitTests);
         var planner = new TapPlanner(puzzle, board.ValidSlotTiles.ConvertAll(tile => tile.tileType), board.SlotRealNumber);
-        bool isLively = board.handleSpecialTileManager.squidItemList.Count > 0
+        var isLively = board.handleSpecialTileManager.squidItemList.Count > 0
             || puzzle.Exists(tile => tile.IsFixed || tile.Alternates || tile.ChangesType);
 
         var (taps, wins) = planner.Plan(isLively ? NearHorizon : puzzle.Count, NarrowBeam);
@@ -71,7 +71,7 @@ internal sealed class BoardPlayer(Driver driver, TileItemManager board)
             return true;
         }
 
-        if (s_props.ElementAtOrDefault((_tightTurns - 2) / TapsPerProp) is not (> 0 and var prop))
+        if (Props.ElementAtOrDefault((_tightTurns - 2) / TapsPerProp) is not (> 0 and var prop))
             return Take(FreeTiles().FirstOrDefault());
 
         if (driver.CanTap($"{prop}/UnLockRoot"))

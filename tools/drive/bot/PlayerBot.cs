@@ -20,7 +20,7 @@ public sealed class PlayerBot(Driver driver)
     public void Win()
     {
         var board = ReachLevel(board => board.gameResult != GameResult.Success);
-        for (int play = 1; !PlayOut(board); play++)
+        for (var play = 1; !PlayOut(board); play++)
         {
             if (play == MostPlays)
                 throw new DriverException($"Level {board.gameData.LevelId} was lost {MostPlays} times");
@@ -82,7 +82,7 @@ public sealed class PlayerBot(Driver driver)
     /// <summary>Each turn is a move on the board if one can be made, and otherwise a step past what is in the way.</summary>
     private void Run(Func<bool> isDone, Func<BoardPlayer, bool> move)
     {
-        for (int idle = 0; !isDone(); idle++)
+        for (var idle = 0; !isDone(); idle++)
         {
             if (idle > Patience || driver.HasQuit)
                 throw new DriverException($"The bot is stuck in '{Wayfinder.Dialog?.Name ?? Scenes.CurrentName}'");
@@ -90,8 +90,8 @@ public sealed class PlayerBot(Driver driver)
             if (BoardSight.Board is { } board && _player?.Board != board)
                 _player = new BoardPlayer(driver, board);
 
-            int? tapsBefore = _player?.Board.clickNumber;
-            bool canPlay = _player is { Board: { IsDestroyed: false, bool_isGameOver: false } } && Wayfinder.Dialog is null;
+            var tapsBefore = _player?.Board.clickNumber;
+            var canPlay = _player is { Board: { IsDestroyed: false, bool_isGameOver: false } } && Wayfinder.Dialog is null;
             if (!canPlay || !move(_player!))
                 _wayfinder.Proceed();
             if (_player?.Board.clickNumber != tapsBefore)

@@ -7,7 +7,7 @@ public sealed class TapPlanner
     private const byte Gone = byte.MaxValue;
 
     /// <summary>What an unmatched type in the slot costs, by its count. A pair takes more room but is nearly cleared.</summary>
-    private static readonly int[] s_burden = [0, 3, 4];
+    private static readonly int[] SlotBurden = [0, 3, 4];
 
     private readonly IReadOnlyList<PuzzleTile> _tiles;
     private readonly int _capacity;
@@ -28,11 +28,11 @@ public sealed class TapPlanner
         _marks = [.. tiles.Select(_ => random.NextInt64())];
 
         var covers = new byte[tiles.Count];
-        foreach (int below in tiles.SelectMany(tile => tile.Below))
+        foreach (var below in tiles.SelectMany(tile => tile.Below))
             covers[below]++;
         byte[] held = [.. types.Select(type => (byte)(slot.Count(other => other == type) % Group))];
-        int left = tiles.Count(tile => _hasGoals ? tile.IsGoal : !tile.IsFixed);
-        _start = new(new Move(null, -1, slot.Count, held.Sum(count => s_burden[count]), 0, 0), covers, held, left);
+        var left = tiles.Count(tile => _hasGoals ? tile.IsGoal : !tile.IsFixed);
+        _start = new(new Move(null, -1, slot.Count, held.Sum(count => SlotBurden[count]), 0, 0), covers, held, left);
     }
 
     /// <summary>The best line found: it wins, reaches the horizon, or else is the longest that survives.</summary>
@@ -40,7 +40,7 @@ public sealed class TapPlanner
     public (List<int> Taps, bool Wins) Plan(int horizon, int width)
     {
         List<Position> beam = [_start];
-        for (int turn = 0; turn < horizon; turn++)
+        for (var turn = 0; turn < horizon; turn++)
         {
             var next = beam.SelectMany(position => MovesFrom(position, turn))
                 .OrderByDescending(move => move.Merit - move.Burden)
@@ -65,12 +65,12 @@ public sealed class TapPlanner
     {
         HashSet<int> buried = [];
         Dig(index);
-        bool isChance = _tiles[index] is { ChangesType: true, IsFree: true } tile && slot.Contains(tile.Type);
+        var isChance = _tiles[index] is { ChangesType: true, IsFree: true } tile && slot.Contains(tile.Type);
         return 0.4f * MathF.Sqrt(buried.Count) + (buried.Any(below => _tiles[below].IsGoal) ? 2 : 0) + (isChance ? 1.5f : 0);
 
         void Dig(int from)
         {
-            foreach (int below in _tiles[from].Below.Where(buried.Add))
+            foreach (var below in _tiles[from].Below.Where(buried.Add))
                 Dig(below);
         }
     }
@@ -80,15 +80,15 @@ public sealed class TapPlanner
         // A crowded slot along the way is a risk, since squids and shells do not keep to plans.
         const float risk = 0.004f;
         var last = position.Via;
-        for (int index = 0; index < _tiles.Count; index++)
+        for (var index = 0; index < _tiles.Count; index++)
         {
             if (position.Covers[index] != 0 || !IsOpen(index, turn))
                 continue;
 
-            int alike = IsTypeKnown(index, turn) ? position.Held[_kinds[index]] : 0;
-            int filled = last.Filled + (alike == Group - 1 ? -alike : 1);
-            int burden = last.Burden - s_burden[alike] + s_burden[(alike + 1) % Group];
-            float merit = last.Merit + _worth[index] - risk * burden * burden;
+            var alike = IsTypeKnown(index, turn) ? position.Held[_kinds[index]] : 0;
+            var filled = last.Filled + (alike == Group - 1 ? -alike : 1);
+            var burden = last.Burden - SlotBurden[alike] + SlotBurden[(alike + 1) % Group];
+            var merit = last.Merit + _worth[index] - risk * burden * burden;
             if (filled < _capacity)
                 yield return new(position, index, filled, burden, merit, last.Mark ^ _marks[index]);
         }
@@ -117,7 +117,7 @@ public sealed class TapPlanner
             covers[index] = Gone;
             if (!_hasGoals || _tiles[index].IsGoal)
                 left--;
-            foreach (int below in _tiles[index].Below)
+            foreach (var below in _tiles[index].Below)
             {
                 if (--covers[below] == 0 && _tiles[below].IsGoal)
                     Remove(below);

@@ -5,7 +5,7 @@ using Plomby.Game.Flow.Rewards;
 namespace Plomby.Tools.Drive.Bot;
 
 /// <summary>
-/// Gets past whatever stands between the player and the tiles. It prefers the buttons of <see cref="s_waysOn"/>; where none
+/// Gets past whatever stands between the player and the tiles. It prefers the buttons of <see cref="PreferredButtons"/>; where none
 /// helps, it tries in turn a tap on the bare screen and every control within reach, so a new dialog needs no entry.
 /// </summary>
 internal sealed class Wayfinder(Driver driver)
@@ -16,13 +16,13 @@ internal sealed class Wayfinder(Driver driver)
     private const int Patience = 4;
 
     /// <summary>The ends of paths, the best first.</summary>
-    private static readonly string[] s_waysOn =
+    private static readonly string[] PreferredButtons =
     [
         "SingleButton", "ReviveButton", "NextButton", "mapButton", "RightButton", "btnScreen", "BtnScreen", "back", "black",
         "Cancel", "CloseButton", "closeBtn",
     ];
 
-    private static readonly Vector2 s_bareScreen = new(-355, 300);
+    private static readonly Vector2 BareScreen = new(-355, 300);
 
     private readonly Dictionary<Node, int> _taps = [];
     private int _idleGlances;
@@ -52,13 +52,13 @@ internal sealed class Wayfinder(Driver driver)
             if (_idleGlances / Patience % 2 == 0 && LeastTried(Controls()) is { } control)
                 Tap(control);
             else
-                driver.Tap(s_bareScreen);
+                driver.Tap(BareScreen);
         }
     }
 
     private static IEnumerable<Node> WaysOn()
     {
-        var ways = s_waysOn.SelectMany(Sight.Matching);
+        var ways = PreferredButtons.SelectMany(Sight.Matching);
         return PlayButton is { } play ? ways.Append(play) : ways;
     }
 

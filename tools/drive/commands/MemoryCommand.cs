@@ -1,3 +1,5 @@
+using Plomby.Desktop;
+
 namespace Plomby.Tools.Drive.Commands;
 
 /// <summary>Prints what the game holds on to, in megabytes: its live objects, and the whole process with its pictures.</summary>
@@ -9,6 +11,8 @@ public sealed class MemoryCommand : IDriverCommand
 
     public void Run(Driver driver, string arguments)
     {
+        // The window has done this within its first seconds, so a player's process holds it all along.
+        WarmUp.Start().Wait();
         var objects = GC.GetTotalMemory(forceFullCollection: true);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Console.WriteLine(FormattableString.Invariant($"objects_mb {objects / Megabyte:0.00}"));

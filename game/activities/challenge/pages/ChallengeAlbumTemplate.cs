@@ -1,5 +1,4 @@
 using Plomby.Game.Activities.Challenge.Pictures;
-using Plomby.Game.Flow.Rewards.Chests;
 
 namespace Plomby.Game.Activities.Challenge.Pages;
 

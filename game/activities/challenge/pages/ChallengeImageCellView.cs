@@ -38,7 +38,7 @@ public sealed class ChallengeImageCellView : ListCell
     private static void Uncover(Node fragment)
     {
         fragment.KillTweens();
-        foreach (string path in Overlays)
+        foreach (var path in Overlays)
             fragment.Child(path).Faded(1).Active = false;
     }
 

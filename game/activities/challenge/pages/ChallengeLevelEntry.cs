@@ -7,7 +7,7 @@ internal static class ChallengeLevelEntry
     {
         ChallengeDataManager.Instance.StartChallenge(levelId);
         var row = ChallengeDataManager.Instance.GetChallengeGameLevelConfig(levelId);
-        GameMapDataManager.Instance.GetCurrentPlayingLevel(out int mapLevel);
+        GameMapDataManager.Instance.GetCurrentPlayingLevel(out var mapLevel);
         var entry = byAd ? EnumEntryChallengeGameLevel.AdToPlay : EnumEntryChallengeGameLevel.FreeToPlay;
 
         LogEventHelper.LogEvent(byAd ? "challenge_video_enter" : "challenge_free_enter");

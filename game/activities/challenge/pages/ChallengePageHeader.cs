@@ -12,8 +12,8 @@ internal sealed class ChallengePageHeader(Node panel)
             return;
 
         var fragments = pictures.SelectMany(picture => picture.FragmentItemDatas).ToList();
-        int finished = fragments.Count(fragment => fragment.FragmentFinished);
-        int themeId = pictures.FindLast(picture => picture.FragmentItemDatas.Count > 0)?.ThemeId ?? 0;
+        var finished = fragments.Count(fragment => fragment.FragmentFinished);
+        var themeId = pictures.FindLast(picture => picture.FragmentItemDatas.Count > 0)?.ThemeId ?? 0;
         panel.Get<RichText>("themeName").BindLocal($"theme_title_{themeId}");
 
         var progress = panel.Get<RichText>("timeBg/themeFinishedTime");
@@ -27,7 +27,7 @@ internal sealed class ChallengePageHeader(Node panel)
     {
         var dots = panel.Child("dotPanel");
         var model = dots.Child("dot").Hidden();
-        for (int index = 0; index < Math.Min(pageCount, MostDots); index++)
+        for (var index = 0; index < Math.Min(pageCount, MostDots); index++)
         {
             var dot = (dots.Find($"dot_{index}") ?? model.Clone(dots).Named($"dot_{index}")).Get<Image>();
             dot.Node.Active = true;

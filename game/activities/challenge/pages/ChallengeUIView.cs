@@ -40,7 +40,7 @@ public sealed class ChallengeUIView : Component, IListSource
     public ListCell GetCellView(RecyclingList list, int dataIndex)
     {
         var picture = CurrentThemeSource[dataIndex];
-        int fragments = picture.FragmentItemDatas.Count;
+        var fragments = picture.FragmentItemDatas.Count;
         if (fragments == 0)
             return list.Dequeue<ChallengeImageCellView>(TemplateOf(ChallengeAlbumTemplate.Spacer), "Holder");
 
@@ -108,7 +108,7 @@ public sealed class ChallengeUIView : Component, IListSource
 
     private void TurnPage(int step)
     {
-        int page = _currentThemeIndex + step;
+        var page = _currentThemeIndex + step;
         if (page >= 0 && page < _bigChallengeData.Count)
             ShowPage(page);
     }

@@ -24,9 +24,9 @@ public sealed class FlopHand(EnterFlopSmallGameData deal, Random random)
     {
         var pool = typePool.ToList();
         var types = new List<int>();
-        for (int set = 0; set < SetsPerDeal; set++)
+        for (var set = 0; set < SetsPerDeal; set++)
         {
-            int type = pool.Count > 0 ? random.Pick(pool) : FallbackType;
+            var type = pool.Count > 0 ? random.Pick(pool) : FallbackType;
             pool.Remove(type);
             types.AddRange(Enumerable.Repeat(type, SetSize));
         }
@@ -37,8 +37,8 @@ public sealed class FlopHand(EnterFlopSmallGameData deal, Random random)
 
     public FlopTurn Turn()
     {
-        int card = DrawCard();
-        int type = TypeOf(card);
+        var card = DrawCard();
+        var type = TypeOf(card);
         deal.CardIds.Remove(card);
         _cardsInSelected.Insert(FindTheFitPositionForCard(type), card);
 
@@ -53,7 +53,7 @@ public sealed class FlopHand(EnterFlopSmallGameData deal, Random random)
 
     private int DrawCard()
     {
-        bool isForced = deal.Percent >= random.Range(0, 100) && _cardsInSelected.Count > 0;
+        var isForced = deal.Percent >= random.Range(0, 100) && _cardsInSelected.Count > 0;
         return isForced ? FindCardIdFromCardIds(TypeOf(random.Pick(_cardsInSelected))) : random.Pick(deal.CardIds);
     }
 
@@ -65,7 +65,7 @@ public sealed class FlopHand(EnterFlopSmallGameData deal, Random random)
 
     private int FindTheFitPositionForCard(int cardType)
     {
-        int last = _cardsInSelected.FindLastIndex(card => TypeOf(card) == cardType);
+        var last = _cardsInSelected.FindLastIndex(card => TypeOf(card) == cardType);
         return last < 0 ? _cardsInSelected.Count : last + 1;
     }
 }

@@ -31,7 +31,7 @@ public sealed class FlopSmallGameView : Component
     public static string GetTileIconImage(int cardTypeId)
     {
         Range[] special = [EnumTileType.Octopus, EnumTileType.ThreeInOne, EnumTileType.Shell, EnumTileType.Foam];
-        bool hasIcon = cardTypeId < EnumTileType.Normal.Max || special.Any(range => range.IsIn(cardTypeId));
+        var hasIcon = cardTypeId < EnumTileType.Normal.Max || special.Any(range => range.IsIn(cardTypeId));
         return hasIcon ? TileFillGoodsMgr.Instance.GetFillIconName(cardTypeId) : "";
     }
 
@@ -72,7 +72,7 @@ public sealed class FlopSmallGameView : Component
     private static void ShowFace(Node card, int type)
     {
         var face = card.Get<Image>("Image");
-        string icon = GetTileIconImage(type);
+        var icon = GetTileIconImage(type);
         face.Enabled = icon != "";
         if (!face.Enabled)
             return;
@@ -104,14 +104,14 @@ public sealed class FlopSmallGameView : Component
         if (_hand is not { IsDecided: false } hand)
             return;
 
-        int column = Array.FindIndex(FlopCardTemplates.Columns, names => names.Contains(cardNode.Name));
-        if (_tilePositionCol[column].TryPop(out string? next))
+        var column = Array.FindIndex(FlopCardTemplates.Columns, names => names.Contains(cardNode.Name));
+        if (_tilePositionCol[column].TryPop(out var next))
             SetTileTouchable(next, OnTouchTile);
 
         var turn = hand.Turn();
         LineUp(turn.Tray);
         FlyToTray(cardNode, turn);
-        bool decides = hand.IsDecided;
+        var decides = hand.IsDecided;
         Node.Delay(MoveSeconds, () =>
         {
             OnRemoveSameCardId(turn.Set);

@@ -93,7 +93,7 @@ public sealed class DialogFeedPet : Popup3Base
     private void CheckFeedBtnStatus()
     {
         var button = Window.Child("btnFeed");
-        bool isHungry = _treasure.HasBoxesLeft;
+        var isHungry = _treasure.HasBoxesLeft;
         CreateTreasureBox(isHungry ? ChestShut : ChestOpen);
         LoveText.Node.Active = Wish.Active = isHungry;
         if (isHungry)

@@ -10,7 +10,7 @@ public static class PetFeeding
     {
         var pets = PetDataManager.Instance;
         List<RewardItemCfg> box = [];
-        if (pet.TreasureData is not { } treasure || !pets.FeedPet(pet.PetId, foodId, out int spent, box))
+        if (pet.TreasureData is not { } treasure || !pets.FeedPet(pet.PetId, foodId, out var spent, box))
             return;
 
         foods.Find(food => food.FoodId == foodId)?.FoodOwn -= spent;

@@ -1,5 +1,3 @@
-using Plomby.Game.Flow;
-
 namespace Plomby.Game.Board.Special.Gold;
 
 /// <summary>Drives the level screen's bar of collected gold.</summary>
@@ -21,7 +19,7 @@ internal sealed class GoldMeter(GameWindow window)
         if (goods is not [var only])
             return;
 
-        string picture = GoodsMgr.Instance.GetGoodsItemById(only.GoodsId)?.Image2 ?? "no_image";
+        var picture = GoodsMgr.Instance.GetGoodsItemById(only.GoodsId)?.Image2 ?? "no_image";
         window.ima_CollectRewardItem.Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(picture);
         window.textpro_CollectCount.Text = $"x{only.Num}";
     }
@@ -29,7 +27,7 @@ internal sealed class GoldMeter(GameWindow window)
     public void ShowProgress(int collected, int needed, bool isEarned)
     {
         var fill = window.ima_CollectProgress;
-        float share = (float)collected / Math.Max(1, needed);
+        var share = (float)collected / Math.Max(1, needed);
         window.textpro_CollectProgress.Text = $"{collected}/{needed}";
 
         _progressTween?.Kill();

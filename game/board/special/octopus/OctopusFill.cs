@@ -21,7 +21,7 @@ internal static class OctopusFill
         if (tiles.Find(tile => EnumTileType.Octopus.IsIn(tile.tileType)) is not { tileType: var type })
             return;
 
-        int missing = FillList.GroupSize - tiles.Count(tile => tile.tileType == type && tile.IsLight());
+        var missing = FillList.GroupSize - tiles.Count(tile => tile.tileType == type && tile.IsLight());
         var covered = tiles.FindAll(tile => tile.tileType == type && !tile.IsLight());
         var others = tiles.FindAll(tile => tile.tileType != type && tile.IsLight());
         if (covered.Count < missing || others.Count < missing)

@@ -13,7 +13,7 @@ internal sealed class SeaweedRules(TileItemManager board, List<TileItemHandle> t
     {
         var (open, closed) = openCloseWeights is [var first, var second] ? (first, second) : (EvenWeight, EvenWeight);
         var candidates = board.levelRemianTile.FindAll(tile => !tile.IsFishItem() && !HandleTileFoam.IsOn(tile));
-        int missing = TileChoice.PercentOf(candidates.Count, percent) - tiles.Count;
+        var missing = TileChoice.PercentOf(candidates.Count, percent) - tiles.Count;
 
         foreach (var tile in TileChoice.Any(candidates.Except(tiles), missing))
         {
@@ -29,7 +29,7 @@ internal sealed class SeaweedRules(TileItemManager board, List<TileItemHandle> t
     {
         var tile = tiles.Find(tile => tile.tileNumber == tileNumber);
         var seaweed = tile is null ? null : HandleTileSeaweed.On(tile);
-        bool refuses = seaweed?.IsCanClick() == false;
+        var refuses = seaweed?.IsCanClick() == false;
         if (!isTap)
             return refuses;
 

@@ -60,7 +60,7 @@ public class TileItemHandleSaveFish : TileItemHandle
     public async Task PlayTileBroken()
     {
         var remaining = tileManager.levelRemianTile;
-        for (int i = 0; i < remaining.Count; i++)
+        for (var i = 0; i < remaining.Count; i++)
         {
             if (!EnumTileType.FishItem.IsIn(remaining[i].tileType))
                 gameEffectManager.PlayTileBroken(remaining[i].Node, Vector2.Zero);

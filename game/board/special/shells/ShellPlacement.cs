@@ -19,7 +19,7 @@ internal sealed class ShellPlacement(TileItemManager board, List<TileItemHandleS
     public void CutToPlaces(List<TileTypeInfo> entries, bool isIntroduction)
     {
         var kept = entries.OrderByDescending(entry => entry.groupCount).Take(Places(isIntroduction).Count()).ToList();
-        int loose = (board.levelRemianTile.Count + kept.Sum(entry => entry.groupCount)) % FillList.GroupSize;
+        var loose = (board.levelRemianTile.Count + kept.Sum(entry => entry.groupCount)) % FillList.GroupSize;
         if (loose > 0 && kept.Count > 0)
             kept[^1] = kept[^1] with { groupCount = kept[^1].groupCount + FillList.GroupSize - loose };
 
@@ -44,7 +44,7 @@ internal sealed class ShellPlacement(TileItemManager board, List<TileItemHandleS
 
     private void Replace(TileItemHandle tile, TileTypeInfo entry, PTilePart part)
     {
-        int number = tile.tileNumber;
+        var number = tile.tileNumber;
         var shell = board.CreateItemBase<TileItemHandleShell>(
             board.tra_tilePar, part.Tiles[number], part.LayerMinX, part.LayerMinY, ShellTemplate.Address, tile.Node.SiblingIndex);
         shell.SetShellTileCount(entry.groupCount + 1);

@@ -45,8 +45,8 @@ public sealed class GuideCommonRoot : GuideRootBase
     /// <summary>"Tap to continue" goes above the box, or below one that is high up.</summary>
     private void PlaceInvitation(Node box)
     {
-        bool isHighUp = box.LocalPosition.Y > Screen.Height / 8f;
-        float distance = box.Size.Y * box.Scale.Y / 2 + InvitationGap;
+        var isHighUp = box.LocalPosition.Y > Screen.Height / 8f;
+        var distance = box.Size.Y * box.Scale.Y / 2 + InvitationGap;
         Node.Child("Continue").LocalPosition = box.LocalPosition + new Vector2(0, isHighUp ? -distance : distance);
     }
 }

@@ -22,7 +22,7 @@ public sealed class GuideCollectTask(GameWindow window, Action onComplete) : Gam
     {
         Window.object_CollectReward.Active = true;
         var layer = CreateTip((Window.object_CollectReward, Lifted));
-        float y = layer.HeightOf(Window.tra_CollectGold) - TipBelowBar;
+        var y = layer.HeightOf(Window.tra_CollectGold) - TipBelowBar;
 
         // Every gold tile may lie buried, so the tip shows the gold as well.
         layer.InitPage("gold_des", leader: new(GuideRootBase.LeaderX, y), box: new(TipX, y), picture: "gold_piece");

@@ -15,7 +15,7 @@ public sealed class GuideLightTask(GameWindow window, Action onComplete) : GameG
     protected override void Show()
     {
         var layer = CreateTip((Window.object_LightRoot, Lifted));
-        float y = layer.HeightOf(Window.object_LightRoot) + TipAboveButton;
+        var y = layer.HeightOf(Window.object_LightRoot) + TipAboveButton;
         layer.InitPage("tip_des", leader: new(GuideRootBase.LeaderX, y), box: new(TipX, y));
         layer.PointAt(Window.object_LightRoot);
     }

@@ -30,7 +30,7 @@ public sealed class GuideSaveFishTask(GameWindow window, Action onComplete) : Ga
             1 => ("help_fish_water", "SpecialLevel_WaterBarrel"),
             _ => ("help_fish_des", "SpecialLevel_Key"),
         };
-        float y = layer.HeightOf(Window.tra_BottomPos) + TipAboveSlot;
+        var y = layer.HeightOf(Window.tra_BottomPos) + TipAboveSlot;
         layer.InitPage(tip, leader: new(GuideRootBase.LeaderX, y), box: new(TipX, y), picture: picture);
     }
 }

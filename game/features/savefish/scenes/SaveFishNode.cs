@@ -161,15 +161,15 @@ public sealed class SaveFishNode : SaveFishScene
         if (fishSkeleton.Current != _currentAnimationName)
             fishSkeleton.Play(_currentAnimationName, loop: true);
 
-        bool rams = _currentAnimationName == FishAttack;
+        var rams = _currentAnimationName == FishAttack;
         if (rams)
             _fishDirection = FishDirection.Right;
         else if (CheckTurnRound())
             TurnFishRound();
 
-        float x = FishX + (rams ? RamStep : animationCurveX.Evaluate(_times) * (int)_fishDirection);
-        float reach = Math.Max(0, _height - _fishHeight);
-        bool isAtStick = x >= StickFace;
+        var x = FishX + (rams ? RamStep : animationCurveX.Evaluate(_times) * (int)_fishDirection);
+        var reach = Math.Max(0, _height - _fishHeight);
+        var isAtStick = x >= StickFace;
         _fishNode.LocalPosition = new Vector2(
             isAtStick ? StickFace - _dangerousBasicRange : x, Math.Clamp(animationCurveY.Evaluate(_times), -reach, reach));
         _hitPostion = rams && isAtStick ? _fishNode.LocalPosition : null;

@@ -60,7 +60,7 @@ public abstract class SaveFishScene : Component, ISaveFish
     /// <summary>Each answer keeps its own number, so of two that overlap only the third item's goes on to the ending.</summary>
     public async Task OnGetKey(Action? onAnimationOverAction)
     {
-        int number = _currentLockId++;
+        var number = _currentLockId++;
         await Answer(number);
         if (number != KeyNum)
             return;

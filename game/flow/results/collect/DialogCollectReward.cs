@@ -1,6 +1,3 @@
-using Plomby.Game.Flow.Effects;
-using Plomby.Game.Flow.Rewards.Flights;
-
 namespace Plomby.Game.Flow.Results.Collect;
 
 /// <summary>Grants what a level's gold has earned, and offers an ad that multiplies it.</summary>
@@ -91,7 +88,7 @@ public sealed class DialogCollectReward : Popup4Base
     {
         var common = GameCommonConfigMgr.Instance.GameCommonConfig;
         var weights = _rewards.Count >= 2 ? common.CollectTwoMaxTimes : common.CollectOneMaxTimes;
-        int highest = Math.Max(LowestTimes, weights.Count + 1);
+        var highest = Math.Max(LowestTimes, weights.Count + 1);
         _adRoot.Get<RichText>("useAd/tips/TextCount")
             .BindLocal("max_claim", new Dictionary<string, object> { ["num"] = highest });
 

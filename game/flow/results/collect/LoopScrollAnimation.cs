@@ -55,7 +55,7 @@ public sealed class LoopScrollAnimation : Component
             return;
 
         _speed = Math.Max(SlowestSpeed, _speed - Time.Delta * float_setSpeed / _texts.Count * Braking);
-        float left = Top / 2 - _winner.AnchoredPosition.Y;
+        var left = Top / 2 - _winner.AnchoredPosition.Y;
         if (left < StopWindow)
             Stop(left);
     }

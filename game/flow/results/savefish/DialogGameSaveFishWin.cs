@@ -123,7 +123,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
     /// <summary>Until a card is picked, the page follows the network. Answers whether there is one.</summary>
     private bool CheckNet()
     {
-        bool isOnline = RewardedAdOffer.HasNetwork;
+        var isOnline = RewardedAdOffer.HasNetwork;
         if (HasPicked || _isLeaving)
             return isOnline;
 
@@ -161,7 +161,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
     private static void MarkLevelRewarded()
     {
-        int level = TileItemManager.Instance.gameData.IntLevelId;
+        var level = TileItemManager.Instance.gameData.IntLevelId;
         UserCacheMgr.Instance.UpdateLevelStatus(level, EnumPlayingStatus.PlayingRewarded);
         GameMapDataManager.Instance.UpdateLevelChestStatus(level, MapLevelChestStatus.Token);
     }

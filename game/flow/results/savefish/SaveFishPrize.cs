@@ -6,7 +6,7 @@ public static class SaveFishPrize
     /// <summary>The index of the last egg; without one, a draw by weight, and an even draw when nothing has a weight.</summary>
     public static int Choose(List<RewardItemCfg> rewards, Func<int, int> weightOfGoods, Random random)
     {
-        int egg = rewards.FindLastIndex(reward => EnumGoodTypeRange.PetEggs.IsIn(reward.GoodsId));
+        var egg = rewards.FindLastIndex(reward => EnumGoodTypeRange.PetEggs.IsIn(reward.GoodsId));
         if (egg >= 0)
             return egg;
 
@@ -14,7 +14,7 @@ public static class SaveFishPrize
         if (weights.Sum() == 0)
             return random.Range(0, rewards.Count);
 
-        int draw = random.Range(0, weights.Sum());
+        var draw = random.Range(0, weights.Sum());
         return weights.FindIndex(weight => (draw -= weight) < 0);
     }
 }

@@ -1,5 +1,3 @@
-using Plomby.Game.Flow.Effects;
-
 namespace Plomby.Game.Flow.Rewards.Reveals;
 
 /// <summary>The screen of a reveal: a title, a hint, and a backing that takes every tap.</summary>

@@ -57,7 +57,7 @@ internal static class ActivityRig
 
     public static void Rescue(int fish)
     {
-        for (int count = 0; count < fish; count++)
+        for (var count = 0; count < fish; count++)
             NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_FINISHED_GAME_LEVEL, SaveFishLevel);
     }
 }

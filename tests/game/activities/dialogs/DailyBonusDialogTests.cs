@@ -9,8 +9,8 @@ public sealed class DailyBonusDialogTests
     public void A_week_of_gifts_arrives_once_each_however_often_the_buttons_are_clicked()
     {
         using var game = LobbyRig.Open(Level, LobbyRig.QuietWithAds);
-        long[] before = Props;
-        for (int day = 1; day <= 7; day++)
+        var before = Props;
+        for (var day = 1; day <= 7; day++)
         {
             game.OpenActivity(EnumActivityName.DailyBouns);
             game.Tap("btnClaim");
@@ -43,7 +43,7 @@ public sealed class DailyBonusDialogTests
     public void A_gift_survives_closing_and_quitting_at_once_and_a_skipped_ad_takes_none()
     {
         using var game = LobbyRig.Open(Level, LobbyRig.QuietWithAds);
-        long[] before = Props;
+        var before = Props;
         game.OpenActivity(EnumActivityName.DailyBouns);
         game.Until("ADRoot/useAd");
         game.Tap("ADRoot");

@@ -31,7 +31,7 @@ public sealed class MidnightTests
     private static string ReadDialog(TestGame game, EnumActivityName activity, string timer)
     {
         game.OpenActivity(activity);
-        string text = game.TextOf(timer);
+        var text = game.TextOf(timer);
         game.Dismiss();
         return text;
     }

@@ -12,14 +12,14 @@ public sealed class OfferDialogTests
     public void The_ladder_is_climbed_step_by_step_stays_finished_and_starts_over_next_week()
     {
         using var game = LobbyRig.Open(Level);
-        long[] before = Props;
+        var before = Props;
         game.OpenActivity(EnumActivityName.JungleTreasure);
         game.Tap("ShopItem2/btnBuy");
         Assert.Empty(TakenSteps);
 
         foreach (var step in JungleTreasureDataManager.Instance.GetJungleTreasureData())
         {
-            string item = $"ShopItem{step.DataConfigId}";
+            var item = $"ShopItem{step.DataConfigId}";
             Assert.False(game.IsVisible($"{item}/btnBuy/lockImg"));
             game.DoubleTap($"{item}/btnBuy");
             if (step.Iapid is not null)
@@ -47,10 +47,10 @@ public sealed class OfferDialogTests
     public void A_paid_step_is_taken_once_though_its_dialog_has_gone_and_not_when_cancelled()
     {
         using var game = LobbyRig.Open(Level);
-        long[] before = Props;
-        for (int free = 1; free <= 4; free++)
+        var before = Props;
+        for (var free = 1; free <= 4; free++)
             TakenSteps.Add(free);
-        string product = JungleTreasureDataManager.Instance.GetJungleTreasureData()[0].Iapid!;
+        var product = JungleTreasureDataManager.Instance.GetJungleTreasureData()[0].Iapid!;
         game.OpenActivity(EnumActivityName.JungleTreasure);
         var ladder = PopupMgr.Instance.Top!;
         game.Tap("ShopItem5/btnBuy");
@@ -74,7 +74,7 @@ public sealed class OfferDialogTests
     public void The_no_ads_pack_bought_from_its_details_is_claimed_once_and_both_dialogs_close()
     {
         using var game = LobbyRig.Open(Level);
-        long[] before = Props;
+        var before = Props;
         game.OpenActivity(EnumActivityName.AdRemovePromoted);
         game.Tap("DetailsBtn");
         game.Wait(0.5f);
@@ -96,7 +96,7 @@ public sealed class OfferDialogTests
     public void The_no_ads_pack_brings_its_box_though_its_dialog_has_gone()
     {
         using var game = LobbyRig.Open(Level);
-        long[] before = Props;
+        var before = Props;
         game.OpenActivity(EnumActivityName.AdRemovePromoted);
         var offer = PopupMgr.Instance.Top!;
         game.Tap("btnBuy");
@@ -109,7 +109,7 @@ public sealed class OfferDialogTests
     public void The_login_promotion_outlasts_a_cancelled_login_and_pays_for_the_first_one()
     {
         using var game = LobbyRig.Open(Level);
-        long[] before = Props;
+        var before = Props;
         game.OpenActivity(EnumActivityName.LoginFb);
         game.Tap("FacebookButton");
         game.Answer("Cancel");

@@ -15,7 +15,7 @@ public sealed class SaveFishWeekDialogTests
     public void Two_days_of_tasks_open_the_chest_and_every_reward_arrives_once()
     {
         using var game = LobbyRig.Open(Level);
-        long expected = Goods + GameTables.SaveFishTasks.Sum(row => row.RewardNum * (row.TaskType == 1 ? 2 : 1));
+        var expected = Goods + GameTables.SaveFishTasks.Sum(row => row.RewardNum * (row.TaskType == 1 ? 2 : 1));
         Rescue(2);
         game.OpenActivity(EnumActivityName.SaveFish);
         Assert.Equal("2/3", game.TextOf("Task3/progressBorder"));
@@ -64,7 +64,7 @@ public sealed class SaveFishWeekDialogTests
     private static void ClaimAll(TestGame game)
     {
         game.OpenActivity(EnumActivityName.SaveFish);
-        for (int task = 1; task <= 3; task++)
+        for (var task = 1; task <= 3; task++)
             game.DoubleTap($"Task{task}/btnClaim");
     }
 }

@@ -1,6 +1,5 @@
 using Plomby.Game.Flow.Results.Collect;
 using Plomby.Tests.Game.Features;
-using Plomby.Tests.Support;
 using static Plomby.Tests.Game.Board.Special.SpecialLevel;
 
 namespace Plomby.Tests.Game.Board.Special;
@@ -37,7 +36,7 @@ public class GoldTests
         GameCommonConfigMgr.Instance.GameCommonConfig.CollectOneMaxTimes = [0, 1, 0];
         level.Take(0, 1, 2);
         var reward = Assert.Single(Specials.CollectRewardInfo()!);
-        long before = OpenLevel.Owned(reward.GoodsId);
+        var before = OpenLevel.Owned(reward.GoodsId);
 
         game.Until("DialogCollectReward");
         game.TapWhenReady("ButtonClaim");

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Plomby.Game.Board.Tiles;
 using Plomby.Tests.Game.Features;
-using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 using static Plomby.Tests.Game.Board.Special.SpecialLevel;
 
@@ -34,8 +33,8 @@ public class MixedPlayTests
         List<GameResult> results = [];
         NvEventCenter.Instance.AddListener<GameResult>(NvEventType.E_NOTIFY_GAME_GAMEOVER, results.Add);
 
-        int plays = 0;
-        for (int deal = deals[0]; deal <= deals[^1]; deal++)
+        var plays = 0;
+        for (var deal = deals[0]; deal <= deals[^1]; deal++)
         {
             (Row.FillId, Row.CollectEvent) = (deal, deal % 3);
             foreach (var mix in Mixes)
@@ -71,7 +70,7 @@ public class MixedPlayTests
         for (int before = results.Count, turn = 0; results.Count == before; turn++)
         {
             TileItemHandle? tile = null;
-            bool goesOn = level.Game.TryUntil(() => results.Count > before || (tile = Choice(level)) != null, Patience);
+            var goesOn = level.Game.TryUntil(() => results.Count > before || (tile = Choice(level)) != null, Patience);
             if (!goesOn || turn > 3 * board.partTileNumber)
                 Assert.Fail($"{name} is stuck at turn {turn}: {string.Join(' ', board.LitTiles.Select(lit => lit.tileType))}");
             if (tile is null)

@@ -1,5 +1,4 @@
 using Plomby.Game.Board.Tiles;
-using Plomby.Tests.Support;
 using static Plomby.Tests.Game.Board.Special.SpecialLevel;
 
 namespace Plomby.Tests.Game.Board.Special;
@@ -15,7 +14,7 @@ public class OctopusTests
         Give(Octopuses(2, 2, 1, 1, 1, 0, 4));
         level.Deal(TwoLayers, "");
         var octopuses = level.Board.levelRemianTile.FindAll(IsOctopus);
-        int[] dealt = Types(octopuses);
+        var dealt = Types(octopuses);
         Assert.Equal([3, 3, 3, 6, 6], dealt.CountBy(type => type).Select(colour => colour.Value).Order());
 
         octopuses[^1].TileOnClick(isProp: true);
@@ -38,7 +37,7 @@ public class OctopusTests
     {
         using var level = Open();
         UserCacheMgr.Instance.UnlockNewItemDatas.NewItems.Clear();
-        for (int deal = 0; deal < 10; deal++)
+        for (var deal = 0; deal < 10; deal++)
         {
             Give(Octopuses(1, 1));
             level.Deal(TwoLayers + "\n" + TwoLayers, "");

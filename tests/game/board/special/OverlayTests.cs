@@ -1,6 +1,5 @@
 using Plomby.Game.Board.Special.Overlays;
 using Plomby.Tests.Game.Features;
-using Plomby.Tests.Support;
 using static Plomby.Tests.Game.Board.Special.SpecialLevel;
 
 namespace Plomby.Tests.Game.Board.Special;

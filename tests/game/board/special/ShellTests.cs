@@ -1,5 +1,4 @@
 using Plomby.Game.Board.Fill;
-using Plomby.Tests.Support;
 using static Plomby.Tests.Game.Board.Special.SpecialLevel;
 
 namespace Plomby.Tests.Game.Board.Special;
@@ -23,7 +22,7 @@ public class ShellTests
         level.Take(2, 0);
         Assert.Equal((3, 3, 7), (shell.int_tileCount, Specials.shellTypeList.Count, level.Board.currentLevelTile.Count));
 
-        for (int popped = 6; popped < 9; popped++)
+        for (var popped = 6; popped < 9; popped++)
         {
             level.Game.Wait(0.5f);
             Assert.Equal(shell.showPos - new Vector2(0, 90), level.Tile(popped).Node.LocalPosition);

@@ -1,6 +1,5 @@
 using Plomby.Game.Board.Tiles;
 using Plomby.Tests.Game.Features;
-using Plomby.Tests.Support;
 using static Plomby.Tests.Game.Board.Special.SpecialLevel;
 
 namespace Plomby.Tests.Game.Board.Special;
@@ -17,13 +16,13 @@ public class SquidTests
         using var level = Open();
         Give(Squids(1));
         level.Deal(Square, "abcabcabc");
-        int first = Perch;
+        var first = Perch;
 
         level.Take(first);
         Assert.Equal("", level.Slot);
 
         level.Take((first + 1) % 9);
-        int second = Perch;
+        var second = Perch;
         level.Take(second);
         Assert.True(second % 3 != first % 3 && second / 3 != first / 3);
         Assert.Equal(1, level.Slot.Length);
@@ -44,7 +43,7 @@ public class SquidTests
         Assert.Null(Specials.GetSquidTileNumber());
 
         Give(Squids(2));
-        foreach (bool byProp in (bool[])[false, true])
+        foreach (var byProp in (bool[])[false, true])
         {
             level.Deal("layer\n[][][]", "abc");
             var squids = Specials.squidItemList.ToArray();

@@ -2,7 +2,6 @@ using Plomby.Game.Board;
 using Plomby.Game.Board.Special.SaveFish;
 using Plomby.Game.Features.SaveFish.Scenes;
 using Plomby.Tests.Content;
-using Plomby.Tests.Support;
 using Plomby.Tools.Drive.Bot;
 using static Plomby.Tests.Game.Flow.LevelRig;
 
@@ -102,8 +101,8 @@ public sealed class SaveFishLevelTests
         using var game = Start(level);
         var scene = OpenBoard.gameWindow.tra_ExtendPart.GetInTree<ISaveFish>().Single();
         List<float> rescues = [];
-        float start = Time.Now;
-        for (int item = 0; item < SaveFishScene.KeyNum; item++)
+        var start = Time.Now;
+        for (var item = 0; item < SaveFishScene.KeyNum; item++)
             scene.OnGetKey(() => rescues.Add(Time.Now - start)).Forget();
 
         game.Wait(StorySeconds);

@@ -7,7 +7,7 @@ namespace Plomby.Tests.Game.Flow.Rewards;
 public sealed class CollectRewardItemTests
 {
     [IsolatedFact]
-    public void ARewardIsMultipliedAndThenFliesToItsButtonOrFadesInPlace()
+    public void A_reward_is_multiplied_and_then_flies_to_its_button_or_fades_in_place()
     {
         using var game = new TestGame(level: 12);
         new PlayerBot(game).Advance(12);

@@ -9,7 +9,7 @@ public sealed class FlightTests
     private static bool HasTimedHeart => UserAssetMgr.Instance.IsInfiniteItemInTime(GoodsIDs.LifeInfiniteId);
 
     [IsolatedFact]
-    public void EveryFlightCallsBackOnceWhetherItLandsLacksATargetOrIsDestroyed()
+    public void Every_flight_calls_back_once_whether_it_lands_lacks_a_target_or_is_destroyed()
     {
         using var game = Boot();
         game.Target(EnumTransformName.GameStartButton, 100, -400);
@@ -46,7 +46,7 @@ public sealed class FlightTests
     }
 
     [IsolatedFact]
-    public void TheShortDropIsMeasuredInTheWorld()
+    public void The_short_drop_is_measured_in_the_world()
     {
         using var game = Boot();
         var node = OnLayer("heart", 0, 400);
@@ -58,7 +58,7 @@ public sealed class FlightTests
     }
 
     [IsolatedFact]
-    public void TenCoinsAddUpToTheAmountAndEndEvenWhenDestroyed()
+    public void Ten_coins_add_up_to_the_amount_and_end_even_when_destroyed()
     {
         using var game = Boot();
         var (totals, ends) = (new List<int>(), 0);
@@ -76,7 +76,7 @@ public sealed class FlightTests
     }
 
     [IsolatedFact]
-    public void PearlsRaiseTheirCounterShareByShareWhileCoinsFlyToTheirs()
+    public void Pearls_raise_their_counter_share_by_share_while_coins_fly_to_theirs()
     {
         using var game = Boot();
         var counter = game.Show(CounterTemplates.PearlCounter().At(200, 500));
@@ -107,7 +107,7 @@ public sealed class FlightTests
     }
 
     [IsolatedFact]
-    public void WithoutAnyTargetACollectionStillEndsAndGrantsTheTimedHeartOnce()
+    public void Without_any_target_a_collection_still_ends_and_grants_the_timed_heart_once()
     {
         using var game = Boot();
         var completions = 0;
@@ -123,7 +123,7 @@ public sealed class FlightTests
     }
 
     [IsolatedFact]
-    public void SwitchingTheLobbyPageCancelsACollectionButKeepsTheTimedHeart()
+    public void Switching_the_lobby_page_cancels_a_collection_but_keeps_the_timed_heart()
     {
         using var game = Boot();
         var run = Manager.OnCollectionGoods(Everything() with { OnCompleteAction = () => Assert.Fail("It was cut short.") });
@@ -138,7 +138,7 @@ public sealed class FlightTests
     }
 
     [IsolatedFact]
-    public void AThrownNodeEndsAtItsPointAndGivesUpItsName()
+    public void A_thrown_node_ends_at_its_point_and_gives_up_its_name()
     {
         using var game = Boot();
         var chest = game.Show(Ui.Node("chest").At(-200, 300));
@@ -151,7 +151,7 @@ public sealed class FlightTests
     }
 
     [IsolatedFact]
-    public void RewardsCollectedInPlaceComeOneByOneAndRemoveThemselves()
+    public void Rewards_collected_in_place_come_one_by_one_and_remove_themselves()
     {
         using var game = Boot();
         var holder = game.Show(Ui.Node("holder"));

@@ -12,7 +12,7 @@ public sealed class RevealTests
     private static List<RewardDisplayItem> Shown => [.. Manager.Node.GetInTree<RewardDisplayItem>()];
 
     [IsolatedFact]
-    public void AChestWithCoinsAndHeartsFinishesWithoutTheirCountersAndGrantsNothing()
+    public void A_chest_with_coins_and_hearts_finishes_without_their_counters_and_grants_nothing()
     {
         using var game = Boot();
         var heartUpdates = 0;
@@ -45,7 +45,7 @@ public sealed class RevealTests
     }
 
     [IsolatedFact]
-    public void UpToNineRewardsStandApartOnTheScreenHoweverWildlyThePlayerTaps()
+    public void Up_to_nine_rewards_stand_apart_on_the_screen_however_wildly_the_player_taps()
     {
         using var game = Boot();
         for (var count = 0; count <= TreasureBoxAnimationData.MostInChest; count++)
@@ -69,7 +69,7 @@ public sealed class RevealTests
     }
 
     [IsolatedFact]
-    public void CleaningAChestInFlightCancelsItAndFreesTheScreen()
+    public void Cleaning_a_chest_in_flight_cancels_it_and_frees_the_screen()
     {
         using var game = Boot();
         var reveal = new GotTreasureBoxAnimation { AfterPlayItAction = () => Assert.Fail("It never finished.") };
@@ -92,11 +92,11 @@ public sealed class RevealTests
     [InlineData(7, new[] { 3, 4 })]
     [InlineData(11, new[] { 3, 3, 3, 2 })]
     [InlineData(13, new[] { 3, 3, 3, 4 })]
-    public void ManyRewardsStandInRowsOfThreeWithNoneLeftAlone(int count, int[] rows) =>
+    public void Many_rewards_stand_in_rows_of_three_with_none_left_alone(int count, int[] rows) =>
         Assert.Equal(rows, GotLotsRewardsAnimation.RowSizes(count));
 
     [IsolatedFact]
-    public void ManyRewardsAreDeliveredOnATapOrLeftStandingWhenTheyHaveNowhereToGo()
+    public void Many_rewards_are_delivered_on_a_tap_or_left_standing_when_they_have_nowhere_to_go()
     {
         using var game = Boot();
         var chest = TreasureBoxAnimationData.ForChest(Goods(Mixed[..5]), "");

@@ -6,7 +6,7 @@ namespace Plomby.Tests.Game.Flow.Rewards;
 public sealed class RewardTipTests
 {
     [IsolatedFact]
-    public void ABoxTipFitsItsGoodsAndClosesUnlessItKeepsASecret()
+    public void A_box_tip_fits_its_goods_and_closes_unless_it_keeps_a_secret()
     {
         using var game = Boot();
         List<RewardItemCfg>[] contents = [[], Goods((3001, 1)), Goods((0, 2), (10000, 1), (3002, 3))];
@@ -21,7 +21,7 @@ public sealed class RewardTipTests
     }
 
     [IsolatedFact]
-    public void TheWeekShowsOneBubbleAtATimeWhichStaysOnScreenAndGoesWithItsStep()
+    public void The_week_shows_one_bubble_at_a_time_which_stays_on_screen_and_goes_with_its_step()
     {
         using var game = Boot();
         foreach (var x in (int[])[0, 330])

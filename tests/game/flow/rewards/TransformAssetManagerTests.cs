@@ -1,5 +1,3 @@
-using Plomby.Tests.Support;
-
 namespace Plomby.Tests.Game.Flow.Rewards;
 
 public sealed class TransformAssetManagerTests
