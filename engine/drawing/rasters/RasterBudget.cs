@@ -9,11 +9,13 @@ namespace Plomby.Engine.Drawing.Rasters;
 internal sealed class RasterBudget
 {
     private const long BytesAtUnitScale = 28 << 20;
+    private const long StepsBetweenSweeps = 5 * 60 * Time.StepsPerSecond;
 
     private readonly HashSet<Raster> _rasters = [];
     private readonly Dictionary<RasterSet, Task<Raster>> _orders = [];
     private readonly List<IDisposable> _spent = [];
     private long _bytes;
+    private (long Step, long Now) _lastSweep;
 
     /// <summary>Counts the frames drawn.</summary>
     public long Now { get; private set; }
@@ -61,6 +63,7 @@ internal sealed class RasterBudget
         var limit = (long)(BytesAtUnitScale * Math.Max(1, pixelScale * pixelScale));
         if (_bytes > limit)
             TrimTo(limit * 3 / 4, usedBefore: Now);
+        SweepWhenDue();
         DisposeSpent();
         Now++;
     }
@@ -69,6 +72,16 @@ internal sealed class RasterBudget
     {
         TrimTo(0, usedBefore: long.MaxValue);
         DisposeSpent();
+    }
+
+    /// <summary>Lets go of what has not been seen for minutes, such as the seas that the player has left behind.</summary>
+    private void SweepWhenDue()
+    {
+        if (Time.Frame - _lastSweep.Step < StepsBetweenSweeps)
+            return;
+
+        TrimTo(0, usedBefore: _lastSweep.Now);
+        _lastSweep = (Time.Frame, Now);
     }
 
     private void DisposeSpent()

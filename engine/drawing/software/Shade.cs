@@ -8,7 +8,7 @@ internal readonly struct Shade(Color color, bool grey)
 {
     private const uint AlphaBits = 0xff000000;
 
-    private static readonly Shade BrightnessWeights = new(TintFilters.Brightness, grey: false);
+    private static readonly Shade ToBrightness = new(TintFilters.Brightness, grey: false);
 
     private readonly uint _even = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
         ? Pair(color.B, color.R, color.A)
@@ -35,7 +35,7 @@ internal readonly struct Shade(Color color, bool grey)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<uint> Greyed(Vector<uint> pixels)
     {
-        var (shares, channel) = (BrightnessWeights.Tinted(pixels), new Vector<uint>(0xff));
+        var (shares, channel) = (ToBrightness.Tinted(pixels), new Vector<uint>(0xff));
         var sum = (shares & channel) + (shares >> 8 & channel) + (shares >> 16 & channel);
         return Vector.Min(sum, pixels >> 24) * 0x010101 | pixels & new Vector<uint>(AlphaBits);
     }

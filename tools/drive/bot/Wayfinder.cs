@@ -5,7 +5,7 @@ using Plomby.Game.Flow.Rewards;
 namespace Plomby.Tools.Drive.Bot;
 
 /// <summary>
-/// Gets past whatever stands between the player and the tiles. It prefers the buttons of <see cref="PreferredButtons"/>; where none
+/// Gets past whatever stands between the player and the tiles. It tries the <see cref="PreferredButtons"/>; where none
 /// helps, it tries in turn a tap on the bare screen and every control within reach, so a new dialog needs no entry.
 /// </summary>
 internal sealed class Wayfinder(Driver driver)
