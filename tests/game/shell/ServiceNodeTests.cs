@@ -36,6 +36,25 @@ public sealed class ServiceNodeTests
     }
 
     [IsolatedFact]
+    public void The_vibration_switch_counts_from_the_next_request_and_a_missing_rating_level_is_stored_as_none()
+    {
+        using var game = ServiceRig.Start("""{ "remote": { "rate_popup": null } }""");
+        List<TimeSpan> shakes = [];
+        App.Provide<IVibrator>(new CountingVibrator(shakes));
+
+        foreach (var allowed in (bool[])[false, true])
+        {
+            PreferencesHelper.SetBool(GamePreferenceKeys.KEY_SETTING_HINT, allowed);
+            NvEventCenter.Instance.PostEventAsync(NvBaseEventType.E_NOTIFY_VIBRATOR_MUTE_CHANGED);
+            game.Step(1);
+            NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_GAME_VIBRATOR);
+        }
+
+        Assert.Equal([TimeSpan.FromMilliseconds(20)], shakes);
+        Assert.Equal(-1, PreferencesHelper.GetLong(GamePreferenceKeys.KEY_RATE_LEVEL));
+    }
+
+    [IsolatedFact]
     public void A_pause_saves_the_game_and_the_play_request_enters_the_current_level()
     {
         using var game = ServiceRig.Start(level: 9);
@@ -52,5 +71,10 @@ public sealed class ServiceNodeTests
             again.Until(() => Scenes.CurrentName == "GameScene");
             again.Until("AdBanner");
         });
+    }
+
+    private sealed class CountingVibrator(List<TimeSpan> shakes) : IVibrator
+    {
+        public void Vibrate(TimeSpan length) => shakes.Add(length);
     }
 }
