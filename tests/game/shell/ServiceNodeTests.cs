@@ -73,6 +73,34 @@ public sealed class ServiceNodeTests
         });
     }
 
+    /// <summary>The assist link stays off, so that the operation log is kept in its file.</summary>
+    [IsolatedFact]
+    public void A_run_records_its_whole_seconds_at_quit_unless_it_was_shorter_than_one()
+    {
+        const string Offline = """{ "assistServer": "off" }""";
+        using var game = ServiceRig.Start(Offline);
+        game.Wait(3.5f);
+        var seconds = $"{(int)(Clock.Now - GlobalInfo.StartupTime).TotalSeconds}";
+
+        game.Restart(again =>
+        {
+            Assert.Equal([seconds], RunLengths(again.DataFolder));
+            again.Until(() => TransformAssetManager.Instance.GetTransform(EnumTransformName.OtherAliveNode) != null);
+            Assert.True(Clock.Now - GlobalInfo.StartupTime < TimeSpan.FromSeconds(1));
+        });
+
+        Assert.Equal([seconds], RunLengths(game.DataFolder));
+    }
+
+    private static List<string> RunLengths(string dataFolder) =>
+    [
+        .. from file in Directory.GetFiles(dataFolder, "*_operatelog.save", SearchOption.AllDirectories)
+           where !file.EndsWith("_upload_operatelog.save", StringComparison.Ordinal)
+           from record in UploadActionLogReq.Parser.ParseFrom(File.ReadAllBytes(file)).LogInfo
+           where record.LogNumber == (int)GameZDOperateType.PLAYER_GAME_LIFE_FROM_START
+           select record.Field1,
+    ];
+
     private sealed class CountingVibrator(List<TimeSpan> shakes) : IVibrator
     {
         public void Vibrate(TimeSpan length) => shakes.Add(length);
