@@ -84,6 +84,20 @@ public sealed class RewardedAdTests
     }
 
     [IsolatedFact]
+    public void A_disabled_offer_keeps_its_look_while_the_ad_loads()
+    {
+        using var game = ServiceRig.Start();
+        var offer = game.Show(AdTemplates.Button("Offer").At(0, -500)).Get<UseRewardAdComponent>();
+        game.Step(2);
+        offer.Enabled = false;
+
+        game.Wait(4);
+
+        Assert.True(AdMgr.Instance.CanUseRewardAd());
+        Assert.Equal((true, false), (game.IsVisible("Offer/loadingAd"), game.IsVisible("Offer/useAd")));
+    }
+
+    [IsolatedFact]
     public void The_free_life_button_counts_down_before_it_shows_an_ad()
     {
         using var game = ServiceRig.Start();
