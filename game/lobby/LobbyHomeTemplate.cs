@@ -73,8 +73,8 @@ public static class LobbyHomeTemplate
         Entry("Rank", "Main_Rank", "map_rank").At(-226, 84),
         Entry("Challenge", "Main_Challenge", "map_challenge").At(0, 84),
         Entry("Pet", "Main_Pet", "pet").At(226, 84),
-        Frames.Speech("Tips", 256, 96, EnumDirection.Bottom,
-            Labels.Dark("TextPro", "map_pets_locked", 28).Stretch(new Insets(16, 8, 16, 16)))
+        Frames.Speech("Tips", 256, 104, EnumDirection.Bottom,
+            Labels.Dark("TextPro", "map_pets_locked", 28).Stretch(new Insets(16, 14, 16, 16)))
         .At(0, 222)
         .Passive()
         .Hidden())

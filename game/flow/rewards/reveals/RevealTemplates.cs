@@ -29,9 +29,11 @@ public static class RevealTemplates
         .Passive()
         .With<RewardDisplayItem>();
 
+    /// <summary>It sorts as the layer that it opens on, wherever it is shown, so its dimmer stays behind its title.</summary>
     private static Node Window(string name, float shade, float titleY, float hintY) => Ui.Node(name,
         Ui.Fill("back", Palette.Dim with { A = shade }).Sorted(RevealOrder.Dimmer),
         Ui.Node("Congratulations", Frames.Banner("Banner", "congratulation", width: 600)).At(0, titleY).Passive(),
         Labels.Light("claimTxt", "tip_tap_claim", size: 44).At(0, hintY).Pulsing(0.05f).Passive())
-        .Sized(Screen.Width, Screen.Height);
+        .Sized(Screen.Width, Screen.Height)
+        .Sorted(AnimationLayerTemplate.Order, SortingLayer.LoadingLayer);
 }
