@@ -7,12 +7,15 @@ public static class TipTemplates
 
     private const int ToastOrder = 900;
 
+    // What the template shows on its own; the host empties it when it is created, and the backing then hides.
+    private const string SampleKey = "tip_ads_preparing";
+
     /// <summary>The toast host: above every dialog, and deaf to the pointer. The start scene keeps one.</summary>
     [Template("Toast")]
     public static Node Toast()
     {
-        var text = Labels.Light("TmpTip", size: 32).Sized(580, 0);
-        var backing = Frames.Deep("Backing", 0, 0).Faded(0).With(new ToastBacking { Text = text.Get<RichText>() });
+        var text = Labels.Light("TmpTip", SampleKey, size: 32).Sized(580, 0);
+        var backing = Frames.Deep("Backing", 440, 90).With(new ToastBacking { Text = text.Get<RichText>() });
         return Ui.Node("Toast", Frames.Canvas(backing, text).Sorted(ToastOrder, SortingLayer.LoadingLayer))
             .Passive()
             .With<ToastBehaviour>();

@@ -7,6 +7,9 @@ public sealed class ToastBacking : Component
 
     public RichText? Text { get; set; }
 
+    // Hidden from the start, before any toast has been measured.
+    protected override void OnCreate() => Node.Alpha = 0;
+
     protected override void OnLateUpdate()
     {
         if (Text is null)

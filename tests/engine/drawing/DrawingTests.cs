@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Plomby.Tests.Engine.Drawing;
@@ -128,6 +129,34 @@ public sealed class DrawingTests : IDisposable
 
         flag.At(1, 0);
         Assert.True(Stage.Current.NeedsDraw);
+    }
+
+    /// <summary>The sprite has one red corner, at the lower left; each mirror adds its reflections of that corner.</summary>
+    [Theory]
+    [InlineData(MirrorImage.MirrorType.Horizontal, "-95 -15 95 -15", "95 15 -95 15", 2, 1)]
+    [InlineData(MirrorImage.MirrorType.Vertical, "-95 -18 -95 18", "95 18 95 -18", 1, 2)]
+    [InlineData(MirrorImage.MirrorType.Quarter, "-95 -18 -95 18 95 18 95 -18", "0 0 -60 -18", 2, 2)]
+    public void A_mirror_image_reflects_its_sprite_about_the_middle(
+        MirrorImage.MirrorType type, string red, string blue, int widths, int heights)
+    {
+        using var stage = new TestStage();
+        var corner = SpriteOf("corner", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40">
+              <rect width="40" height="40" fill="blue"/><rect y="30" width="10" height="10" fill="red"/>
+            </svg>
+            """);
+        var image = new MirrorImage { Sprite = corner, mirrorType = type };
+        Node.Create("mirror").Sized(200, 40).With(image);
+
+        Assert.All(Points(red), point => Assert.Equal(Red, ColorAt(point.X, point.Y)));
+        Assert.All(Points(blue), point => Assert.Equal(Blue, ColorAt(point.X, point.Y)));
+
+        image.SetNativeSize();
+        Assert.Equal(corner.Size * new Vector2(widths, heights), image.Node.SizeDelta);
+
+        static IEnumerable<Vector2> Points(string text) =>
+            text.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).Chunk(2)
+                .Select(pair => new Vector2(pair[0], pair[1]));
     }
 
     [Fact]
