@@ -8,6 +8,7 @@ internal sealed class PreferenceFile(string path)
     private readonly SortedDictionary<string, string> _values = Load(path);
     private Task _writing = Task.CompletedTask;
     private bool _changed;
+    private volatile bool _isWriteOwed;
 
     public string? this[string key]
     {
@@ -43,10 +44,11 @@ internal sealed class PreferenceFile(string path)
         _writing = WriteInBackground(Serialize());
     }
 
-    /// <summary>Returns when every change is on the disk.</summary>
+    /// <summary>Returns when every change is on the disk, trying again what a failed write left out.</summary>
     public void Save()
     {
         _writing.Wait();
+        _changed |= _isWriteOwed;
         BeginSave();
         _writing.Wait();
     }
@@ -58,9 +60,11 @@ internal sealed class PreferenceFile(string path)
         try
         {
             AtomicFile.Write(path, content);
+            _isWriteOwed = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            _isWriteOwed = true;
             Log.Error($"The preferences could not be saved: {error.Message}");
         }
     }

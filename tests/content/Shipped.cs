@@ -1,12 +1,17 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Plomby.Desktop;
 using Plomby.Game.Constants.AssetNames;
 
 namespace Plomby.Tests.Content;
 
-/// <summary>The content folder, read without a stage and strictly: a misspelt column or a null is an error.</summary>
+/// <summary>
+/// The content folder, read without a stage and strictly: a misspelt column, a null or a list left out is an error, so that an
+/// empty list is written as [].
+/// </summary>
 public static class Shipped
 {
     private static readonly ConcurrentDictionary<string, object> Tables = new();
@@ -16,6 +21,7 @@ public static class Shipped
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
         AllowDuplicateProperties = false,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RequireLists } },
     };
 
     public static List<GoodsConfig> Goods => Table<GoodsConfig>(Configs.MatchTbgoodsconfig);
@@ -77,6 +83,12 @@ public static class Shipped
         foreach (var property in typeof(Shipped).GetProperties())
             property.GetValue(null);
         return Tables.Keys;
+    }
+
+    private static void RequireLists(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties.Where(property => property.PropertyType.IsAssignableTo(typeof(IList))))
+            property.IsRequired = true;
     }
 
     private static T Read<T>(string relativePath) =>

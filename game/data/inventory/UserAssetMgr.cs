@@ -15,6 +15,7 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
     private readonly string _password = Settings.Current.UserAssetPassword;
     private readonly Dictionary<int, SaveFile<PUserAsset>> _files = [];
     private int _currUserId;
+    private bool _isWriteOwed;
 
     private UserAssetMgr()
     {
@@ -32,6 +33,7 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
     public void LoadCache(int userId)
     {
         _currUserId = userId;
+        _isWriteOwed = false;
         _assets.Clear();
         _infiniteAssets.Clear();
         if (FileOf(userId).Load() is not { } saved)
@@ -62,14 +64,23 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
 
     public void SaveCache(int userId)
     {
-        FileOf(userId).Save(new PUserAsset
+        var isWritten = FileOf(userId).Save(new PUserAsset
         {
             Assets = { _assets.Values.Select(item => item.ToSaved()) },
             InfiniteAssets = { _infiniteAssets.Values.Select(item => item.ToSaved()) },
         });
+        if (userId == _currUserId)
+            _isWriteOwed = !isWritten;
 
         // The state notes what the goods were given for; if it lagged behind, a crash would have them paid again.
         UserCacheMgr.Instance.SaveAtEndOfFrame().Forget();
+    }
+
+    /// <summary>Writes the inventory again if its last write failed, so that a grant outlives a disk that was briefly full.</summary>
+    public void MustSaveCache()
+    {
+        if (_isWriteOwed)
+            SaveCache();
     }
 
     public long GetAssetQuantity(int id) => _assets.GetValueOrDefault(id)?.Quantity ?? 0;

@@ -47,7 +47,7 @@ public sealed class OtherAliveNode : Component, IUpdateOceanChest
     {
         if (paused)
             CheckNetConnectionStatus();
-        UserCacheMgr.Instance.MustSaveCache();
+        SaveWhatIsOwed();
     }
 
     protected override void OnDestroy()
@@ -55,6 +55,12 @@ public sealed class OtherAliveNode : Component, IUpdateOceanChest
         var seconds = (int)(Clock.Now - GlobalInfo.StartupTime).TotalSeconds;
         if (seconds > 0)
             ZDOperationManager.Instance.LogEvent(GameZDOperateType.PLAYER_GAME_LIFE_FROM_START, seconds);
+        SaveWhatIsOwed();
+    }
+
+    private static void SaveWhatIsOwed()
+    {
+        UserAssetMgr.Instance.MustSaveCache();
         UserCacheMgr.Instance.MustSaveCache();
     }
 

@@ -119,6 +119,22 @@ public sealed class SaveFileTests
         Assert.False(Cache.IsUserLocalDataExist(), "A state without changes was written again.");
     }
 
+    [IsolatedFact]
+    public void Goods_that_the_disk_refused_reach_the_file_at_the_next_pause()
+    {
+        using var game = new TestGame(level: 3);
+        game.Until(() => Scenes.CurrentName == "LobbyHome");
+        var obstacle = Directory.CreateDirectory(LocalCacheHelper.GetFullPath(InventoryFile) + ".tmp");
+
+        UserAssetMgr.Instance.AddItemWithQuality(Undo, 7);
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains(InventoryFile));
+        obstacle.Delete();
+        game.PauseAndResume();
+
+        var saved = PUserAsset.Parser.ParseFrom(Decrypt(game.DataFolder, InventoryFile));
+        Assert.Equal(Owned(Undo), saved.Assets.Single(item => item.Id == Undo).Quantity);
+    }
+
     private static byte[] Decrypt(string folder, string file)
     {
         using var aes = Cipher(file);
