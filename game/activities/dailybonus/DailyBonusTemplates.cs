@@ -36,8 +36,15 @@ public static class DailyBonusTemplates
         return Ui.Node("DailyBonusItem",
         [
             .. places.Select((place, index) => Item($"item{index}").At(place).Scaled(goods == 1 ? 1 : 0.72f)),
-            Ui.Icon("right", "Challenge_Settlement_Right", 84).Anchored(Alignment.Bottom).Hidden(),
+            Tick(goods),
         ]).Sized(DailyGiftRow.PanelWidth(goods), goods == 3 ? 198 : 138).Passive();
+    }
+
+    /// <summary>Below a lone goods; beside the top one of three, where it hides none of their amounts.</summary>
+    private static Node Tick(int goods)
+    {
+        var tick = Ui.Icon("right", "Challenge_Settlement_Right", 84).Hidden();
+        return goods == 3 ? tick.Anchored(Alignment.TopLeft).At(22, -30) : tick.Anchored(Alignment.Bottom);
     }
 
     [Template("RightArrow")]

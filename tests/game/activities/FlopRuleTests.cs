@@ -70,6 +70,17 @@ public sealed class FlopRuleTests
             Assert.Equal(afterNextLoss, visit.StateAfterGame(data, gameWin: false));
     }
 
+    /// <summary>The gift played for is wider; the row's width leaves out the gaps between the gifts.</summary>
+    [Theory]
+    [InlineData(0, -173.6f, 67.2f, 270.8f)]
+    [InlineData(1, -210.8f, 30f, 270.8f)]
+    [InlineData(3, -173.6f, 30f, 233.6f)]
+    public void The_ladder_lays_its_gifts_side_by_side_round_the_one_played_for(int current, params float[] expected)
+    {
+        var ladder = new FlopGiftScroller { CurrentGiftIndex = current };
+        Assert.All(expected.Index(), cell => Assert.Equal(cell.Item, ladder.GetFlopGiftPositionX(cell.Index), 0.01f));
+    }
+
     private static EnumPlayingStatus StatusOf(char heart) => heart switch
     {
         'w' => EnumPlayingStatus.PlayingRewarded,
