@@ -79,9 +79,10 @@ public static class SpecialTileRules
 
     private static int Lit(MapGameLevelConfig level) => LayoutOf(level).Tiles.Count(tile => tile.UpTile.Count == 0);
 
+    /// <summary>A shell takes the place of a covered tile, with room below it for what it drops.</summary>
     private static int ShellPlacesAtOrderOne(MapGameLevelConfig level)
     {
         var layout = LayoutOf(level);
-        return layout.Tiles.Count(tile => tile.Order == 1 && tile.Pos.Y > layout.LayerMinY + 50);
+        return layout.Tiles.Count(tile => tile.Order == 1 && tile.UpTile.Count > 0 && tile.Pos.Y > layout.LayerMinY + 50);
     }
 }

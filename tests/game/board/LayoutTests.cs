@@ -85,45 +85,8 @@ public class LayoutTests
         Assert.Contains(where, Assert.Throws<FormatException>(() => LayoutText.Parse(text)).Message);
 
     [Fact]
-    public void Every_shipped_layout_is_built_from_its_drawing_and_keeps_the_rules() => Assert.All(Layouts.Shipped.Ids, id =>
-    {
-        var map = Layouts.Shipped.ReadBuilt(id);
-        Assert.True(map.Equals(Layouts.Shipped.Convert(id)), $"Layout {id} has changed: run `levels build`.");
-
-        var tiles = map.LevelParts[0].Tiles;
-        Assert.Equal(tiles.Count, map.LevelParts[0].TotalTiles);
-        Assert.InRange(tiles.Max(tile => tile.Order), 0, 19);
-        Assert.InRange(tiles.Count(tile => tile.UpTile.Count == 0), 3, 30);
-        Assert.All(tiles, tile => Assert.True(Math.Abs(tile.Pos.X) <= 300 && tile.Pos.X % 50 == 0 && tile.Pos.Y % 50 == 0));
-        var places = tiles.Select(tile => (tile.Pos.X, tile.Pos.Y)).ToList();
-        Assert.Equal(places.Order(), places.Select(place => (-place.X, place.Y)).Order());
-    });
-
-    [Theory]
-    [InlineData("map_gamelevel", "match_tbtilefillconfig")]
-    [InlineData("map_gamelevelb", "match_tbtilefillconfig")]
-    [InlineData("map_gamelevel", "match_tbtilefillconfig_rate")]
-    public void Every_map_level_has_a_layout_of_whole_groups_and_pictures_to_spare(string levels, string pictureTable)
-    {
-        var pictures = Layouts.Table<TileFillConfig>(pictureTable);
-        var events = Layouts.Table<TileGameEvent>("tilegames_events");
-        var rescues = Layouts.Table<SaveFishKeyConfig>("match_tbsavefishkeyconfig");
-        Assert.Equal(Enumerable.Range(1, pictures.Count), pictures.Select(row => row.Id));
-
-        Assert.All(Layouts.Table<MapGameLevelConfig>(levels), level =>
-        {
-            var fillId = level.GameType == 1 ? rescues.Single(row => row.LevelId == level.SaveFishLevelId).FillId : level.FillId;
-            var part = Layouts.Shipped.ReadBuilt(fillId).LevelParts[0];
-            var own = events.FindAll(row => level.Events.Contains(row.EventId));
-            var hidden = own.Where(row => EnumTileType.Shell.IsIn(row.SpecialId)).Sum(row => row.CountList.Sum());
-            var specialEntries = own.Count(row => EnumTileType.ThreeInOne.IsIn(row.SpecialId))
-                + own.Where(row => EnumTileType.Octopus.IsIn(row.SpecialId)).Sum(row => row.GroupList.Count);
-
-            Assert.Equal(0, (part.TotalTiles + hidden) % 3);
-            Assert.True(part.FillTiles - 1 > specialEntries);
-            Assert.True(pictures.Count(row => row.UnLockLevel <= level.LevelId) > part.FillTiles);
-        });
-    }
+    public void Every_shipped_layout_is_built_from_its_drawing() => Assert.All(Layouts.Shipped.Ids, id =>
+        Assert.True(Layouts.Shipped.ReadBuilt(id).Equals(Layouts.Shipped.Convert(id)), $"Layout {id} has changed: run `levels build`."));
 
     [Fact]
     public void Every_challenge_has_a_layout_of_whole_groups() => Assert.All(
