@@ -52,16 +52,20 @@ public sealed class SaveFishLevelTests
         Assert.Equal(ending == Ending.OutOfTime, game.TextOf("saveFishTime") == "0:00");
     }
 
-    [IsolatedFact]
-    public void The_countdown_and_the_oil_start_with_the_first_tap_and_end_together()
+    [IsolatedTheory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_countdown_and_the_oil_start_with_the_first_tap_and_end_together(int keysOnTheWay)
     {
         using var game = Start(KeyLevel, row => row.LimitedTime = 0);
-        var (oil, stick) = (game.Find("oil"), game.Find("stick1"));
+        var (oil, stick) = (game.Find("oil"), game.Find($"stick{keysOnTheWay + 1}"));
         game.Wait(5);
         Assert.Equal(("1:30", SaveFishNode.OilStartX), (game.TextOf("saveFishTime"), oil.LocalPosition.X));
 
         TakeAnyTile(game);
-        game.Wait(89.5f);
+        game.Wait(30);
+        Items.Take(keysOnTheWay).ToList().ForEach(item => item.HandleErrorConfig());
+        game.Wait(59.5f);
         Assert.Empty(_results);
         Assert.True(game.IsVisible("talkNode/help"));
 
