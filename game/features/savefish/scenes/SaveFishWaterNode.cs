@@ -62,6 +62,8 @@ public sealed class SaveFishWaterNode : SaveFishScene
         HandleFishTalk(FishTalk.Thanks);
         await Pause(1);
 
+        // The leap reaches the top of the panel, where the bubble would cover the clock.
+        HandleFishTalk(FishTalk.Nothing);
         var rim = _poolNode.LocalPosition;
         await _fishNode.MoveAlong(TweenPath.Smooth(rim + RunUp, rim, rim + Leap), 2).OrCancel();
     }

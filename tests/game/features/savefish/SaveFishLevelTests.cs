@@ -52,16 +52,20 @@ public sealed class SaveFishLevelTests
         Assert.Equal(ending == Ending.OutOfTime, game.TextOf("saveFishTime") == "0:00");
     }
 
-    [IsolatedFact]
-    public void The_countdown_and_the_oil_start_with_the_first_tap_and_end_together()
+    [IsolatedTheory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_countdown_and_the_oil_start_with_the_first_tap_and_end_together(int keysOnTheWay)
     {
         using var game = Start(KeyLevel, row => row.LimitedTime = 0);
-        var (oil, stick) = (game.Find("oil"), game.Find("stick1"));
+        var (oil, stick) = (game.Find("oil"), game.Find($"stick{keysOnTheWay + 1}"));
         game.Wait(5);
         Assert.Equal(("1:30", SaveFishNode.OilStartX), (game.TextOf("saveFishTime"), oil.LocalPosition.X));
 
         TakeAnyTile(game);
-        game.Wait(89.5f);
+        game.Wait(30);
+        Items.Take(keysOnTheWay).ToList().ForEach(item => item.HandleErrorConfig());
+        game.Wait(59.5f);
         Assert.Empty(_results);
         Assert.True(game.IsVisible("talkNode/help"));
 
@@ -130,6 +134,56 @@ public sealed class SaveFishLevelTests
         game.Until(() => _results.Count > 0);
         Assert.Equal(("3/3", "340"), (game.TextOf("TextPro_FishCount"), OpenBoard.gameWindow.tra_ExtendPart
             .Get<RichText>("SaveBigFishRoot/SaveFishNodeRoot/fishRoot/fishBlood").Text));
+    }
+
+    [IsolatedFact]
+    public void Each_bucket_raises_the_pool_and_lets_the_fish_swim_higher()
+    {
+        using var game = Start(WaterLevel);
+        var scene = OpenBoard.gameWindow.tra_ExtendPart.GetInTree<SaveFishWaterNode>().Single();
+        var (water, fish) = (scene.Node.Child("water"), scene.Node.Child("fishSkeleton"));
+        var resting = fish.LocalPosition;
+        TakeAnyTile(game);
+        game.Wait(5);
+        Assert.Equal((0f, resting), (water.SizeDelta.Y, fish.LocalPosition));
+
+        foreach (var (item, (level, below)) in new[] { (100f, -30f), (200f, 50f) }.Index())
+        {
+            Items[item].HandleErrorConfig();
+            game.Wait(3.5f);
+            Assert.Equal(level, water.SizeDelta.Y, tolerance: 0.5f);
+
+            var heights = new List<float>();
+            for (var step = 0; step < 40; step++, game.Wait(0.25f))
+                heights.Add(fish.LocalPosition.Y);
+            Assert.True(heights.Max() < below && heights.Distinct().Count() > 1, $"The fish swam at {heights.Max()}.");
+        }
+    }
+
+    [IsolatedFact]
+    public void The_big_fish_breaks_the_wall_as_the_time_runs_out_and_swallows_the_fish_before_the_fail_dialog()
+    {
+        using var game = Start(BottleLevel, row =>
+        {
+            row.LimitedTime = 20;
+            var record = GameSceneConfigMgr.Instance.GetSaveFishKeyConfig(row.SaveFishLevelId)!;
+            (record.SaveFishBlood, record.BigFishBlood) = (10, 95);
+        });
+        var scene = OpenBoard.gameWindow.tra_ExtendPart.GetInTree<SaveFishMagicBottleNode>().Single().Node;
+        var wall = scene.Get<Image>("Wall");
+        TakeAnyTile(game);
+
+        // A blow every two seconds, each seen 0.4 s after it is struck, from the first tick after the tap.
+        game.Wait(1 + 3 * 2 + 0.6f);
+        Assert.Equal("BigFish2_Wall_004", wall.Sprite?.Name);
+
+        game.Until(() => _results.Count > 0, seconds: 15);
+        game.Wait(1);
+        Assert.False(wall.Node.Active);
+        Assert.False(game.IsVisible("DialogGameFailAgain"));
+
+        game.Until("DialogGameFailAgain", seconds: 5);
+        Assert.Equal((false, "105"), (scene.Child("fishRoot").Active, scene.Get<RichText>("bigFishRoot/bigFishBlood").Text));
     }
 
     [IsolatedFact]
