@@ -51,6 +51,24 @@ public class SyncDuringPlayTests
     }
 
     [IsolatedFact]
+    public void A_game_played_with_its_servers_off_brings_them_up_to_date_once_they_are_on()
+    {
+        using var game = new TestGame(level: 4, settings: """{ "gameServer": "off", "assistServer": "off" }""");
+        game.Step();
+        var frames = FrameGaps.Watch(game);
+
+        new PlayerBot(game).Advance(5);
+        Assert.InRange(frames.Longest, TimeSpan.Zero, LongestBearableFrame);
+
+        game.Restart(again =>
+        {
+            var serverFolder = Path.Combine(again.DataFolder, "server");
+            again.Until(() => GlobalInfo.UserId > 0);
+            again.SleepUntil(() => StoredLevels(serverFolder) == 4);
+        }, settings: "{}");
+    }
+
+    [IsolatedFact]
     public void A_level_is_won_though_the_server_is_killed_in_the_middle_and_the_server_catches_up()
     {
         using var folder = new TempFolder();
