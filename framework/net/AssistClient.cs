@@ -8,6 +8,9 @@ public sealed class AssistClient : NetworkClient
 
     public void ActiveAssist() => ConnectTo(GlobalInfo.AssistServer);
 
+    /// <summary>Would bring the link back after its retries, as the game link comes back. The game does not start it.</summary>
+    public void KeepAlive() => StartKeepAlive();
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart() => ActiveAssist();

@@ -12,6 +12,7 @@ public abstract class NetworkClient : Component
     private const int MaxAutoConnRetry = 3;
     private const float RetrySeconds = 1;
     private const float PulseSeconds = 30;
+    private const float KeepAliveSeconds = 30;
     private static readonly byte[] PulseBody = [1, 0, 0, 0];
 
     private readonly Dictionary<uint, NetworkMessageHandler> _networkMessageHandlers = [];
@@ -143,6 +144,9 @@ public abstract class NetworkClient : Component
         return true;
     }
 
+    /// <summary>From now on, every 30 seconds, starts an attempt with a full budget if the link is closed and the network is there.</summary>
+    protected void StartKeepAlive() => Node.Every(KeepAliveSeconds, KeepAliveTick).Unscaled();
+
     /// <summary>Sends a pulse every 30 seconds from now until the link closes.</summary>
     protected void StartPulse()
     {
@@ -195,6 +199,12 @@ public abstract class NetworkClient : Component
 
     protected virtual void OnTcpClientTryFailed()
     {
+    }
+
+    private void KeepAliveTick()
+    {
+        if (!IsOpening && !IsOpened && Settings.Current.Online)
+            StartConnect();
     }
 
     private void Queue(Action hook) => MainThreadCall.SafeCallback(() =>

@@ -9,7 +9,6 @@ namespace Plomby.Game.Sync;
 [KeepAlive(NodeName = "AILearning", Order = 1)]
 public sealed class AILearningClient : NetworkClient
 {
-    private const float KeepAliveSeconds = 30;
     private const int JsonRequest = 2;
     private const float LeastAbility = -2;
     private const float MostAbility = 3;
@@ -95,7 +94,7 @@ public sealed class AILearningClient : NetworkClient
     public void ActiveServer()
     {
         if (ConnectTo(GlobalInfo.AIServer))
-            Node.Every(KeepAliveSeconds, KeepAlive).Unscaled();
+            StartKeepAlive();
         RegisteNetworkMessageHandler((uint)GR_HTTP_FORWARD_GET_AIDATA, OnGetAIDataResp);
     }
 
@@ -108,11 +107,5 @@ public sealed class AILearningClient : NetworkClient
         base.OnTcpClientOpen();
         StartPulse();
         NvEventCenter.Instance.PostEvent(NvEventType.E_NETWORK_GAME_ASSIST_OPEN);
-    }
-
-    private void KeepAlive()
-    {
-        if (!IsOpening && !IsOpened && Settings.Current.Online)
-            StartConnect();
     }
 }

@@ -50,7 +50,7 @@ public class NetworkClientTests
     }
 
     [IsolatedFact]
-    public void After_three_failures_only_the_game_link_comes_back()
+    public void After_three_failures_only_the_game_link_comes_back_unless_the_assist_link_is_kept_alive()
     {
         var gone = new ScriptedServer();
         using var stage = new LinkStage(gone.Port, gone.Port);
@@ -70,6 +70,10 @@ public class NetworkClientTests
         stage.Wait(60);
         stage.SleepUntil(() => back.Connections == 2);
         Assert.False(AssistClient.Instance!.IsOpened);
+
+        AssistClient.Instance.KeepAlive();
+        stage.Wait(30);
+        stage.SleepUntil(() => AssistClient.Instance.IsOpened);
     }
 
     [IsolatedFact]

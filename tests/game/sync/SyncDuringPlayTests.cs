@@ -1,4 +1,5 @@
 using System.Net;
+using Plomby.Server;
 using Plomby.Tests.Game.Flow;
 using Plomby.Tests.Game.Lobby;
 using Plomby.Tests.Server;
@@ -11,7 +12,61 @@ namespace Plomby.Tests.Game.Sync;
 /// <summary>What the server's death, or its copy of the player, does to a game in progress.</summary>
 public class SyncDuringPlayTests
 {
+    /// <summary>Far below the time-out of a connect, which is what a frame would wait if the link ran on the main thread.</summary>
+    private static readonly TimeSpan LongestBearableFrame = TimeSpan.FromSeconds(5);
+
     private static AILearningClient Link => AILearningClient.Instance!;
+
+    [IsolatedTheory]
+    [InlineData(DeadServer.Refusing)]
+    [InlineData(DeadServer.Silent)]
+    [InlineData(DeadServer.Deaf)]
+    public void A_level_is_played_without_waiting_for_a_dead_server_and_the_server_catches_up_once_it_is_back(string kind)
+    {
+        using var folder = new TempFolder();
+        var (gameSide, assistSide) = (new DeadServer(kind), new DeadServer(kind));
+        var (gamePort, assistPort) = (gameSide.EndPoint.Port, assistSide.EndPoint.Port);
+        using var game = new TestGame(level: 4,
+            settings: $$"""{ "gameServer": "{{gameSide.EndPoint}}", "assistServer": "{{assistSide.EndPoint}}" }""");
+        game.Step();
+        var frames = FrameGaps.Watch(game);
+
+        new PlayerBot(game).Advance(5);
+        Assert.InRange(frames.Longest, TimeSpan.Zero, LongestBearableFrame);
+        Assert.Equal(4, GameMapDataManager.Instance.SyncDataToServer().Gamelevels.Count);
+
+        gameSide.Dispose();
+        assistSide.Dispose();
+        var server = new ServerHost(new()
+        {
+            DataFolder = folder.Path,
+            LinkKey = Settings.Current.LinkKey,
+            GamePort = gamePort,
+            AssistPort = assistPort,
+        });
+        game.Wait(30);
+        game.SleepUntil(() => StoredLevels(folder.Path) == 4, seconds: 60);
+        game.Await(server.DisposeAsync().AsTask());
+        Assert.InRange(frames.Longest, TimeSpan.Zero, LongestBearableFrame);
+    }
+
+    [IsolatedFact]
+    public void A_game_played_with_its_servers_off_brings_them_up_to_date_once_they_are_on()
+    {
+        using var game = new TestGame(level: 4, settings: """{ "gameServer": "off", "assistServer": "off" }""");
+        game.Step();
+        var frames = FrameGaps.Watch(game);
+
+        new PlayerBot(game).Advance(5);
+        Assert.InRange(frames.Longest, TimeSpan.Zero, LongestBearableFrame);
+
+        game.Restart(again =>
+        {
+            var serverFolder = Path.Combine(again.DataFolder, "server");
+            again.Until(() => GlobalInfo.UserId > 0);
+            again.SleepUntil(() => StoredLevels(serverFolder) == 4);
+        }, settings: "{}");
+    }
 
     [IsolatedFact]
     public void A_level_is_won_though_the_server_is_killed_in_the_middle_and_the_server_catches_up()
@@ -20,7 +75,7 @@ public class SyncDuringPlayTests
         using var server = new ServerProcess(folder.Path);
         using var game = LevelRig.Open(4,
             settings: $$"""{ "gameServer": "{{server.GameEndPoint}}", "assistServer": "{{server.AssistEndPoint}}" }""");
-        game.SleepUntil(() => StoredLevels() == 3);
+        game.SleepUntil(() => StoredLevels(folder.Path) == 3);
         var board = LevelRig.OpenBoard;
         board.Node.Watch(() => board.CalculateTotalProgress() > 0.4f, isMidway =>
         {
@@ -30,15 +85,13 @@ public class SyncDuringPlayTests
 
         new PlayerBot(game).Advance(5);
         game.SleepUntil(() => !Link.IsOpened);
-        Assert.Equal(3, StoredLevels());
+        Assert.Equal(3, StoredLevels(folder.Path));
 
         using var revived = new ServerProcess(folder.Path, gamePort: server.GameEndPoint.Port);
         game.Until(() => Link.IsOpened, seconds: 40);
-        game.SleepUntil(() => StoredLevels() == 4 && !Link.IsAwaitingPeer);
+        game.SleepUntil(() => StoredLevels(folder.Path) == 4 && !Link.IsAwaitingPeer);
         game.Wait(2);
         Assert.Equal(("GameScene", 5), (Scenes.CurrentName, LevelRig.OpenBoard.gameData.IntLevelId));
-
-        long StoredLevels() => (long)ServerFixture.Query(folder.Path, "SELECT count(*) FROM levels")[0];
     }
 
     [IsolatedTheory]
@@ -64,6 +117,9 @@ public class SyncDuringPlayTests
         game.Tap("BtnStart");
         game.Until(() => BoardSight.Board?.gameData.IntLevelId == restored);
     }
+
+    private static long StoredLevels(string serverFolder) =>
+        (long)ServerFixture.Query(serverFolder, "SELECT count(*) FROM levels")[0];
 
     private static void Reach(TestGame game, string moment)
     {
