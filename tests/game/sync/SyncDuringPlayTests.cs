@@ -118,8 +118,11 @@ public class SyncDuringPlayTests
         game.Until(() => BoardSight.Board?.gameData.IntLevelId == restored);
     }
 
+    /// <summary>None while the server, which opens its database in the background, has yet to make its tables.</summary>
     private static long StoredLevels(string serverFolder) =>
-        (long)ServerFixture.Query(serverFolder, "SELECT count(*) FROM levels")[0];
+        ServerFixture.Query(serverFolder, "SELECT count(*) FROM sqlite_master WHERE name = 'levels'") is [0L]
+            ? 0
+            : (long)ServerFixture.Query(serverFolder, "SELECT count(*) FROM levels")[0];
 
     private static void Reach(TestGame game, string moment)
     {
