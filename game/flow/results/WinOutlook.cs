@@ -27,6 +27,7 @@ internal static class WinOutlook
         var toGo = isReached ? 0 : milestone.EndLevel - milestone.FinishedLevelId - 1;
         var done = milestone.FinishedLevelId - milestone.StartLevel;
         root.Get<Image>("milestoneProgress").FillAmount = toGo > 0 ? (float)done / (done + toGo) : 1;
+        root.Get<RichText>("Caption").BindLocal(isReached ? "milestone_reached" : "next_milestone");
         root.Get<RichText>("textNo").BindLocal(isReached ? "congratulation" : toGo == 0 ? "level_event_0" : "level_event", toGo);
 
         var isFish = milestone.MilestoneType == MapLevelMileStone.SaveFishType;

@@ -115,6 +115,7 @@ public sealed class LevelCourseTests
         var before = UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId);
         game.End(GameResult.Success);
         Assert.Equal("Congratulations!", game.Until("RewardRoot/textNo").Get<RichText>().Text);
+        Assert.Equal("Prize unlocked", game.Find("RewardRoot/Caption").Get<RichText>().Text);
 
         game.UntilGone("DialogNewGameWin");
         var handed = (ToLobbySceneData)SceneDataTunnel.Instance.PullData(EnumSceneName.LobbyHome)!;
