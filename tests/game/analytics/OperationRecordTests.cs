@@ -1,3 +1,5 @@
+using Plomby.Tests.Game.Ads;
+using Plomby.Tests.Game.Features;
 using Plomby.Tests.Services;
 using Plomby.Tools.Drive.Bot;
 
@@ -60,6 +62,33 @@ public sealed class OperationRecordTests
             "20001 0 6,7,0,3,,0",
             "20002 0 7,7,1,0,1,0,0,0,,0,0 0",
         ], Records().Where(record => record.StartsWith('2')).TakeLast(5));
+    }
+
+    [IsolatedFact]
+    public void Ads_are_recorded_with_what_they_were_watched_for_and_whether_they_showed()
+    {
+        using var level = new OpenLevel(2, settings: """{ "assistServer": "off" }""");
+        var game = level.Game;
+        const int refresh = GoodsIDs.DiceId;
+        UserAssetMgr.Instance.ForceUnlockAsset(refresh);
+        OpenLevel.Stock(refresh, 0);
+        game.Until($"{refresh}/UnLockRoot/ADRoot/useAd");
+        var earlier = Records().Count;
+
+        var events = game.EventsOf(() =>
+        {
+            game.Tap($"{refresh}/UnLockRoot");
+            game.Until($"{refresh}/UnLockRoot/unFree");
+        });
+        Assert.Contains("ads_free_Refresh", events);
+        Assert.DoesNotContain($"use_{refresh}", events);
+
+        Assert.Equal([false], InterstitialAndBannerTests.Attempt(game));
+        InterstitialAdBusinessData.Instance.AddWeight(InterstitialAdBusinessData.WeightPerAd);
+        Assert.Equal([true], InterstitialAndBannerTests.Attempt(game));
+        Assert.False(AdMgr.Instance.ShowInterstitialAd(AdMobUnit.DefaultInterstitial, AdInterstitialShowScenes.None, "", false, null));
+
+        Assert.Equal(["30001 0,0,1 2 0", "50005 4 1", "50001 0 1", "50004", "50001 0 2"], Records().Skip(earlier));
     }
 
     private static RewardItemCfg Goods(int id, int count) => new() { GoodsId = id, Num = count };
