@@ -1,3 +1,4 @@
+using Plomby.Game.Activities.RemoveAds;
 using Plomby.Tests.Game.Ads;
 using Plomby.Tests.Game.Features;
 using Plomby.Tests.Services;
@@ -89,6 +90,28 @@ public sealed class OperationRecordTests
         Assert.False(AdMgr.Instance.ShowInterstitialAd(AdMobUnit.DefaultInterstitial, AdInterstitialShowScenes.None, "", false, null));
 
         Assert.Equal(["30001 0,0,1 2 0", "50005 4 1", "50001 0 1", "50004", "50001 0 2"], Records().Skip(earlier));
+    }
+
+    [IsolatedFact]
+    public void A_purchase_is_recorded_with_its_product_its_outcome_and_how_the_offer_was_opened()
+    {
+        using var game = ServiceRig.Start("""{ "assistServer": "off" }""");
+        var earlier = Records().Count;
+        Const.OpenType = 2;
+        PopupMgr.Instance.Open<DialogPromotedRemoveAd>();
+        game.Until("DialogPromotedRemoveAd/Canvas/Dialog/btnBuy");
+        game.Wait(1);
+
+        var events = game.EventsOf(() =>
+        {
+            game.Tap("DialogPromotedRemoveAd/Canvas/Dialog/btnBuy");
+            game.Answer("StoreSheet", "Confirm");
+        });
+
+        Assert.Contains("pay_removead", events);
+        var records = Records().Skip(earlier).ToList();
+        Assert.Equal("40001 1 1 2", records[0]);
+        Assert.Matches(@"^30001 \d+,\d+,\d+ 12 \d+$", Assert.Single(records.Skip(1)));
     }
 
     private static RewardItemCfg Goods(int id, int count) => new() { GoodsId = id, Num = count };
