@@ -1,8 +1,11 @@
 using Plomby.Game.Activities.RemoveAds;
 using Plomby.Tests.Game.Ads;
 using Plomby.Tests.Game.Features;
+using Plomby.Tests.Game.Flow;
+using Plomby.Tests.Game.Lobby;
 using Plomby.Tests.Services;
 using Plomby.Tools.Drive.Bot;
+using Configs = Plomby.Game.Constants.AssetNames.Configs;
 
 namespace Plomby.Tests.Game.Analytics;
 
@@ -114,9 +117,42 @@ public sealed class OperationRecordTests
         Assert.Matches(@"^30001 \d+,\d+,\d+ 12 \d+$", Assert.Single(records.Skip(1)));
     }
 
+    [IsolatedFact]
+    public void A_challenge_play_records_each_start_with_its_entry_and_each_end_with_its_revive()
+    {
+        using var game = new TestGame(30, """{ "assistServer": "off", "remote": { "rate_popup": 0 } }""");
+        var bot = new PlayerBot(game);
+        game.Until("BtnStart");
+        GameTables.Rows<UIPopPriority>(Configs.UiPriority).Clear();
+        game.UntilMapRests();
+        game.Tap("down/Challenge");
+        game.Until(() => game.CanTap("BackBtn"));
+        var fill = ChallengeDataManager.Instance.GetChallengeGameLevelConfig("10_1_1").FillId;
+        var earlier = Records().Count;
+
+        game.Tap("StartChallengeBtn");
+        bot.Lose();
+        game.Choose("DialogChallengeGameFail", "ReviveButton");
+        game.Until(() => !LevelRig.OpenBoard.bool_isGameOver);
+        bot.Lose();
+        var lost = LevelRig.OpenBoard;
+        game.Choose("DialogChallengeGameFailAgain", "RightButton");
+        game.Until(() => lost.IsDestroyed);
+        bot.Lose();
+        game.Choose("DialogChallengeGameFail", "LeftButton");
+        game.Until(() => game.CanTap("BackBtn"));
+
+        var challenge = Records().Skip(earlier).Where(record => record.StartsWith("21", StringComparison.Ordinal)).ToList();
+        Assert.Equal([$"21001 1 {fill}", $"21001 3 {fill}"], challenge.Where(record => record.StartsWith("21001", StringComparison.Ordinal)));
+        Assert.Equal(["21001", "21002", "21003", "21001", "21002"], challenge.Select(record => record[..5]));
+        Assert.All(challenge.Where(record => !record.StartsWith("21001", StringComparison.Ordinal)),
+            result => Assert.StartsWith($"{result[..5]} 10_1_1,{fill},", result));
+        Assert.Contains("50005 1 1", Records().Skip(earlier));
+    }
+
     private static RewardItemCfg Goods(int id, int count) => new() { GoodsId = id, Num = count };
 
-    private static List<string> Records()
+    internal static List<string> Records()
     {
         var log = ZDOperationManager.Instance;
         log.SaveCacheToFile();
