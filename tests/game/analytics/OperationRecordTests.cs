@@ -1,5 +1,11 @@
+using Plomby.Game.Activities.RemoveAds;
+using Plomby.Tests.Game.Ads;
+using Plomby.Tests.Game.Features;
+using Plomby.Tests.Game.Flow;
+using Plomby.Tests.Game.Lobby;
 using Plomby.Tests.Services;
 using Plomby.Tools.Drive.Bot;
+using Configs = Plomby.Game.Constants.AssetNames.Configs;
 
 namespace Plomby.Tests.Game.Analytics;
 
@@ -62,9 +68,91 @@ public sealed class OperationRecordTests
         ], Records().Where(record => record.StartsWith('2')).TakeLast(5));
     }
 
+    [IsolatedFact]
+    public void Ads_are_recorded_with_what_they_were_watched_for_and_whether_they_showed()
+    {
+        using var level = new OpenLevel(2, settings: """{ "assistServer": "off" }""");
+        var game = level.Game;
+        const int refresh = GoodsIDs.DiceId;
+        UserAssetMgr.Instance.ForceUnlockAsset(refresh);
+        OpenLevel.Stock(refresh, 0);
+        game.Until($"{refresh}/UnLockRoot/ADRoot/useAd");
+        var earlier = Records().Count;
+
+        var events = game.EventsOf(() =>
+        {
+            game.Tap($"{refresh}/UnLockRoot");
+            game.Until($"{refresh}/UnLockRoot/unFree");
+        });
+        Assert.Contains("ads_free_Refresh", events);
+        Assert.DoesNotContain($"use_{refresh}", events);
+
+        Assert.Equal([false], InterstitialAndBannerTests.Attempt(game));
+        InterstitialAdBusinessData.Instance.AddWeight(InterstitialAdBusinessData.WeightPerAd);
+        Assert.Equal([true], InterstitialAndBannerTests.Attempt(game));
+        Assert.False(AdMgr.Instance.ShowInterstitialAd(AdMobUnit.DefaultInterstitial, AdInterstitialShowScenes.None, "", false, null));
+
+        Assert.Equal(["30001 0,0,1 2 0", "50005 4 1", "50001 0 1", "50004", "50001 0 2"], Records().Skip(earlier));
+    }
+
+    [IsolatedFact]
+    public void A_purchase_is_recorded_with_its_product_its_outcome_and_how_the_offer_was_opened()
+    {
+        using var game = ServiceRig.Start("""{ "assistServer": "off" }""");
+        var earlier = Records().Count;
+        Const.OpenType = 2;
+        PopupMgr.Instance.Open<DialogPromotedRemoveAd>();
+        game.Until("DialogPromotedRemoveAd/Canvas/Dialog/btnBuy");
+        game.Wait(1);
+
+        var events = game.EventsOf(() =>
+        {
+            game.Tap("DialogPromotedRemoveAd/Canvas/Dialog/btnBuy");
+            game.Answer("StoreSheet", "Confirm");
+        });
+
+        Assert.Contains("pay_removead", events);
+        var records = Records().Skip(earlier).ToList();
+        Assert.Equal("40001 1 1 2", records[0]);
+        Assert.Matches(@"^30001 \d+,\d+,\d+ 12 \d+$", Assert.Single(records.Skip(1)));
+    }
+
+    [IsolatedFact]
+    public void A_challenge_play_records_each_start_with_its_entry_and_each_end_with_its_revive()
+    {
+        using var game = new TestGame(30, """{ "assistServer": "off", "remote": { "rate_popup": 0 } }""");
+        var bot = new PlayerBot(game);
+        game.Until("BtnStart");
+        GameTables.Rows<UIPopPriority>(Configs.UiPriority).Clear();
+        game.UntilMapRests();
+        game.Tap("down/Challenge");
+        game.Until(() => game.CanTap("BackBtn"));
+        var fill = ChallengeDataManager.Instance.GetChallengeGameLevelConfig("10_1_1").FillId;
+        var earlier = Records().Count;
+
+        game.Tap("StartChallengeBtn");
+        bot.Lose();
+        game.Choose("DialogChallengeGameFail", "ReviveButton");
+        game.Until(() => !LevelRig.OpenBoard.bool_isGameOver);
+        bot.Lose();
+        var lost = LevelRig.OpenBoard;
+        game.Choose("DialogChallengeGameFailAgain", "RightButton");
+        game.Until(() => lost.IsDestroyed);
+        bot.Lose();
+        game.Choose("DialogChallengeGameFail", "LeftButton");
+        game.Until(() => game.CanTap("BackBtn"));
+
+        var challenge = Records().Skip(earlier).Where(record => record.StartsWith("21", StringComparison.Ordinal)).ToList();
+        Assert.Equal([$"21001 1 {fill}", $"21001 3 {fill}"], challenge.Where(record => record.StartsWith("21001", StringComparison.Ordinal)));
+        Assert.Equal(["21001", "21002", "21003", "21001", "21002"], challenge.Select(record => record[..5]));
+        Assert.All(challenge.Where(record => !record.StartsWith("21001", StringComparison.Ordinal)),
+            result => Assert.StartsWith($"{result[..5]} 10_1_1,{fill},", result));
+        Assert.Contains("50005 1 1", Records().Skip(earlier));
+    }
+
     private static RewardItemCfg Goods(int id, int count) => new() { GoodsId = id, Num = count };
 
-    private static List<string> Records()
+    internal static List<string> Records()
     {
         var log = ZDOperationManager.Instance;
         log.SaveCacheToFile();
