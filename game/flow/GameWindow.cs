@@ -204,10 +204,10 @@ public sealed partial class GameWindow : Component
 
     private void SetResultType(bool revived) => Analytics.gameOverZDType = (IsMapLevel, revived) switch
     {
-        (true, false) => 20002,
-        (true, true) => 20003,
-        (false, false) => 21002,
-        (false, true) => 21003,
+        (true, false) => GameZDOperateType.GAME_OVER_RESULT_NORELIVE,
+        (true, true) => GameZDOperateType.GAME_OVER_RESULT_RELIVE,
+        (false, false) => GameZDOperateType.CHALLENGE_GAME_OVER_RESULT_NORELIVE,
+        (false, true) => GameZDOperateType.CHALLENGE_GAME_OVER_RESULT_RELIVE,
     };
 
     /// <summary>Nothing may be tapped before a guide that is due has been shown.</summary>
