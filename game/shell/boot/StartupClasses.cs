@@ -30,8 +30,8 @@ public static class StartupClasses
     [
         typeof(UpdateGameConfigInit),
         typeof(FPSDisplay),
-        typeof(InitializeServices),
         typeof(MainThreadCall),
+        typeof(InitializeServices),
 
         typeof(AILearningClient),
         typeof(OtherAliveNode),
@@ -40,8 +40,8 @@ public static class StartupClasses
         typeof(AdInit),
         typeof(PopupMgr),
         typeof(AssistClient),
-        typeof(GameAudioManager),
         typeof(ZDOperationNode),
+        typeof(GameAudioManager),
         typeof(StatisticsSaver),
 
         typeof(InitIAPNode),
