@@ -32,4 +32,40 @@ public class MoveEffectTests
         Assert.Equal(arc.EndPos, node.WorldPosition);
         Assert.InRange(node.Rotation, -155, -148);
     }
+
+    [IsolatedFact]
+    public void A_new_time_or_goal_replaces_the_running_one()
+    {
+        using var stage = new TestStage();
+        var effect = stage.Show(Ui.Node("Effect"));
+        var hider = effect.Add<SetAnimationHideTime>();
+        hider.SetHideTime(2);
+        stage.Wait(1);
+        hider.SetHideTime(2);
+        stage.Wait(1.9f);
+        Assert.True(effect.Active);
+        stage.Wait(0.2f);
+        Assert.False(effect.Active);
+
+        var star = stage.Show(Ui.Node("Star"));
+        var arrivals = new List<int>();
+        var move = star.Add<MatchMove>();
+        move.Move(0.5f, new Vector2(100, 0), () => arrivals.Add(1));
+        stage.Wait(0.2f);
+        move.Move(0.5f, new Vector2(0, 100), () => arrivals.Add(2));
+        stage.Wait(1);
+        Assert.Equal([2], arrivals);
+        Assert.Equal(new Vector2(0, 100), star.LocalPosition);
+
+        var arrow = stage.Show(Ui.Node("Arrow").At(0, 100));
+        arrow.Add<ArrowMoveAnimation>().LocalMoveY(20, 0.6f);
+        List<float> heights = [];
+        for (var step = 0; step < 48; step++)
+        {
+            stage.Wait(0.05f);
+            heights.Add(arrow.LocalPosition.Y);
+        }
+        Assert.InRange(heights.Min(), 100, 101);
+        Assert.InRange(heights.Max(), 119, 120);
+    }
 }
