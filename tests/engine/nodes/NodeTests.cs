@@ -83,6 +83,22 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void A_path_finds_hidden_children_while_a_name_or_tag_finds_only_active_nodes()
+    {
+        using var stage = new TestStage();
+        var tree = Ui.Node("Dialog", Ui.Node("Box", Ui.Node("Gem")).Hidden());
+        tree.SetParent(null);
+        var gem = tree.Child("Box/Gem");
+        (gem.Name, gem.Tag) = ("Big gem", "reward");
+
+        Assert.Same(gem, tree.Find("Box/Big gem"));
+        Assert.Equal((null, null), (Scenes.Find("Big gem"), Scenes.FindWithTag("reward")));
+
+        tree.Child("Box").Active = true;
+        Assert.Equal((gem, gem), (Scenes.Find("Big gem"), Scenes.FindWithTag("reward")));
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_place_and_size_on_the_canvas()
     {
         using var stage = new TestStage();
