@@ -130,7 +130,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void Waits_count_game_time_and_end_silently_with_their_node()
+    public void Waits_count_game_time_end_silently_with_their_node_and_a_met_until_beats_its_cancellation()
     {
         using var stage = new TestStage();
         var node = Node.Create("owner");
@@ -138,6 +138,9 @@ public sealed class NodeTests
         var untilGone = Wait.Until(() => node.IsDestroyed, node.Lifetime);
         var cancelled = Wait.Seconds(9, node.Lifetime);
         cancelled.Forget();
+        using var abandon = new CancellationTokenSource();
+        var isReady = false;
+        var untilReady = Wait.Until(() => isReady, abandon.Token);
 
         using (Time.Freeze())
             stage.Step(6);
@@ -146,8 +149,11 @@ public sealed class NodeTests
         node.Destroy();
         stage.Step(5);
         Assert.False(delay.IsCompleted);
+        isReady = true;
+        abandon.Cancel();
         stage.Step();
         Assert.True(delay.IsCompleted && untilGone.IsCompletedSuccessfully && cancelled.IsCanceled);
+        Assert.True(untilReady.IsCompletedSuccessfully);
     }
 
     [Fact]
