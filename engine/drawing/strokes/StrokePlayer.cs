@@ -10,6 +10,7 @@ internal sealed class StrokePlayer : IDisposable
 
     private readonly SKPaint _picturePaint = new();
     private readonly SKPaint _fillPaint = new() { IsAntialias = true };
+    private readonly SKRoundRect _roundedClip = new();
     private readonly TintFilters _tints = new();
     private readonly Blitter _blitter = new();
     private SKCanvas _canvas = null!;
@@ -46,6 +47,7 @@ internal sealed class StrokePlayer : IDisposable
         _tints.Dispose();
         _picturePaint.Dispose();
         _fillPaint.Dispose();
+        _roundedClip.Dispose();
     }
 
     private void Play(in Stroke stroke)
@@ -97,8 +99,9 @@ internal sealed class StrokePlayer : IDisposable
             return;
         }
 
-        using var rounded = new SKRoundRect(ToSkia(rect), cornerRadius);
-        _canvas.ClipRoundRect(rounded, antialias: true);
+        // A clip is played again for every changed area of a frame, so its shape is kept rather than made anew.
+        _roundedClip.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
+        _canvas.ClipRoundRect(_roundedClip, antialias: true);
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
