@@ -10,6 +10,7 @@ internal sealed class StrokePlayer : IDisposable
 
     private readonly SKPaint _picturePaint = new();
     private readonly SKPaint _fillPaint = new() { IsAntialias = true };
+    private readonly SKPaint _meshPaint = new();
     private readonly SKRoundRect _roundedClip = new();
     private readonly TintFilters _tints = new();
     private readonly Blitter _blitter = new();
@@ -47,6 +48,7 @@ internal sealed class StrokePlayer : IDisposable
         _tints.Dispose();
         _picturePaint.Dispose();
         _fillPaint.Dispose();
+        _meshPaint.Dispose();
         _roundedClip.Dispose();
     }
 
@@ -86,9 +88,10 @@ internal sealed class StrokePlayer : IDisposable
     private void DrawTriangles(in Stroke stroke)
     {
         using var shader = stroke.Raster?.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        using var paint = new SKPaint { Color = stroke.Color.ToSkia(), Shader = shader };
-        paint.ColorFilter = shader is null ? null : _tints.For(stroke.Color, grey: false);
-        _canvas.DrawVertices(stroke.Triangles!, SKBlendMode.Modulate, paint);
+        _meshPaint.Color = stroke.Color.ToSkia();
+        (_meshPaint.Shader, _meshPaint.ColorFilter) = (shader, shader is null ? null : _tints.For(stroke.Color, grey: false));
+        _canvas.DrawVertices(stroke.Triangles!, SKBlendMode.Modulate, _meshPaint);
+        _meshPaint.Shader = null;
     }
 
     private void ClipTo(Rect rect, float cornerRadius)

@@ -131,11 +131,12 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_mesh_that_did_not_change_is_neither_redrawn_nor_made_again()
+    public void A_mesh_that_did_not_change_is_not_made_again_nor_redrawn_where_nothing_else_changed()
     {
         using var stage = new TestStage();
-        Node.Create("cover").Sized(300, 300).At(0, 300).Add<Cover>();
+        Node.Create("still").Sized(300, 300).At(0, 300).Add<Cover>();
         var mover = Node.Create("mover").Sized(50, 50).At(0, -400).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        Node.Create("over the mover").Sized(300, 100).At(0, -400).Add<Cover>().Color = Color.White.WithAlpha(0.5f);
         using var surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels());
         var viewport = Viewport.Fit(Screen.Width, Screen.Height);
         void Frame()
