@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Plomby.Engine.Drawing.Strokes;
-using SkiaSharp;
 
 namespace Plomby.Engine.Drawing;
 

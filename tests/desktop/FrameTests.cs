@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Plomby.Tools.Bench;
+using SkiaSharp;
 
 namespace Plomby.Tests.Desktop;
 
