@@ -67,6 +67,19 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void A_game_already_paused_hears_only_of_the_quit()
+    {
+        using var stage = new TestStage();
+        Recorded("scene").SetParent(null);
+        Stage.Current.SetFocus(false);
+        Stage.Current.SetPaused(true);
+        _calls.Clear();
+
+        Stage.Current.Quit();
+        AssertCalls("scene quit", "scene disable", "scene destroy");
+    }
+
+    [Fact]
     public void A_scene_replaces_all_but_the_persistent_roots()
     {
         using var stage = new TestStage();
