@@ -76,9 +76,9 @@ public sealed class GameSession : IDisposable
 
     private static void CheckScene(string name, Settings settings)
     {
-        var scene = WithTemplates(new()).Find(name) ?? throw new LaunchException($"There is no scene called \"{name}\".");
+        var scene = WithTemplates(new()).Find(name) ?? throw LaunchException.BadInput($"There is no scene called \"{name}\".");
         if (scene.Label == DevelopmentSceneTemplates.Label && !settings.Development)
-            throw new LaunchException($"The scene \"{name}\" opens only when the setting \"development\" is true.");
+            throw LaunchException.BadInput($"The scene \"{name}\" opens only when the setting \"development\" is true.");
     }
 
     internal static TemplateCatalog WithTemplates(TemplateCatalog catalog)

@@ -50,6 +50,9 @@ public sealed class Stage : IDisposable
 
     public bool IsQuitting { get; private set; }
 
+    /// <summary>As the last notices said: the game has the player's attention, and is not sent away.</summary>
+    private (bool Focused, bool Paused) _presence = (true, false);
+
     internal Random Random { get; }
     internal Random VisualRandom { get; } = new(1);
     internal ContentIndex Content { get; }
@@ -107,10 +110,15 @@ public sealed class Stage : IDisposable
         _renderer.Draw(frame, canvas, viewport, Time.Frame);
     }
 
-    public void SetFocus(bool focused) => Lifecycle.Notify(component => component.OnApplicationFocus(focused));
+    public void SetFocus(bool focused)
+    {
+        _presence.Focused = focused;
+        Lifecycle.Notify(component => component.OnApplicationFocus(focused));
+    }
 
     public void SetPaused(bool paused)
     {
+        _presence.Paused = paused;
         Lifecycle.Notify(component => component.OnApplicationPause(paused));
         Preferences.Save();
     }
@@ -121,8 +129,11 @@ public sealed class Stage : IDisposable
         if (IsQuitting)
             return;
 
-        SetFocus(false);
-        SetPaused(true);
+        // A game that was already sent away is not told so twice.
+        if (_presence.Focused)
+            SetFocus(false);
+        if (!_presence.Paused)
+            SetPaused(true);
         IsQuitting = true;
         Lifecycle.Notify(component => component.OnApplicationQuit());
         DestroyRoots(persistent: false);

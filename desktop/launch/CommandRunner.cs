@@ -23,7 +23,11 @@ public static class CommandRunner
         {
             return Refuse(error.Message, BadInput);
         }
-        catch (Exception error) when (error is LaunchException or IOException or UnauthorizedAccessException)
+        catch (LaunchException error)
+        {
+            return Refuse(error.Message, error.IsBadInput ? BadInput : Failed);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return Refuse(error.Message, Failed);
         }

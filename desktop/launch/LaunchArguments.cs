@@ -28,7 +28,7 @@ public sealed class LaunchArguments
     {
         var folder = parsed.GetValue(_dataFolder) ?? UsersDataFolder;
         if (string.IsNullOrWhiteSpace(folder))
-            throw new LaunchException("--data-dir needs the name of a folder.");
+            throw LaunchException.BadInput("--data-dir needs the name of a folder.");
 
         return new(Path.GetFullPath(folder))
         {
@@ -41,5 +41,5 @@ public sealed class LaunchArguments
     private static int? ParseSeed(string? text) =>
         text is null ? null
         : int.TryParse(text, CultureInfo.InvariantCulture, out var seed) ? seed
-        : throw new LaunchException("--seed needs a whole number.");
+        : throw LaunchException.BadInput("--seed needs a whole number.");
 }

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Plomby.Engine.Drawing.Strokes;
-using SkiaSharp;
 
 namespace Plomby.Engine.Drawing;
 
@@ -11,6 +10,7 @@ public sealed class Painter
 {
     private readonly List<Stroke> _strokes = [];
     private readonly RasterBudget _budget;
+    private readonly MeshCache _meshes;
     private Rect _visiblePixels;
     private long _frame;
 
@@ -19,7 +19,7 @@ public sealed class Painter
 
     private float _alpha;
 
-    internal Painter(RasterBudget budget) => _budget = budget;
+    internal Painter(RasterBudget budget) => (_budget, _meshes) = (budget, new(budget));
 
     /// <summary>Whether something in this frame borrowed a raster, and so deserves another frame to become sharp.</summary>
     internal bool DrewRoughly { get; private set; }
@@ -48,18 +48,12 @@ public sealed class Painter
             return;
 
         var raster = sprite?.Rasters.Near(default, PixelSize(sprite.Size), _budget);
-        var texture = raster?.Pixels ?? default;
-        var corners = mesh.Indices.ConvertAll(index => mesh.Vertices[index]);
-        var places = corners.ConvertAll(corner => corner.Position);
-        var triangles = SKVertices.CreateCopy(
-            SKVertexMode.Triangles,
-            [.. places.Select(place => new SKPoint(place.X, place.Y))],
-            [.. corners.Select(corner => new SKPoint(corner.Uv.X * texture.Width, (1 - corner.Uv.Y) * texture.Height))],
-            null);
-        var bounds = new Rect(places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
+        var (triangles, bounds) = _meshes.Get(mesh, raster?.Pixels ?? default);
         _strokes.Add(new(StrokeKind.Triangles, bounds, _matrix, Faded(color)) { Raster = raster, Triangles = triangles });
-        _budget.DisposeAfterFrame(triangles);
     }
+
+    /// <summary>Gives up what it keeps from frame to frame, to be disposed with the budget's spent things.</summary>
+    internal void Forget() => _meshes.Clear();
 
     /// <summary>The strokes of a frame; they last until the budget ends it.</summary>
     internal ReadOnlySpan<Stroke> Record(ReadOnlySpan<DrawList.Item> items, Viewport viewport, long frame)
@@ -77,6 +71,7 @@ public sealed class Painter
                 BeginClip(item.Source.Node.Rect, ((RectMask)item.Source).CornerRadius);
         }
 
+        _meshes.EndRecording();
         return CollectionsMarshal.AsSpan(_strokes);
     }
 

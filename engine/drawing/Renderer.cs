@@ -36,6 +36,7 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _painter.Forget();
         _budget.Clear();
         _player.Dispose();
     }

@@ -1,4 +1,5 @@
 using Plomby.Tools.Bench;
+using SkiaSharp;
 
 namespace Plomby.Tests.Desktop;
 
@@ -7,6 +8,30 @@ public class FrameTests
 {
     [IsolatedFact]
     public void A_steady_frame_allocates_nothing() => Assert.Contains(("frame_alloc_bytes", 0), new FrameBenchmark().Measure());
+
+    /// <summary>The window redraws only the areas that changed, each through the same clips: a clipped list, here.</summary>
+    [Fact]
+    public void A_steady_refresh_of_changed_areas_allocates_nothing()
+    {
+        using var stage = new TestStage();
+        AssetLoader.Template("Showcase")!.Instantiate();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        void Frame(bool afresh = false)
+        {
+            stage.Stage.Step();
+            stage.Stage.Refresh(surface.Canvas, viewport, SKColors.Navy, afresh);
+        }
+
+        Frame(afresh: true);
+        for (var i = 0; i < 120; i++)
+            Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+            Frame();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 
     [Fact]
     public void Only_a_change_asks_for_another_picture()

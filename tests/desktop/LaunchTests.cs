@@ -8,7 +8,7 @@ public class LaunchTests
     [IsolatedTheory]
     [InlineData("", 1, "no display")]
     [InlineData("--fullscreen", 2, "'--fullscreen'")]
-    [InlineData("--seed many", 1, "--seed needs a whole number")]
+    [InlineData("--seed many", 2, "--seed needs a whole number")]
     [InlineData("--settings {0}/absent.json", 2, "absent.json: the settings file does not exist")]
     [InlineData("--settings {0}/broken.json", 2, "broken.json: not valid JSON (line 1)")]
     public void A_bad_start_gives_one_line_and_leaves_nothing_on_disk(string arguments, int exitCode, string message)

@@ -28,7 +28,7 @@ public sealed class DriveCommand : IToolCommand
     private static DateTimeOffset ParseTime(string? text) =>
         text is null ? DateTimeOffset.Now
         : DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time
-        : throw new LaunchException("--now needs a date and time such as 2026-03-04T10:00:00.");
+        : throw LaunchException.BadInput("--now needs a date and time such as 2026-03-04T10:00:00.");
 
     private int Run(LaunchOptions options, DateTimeOffset now, bool verbose)
     {

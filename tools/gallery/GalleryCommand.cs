@@ -37,7 +37,7 @@ public sealed class GalleryCommand : IToolCommand
         var templates = Stage.Current.Templates.All.Where(template => IsWanted(template.Name)).ToList();
         var atlases = AssetLoader.AtlasNames.Where(IsWanted).ToList();
         if (templates.Count + atlases.Count == 0)
-            throw new LaunchException($"No template or art folder has \"{filter}\" in its name.");
+            throw LaunchException.BadInput($"No template or art folder has \"{filter}\" in its name.");
 
         foreach (var template in templates)
             Save(() => Draw(template), template.Name.Replace('/', '-'));

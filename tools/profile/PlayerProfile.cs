@@ -31,7 +31,7 @@ internal static class PlayerProfile
     public static void Write(int level)
     {
         if (level < 1 || level > Map.MaxLevelId + 1)
-            throw new LaunchException($"--level needs a number from 1 to {Map.MaxLevelId + 1}.");
+            throw LaunchException.BadInput($"--level needs a number from 1 to {Map.MaxLevelId + 1}.");
 
         StartAfresh();
         foreach (var row in Map.GetMapGameLevelConfig().Take(level - 1))

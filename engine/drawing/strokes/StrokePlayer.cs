@@ -10,6 +10,8 @@ internal sealed class StrokePlayer : IDisposable
 
     private readonly SKPaint _picturePaint = new();
     private readonly SKPaint _fillPaint = new() { IsAntialias = true };
+    private readonly SKPaint _meshPaint = new();
+    private readonly SKRoundRect _roundedClip = new();
     private readonly TintFilters _tints = new();
     private readonly Blitter _blitter = new();
     private SKCanvas _canvas = null!;
@@ -46,6 +48,8 @@ internal sealed class StrokePlayer : IDisposable
         _tints.Dispose();
         _picturePaint.Dispose();
         _fillPaint.Dispose();
+        _meshPaint.Dispose();
+        _roundedClip.Dispose();
     }
 
     private void Play(in Stroke stroke)
@@ -84,9 +88,10 @@ internal sealed class StrokePlayer : IDisposable
     private void DrawTriangles(in Stroke stroke)
     {
         using var shader = stroke.Raster?.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        using var paint = new SKPaint { Color = stroke.Color.ToSkia(), Shader = shader };
-        paint.ColorFilter = shader is null ? null : _tints.For(stroke.Color, grey: false);
-        _canvas.DrawVertices(stroke.Triangles!, SKBlendMode.Modulate, paint);
+        _meshPaint.Color = stroke.Color.ToSkia();
+        (_meshPaint.Shader, _meshPaint.ColorFilter) = (shader, shader is null ? null : _tints.For(stroke.Color, grey: false));
+        _canvas.DrawVertices(stroke.Triangles!, SKBlendMode.Modulate, _meshPaint);
+        _meshPaint.Shader = null;
     }
 
     private void ClipTo(Rect rect, float cornerRadius)
@@ -97,8 +102,9 @@ internal sealed class StrokePlayer : IDisposable
             return;
         }
 
-        using var rounded = new SKRoundRect(ToSkia(rect), cornerRadius);
-        _canvas.ClipRoundRect(rounded, antialias: true);
+        // A clip is played again for every changed area of a frame, so its shape is kept rather than made anew.
+        _roundedClip.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
+        _canvas.ClipRoundRect(_roundedClip, antialias: true);
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);

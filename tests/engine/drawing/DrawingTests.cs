@@ -160,6 +160,34 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_that_did_not_change_is_not_made_again_nor_redrawn_where_nothing_else_changed()
+    {
+        using var stage = new TestStage();
+        Node.Create("still").Sized(300, 300).At(0, 300).Add<Cover>();
+        var mover = Node.Create("mover").Sized(50, 50).At(0, -400).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        Node.Create("over the mover").Sized(300, 100).At(0, -400).Add<Cover>().Color = Color.White.WithAlpha(0.5f);
+        using var surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels());
+        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        void Frame()
+        {
+            mover.LocalPosition += Vector2.UnitX;
+            stage.Step();
+            Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false);
+        }
+
+        for (var i = 0; i < 60; i++)
+            Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var inside = viewport.ToPixel(new(0, 300));
+        _pixels.SetPixel((int)inside.X, (int)inside.Y, SKColors.Lime);
+        Frame();
+        Assert.Equal(SKColors.Lime, _pixels.GetPixel((int)inside.X, (int)inside.Y));
+    }
+
+    [Fact]
     public void A_broken_picture_is_named_in_the_log_and_the_frame_goes_on()
     {
         using var stage = new TestStage();
@@ -199,5 +227,18 @@ public sealed class DrawingTests : IDisposable
         Stage.Current.Draw(canvas, viewport);
         var pixel = viewport.ToPixel(new Vector2(x, y));
         return _pixels.GetPixel((int)pixel.X, (int)pixel.Y).ToString();
+    }
+
+    /// <summary>Two triangles that fill the node, made anew for every picture as a graphic that follows something would.</summary>
+    private sealed class Cover : Graphic
+    {
+        private readonly Mesh _mesh = new();
+
+        protected override void Draw(Painter painter)
+        {
+            _mesh.Clear();
+            _mesh.AddQuad(Node.Rect, Vector2.Zero, Vector2.One);
+            painter.DrawMesh(_mesh, null, Color);
+        }
     }
 }

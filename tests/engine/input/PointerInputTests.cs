@@ -64,5 +64,52 @@ public sealed class PointerInputTests
         Assert.False(Pointer.IsHeld);
     }
 
+    [Fact]
+    public void Events_go_to_the_nearest_handler_up_the_tree_and_a_drag_ends_in_a_drop()
+    {
+        using var stage = new TestStage();
+        var calls = new List<string>();
+        Node.Create("root").Containing(
+            Ui.Node("card", Ui.Node("inner", Square("face"))).With(new Recorder("card", calls)).At(-150, 0),
+            Ui.Node("bin", Square("lid")).With(new Recorder("bin", calls)).At(150, 0));
+
+        Input.Move(new(-150, 0));
+        Input.Press(new(-150, 0));
+        Input.Move(new(-100, 0));
+        Input.Move(new(150, 0));
+        Input.Release(new(150, 0));
+        stage.Step();
+
+        Assert.Equal(
+            [
+                "card enter", "card down", "card begin drag", "card drag",
+                "card exit", "bin enter", "card drag", "card up", "bin drop", "card end drag",
+            ],
+            calls);
+    }
+
     private static Node Square(string name) => Ui.Fill(name, Color.Clear).Sized(100, 100);
+
+    private sealed class Recorder(string name, List<string> calls) : Component,
+        IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,
+        IDragHandler, IDropHandler
+    {
+        public void OnPointerEnter(PointerEvent pointer) => calls.Add($"{name} enter");
+
+        public void OnPointerExit(PointerEvent pointer) => calls.Add($"{name} exit");
+
+        public void OnPointerDown(PointerEvent pointer) => calls.Add($"{name} down");
+
+        public void OnPointerUp(PointerEvent pointer) => calls.Add($"{name} up");
+
+        public void OnPointerClick(PointerEvent pointer) => calls.Add($"{name} click");
+
+        public void OnBeginDrag(PointerEvent pointer) => calls.Add($"{name} begin drag");
+
+        public void OnDrag(PointerEvent pointer) => calls.Add($"{name} drag");
+
+        public void OnEndDrag(PointerEvent pointer) => calls.Add($"{name} end drag");
+
+        public void OnDrop(PointerEvent pointer) => calls.Add($"{name} drop");
+    }
 }

@@ -67,6 +67,19 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void A_game_already_paused_hears_only_of_the_quit()
+    {
+        using var stage = new TestStage();
+        Recorded("scene").SetParent(null);
+        Stage.Current.SetFocus(false);
+        Stage.Current.SetPaused(true);
+        _calls.Clear();
+
+        Stage.Current.Quit();
+        AssertCalls("scene quit", "scene disable", "scene destroy");
+    }
+
+    [Fact]
     public void A_scene_replaces_all_but_the_persistent_roots()
     {
         using var stage = new TestStage();
@@ -80,6 +93,22 @@ public sealed class NodeTests
         Assert.True(loading.IsCompletedSuccessfully);
         Assert.Equal(["kept", "Next"], Stage.Current.Root.Children.Select(root => root.Name));
         Assert.True(old.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_path_finds_hidden_children_while_a_name_or_tag_finds_only_active_nodes()
+    {
+        using var stage = new TestStage();
+        var tree = Ui.Node("Dialog", Ui.Node("Box", Ui.Node("Gem")).Hidden());
+        tree.SetParent(null);
+        var gem = tree.Child("Box/Gem");
+        (gem.Name, gem.Tag) = ("Big gem", "reward");
+
+        Assert.Same(gem, tree.Find("Box/Big gem"));
+        Assert.Equal((null, null), (Scenes.Find("Big gem"), Scenes.FindWithTag("reward")));
+
+        tree.Child("Box").Active = true;
+        Assert.Equal((gem, gem), (Scenes.Find("Big gem"), Scenes.FindWithTag("reward")));
     }
 
     [Fact]
@@ -114,7 +143,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void Waits_count_game_time_and_end_silently_with_their_node()
+    public void Waits_count_game_time_end_silently_with_their_node_and_a_met_until_beats_its_cancellation()
     {
         using var stage = new TestStage();
         var node = Node.Create("owner");
@@ -122,6 +151,9 @@ public sealed class NodeTests
         var untilGone = Wait.Until(() => node.IsDestroyed, node.Lifetime);
         var cancelled = Wait.Seconds(9, node.Lifetime);
         cancelled.Forget();
+        using var abandon = new CancellationTokenSource();
+        var isReady = false;
+        var untilReady = Wait.Until(() => isReady, abandon.Token);
 
         using (Time.Freeze())
             stage.Step(6);
@@ -130,8 +162,11 @@ public sealed class NodeTests
         node.Destroy();
         stage.Step(5);
         Assert.False(delay.IsCompleted);
+        isReady = true;
+        abandon.Cancel();
         stage.Step();
         Assert.True(delay.IsCompleted && untilGone.IsCompletedSuccessfully && cancelled.IsCanceled);
+        Assert.True(untilReady.IsCompletedSuccessfully);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Plomby.Tests.Engine.Text;
 
 [Collection(TestStage.Collection)]
@@ -27,6 +29,26 @@ public sealed class RichTextTests
         Assert.Equal(["a", "b"], text.Links);
         Assert.Equal([0, -1, 1], new[] { -50f, 0, 50 }.Select(x => text.LinkAt(new(x, 0))));
         Assert.Equal(Ui.Text("plain", "xx or xx", 40).Get<RichText>().ShownSize, text.ShownSize);
+    }
+
+    [Fact]
+    public void A_colour_run_an_outline_and_a_glyph_from_another_typeface_all_reach_the_picture()
+    {
+        using var stage = new TestStage();
+        var text = stage.Show(Ui.Text("text", "<color=#ff0000>HH</color>海", 80)).Get<RichText>();
+        text.Style = new TextStyle("Outlined", Color.Hex(0x0000ff), 0.05f);
+        var right = text.ShownSize.X / 2;
+
+        using var picture = stage.Host.Capture();
+        int Count(float fromX, float toX, Func<SKColor, bool> match) =>
+            Enumerable.Range((int)(Screen.Width / 2 + fromX), (int)(toX - fromX))
+                .SelectMany(x => Enumerable.Range(Screen.Height / 2 - 50, 100).Select(y => picture.GetPixel(x, y)))
+                .Count(match);
+
+        Assert.InRange(Count(-right, 0, pixel => pixel is { Red: > 200, Green: < 60, Blue: < 60 }), 300, int.MaxValue);
+        Assert.InRange(Count(-right, right, pixel => pixel is { Red: < 60, Green: < 60, Blue: > 200 }), 300, int.MaxValue);
+        if (Typeface.ExtraBold.CanShow('海'))
+            Assert.InRange(Count(right - 80, right, pixel => pixel is { Red: > 200, Green: > 200, Blue: > 200 }), 300, int.MaxValue);
     }
 
     [Fact]

@@ -122,6 +122,22 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_tween_may_be_awaited_paused_and_killed_without_effect()
+    {
+        var move = _node.MoveXTo(40, 0.1f).Then(Note("moved"));
+        _stage.Step(10);
+
+        move.Pause();
+        move.Kill(complete: true);
+        move.Kill();
+
+        Assert.True(move.Ended.IsCompletedSuccessfully && move.OrCancel().IsCompletedSuccessfully);
+        Assert.True(move.IsCompleted);
+        Assert.Equal(["moved"], _calls);
+        Assert.Equal(40, _node.LocalPosition.X);
+    }
+
+    [Fact]
     public void Killing_by_target_spares_other_tweens()
     {
         var image = _node.Add<Image>();

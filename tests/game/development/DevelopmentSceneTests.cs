@@ -17,7 +17,7 @@ public class DevelopmentSceneTests
         using var folder = new TempFolder();
         var run = ToolProcess.Run(["drive", "--data-dir", folder.Path, "--scene", "TestSaveFish"]);
 
-        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(2, run.ExitCode);
         Assert.Contains("\"development\"", Assert.Single(run.Errors.Trim().Split('\n')));
     }
 
