@@ -11,7 +11,7 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly string[] Assemblies = ["Plomby.Engine", "Plomby.Framework", "Plomby.Game", "Plomby.Proto"];
+    private static readonly string[] Assemblies = ["Plomby.Engine", "Plomby.Framework", "Plomby.Game", "Plomby.Proto", "Plomby.Services"];
 
     /// <summary>Loads the parser of pictures, the font and the game's types, while the main thread opens the window.</summary>
     public static void LoadLibraries()
