@@ -81,18 +81,8 @@ public sealed class ChallengeScreenTests
     public void A_lost_fragment_is_revived_once_retried_and_left_without_using_its_play()
     {
         using var game = InAlbum();
-        var bot = new PlayerBot(game);
         game.Tap(Play);
-        bot.Lose();
-        game.Choose("DialogChallengeGameFail", "ReviveButton");
-        game.Until("AdCard");
-        game.Until(() => !LevelRig.OpenBoard.bool_isGameOver);
-        bot.Lose();
-        var lost = LevelRig.OpenBoard;
-        game.Choose("DialogChallengeGameFailAgain", "RightButton");
-        game.Until(() => lost.IsDestroyed);
-        bot.Lose();
-        game.Choose("DialogChallengeGameFail", "LeftButton");
+        game.LoseAChallengeEveryWay();
 
         UntilAlbum(game);
         Assert.Equal((2, "Play"), (Challenge.GetPlayingTimeWithChallengeLevelId("10_1_1"), game.TextOf(Play)));

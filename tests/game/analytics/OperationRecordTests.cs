@@ -121,7 +121,6 @@ public sealed class OperationRecordTests
     public void A_challenge_play_records_each_start_with_its_entry_and_each_end_with_its_revive()
     {
         using var game = new TestGame(30, """{ "assistServer": "off", "remote": { "rate_popup": 0 } }""");
-        var bot = new PlayerBot(game);
         game.Until("BtnStart");
         GameTables.Rows<UIPopPriority>(Configs.UiPriority).Clear();
         game.UntilMapRests();
@@ -131,15 +130,7 @@ public sealed class OperationRecordTests
         var earlier = Records().Count;
 
         game.Tap("StartChallengeBtn");
-        bot.Lose();
-        game.Choose("DialogChallengeGameFail", "ReviveButton");
-        game.Until(() => !LevelRig.OpenBoard.bool_isGameOver);
-        bot.Lose();
-        var lost = LevelRig.OpenBoard;
-        game.Choose("DialogChallengeGameFailAgain", "RightButton");
-        game.Until(() => lost.IsDestroyed);
-        bot.Lose();
-        game.Choose("DialogChallengeGameFail", "LeftButton");
+        game.LoseAChallengeEveryWay();
         game.Until(() => game.CanTap("BackBtn"));
 
         var challenge = Records().Skip(earlier).Where(record => record.StartsWith("21", StringComparison.Ordinal)).ToList();

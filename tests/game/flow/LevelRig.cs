@@ -26,6 +26,22 @@ internal static class LevelRig
         game.Step();
     }
 
+    /// <summary>Loses a challenge level three times: revives it by an ad, then retries it, then gives it up.</summary>
+    public static void LoseAChallengeEveryWay(this TestGame game)
+    {
+        var bot = new PlayerBot(game);
+        bot.Lose();
+        game.Choose("DialogChallengeGameFail", "ReviveButton");
+        game.Until("AdCard");
+        game.Until(() => !OpenBoard.bool_isGameOver);
+        bot.Lose();
+        var lost = OpenBoard;
+        game.Choose("DialogChallengeGameFailAgain", "RightButton");
+        game.Until(() => lost.IsDestroyed);
+        bot.Lose();
+        game.Choose("DialogChallengeGameFail", "LeftButton");
+    }
+
     /// <summary>Waits for a dialog to come to rest, then taps one of its buttons.</summary>
     public static void Choose(this TestGame game, string dialog, string button)
     {
