@@ -141,6 +141,27 @@ public sealed class OperationRecordTests
         Assert.Contains("50005 1 1", Records().Skip(earlier));
     }
 
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_play_closed_on_its_result_is_recorded_once(bool won)
+    {
+        using var game = LevelRig.Open(4, settings: """{ "assistServer": "off", "ads": "nofill" }""");
+        var bot = new PlayerBot(game);
+        if (won)
+            bot.Win();
+        else
+            bot.Lose();
+        game.Until(won ? "DialogNewGameWin" : "DialogGameRevive");
+        game.Wait(1);
+
+        game.Restart(again =>
+        {
+            again.UntilStarted();
+            Assert.Single(Records(), record => record.StartsWith("20002 0 ") && record.Split(',')[1] == "4");
+        });
+    }
+
     private static RewardItemCfg Goods(int id, int count) => new() { GoodsId = id, Num = count };
 
     internal static List<string> Records()
