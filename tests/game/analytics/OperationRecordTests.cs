@@ -58,6 +58,8 @@ public sealed class OperationRecordTests
 
         var steps = events.Where(name => name.StartsWith("step_", StringComparison.Ordinal));
         Assert.Equal(Enum.GetValues<GameStepEnum>().Select(step => $"step_{(int)step}"), steps);
+        var funnel = Records().Where(record => record.StartsWith($"{GameZDOperateType.GAME_STEP} ", StringComparison.Ordinal));
+        Assert.Equal(Enum.GetValues<GameStepEnum>().Select(step => $"{GameZDOperateType.GAME_STEP} {(int)step}"), funnel);
         Assert.Equal(
         [
             "20002 0 5,5,1,100,0,0,0,0,,0,0 0",
