@@ -98,7 +98,7 @@ public class LobbyIconTests
 
         IAPMgr.Instance.Initialize([product.Iapid]);
         game.Until("TmpPrice");
-        Assert.Contains("3.99", game.TextOf("TmpPrice"));
+        Assert.Equal("Free", game.TextOf("TmpPrice"));
         Assert.False(game.IsVisible("SmallLoading"));
     }
 
@@ -110,7 +110,7 @@ public class LobbyIconTests
         row.BindData(ShopManager.Instance.AllShopConfig[0]);
         game.Tap("ImageInfo");
         game.Wait(1);
-        Assert.Contains("3.99", game.TextOf("PopupPriceButton/TmpPrice"));
+        Assert.Equal("Free", game.TextOf("PopupPriceButton/TmpPrice"));
         game.Tap("PopupPriceButton");
         game.TapWhenReady("Confirm");
         game.Until(() => ShopAdPack.IsOwned && PopupMgr.Instance.Top is null);

@@ -1,4 +1,5 @@
 using Plomby.Tests.Game.Lobby;
+using Plomby.Tools.Drive;
 using static Plomby.Tests.Game.Activities.Dialogs.ActivityRig;
 using static Plomby.Tests.Support.TestPlayer;
 
@@ -78,9 +79,12 @@ public sealed class OfferDialogTests
         game.OpenActivity(EnumActivityName.AdRemovePromoted);
         game.Tap("DetailsBtn");
         game.Wait(0.5f);
-        Assert.Equal(("USD 3.99", "x5"), (game.TextOf("btnBuy"), game.TextOf("reward3/Item3")));
+        Assert.Equal(("Free", "x5"), (game.TextOf("btnBuy"), game.TextOf("reward3/Item3")));
         game.DoubleTap("btnBuy");
+        game.Wait(0.5f);
+        Assert.Equal((1, 1), (Sight.Matching("Dialog/Title").Count(), Sight.Matching("Dialog/CloseButton").Count()));
         game.Answer("Confirm");
+        Assert.Equal("Purchased", game.TextOf("btnBuy"));
         game.Tap("btnBuy");
         game.Until(() => PopupMgr.Instance.Top is null, 3);
         game.Restart(again =>
