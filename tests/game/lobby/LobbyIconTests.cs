@@ -1,5 +1,6 @@
 using Plomby.Game.Lobby.Pages;
 using Plomby.Game.Lobby.Shop;
+using Plomby.Tools.Drive;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Lobby;
@@ -16,6 +17,7 @@ public class LobbyIconTests
             game.Tap($"down/{entry}");
             game.Wait(0.3f);
             Assert.Equal(tip, game.TextOf("AnimationLayer/Tips/TextPro"));
+            Assert.Empty(Sight.ControlsUnder(game.Find("AnimationLayer/Tips"), game.Find($"down/{entry}"), game.Find("MapContainer/Map")));
             game.UntilGone("AnimationLayer/Tips");
         }
 
