@@ -122,6 +122,9 @@ public sealed class OfferDialogTests
 
         game.DoubleTap("FacebookButton");
         game.Answer("Confirm");
+        game.Until("Toast/Canvas/Backing");
+        Assert.Equal("Logged in", game.TextOf("FacebookButton"));
+        Assert.False(game.Find("Toast/Canvas/Backing").CanvasRect.Overlaps(game.Find("DialogFacebookLogin/Canvas/Dialog").CanvasRect));
         game.Tap("FacebookButton");
         game.Until(() => PopupMgr.Instance.Top is null, 3);
         game.Restart(again =>
