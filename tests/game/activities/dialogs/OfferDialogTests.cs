@@ -15,6 +15,9 @@ public sealed class OfferDialogTests
         using var game = LobbyRig.Open(Level);
         var before = Props;
         game.OpenActivity(EnumActivityName.JungleTreasure);
+        Assert.Equal(
+            ["Common_Button_BigGreen", "Common_Button_BigGrey"],
+            ((string[])["ShopItem1/btnBuy", "ShopItem2/btnBuy"]).Select(step => game.Find(step).Get<Image>().Sprite!.Name));
         game.Tap("ShopItem2/btnBuy");
         Assert.Empty(TakenSteps);
 
