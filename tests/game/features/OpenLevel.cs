@@ -12,9 +12,9 @@ internal sealed class OpenLevel : IDisposable
     /// <summary>A player who has reached this level has seen the guides.</summary>
     public const int Veteran = 40;
 
-    public OpenLevel(int level, int reached = Veteran, string? settings = null, int seed = 1)
+    public OpenLevel(int level, int reached = Veteran, string? settings = null, int seed = 1, int? unevenFrames = null)
     {
-        Game = new TestGame(reached, settings, seed: seed);
+        Game = new TestGame(reached, settings, seed: seed, unevenFrames: unevenFrames);
         Game.Until("LobbyHome");
         Game.Wait(1);
         Enter(level);
