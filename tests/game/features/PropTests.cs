@@ -118,6 +118,16 @@ public class PropTests
         Assert.Equal(0, level.Board.saveFishCount);
     }
 
+    [IsolatedTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Fast_taps_mixed_with_props_lose_no_tile_in_frames_of_uneven_lengths(int seed)
+    {
+        using var level = new OpenLevel(PlainFrom(11), settings: NoAds, unevenFrames: seed);
+        PlayHastily(level, new Random(seed));
+    }
+
     [IsolatedFact]
     public void Fast_taps_mixed_with_props_and_revives_win_a_challenge_fragment()
     {
