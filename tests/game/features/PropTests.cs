@@ -7,8 +7,6 @@ namespace Plomby.Tests.Game.Features;
 
 public class PropTests
 {
-    private const int Undo = GoodsIDs.GourGlassId, Match = GoodsIDs.MagicWandId, Refresh = GoodsIDs.DiceId;
-    private const string NoAds = """{ "ads": "nofill" }""";
     private const string ThreeRows = "layer\n[][][][][][][]\n[][][][][][][]\n[][][][][][][]";
 
     private static readonly int[] AllProps = [Undo, Match, Refresh];

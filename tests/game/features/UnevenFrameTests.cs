@@ -6,9 +6,6 @@ namespace Plomby.Tests.Game.Features;
 /// <summary>A window's frames are of any length, and a long one runs several steps at once: the board must not care.</summary>
 public class UnevenFrameTests
 {
-    private const int Undo = GoodsIDs.GourGlassId, Match = GoodsIDs.MagicWandId, Refresh = GoodsIDs.DiceId;
-    private const string NoAds = """{ "ads": "nofill" }""";
-
     [IsolatedTheory]
     [InlineData(1)]
     [InlineData(2)]
