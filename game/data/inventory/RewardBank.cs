@@ -57,6 +57,16 @@ public static class RewardBank
             Persist();
     }
 
+    /// <summary>Another copy's progress has replaced this one's, and with it the wins that were still to be shown.</summary>
+    public static void ForgetUnshown()
+    {
+        if (Cache.UnshownRewards.Count == 0)
+            return;
+
+        Cache.UnshownRewards.Clear();
+        Persist();
+    }
+
     private static PUnshownReward? Find(int levelId, RewardShowing showing) =>
         Cache.UnshownRewards.FirstOrDefault(entry => entry.LevelId == levelId && entry.Kind == (int)showing);
 
