@@ -27,10 +27,10 @@ public static class AdExtention
     /// nothing happens at all. Buttons go through <see cref="RewardedAdOffer"/>.
     /// </summary>
     public static void ShowRewardedAdInGame(
-        this AdMgr ads, AdMobUnit unit, Enum scene, Action<Enum, bool>? onAdCloseAction = null)
+        this AdMgr ads, AdMobUnit unit, Enum scene, Action<Enum, bool>? onAdCloseAction = null, Action? onClosedEarly = null)
     {
         if (ads.CanUseRewardAd())
-            ads.ShowRewardedAd(AdMobUnit.DefaultRewarded, scene, onAdCloseAction);
+            ads.ShowRewardedAd(AdMobUnit.DefaultRewarded, scene, onAdCloseAction, onClosedEarly);
     }
 
     public static void ShowBannerAdInGame(this AdMgr ads, AdMobUnit unit)
