@@ -4,6 +4,7 @@ namespace Plomby.Services.Sheets;
 internal sealed class ServiceSheet : Popup3Base
 {
     private bool _confirmed;
+    private IDisposable? _escapeHold;
 
     /// <summary>Opens a sheet, unless it is open already. The answer comes once, after the sheet has gone.</summary>
     public static void Ask(string template, Action<bool> answered, Action<Node>? fill = null) =>
@@ -17,6 +18,12 @@ internal sealed class ServiceSheet : Popup3Base
             (Data as Question)?.Fill?.Invoke(Content);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _escapeHold = PopupMgr.Instance.Escape.Hold();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -27,6 +34,7 @@ internal sealed class ServiceSheet : Popup3Base
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        _escapeHold?.Dispose();
         if (Data is Question question)
             MainThreadCall.SafeCallback(question.Answered, _confirmed);
     }

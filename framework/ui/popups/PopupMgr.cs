@@ -11,6 +11,9 @@ public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
     private readonly Dictionary<PopupGrade, List<PopupBase>> _dictPopups = [];
     private readonly Dictionary<Type, string> _popupAssetNameDic = [];
 
+    /// <summary>When Escape may close the top dialog.</summary>
+    public EscapeRule Escape { get; } = new();
+
     /// <summary>The dialog that is drawn above all others.</summary>
     public PopupBase? Top => _dictPopups.Keys.Order().SelectMany(StackOf).LastOrDefault();
 
@@ -69,8 +72,9 @@ public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
 
     private void OnBackPressed()
     {
-        if (Top is { IsDismissible: true } dialog)
-            dialog.OnBackKeyEnter();
+        var top = Top;
+        if (Escape.MayClose(top, isBlocked: Node.Child(BlockingLayerPath).Active))
+            top!.OnBackKeyEnter();
     }
 
     private T? Show<T>(IPopupData? data, string dialogPath, string dialogName, PopupGrade grade) where T : PopupBase
