@@ -77,7 +77,7 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
             OpenFailDialog<DialogGameFail, DialogGameFailAgain>();
     }
 
-    /// <summary>The weight is lent so that the ad is due, and taken back if none could be shown.</summary>
+    /// <summary>In this test group the moment makes the interstitial due, whatever the weight.</summary>
     private void TryInterstitialInLevel(GameAdInfo ad)
     {
         if (ad.AdTypeTest != GameAdInfo.InLevel || ad.bool_startLoad
@@ -88,14 +88,8 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
         if (!UserCacheMgr.Instance.IsNewAdType)
             return;
 
-        InterstitialAdBusinessData.Instance.AddWeight(InterstitialAdBusinessData.WeightPerAd);
-        GameAdInfo.Interstitial(AdInterstitialShowScenes.GameProgress, "game_progress", shown =>
-        {
-            if (shown)
-                ad.bool_loadAdSuccess = true;
-            else
-                InterstitialAdBusinessData.Instance.AddWeight(-InterstitialAdBusinessData.WeightPerAd);
-        });
+        GameAdInfo.Interstitial(
+            AdInterstitialShowScenes.GameProgress, "game_progress", shown => ad.bool_loadAdSuccess |= shown, isDue: true);
     }
 
     /// <summary>The request carries the run of like results before this one: wins count up, losses down.</summary>
