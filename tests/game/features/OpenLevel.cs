@@ -1,5 +1,6 @@
 using Plomby.Game.Board;
 using Plomby.Game.Board.Layout;
+using Plomby.Game.Board.Special;
 using Plomby.Game.Board.Tiles;
 using Plomby.Tests.Content;
 using Plomby.Tools.Levels;
@@ -70,6 +71,20 @@ internal sealed class OpenLevel : IDisposable
         foreach (var (tile, letter) in Board.currentLevelTile.Zip(types))
             tile.SetFillType(letter - 'a' + 1);
         Game.Wait(Board.tileMoveEndTime + 0.3f);
+    }
+
+    /// <summary>Deals a layout whose tiles keep the level's gold event, with these steps left on them.</summary>
+    public void DealWithGold(string layers, string types, int[] steps)
+    {
+        var specials = HandleSpecialTileManager.Instance;
+        var collect = specials.gameCollectEvent!;
+        Deal(layers, types);
+        specials.gameCollectEvent = collect;
+        foreach (var (tile, left) in Board.currentLevelTile.Zip(steps))
+        {
+            tile.goldStepCount = left;
+            tile.UpdateGold(display: true);
+        }
     }
 
     /// <summary>Sets the stock of a prop, as a reward would.</summary>
