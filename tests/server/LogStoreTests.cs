@@ -30,7 +30,11 @@ public class LogStoreTests : ServerFixture
     {
         var peer = await ConnectAsync(assist: true);
         for (var guid = 1; guid <= LogStore.BatchesPerUser + 2; guid++)
+        {
+            Pass(TimeSpan.FromMinutes(1) / AssistConversation.BatchesPerMinute);
             await UploadAsync(peer, guid);
+        }
+
         Assert.Equal((LogStore.BatchesPerUser, 3L), (StoredGuids().Count, StoredGuids()[0]));
 
         Pass(LogStore.Retention + TimeSpan.FromSeconds(1));

@@ -37,7 +37,13 @@ public class ServerHostTests : ServerFixture
     {
         Folder.Write($"bad/{Database.FileName}", new string('x', 200));
         var reports = new List<string>();
-        await using var host = new ServerHost(new() { DataFolder = Folder["bad"], LinkKey = Key, Report = reports.Add });
+        await using var host = new ServerHost(new()
+        {
+            DataFolder = Folder["bad"],
+            LinkKey = Key,
+            ReplacesDamagedDatabase = false,
+            Report = reports.Add,
+        });
 
         Assert.False(await host.Completion.WaitAsync(Patience));
         Assert.Single(reports);
