@@ -37,13 +37,11 @@ public sealed class TcpCodec(string linkKey, FrameRules? rules = null)
     private const int InflateChunk = 4096;
     private const int HeaderEnd = PackOffset + TcpPack.MaxSize;
 
-    /// <summary>A buffer that a large frame grew beyond this is let go once the frame is through.</summary>
-    private const int KeptBuffer = 16 * 1024;
-
     private readonly byte[] _key = GenerateKey(Encoding.UTF8.GetBytes(linkKey));
     private readonly FrameRules _rules = rules ?? FrameRules.Protocol;
 
-    // The start of a frame that a read left unfinished; it never grows beyond the frame that it awaits.
+    // The start of a frame that a read left unfinished. It never grows beyond the frame that it awaits, and it is let go
+    // once that frame is through, so that a peer between frames holds nothing.
     private byte[] _held = [];
     private int _heldCount;
 
@@ -142,9 +140,7 @@ public sealed class TcpCodec(string linkKey, FrameRules? rules = null)
             if (_heldCount == needed && Measure(_held.AsSpan(0, _heldCount)) == _heldCount)
             {
                 Deliver(_held.AsSpan(0, _heldCount));
-                _heldCount = 0;
-                if (_held.Length > KeptBuffer)
-                    _held = [];
+                (_held, _heldCount) = ([], 0);
                 break;
             }
         }

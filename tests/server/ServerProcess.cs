@@ -11,12 +11,7 @@ internal sealed class ServerProcess : IDisposable
 
     public ServerProcess(string dataFolder, string[]? options = null, int gamePort = 0, int assistPort = 0)
     {
-        string[] arguments =
-        [
-            typeof(ServerHost).Assembly.Location,
-            "--data-dir", dataFolder, "--game-port", $"{gamePort}", "--assist-port", $"{assistPort}", .. options ?? [],
-        ];
-        _process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        _process = Start(dataFolder, options, gamePort, assistPort);
         GameEndPoint = Announced();
         AssistEndPoint = Announced();
     }
@@ -35,6 +30,26 @@ internal sealed class ServerProcess : IDisposable
     {
         Kill();
         _process.Dispose();
+    }
+
+    /// <summary>Runs the server program until it stops by itself.</summary>
+    public static async Task<(int ExitCode, string Output, string Errors)> RunToEndAsync(string dataFolder, string[] options)
+    {
+        using var process = Start(dataFolder, options, gamePort: 0, assistPort: 0);
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        await process.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(60));
+        return (process.ExitCode, await output, await errors);
+    }
+
+    private static Process Start(string dataFolder, string[]? options, int gamePort, int assistPort)
+    {
+        string[] arguments =
+        [
+            typeof(ServerHost).Assembly.Location,
+            "--data-dir", dataFolder, "--game-port", $"{gamePort}", "--assist-port", $"{assistPort}", .. options ?? [],
+        ];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        return Process.Start(start)!;
     }
 
     private IPEndPoint Announced() => IPEndPoint.Parse(_process.StandardOutput.ReadLine()!.Split(' ')[^1]);
