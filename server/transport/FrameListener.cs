@@ -129,9 +129,12 @@ public sealed class FrameListener : IDisposable
                 if (await conversation.AnswerAsync(request.MessageNo, request.Body) is not { } answer)
                     continue;
 
-                var frame = codec.Encode(
-                    request.MessageNo, answer.ToByteArray(), TcpPack.MSG_RESPONSE, sessionId: 0, waitEcho: false, encrypt: true);
-                if (frame.Length >= TcpCodec.MSG_SIZE_EXCEPTION)
+                // The game refuses a frame, or a body once inflated, of the protocol's limit.
+                var body = answer.ToByteArray();
+                var frame = body.Length < TcpCodec.MSG_SIZE_EXCEPTION
+                    ? codec.Encode(request.MessageNo, body, TcpPack.MSG_RESPONSE, sessionId: 0, waitEcho: false, encrypt: true)
+                    : null;
+                if (frame is not { Length: < TcpCodec.MSG_SIZE_EXCEPTION })
                     throw new InvalidOperationException($"The answer to message {request.MessageNo} is over the frame limit.");
 
                 account.Hold(codec.BufferedBytes + frame.Length);

@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 using System.Security.Cryptography;
 using Google.Protobuf;
 using Plomby.Proto.Framing;
+using Plomby.Server;
 using Plomby.Server.Players;
+using Plomby.Server.Transport;
 using Plomby.Tools.Bench;
 using static Plomby.Proto.Link.AI_LEARNING_REQUEST_CODE;
 using static Plomby.Proto.Link.MessageNo;
@@ -107,6 +109,25 @@ public class HostilePeerTests : ServerFixture
         Assert.Equal(fault == 0 ? GameLevels.Last : 0, restored.Gamelevels?.Gamelevels.Count ?? 0);
     }
 
+    [Fact]
+    public async Task An_answer_over_the_frame_limit_is_never_sent()
+    {
+        var reports = new List<string>();
+        var options = new ServerOptions { DataFolder = "", LinkKey = Key, Report = reports.Add };
+        using var listener = new FrameListener(0, options, new BufferBudget(options.BufferBudget));
+        using var stop = new CancellationTokenSource();
+        var huge = new HttpForwardResp { Data = new string('x', TcpCodec.MSG_SIZE_EXCEPTION) };
+        var serving = listener.ServeAsync(() => new Answering(huge), FrameRules.Protocol, stop.Token);
+
+        using var peer = await LinkPeer.ConnectAsync(listener.EndPoint, Key);
+        await peer.SendAsync(new TcpCodec(Key).Encode(7, [1, 0, 0, 0], TcpPack.MSG_REQUEST, 1, true, true));
+
+        Assert.Null(await peer.ReceiveAsync().WaitAsync(Patience));
+        Assert.Contains("over the frame limit", Assert.Single(reports), StringComparison.Ordinal);
+        await stop.CancelAsync();
+        await serving;
+    }
+
     private static PLoginReq Login(string device, byte[]? padding = null) =>
         new() { DeviceId = device, FbId = padding is null ? "" : Convert.ToBase64String(padding) };
 
@@ -116,6 +137,11 @@ public class HostilePeerTests : ServerFixture
         var start = frame[..Math.Min(frame.Length, 4096)];
         BinaryPrimitives.WriteInt32BigEndian(start.AsSpan(2), length);
         return start;
+    }
+
+    private sealed class Answering(IMessage answer) : IConversation
+    {
+        public Task<IMessage?> AnswerAsync(uint messageNo, byte[] body) => Task.FromResult<IMessage?>(answer);
     }
 
     private static async Task WaitUntilAsync(Func<bool> condition)
