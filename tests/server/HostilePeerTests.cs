@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using Google.Protobuf;
 using Plomby.Proto.Framing;
@@ -112,8 +113,8 @@ public class HostilePeerTests : ServerFixture
     [Fact]
     public async Task An_answer_over_the_frame_limit_is_never_sent()
     {
-        var reports = new List<string>();
-        var options = new ServerOptions { DataFolder = "", LinkKey = Key, Report = reports.Add };
+        var reports = new ConcurrentQueue<string>();
+        var options = new ServerOptions { DataFolder = "", LinkKey = Key, Report = reports.Enqueue };
         using var listener = new FrameListener(0, options, new BufferBudget(options.BufferBudget));
         using var stop = new CancellationTokenSource();
         var huge = new HttpForwardResp { Data = new string('x', TcpCodec.MSG_SIZE_EXCEPTION) };
@@ -123,6 +124,7 @@ public class HostilePeerTests : ServerFixture
         await peer.SendAsync(new TcpCodec(Key).Encode(7, [1, 0, 0, 0], TcpPack.MSG_REQUEST, 1, true, true));
 
         Assert.Null(await peer.ReceiveAsync().WaitAsync(Patience));
+        await WaitUntilAsync(() => !reports.IsEmpty);
         Assert.Contains("over the frame limit", Assert.Single(reports), StringComparison.Ordinal);
         await stop.CancelAsync();
         await serving;
