@@ -61,6 +61,6 @@ public sealed class LocalStore : IStore, IStoreController
         var orderId = Guid.NewGuid().ToString("N");
         var receipt = Receipt.Write(new JsonObject { ["orderId"] = orderId, ["productId"] = product.Id });
         var confirmed = _listener.ProcessPurchase(product, receipt);
-        _ledger.Append(new { orderId, productId = product.Id, confirmed });
+        _ledger.Append(new PurchaseRecord(orderId, product.Id, confirmed), RecordJson.Default.PurchaseRecord);
     }
 }

@@ -78,7 +78,9 @@ public sealed class SettingDialog : Popup3Base
     {
         try
         {
-            return configRecord.Length == 0 ? null : JsonSerializer.Deserialize<HotUpdateConfig>(configRecord)?.Version;
+            return configRecord.Length == 0
+                ? null
+                : JsonSerializer.Deserialize(configRecord, HotUpdateRecordJson.Default.HotUpdateConfig)?.Version;
         }
         catch (JsonException)
         {
