@@ -18,13 +18,16 @@ internal static partial class ParentConsole
     /// <summary>Must come before anything writes to the console. Output that is redirected already goes where it was sent.</summary>
     public static void Attach()
     {
-        if (!OperatingSystem.IsWindows() || IsSet(GetStdHandle(StandardError)) || !AttachConsole(ParentProcess))
+        if (!OperatingSystem.IsWindows())
             return;
 
-        foreach (var stream in (int[])[StandardOutput, StandardError])
+        int[] unset = [.. ((int[])[StandardOutput, StandardError]).Where(stream => !IsSet(GetStdHandle(stream)))];
+        if (unset.Length == 0 || !AttachConsole(ParentProcess))
+            return;
+
+        // Attaching may have filled them in already.
+        foreach (var stream in unset.Where(stream => !IsSet(GetStdHandle(stream))))
         {
-            if (IsSet(GetStdHandle(stream)))
-                continue;
             var console = CreateFileW("CONOUT$", GenericWrite, ShareWrite, 0, OpenExisting, 0, 0);
             if (IsSet(console))
                 SetStdHandle(stream, console);
