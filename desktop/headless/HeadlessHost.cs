@@ -50,10 +50,6 @@ public sealed class HeadlessHost : IPlatform, IDisposable
         var canvas = surface.Canvas;
         var viewport = Viewport.Fit(picture.Width, picture.Height);
         Session.Draw(canvas, viewport);
-
-        // What has changed its size since the last picture only comes out sharp the second time.
-        if (Session.Stage.NeedsDraw)
-            Session.Draw(canvas, viewport);
         return picture;
     }
 

@@ -17,6 +17,7 @@ public static class LobbyHomeTemplate
     {
         Rate = 1.1f,
         Prewarm = true,
+        Pace = Pace.Breathing,
         Life = (7, 11),
         Size = (14, 40),
         Area = new(Screen.Width, 900),
