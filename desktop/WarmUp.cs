@@ -13,11 +13,11 @@ public static class WarmUp
 
     private static readonly string[] Assemblies = ["Plomby.Engine", "Plomby.Framework", "Plomby.Game", "Plomby.Proto", "Plomby.Services"];
 
-    /// <summary>Loads the parser of pictures, the font and the game's types, while the main thread opens the window.</summary>
+    /// <summary>Loads the reader of pictures, the font and the game's types, while the main thread opens the window.</summary>
     public static void LoadLibraries()
     {
-        var art = Path.Combine(ContentFolder.Location, "art", SplashAtlas);
-        InBackground(() => Sprite.FromSvgFile(Directory.EnumerateFiles(art, "*.svg").First()).Warm());
+        var splash = Path.Combine(ContentFolder.Location, PictureBook.Folder, SplashAtlas + PictureBook.Extension);
+        InBackground(() => PictureBook.Open(splash).FirstOrDefault()?.Warm());
         InBackground(() =>
         {
             GameSession.WithTemplates(new());
@@ -25,7 +25,7 @@ public static class WarmUp
         });
     }
 
-    /// <summary>Parses every picture and compiles the game's code. None of that code is run.</summary>
+    /// <summary>Reads every picture and compiles the game's code. None of that code is run.</summary>
     public static Task Start()
     {
         Sprite[] sprites = [.. AssetLoader.AtlasNames.SelectMany(AssetLoader.Atlas)];

@@ -31,7 +31,7 @@ public static class ShowcaseTemplate
     };
 
     [Template("Showcase")]
-    private static Node Build() => Ui.Layer("Showcase",
+    internal static Node Build() => Ui.Layer("Showcase",
         Ui.Image("Sea", Backdrop),
         Ui.Particles("Bubbles", RisingBubbles).At(0, -480),
         Ui.Text("Counter", "", 48, style: Outlined).At(0, 560),
@@ -44,7 +44,7 @@ public static class ShowcaseTemplate
         Ui.Particles("Splash", Splash, autoPlay: false).At(0, -540)).With<ShowcaseScene>();
 
     [Template("ShowcaseRow")]
-    private static Node Row() => Ui.Node("Row",
+    internal static Node Row() => Ui.Node("Row",
         Ui.Icon("Icon", TileSprites[0], 84).At(-170, 0),
         Ui.Text("Name", "", 36, style: Outlined).At(40, 0)).Sized(490, ShowcaseScene.RowHeight);
 

@@ -3,7 +3,7 @@ namespace Plomby.Engine.Assets;
 /// <summary>What the content folder holds: the sprites by name and by atlas, and the selected string table.</summary>
 internal sealed class ContentIndex(string folder)
 {
-    private readonly Lazy<ILookup<string, Sprite>> _atlases = new(() => ScanArt(Path.Combine(folder, "art")));
+    private readonly Lazy<ILookup<string, Sprite>> _atlases = new(() => ReadBooks(Path.Combine(folder, PictureBook.Folder)));
     private Dictionary<string, Sprite>? _sprites;
 
     public ILookup<string, Sprite> Atlases => _atlases.Value;
@@ -17,8 +17,9 @@ internal sealed class ContentIndex(string folder)
 
     public Action? LocaleChanged { get; set; }
 
-    private static ILookup<string, Sprite> ScanArt(string art) =>
-        (Directory.Exists(art) ? Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories) : [])
+    private static ILookup<string, Sprite> ReadBooks(string pictures) =>
+        (Directory.Exists(pictures) ? Directory.GetFiles(pictures, "*" + PictureBook.Extension) : [])
         .Order(StringComparer.Ordinal)
-        .ToLookup(file => Path.GetRelativePath(art, file).Split(Path.DirectorySeparatorChar)[0], Sprite.FromSvgFile);
+        .SelectMany(book => PictureBook.Open(book).Select(sprite => (Atlas: Path.GetFileNameWithoutExtension(book), Sprite: sprite)))
+        .ToLookup(page => page.Atlas, page => page.Sprite);
 }

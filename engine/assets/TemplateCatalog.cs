@@ -1,15 +1,20 @@
+using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Plomby.Engine.Assets;
 
 /// <summary>Every template by its address, in any letter case.</summary>
 public sealed class TemplateCatalog
 {
-    private const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    private static readonly ConcurrentDictionary<Assembly, Action<TemplateCatalog>> Declared = new();
 
     private readonly Dictionary<string, Template> _templates = new(StringComparer.OrdinalIgnoreCase);
 
     public IEnumerable<Template> All => _templates.Values;
+
+    /// <summary>Called by the table that the build writes into each assembly; see <see cref="TemplateAttribute"/>.</summary>
+    public static void Declare(Assembly assembly, Action<TemplateCatalog> addTemplates) => Declared[assembly] = addTemplates;
 
     public Template? Find(string address) => _templates.GetValueOrDefault(address);
 
@@ -22,23 +27,9 @@ public sealed class TemplateCatalog
     /// <summary>Adds what an assembly declares; see <see cref="TemplateAttribute"/>.</summary>
     public void AddFrom(Assembly assembly)
     {
-        var methods = assembly.GetTypes().Where(HoldsTemplates).SelectMany(type => type.GetMethods(StaticMethods));
-        foreach (var template in methods.SelectMany(DeclaredBy))
-            Add(template);
+        // An assembly's table declares itself when the assembly's code first runs, which loading alone does not do.
+        RuntimeHelpers.RunModuleConstructor(assembly.ManifestModule.ModuleHandle);
+        if (Declared.TryGetValue(assembly, out var addTemplates))
+            addTemplates(this);
     }
-
-    private static bool HoldsTemplates(Type type) =>
-        type.Name.EndsWith("Template", StringComparison.Ordinal) || type.Name.EndsWith("Templates", StringComparison.Ordinal);
-
-    private static IEnumerable<Template> DeclaredBy(MethodInfo method)
-    {
-        if (method.ReturnType == typeof(IEnumerable<Template>) && method.GetParameters().Length == 0)
-            return Call<IEnumerable<Template>>(method, []);
-
-        return method.GetCustomAttributes<TemplateAttribute>()
-            .Select(mark => new Template(mark.Address, () => Call<Node>(method, mark.Arguments), mark.Label));
-    }
-
-    private static T Call<T>(MethodInfo method, object[] arguments) =>
-        (T)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
 }

@@ -1,22 +1,17 @@
-using System.Globalization;
-using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Plomby.Engine.Drawing;
 
-/// <summary>A picture, usually a vector file. It is rasterised at the sizes at which it appears.</summary>
+/// <summary>A picture, usually drawn from the art. It is rasterised at the sizes at which it appears.</summary>
 public sealed class Sprite : IRasterSource
 {
-    private static readonly Lock ParserLock = new();
-
-    private readonly Lazy<(Vector2 Size, Insets Border)> _shape;
     private readonly Lazy<SKPicture?> _picture;
 
-    private Sprite(string name, Func<(Vector2, Insets)> readShape, Func<SKPicture?> readPicture)
+    private Sprite(string name, Vector2 size, Insets border, Func<SKPicture?> readPicture)
     {
         Name = name;
-        _shape = new(readShape);
+        Size = size;
+        Border = border;
         _picture = new(readPicture);
         Rasters = new RasterSet(this);
     }
@@ -24,10 +19,10 @@ public sealed class Sprite : IRasterSource
     public string Name { get; }
 
     /// <summary>The native size in canvas units.</summary>
-    public Vector2 Size => _shape.Value.Size;
+    public Vector2 Size { get; }
 
-    /// <summary>The nine-slice borders, from the file's <c>data-slice="left top right bottom"</c>.</summary>
-    public Insets Border => _shape.Value.Border;
+    /// <summary>The nine-slice borders, from the art's <c>data-slice="left top right bottom"</c>.</summary>
+    public Insets Border { get; }
 
     public bool HasBorder => Border != default;
 
@@ -35,8 +30,9 @@ public sealed class Sprite : IRasterSource
 
     bool IRasterSource.RendersOnAnyThread => true;
 
-    public static Sprite FromSvgFile(string path) =>
-        new(Path.GetFileNameWithoutExtension(path), () => ReadShape(path), () => ReadPicture(path));
+    /// <summary>A sprite of a recorded drawing, with y down, read when it is first needed; null logs its own fault.</summary>
+    public static Sprite FromPicture(string name, Vector2 size, Insets border, Func<SKPicture?> readPicture) =>
+        new(name, size, border, readPicture);
 
     /// <summary>A sprite drawn by code, on a canvas of the given size with y down.</summary>
     public static Sprite FromDrawing(string name, Vector2 size, Action<SKCanvas> draw)
@@ -44,7 +40,7 @@ public sealed class Sprite : IRasterSource
         using var recorder = new SKPictureRecorder();
         draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
         var picture = recorder.EndRecording();
-        return new Sprite(name, () => (size, default), () => picture);
+        return new Sprite(name, size, default, () => picture);
     }
 
     /// <summary>A sprite made of others, later ones on top. Whatever lies outside its size is cut off.</summary>
@@ -70,8 +66,8 @@ public sealed class Sprite : IRasterSource
         return FromDrawing(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, smooth));
     }
 
-    /// <summary>Parses the file now. Any thread may call it.</summary>
-    public void Warm() => _ = (_shape.Value, _picture.Value);
+    /// <summary>Reads the drawing now. Any thread may call it.</summary>
+    public void Warm() => _ = _picture.Value;
 
     /// <summary>Draws the vector picture into a rectangle of a plain canvas, with y down.</summary>
     public void DrawInto(SKCanvas canvas, SKRect target) => DrawRegion(canvas, SKRect.Create(Size.X, Size.Y), target);
@@ -147,47 +143,5 @@ public sealed class Sprite : IRasterSource
         canvas.Translate(-region.Left, -region.Top);
         canvas.DrawPicture(picture);
         canvas.Restore();
-    }
-
-    private static (Vector2, Insets) ReadShape(string path)
-    {
-        try
-        {
-            using var xml = XmlReader.Create(path);
-            xml.MoveToContent();
-            var size = new Vector2(Numbers(xml.GetAttribute("width"))[0], Numbers(xml.GetAttribute("height"))[0]);
-            var slice = Numbers(xml.GetAttribute("data-slice") ?? "0");
-            return (size, slice is [var l, var t, var r, var b] ? new Insets(l, t, r, b) : default);
-        }
-        catch (Exception error) when (error is XmlException or FormatException or IOException)
-        {
-            Log.MissingAsset("picture", Path.GetFileName(path), $"has no readable size: {error.Message}");
-            return (Vector2.One, default);
-        }
-    }
-
-    private static float[] Numbers(string? text) =>
-        Array.ConvertAll((text ?? "").Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
-
-    private static SKPicture? ReadPicture(string path)
-    {
-        try
-        {
-            lock (ParserLock)
-            {
-                using var svg = new SKSvg();
-                var parsed = svg.Load(path) ?? throw new InvalidDataException("It holds no drawing.");
-
-                // Only the drawing commands are kept; the parser's document model is many times their size.
-                using var recorder = new SKPictureRecorder();
-                parsed.Playback(recorder.BeginRecording(parsed.CullRect));
-                return recorder.EndRecording();
-            }
-        }
-        catch (Exception error)
-        {
-            Log.MissingAsset("picture", Path.GetFileName(path), $"is broken: {error.Message}");
-            return null;
-        }
     }
 }

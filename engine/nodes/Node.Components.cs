@@ -8,7 +8,7 @@ public sealed partial class Node
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    public Component Add(Type type) => Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
+    public Component Add(Type type) => Add(ComponentTypes.Create(type));
 
     /// <summary>Attaches a component. On an active node its creation and enable hooks run within the call.</summary>
     public T Add<T>(T component) where T : Component

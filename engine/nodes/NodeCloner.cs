@@ -1,24 +1,29 @@
 using System.Collections;
-using System.Reflection;
 
 namespace Plomby.Engine.Nodes;
 
 /// <summary>
 /// Copies a tree. Each component is made anew and takes over its original's public fields and publicly settable
 /// properties, except callbacks. References into the tree are redirected to the copy; lists and arrays are duplicated.
+/// Which members a component has is in <see cref="ComponentTypes"/>.
 /// </summary>
-internal sealed class NodeCloner
+public sealed class NodeCloner
 {
-    private const BindingFlags PublicState = BindingFlags.Public | BindingFlags.Instance;
-
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
 
-    public static Node Copy(Node original)
+    private NodeCloner()
+    {
+    }
+
+    /// <summary>What the copy holds in place of a value of the original's state.</summary>
+    public T Redirect<T>(T value) where T : class? => (T)Redirect((object?)value)!;
+
+    internal static Node Copy(Node original)
     {
         var cloner = new NodeCloner();
         var copy = cloner.CopyTree(original);
         foreach (var component in original.GetInTree<Component>(includeHidden: true))
-            cloner.CopyState(component, cloner._copies[component]);
+            ComponentTypes.CopyState(component, (Component)cloner._copies[component], cloner);
         return copy;
     }
 
@@ -48,21 +53,11 @@ internal sealed class NodeCloner
         return copy;
     }
 
-    private void CopyState(Component original, object copy)
-    {
-        var type = original.GetType();
-        foreach (var field in type.GetFields(PublicState).Where(field => !field.IsInitOnly && IsState(field.FieldType)))
-            field.SetValue(copy, Redirect(field.GetValue(original)));
-        foreach (var property in type.GetProperties(PublicState).Where(IsState))
-            property.SetValue(copy, Redirect(property.GetValue(original)));
-    }
-
     private object? Redirect(object? value) => value switch
     {
         null => null,
         Array array => RedirectItems((IList)array.Clone()),
-        IList list when list.GetType().IsGenericType && list.GetType().GetGenericTypeDefinition() == typeof(List<>) =>
-            RedirectItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+        IList list when ComponentTypes.Duplicate(list) is { } copy => RedirectItems(copy),
         _ => _copies.GetValueOrDefault(value, value),
     };
 
@@ -72,10 +67,4 @@ internal sealed class NodeCloner
             items[i] = Redirect(items[i]);
         return items;
     }
-
-    private static bool IsState(PropertyInfo property) =>
-        property is { CanRead: true, SetMethod.IsPublic: true } && property.GetIndexParameters().Length == 0
-        && IsState(property.PropertyType);
-
-    private static bool IsState(Type type) => !typeof(Delegate).IsAssignableFrom(type);
 }

@@ -1,9 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 using Google.Protobuf;
 
 namespace Plomby.Framework.Config;
@@ -11,17 +8,6 @@ namespace Plomby.Framework.Config;
 /// <summary>Reads tables and level files. A readable file of the hot configuration wins over the packaged one.</summary>
 public sealed class ConfigManager : Singleton<ConfigManager>
 {
-    private static readonly JsonSerializerOptions TableFormat = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        IncludeFields = true,
-        Converters = { new JsonStringEnumConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { TreatNullAsAbsent } },
-    };
-
     private readonly Dictionary<string, object?> _cfgCachData = new(StringComparer.Ordinal);
 
     private ConfigManager()
@@ -64,27 +50,8 @@ public sealed class ConfigManager : Singleton<ConfigManager>
         return GlobalInfo.UnzipGameConfigLocalPath != "" && File.Exists(fullPath);
     }
 
-    /// <summary>Parses UTF-8 JSON, with or without a byte-order mark, as leniently as tables need.</summary>
-    public static T? Deserialize<T>(ReadOnlySpan<byte> bytes)
-    {
-        var mark = Encoding.UTF8.Preamble;
-        return JsonSerializer.Deserialize<T>(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes, TableFormat);
-    }
-
-    /// <summary>A key that is null leaves its field at the default, so no reader of a row meets a null list or text.</summary>
-    private static void TreatNullAsAbsent(JsonTypeInfo type)
-    {
-        foreach (var property in type.Properties)
-        {
-            if (property.Set is not { } set)
-                continue;
-            property.Set = (row, value) =>
-            {
-                if (value != null)
-                    set(row, value);
-            };
-        }
-    }
+    /// <inheritdoc cref="TableFormat.Deserialize{T}"/>
+    public static T? Deserialize<T>(ReadOnlySpan<byte> bytes) => TableFormat.Deserialize<T>(bytes);
 
     private static T ParseHotTable<T>(byte[] bytes) => Deserialize<T>(bytes) switch
     {

@@ -5,7 +5,5 @@ namespace Plomby.Framework.Util;
 /// <summary>The body of one data-centre report. Its text form is its JSON.</summary>
 public sealed record PostValue(string LogName, string Content, string Sign)
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-
-    public override string ToString() => JsonSerializer.Serialize(this, Indented);
+    public override string ToString() => JsonSerializer.Serialize(this, PlainJson.Indented.PostValue);
 }

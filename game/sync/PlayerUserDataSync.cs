@@ -77,7 +77,7 @@ public sealed class PlayerUserDataSync : Component
     {
         try
         {
-            return JsonSerializer.Deserialize<GameLogonRegisterData>(json, JsonSerializerOptions.Web)?.Data;
+            return JsonSerializer.Deserialize(json, RegistrationJson.Default.GameLogonRegisterData)?.Data;
         }
         catch (JsonException)
         {

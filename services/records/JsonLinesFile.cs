@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Plomby.Services.Records;
 
@@ -16,9 +17,10 @@ public sealed class JsonLinesFile(string path, long maxBytes = JsonLinesFile.Def
     public static JsonLinesFile InDataFolder(string name) => new(Path.Combine(App.DataFolder, "services", $"{name}.jsonl"));
 
     /// <param name="record">An object whose properties become the line's, after "time".</param>
-    public void Append(object record)
+    /// <param name="type">Its type, from <see cref="RecordJson"/>.</param>
+    public void Append<T>(T record, JsonTypeInfo<T> type)
     {
-        var line = JsonSerializer.SerializeToNode(record)!.AsObject();
+        var line = JsonSerializer.SerializeToNode(record, type)!.AsObject();
         line.Insert(0, "time", JsonValue.Create(Clock.UtcNow));
         try
         {

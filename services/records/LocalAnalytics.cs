@@ -12,5 +12,7 @@ public sealed class LocalAnalytics : IAnalytics
     }
 
     public void LogEvent(string name, params IReadOnlyList<AnalyticsParameter> parameters) =>
-        _file.Append(new { name, parameters = parameters.DistinctBy(p => p.Name).ToDictionary(p => p.Name, p => p.Value) });
+        _file.Append(
+            new AnalyticsRecord(name, parameters.DistinctBy(p => p.Name).ToDictionary(p => p.Name, p => p.Value)),
+            RecordJson.Default.AnalyticsRecord);
 }

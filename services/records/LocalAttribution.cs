@@ -6,5 +6,5 @@ public sealed class LocalAttribution : IAttribution
     private readonly JsonLinesFile _file = JsonLinesFile.InDataFolder("attribution");
 
     public void ReportAdRevenue(string platform, string currency, float revenue, string network) =>
-        _file.Append(new { platform, currency, revenue, network });
+        _file.Append(new RevenueRecord(platform, currency, revenue, network), RecordJson.Default.RevenueRecord);
 }

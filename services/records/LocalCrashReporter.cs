@@ -9,7 +9,7 @@ public sealed class LocalCrashReporter : ICrashReporter
     private readonly ConcurrentDictionary<string, string> _keys = new();
 
     public void Report(Exception exception) =>
-        _file.Append(new { version = GlobalInfo.GameVersion, exception = exception.ToString(), keys = _keys });
+        _file.Append(new CrashRecord(GlobalInfo.GameVersion, exception.ToString(), _keys), RecordJson.Default.CrashRecord);
 
     public void SetCustomKey(string name, string value) => _keys[name] = value;
 }

@@ -38,8 +38,8 @@ public sealed class LocalStore : IStore, IStoreController
         $"store_product_{row.Key}" is var key && Localization.Has(key) ? Localization.Get(key) : row.Name;
 
     private static StoreProduct Describe(string productId) => Row(productId) is { } row
-        ? new(productId, IsAvailable: true, Title(row), Currency, (decimal)row.Price)
-        : new(productId, IsAvailable: false, Title: "", Currency, Price: 0);
+        ? new(productId, IsAvailable: true, Title(row), Currency, (decimal)row.Price) { TakesMoney = false }
+        : new(productId, IsAvailable: false, Title: "", Currency, Price: 0) { TakesMoney = false };
 
     private static void Present(StoreProduct product, Node sheet)
     {
@@ -61,6 +61,6 @@ public sealed class LocalStore : IStore, IStoreController
         var orderId = Guid.NewGuid().ToString("N");
         var receipt = Receipt.Write(new JsonObject { ["orderId"] = orderId, ["productId"] = product.Id });
         var confirmed = _listener.ProcessPurchase(product, receipt);
-        _ledger.Append(new { orderId, productId = product.Id, confirmed });
+        _ledger.Append(new PurchaseRecord(orderId, product.Id, confirmed), RecordJson.Default.PurchaseRecord);
     }
 }

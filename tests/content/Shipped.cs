@@ -79,6 +79,9 @@ public static class Shipped
 
     public static List<T> Table<T>(string name) => (List<T>)Tables.GetOrAdd(name, _ => Read<List<T>>($"config/{name}.json"));
 
+    /// <summary>The type of a table that <see cref="ReadEveryTable"/> has read.</summary>
+    public static Type TableType(string name) => Tables[name].GetType();
+
     public static Dictionary<string, string> Texts(string locale) => Read<Dictionary<string, string>>($"text/{locale}.json");
 
     /// <summary>The names of the tables that the properties above read.</summary>

@@ -53,10 +53,9 @@ public class FrameTests
     {
         using var stage = new TestStage();
         using var folder = new TempFolder();
-        var torn = Sprite.FromSvgFile(folder.Write("torn.svg", """<svg width="80" height="80"><circle r="""));
-        stage.Show(Ui.Layer("Torn").With(new Image { Sprite = torn }));
+        stage.Show(Ui.Layer("Torn").With(new Image { Sprite = TestPictures.Torn(folder, "torn") }));
         stage.Show(Ui.Fill("Red", Color.Hex(0xff0000)).Sized(100, 100));
-        stage.ExpectFault("torn.svg");
+        stage.ExpectFault("The picture 'torn' is broken");
 
         using var picture = stage.Host.Capture();
 

@@ -7,19 +7,22 @@ namespace Plomby.Framework.Analytics.Oplog;
 /// <summary>How values are written into the text fields of a record.</summary>
 public static class OperationFields
 {
-    private static readonly JsonSerializerOptions Json = new()
+    private static readonly JsonSerializerOptions Json = new(OperationJson.Default.Options)
     {
-        IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>Booleans as 1 or 0, numbers and texts as they are, the rest as JSON with ";" for ",".</summary>
+    /// <summary>
+    /// Booleans as 1 or 0, numbers, enums and texts as they are, the rest as JSON with ";" for ","; a value of a type that
+    /// <see cref="OperationJson"/> does not list, as nothing.
+    /// </summary>
     public static string GetFinalParamString(object? value) => value switch
     {
         null => "",
         bool flag => flag ? "1" : "0",
         string text => text,
         IConvertible number when value.GetType().IsPrimitive => number.ToString(CultureInfo.InvariantCulture),
+        Enum member => member.ToString("D"),
         _ => AsJson(value),
     };
 
@@ -34,7 +37,7 @@ public static class OperationFields
     {
         try
         {
-            return JsonSerializer.Serialize(value, Json).Replace(',', ';');
+            return JsonSerializer.Serialize(value, Json.GetTypeInfo(value.GetType())).Replace(',', ';');
         }
         catch (Exception)
         {

@@ -16,13 +16,13 @@ public sealed class DataCenterHelper : Singleton<DataCenterHelper>
     {
         var userId = GlobalInfo.UniqueUserID.ToString(CultureInfo.InvariantCulture);
         var record = JsonSerializer.Serialize(
-            new { Version = GlobalInfo.GameVersion, GameCode = GlobalInfo.Abbr, DeviceId = userId, Msg = message });
+            new DataCenterRecord(GlobalInfo.GameVersion, GlobalInfo.Abbr, userId, message), PlainJson.Default.DataCenterRecord);
         var body = new PostValue(
             LogName: tableName,
             Sign: Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes($"{record}|{tableName}"))),
             Content: Convert.ToBase64String(Encoding.UTF8.GetBytes(record)));
 
-        JsonPost.SendAsync(url, JsonSerializer.Serialize(body), "application/json",
+        JsonPost.SendAsync(url, JsonSerializer.Serialize(body, PlainJson.Default.PostValue), "application/json",
             ("PackageName", GlobalInfo.PackageName),
             ("Version", GlobalInfo.GameVersion),
             ("OS", "1"),

@@ -40,7 +40,7 @@ public sealed class ErrorHandler : Component
             return Task.CompletedTask;
 
         var content = $"Version : {App.Version}\nOSVer : {RuntimeInformation.OSDescription}\nContent : {logText}\n{stackTrace}";
-        var body = JsonSerializer.Serialize(new DingDingMessage("text", new DingDingText(content)));
+        var body = JsonSerializer.Serialize(new DingDingMessage("text", new DingDingText(content)), PlainJson.Default.DingDingMessage);
         var url = Signed(settings.ErrorWebhookUrl, settings.ErrorWebhookSecret);
         return JsonPost.SendAsync(url, body, "application/json; charset=utf-8");
     }

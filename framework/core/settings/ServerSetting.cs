@@ -31,7 +31,7 @@ public sealed record ServerSetting(string Host, int Port)
 
     public override string ToString() => Port == 0 ? Host : Host.Contains(':') ? $"[{Host}]:{Port}" : $"{Host}:{Port}";
 
-    private sealed class Converter : JsonConverter<ServerSetting>
+    internal sealed class Converter : JsonConverter<ServerSetting>
     {
         public override ServerSetting? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             Parse(reader.GetString()!) ?? throw new JsonException();

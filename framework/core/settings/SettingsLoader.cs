@@ -19,11 +19,13 @@ public sealed class SettingsLoader
         AllowDuplicateProperties = false,
     };
 
-    private static readonly JsonSerializerOptions Mapping = new()
+    private static readonly JsonSerializerOptions Mapping = new(SettingsJson.Default.Options)
     {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        Converters =
+        {
+            new JsonStringEnumConverter<AdsSetting>(namingPolicy: null, allowIntegerValues: false),
+            new JsonStringEnumConverter<RendererSetting>(namingPolicy: null, allowIntegerValues: false),
+        },
     };
 
     private readonly Dictionary<string, JsonPropertyInfo> _keys =
@@ -70,7 +72,7 @@ public sealed class SettingsLoader
         return this;
     }
 
-    public Settings Build() => _values.Deserialize<Settings>(Mapping)!;
+    public Settings Build() => _values.Deserialize((JsonTypeInfo<Settings>)Mapping.GetTypeInfo(typeof(Settings)))!;
 
     private static JsonObject Parse(string json, string source)
     {
@@ -101,7 +103,7 @@ public sealed class SettingsLoader
     {
         try
         {
-            var value = json.Deserialize(type, Mapping);
+            var value = json.Deserialize(Mapping.GetTypeInfo(type));
             return value is Enum && json!.ToString().Contains(',') ? null : value;
         }
         catch (JsonException)

@@ -6,9 +6,9 @@ public sealed class KeepAliveInit : IStartInitializer
 {
     public Task Initialize()
     {
-        foreach (var (type, marker) in InitHelper.MarkedWith<KeepAliveAttribute>().OrderBy(marked => marked.Marker.Order))
+        foreach (var (marked, marker) in InitHelper.MarkedWith<KeepAliveAttribute>().OrderBy(marked => marked.Marker.Order))
         {
-            var node = NodeFor(marker);
+            var (type, node) = (marked.Class, NodeFor(marker));
             if (!Stage.Current.Root.GetInTree<Component>(includeHidden: true).Any(type.IsInstanceOfType))
                 node.Add(type);
         }

@@ -8,6 +8,6 @@ public static class LocalizationDataConfig
     /// <summary>Null when the asset cache has not loaded such a file.</summary>
     public static List<LocalizationData>? LoadConfig(int languageType) =>
         AssetBundleCacheManager.Instance.GetFileInfo($"Language{(LanguageType)languageType}".ToLowerInvariant()) is { } json
-            ? JsonSerializer.Deserialize<List<LocalizationData>>(json)
+            ? JsonSerializer.Deserialize(json, PlainJson.Default.ListLocalizationData)
             : null;
 }

@@ -32,7 +32,7 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     public void PreLoadConfig()
     {
         var names = Localization.Has(NamesKey) ? Localization.Get(NamesKey) : "";
-        PlayerNames = JsonSerializer.Deserialize<List<string>>(names.Length > 0 ? names : BuiltInNames) ?? [];
+        PlayerNames = JsonSerializer.Deserialize(names.Length > 0 ? names : BuiltInNames, PlainJson.Default.ListString) ?? [];
     }
 
     public LocalizationData GetLocalizationData(string? key) =>

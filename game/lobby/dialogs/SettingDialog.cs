@@ -79,7 +79,9 @@ public sealed class SettingDialog : Popup3Base
     {
         try
         {
-            return configRecord.Length == 0 ? null : JsonSerializer.Deserialize<HotUpdateConfig>(configRecord)?.Version;
+            return configRecord.Length == 0
+                ? null
+                : JsonSerializer.Deserialize(configRecord, HotUpdateRecordJson.Default.HotUpdateConfig)?.Version;
         }
         catch (JsonException)
         {
@@ -148,11 +150,8 @@ public sealed class SettingDialog : Popup3Base
 
     private void SetMode(string name, string key, Action? onTap, bool showsAd)
     {
-        var button = Content.Child($"SlidersArea/{name}").OnTap(onTap);
-        var hue = onTap is null ? Hue.Grey : Hue.Green;
-        button.Get<Image>().Sprite = AssetBundleCacheManager.Instance.GetSpriteSync($"Common_Button_Big{hue}");
+        var button = Content.Child($"SlidersArea/{name}").OnTap(onTap).Repainted(onTap is null ? Hue.Grey : Hue.Green);
         button.Get<RichText>("text").BindLocal(key);
-        button.Get<RichText>("text").Style = TextStyles.On(hue);
         button.Child("ad").Active = showsAd;
     }
 

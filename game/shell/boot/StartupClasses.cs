@@ -6,48 +6,48 @@ namespace Plomby.Game.Shell.Boot;
 /// <summary>Every class that start-up runs or keeps alive. Their markers give phase and order; ties start as listed.</summary>
 public static class StartupClasses
 {
-    public static readonly Type[] Initializers =
+    public static readonly StartupClass[] Initializers =
     [
-        typeof(LocalizationInit),
-        typeof(GameBattlePersistentDataHelper),
-        typeof(BeforeGameInit),
-        typeof(AssetBundleCacheManager),
-        typeof(ClientConfigMgr),
-        typeof(I18nMgr),
+        StartupClass.New<LocalizationInit>(),
+        StartupClass.Singleton<GameBattlePersistentDataHelper>(),
+        StartupClass.New<BeforeGameInit>(),
+        StartupClass.Singleton<AssetBundleCacheManager>(),
+        StartupClass.Singleton<ClientConfigMgr>(),
+        StartupClass.New<I18nMgr>(),
 
-        typeof(GoodsMgr),
-        typeof(UserAssetMgr),
+        StartupClass.Singleton<GoodsMgr>(),
+        StartupClass.Singleton<UserAssetMgr>(),
 
-        typeof(GameCommonConfigMgr),
-        typeof(GameMapDataManager),
-        typeof(KeepAliveInit),
-        typeof(ShopManager),
+        StartupClass.Singleton<GameCommonConfigMgr>(),
+        StartupClass.Singleton<GameMapDataManager>(),
+        StartupClass.New<KeepAliveInit>(),
+        StartupClass.Singleton<ShopManager>(),
 
-        typeof(SceneResLoader),
+        StartupClass.New<SceneResLoader>(),
     ];
 
-    public static readonly Type[] KeptAlive =
+    public static readonly StartupClass[] KeptAlive =
     [
-        typeof(UpdateGameConfigInit),
-        typeof(FPSDisplay),
-        typeof(MainThreadCall),
-        typeof(InitializeServices),
+        StartupClass.KeptAlive<UpdateGameConfigInit>(),
+        StartupClass.KeptAlive<FPSDisplay>(),
+        StartupClass.KeptAlive<MainThreadCall>(),
+        StartupClass.KeptAlive<InitializeServices>(),
 
-        typeof(AILearningClient),
-        typeof(OtherAliveNode),
-        typeof(RemoteConfigCallback),
-        typeof(VibratorFunction),
-        typeof(AdInit),
-        typeof(PopupMgr),
-        typeof(AssistClient),
-        typeof(ZDOperationNode),
-        typeof(GameAudioManager),
-        typeof(StatisticsSaver),
+        StartupClass.KeptAlive<AILearningClient>(),
+        StartupClass.KeptAlive<OtherAliveNode>(),
+        StartupClass.KeptAlive<RemoteConfigCallback>(),
+        StartupClass.KeptAlive<VibratorFunction>(),
+        StartupClass.KeptAlive<AdInit>(),
+        StartupClass.KeptAlive<PopupMgr>(),
+        StartupClass.KeptAlive<AssistClient>(),
+        StartupClass.KeptAlive<ZDOperationNode>(),
+        StartupClass.KeptAlive<GameAudioManager>(),
+        StartupClass.KeptAlive<StatisticsSaver>(),
 
-        typeof(InitIAPNode),
-        typeof(IAPMgr),
+        StartupClass.KeptAlive<InitIAPNode>(),
+        StartupClass.KeptAlive<IAPMgr>(),
 
-        typeof(PlayerUserDataSync),
-        typeof(FacebookAccountNode),
+        StartupClass.KeptAlive<PlayerUserDataSync>(),
+        StartupClass.KeptAlive<FacebookAccountNode>(),
     ];
 }

@@ -191,11 +191,11 @@ public sealed class DrawingTests : IDisposable
     public void A_broken_picture_is_named_in_the_log_and_the_frame_goes_on()
     {
         using var stage = new TestStage();
-        Node.Create("broken").Sized(50, 50).With(new Image { Sprite = SpriteOf("torn", "<svg width='4' height='4'><g") });
+        Node.Create("broken").Sized(50, 50).With(new Image { Sprite = TestPictures.Torn(_folder, "torn") });
         Flag();
 
         Assert.Equal(Blue, ColorAt(0, 0));
-        stage.ExpectFault("torn.svg");
+        stage.ExpectFault("The picture 'torn' is broken");
     }
 
     /// <summary>A 200 by 40 image of a blue square whose left quarter, also its border, is red.</summary>
@@ -208,12 +208,7 @@ public sealed class DrawingTests : IDisposable
             """),
     });
 
-    private Sprite SpriteOf(string name, string svg)
-    {
-        var path = Path.Combine(_folder.Path, $"{name}.svg");
-        File.WriteAllText(path, svg);
-        return Sprite.FromSvgFile(path);
-    }
+    private Sprite SpriteOf(string name, string svg) => TestPictures.FromSvg(_folder, name, svg);
 
     private static int CountDiffering(SKBitmap one, SKBitmap other, int tolerance) =>
         one.Bytes.Zip(other.Bytes).Count(channel => Math.Abs(channel.First - channel.Second) > tolerance);

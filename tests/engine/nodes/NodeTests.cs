@@ -143,6 +143,40 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void A_clone_gets_lists_and_arrays_of_its_own_and_no_callbacks_private_state_or_read_only_fields()
+    {
+        using var stage = new TestStage();
+        var (inside, outside) = (Ui.Node("inside"), Node.Create("outside"));
+        var holder = new Holder
+        {
+            Count = 3,
+            Later = inside,
+            Picked = [inside, outside],
+            Marks = [inside],
+            Seen = new List<Node> { inside },
+            Rows = [[inside]],
+            Tapped = () => { },
+        };
+        holder.Hide();
+        holder.Fixed.Add(outside);
+        var original = Ui.Node("holder", inside).With(holder);
+        original.SetParent(null);
+
+        var copy = original.Clone().Get<Holder>();
+        var copied = copy.Node.Child("inside");
+
+        Assert.Equal((3, copied, null, 0, 0), (copy.Count, copy.Later, copy.Tapped, copy.Hidden, copy.Fixed.Count));
+        Assert.Equal([copied, outside], copy.Picked);
+        Assert.Equal([copied], copy.Marks);
+        Assert.Equal([copied], copy.Seen);
+        Assert.Equal([copied], copy.Rows[0]);
+        Assert.NotSame(holder.Picked, copy.Picked);
+        Assert.NotSame(holder.Marks, copy.Marks);
+        Assert.NotSame(holder.Rows[0], copy.Rows[0]);
+        Assert.Equal([inside], holder.Seen);
+    }
+
+    [Fact]
     public void Waits_count_game_time_end_silently_with_their_node_and_a_met_until_beats_its_cancellation()
     {
         using var stage = new TestStage();
@@ -191,6 +225,28 @@ public sealed class NodeTests
     {
         Assert.Equal(expected, _calls);
         _calls.Clear();
+    }
+
+    internal class Counted : Component
+    {
+        public int Count;
+    }
+
+    internal sealed class Holder : Counted
+    {
+        public readonly List<Node> Fixed = [];
+        public List<Node> Picked = [];
+        public Node[] Marks = [];
+        public List<List<Node>> Rows = [];
+        public Action? Tapped;
+
+        public IReadOnlyList<Node> Seen { get; set; } = [];
+
+        public Node? Later { get; init; }
+
+        public int Hidden { get; private set; }
+
+        public void Hide() => Hidden = 1;
     }
 
     private sealed class Asker(Action asked) : Component

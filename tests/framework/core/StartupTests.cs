@@ -10,7 +10,10 @@ public sealed class StartupTests
         using var stage = new TestStage();
         var root = Node.Create(KeepAliveAttribute.Root);
         InitHelper.MarkedClasses =
-            [typeof(Late), typeof(KeepAliveInit), typeof(Shared), typeof(Early), typeof(Second), typeof(First)];
+            [
+                StartupClass.New<Late>(), StartupClass.New<KeepAliveInit>(), StartupClass.Singleton<Shared>(),
+                StartupClass.New<Early>(), StartupClass.KeptAlive<Second>(), StartupClass.KeptAlive<First>(),
+            ];
 
         stage.Await(Task.WhenAll(InitHelper.GetInitOrderedForAfterInitTask()));
         stage.Await(new KeepAliveInit().Initialize());
@@ -68,13 +71,13 @@ public sealed class StartupTests
     }
 
     [KeepAlive(NodeName = "Both")]
-    private sealed class First : Component
+    internal sealed class First : Component
     {
         protected override void OnCreate() => Steps.Add(GetType().Name);
     }
 
     [KeepAlive(NodeName = "Both", Order = 1)]
-    private sealed class Second : Component
+    internal sealed class Second : Component
     {
         protected override void OnCreate() => Steps.Add(nameof(Second));
     }

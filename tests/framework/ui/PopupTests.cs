@@ -152,7 +152,7 @@ public sealed class PopupTests
         return (T)Popups.Top!;
     }
 
-    private class Probe : Popup3Base
+    internal class Probe : Popup3Base
     {
         public List<string> Calls { get; } = [];
 
@@ -165,12 +165,12 @@ public sealed class PopupTests
         protected override void OnDestroyed(Action? onDestroyedAction) => Calls.Add("destroyed");
     }
 
-    private sealed class ClosesAtOnce : Probe
+    internal sealed class ClosesAtOnce : Probe
     {
         protected override void OnOpenStart(bool reOpen) => Close();
     }
 
-    private sealed class Slider : Popup2Base
+    internal sealed class Slider : Popup2Base
     {
         protected override void OnOpenStart(bool reOpen)
         {

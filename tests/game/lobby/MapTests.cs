@@ -47,12 +47,13 @@ public class MapTests
     }
 
     [IsolatedTheory]
-    [InlineData(20, "bg_chapter_1_small", "Level 21")]
-    [InlineData(200, "bg_chapter_10_small", "Coming soon")]
-    public void A_finished_chapter_pins_its_badge_and_leaves_a_working_lobby(int level, string badge, string playCaption)
+    [InlineData(20, "bg_chapter_1_small", "Level 21", true)]
+    [InlineData(200, "bg_chapter_10_small", "Coming soon", false)]
+    public void A_finished_chapter_pins_its_badge_and_leaves_a_working_lobby(
+        int level, string badge, string playCaption, bool hidesANextChapter)
     {
         using var game = LobbyRig.Open(level);
-        Assert.True(game.IsVisible("Cloudy/Lock"));
+        Assert.Equal(hidesANextChapter, game.IsVisible("Cloudy/Lock"));
 
         game.WinAndReturn();
         game.TapUntil(() => game.IsVisible("ChapterComplete/black"), "back");

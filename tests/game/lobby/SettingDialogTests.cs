@@ -1,6 +1,7 @@
 using Plomby.Framework.Account;
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Tests.Game.Flow;
+using Plomby.Tools.Drive;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Lobby;
@@ -82,6 +83,25 @@ public class SettingDialogTests
             game.Tap(LevelRig.OpenBoard.gameWindow.btn_Set.Node);
             game.Choose("imgTur", button);
         }
+    }
+
+    [IsolatedFact]
+    public void A_toast_stands_clear_of_the_dialogs_controls_and_goes_when_another_dialog_opens()
+    {
+        using var game = LobbyRig.Open(40);
+        game.Tap("Gear");
+        game.Wait(1);
+        game.Tap("ContactUsButton");
+        foreach (var moment in (float[])[0.2f, 1, 2])
+        {
+            game.Wait(moment);
+            Assert.Equal("This copy of Plomby has no address to write to.", game.TextOf("Toast/Canvas/TmpTip"));
+            Assert.Empty(Sight.ControlsUnder(game.Find("Toast/Canvas/Backing")));
+        }
+
+        game.Tap("FacebookButton");
+        game.Until("LoginSheet");
+        Assert.False(game.IsVisible("Toast/Canvas/TmpTip"));
     }
 
     [IsolatedFact]

@@ -40,11 +40,11 @@ public sealed class ServiceTreeTests
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => StartMarkers.Any(marker => type.IsDefined(marker, inherit: true)))
             .Select(type => type.FullName);
-        List<Type> listed = [.. StartupClasses.Initializers, .. StartupClasses.KeptAlive];
+        List<Type> listed = [.. StartupClasses.Initializers.Concat(StartupClasses.KeptAlive).Select(startup => startup.Class)];
 
         Assert.Empty(marked.Except(listed.Select(type => type.FullName)));
         Assert.Equal(listed.Count, listed.Distinct().Count());
-        Assert.All(StartupClasses.KeptAlive, type => Assert.NotNull(type.GetCustomAttribute<KeepAliveAttribute>()));
+        Assert.All(StartupClasses.KeptAlive, startup => Assert.NotNull(startup.Class.GetCustomAttribute<KeepAliveAttribute>()));
     }
 
     [IsolatedFact]

@@ -79,7 +79,7 @@ public sealed class StartTests
         using var game = new TestGame();
         game.ExpectFault("out of order");
         game.Until(Accept);
-        InitHelper.MarkedClasses = [.. InitHelper.MarkedClasses, typeof(BrokenService)];
+        InitHelper.MarkedClasses = [.. InitHelper.MarkedClasses, StartupClass.New<BrokenService>()];
 
         game.TapWhenReady(Accept);
         game.TapWhenReady($"{Notice}/SingleButton");

@@ -12,12 +12,13 @@ namespace Plomby.Game.Data.Config.Checks;
 /// </summary>
 public sealed class TableSet(Func<string, byte[]?> read)
 {
-    private static readonly JsonSerializerOptions Strict = new()
+    private static readonly JsonSerializerOptions Strict = new(GameTableJson.Default.Options)
     {
+        PropertyNameCaseInsensitive = false,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
         AllowDuplicateProperties = false,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RequireEveryColumn } },
+        TypeInfoResolver = GameTableJson.Default.WithAddedModifier(RequireEveryColumn),
     };
 
     private readonly Dictionary<string, IList> _tables = [];
@@ -53,7 +54,8 @@ public sealed class TableSet(Func<string, byte[]?> read)
         List<T> rows = [];
         try
         {
-            rows = read(name) is { } bytes ? JsonSerializer.Deserialize<List<T>>(bytes, Strict) ?? [] : [];
+            var type = (JsonTypeInfo<List<T>>)Strict.GetTypeInfo(typeof(List<T>));
+            rows = read(name) is { } bytes ? JsonSerializer.Deserialize(bytes, type) ?? [] : [];
             if (rows.Contains(default!))
                 throw new JsonException("One of its rows is null.");
         }
