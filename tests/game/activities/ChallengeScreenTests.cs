@@ -63,6 +63,35 @@ public sealed class ChallengeScreenTests
     }
 
     [IsolatedFact]
+    public void A_play_paid_by_an_ad_survives_a_kill_until_a_win_uses_it()
+    {
+        using var game = InAlbum();
+        var play = game.Find(Play).CanvasPosition;
+        game.Tap(play);
+        game.Tap(play);
+        new PlayerBot(game).Win();
+        UntilAlbum(game);
+        game.Wait(2);
+        game.Until("AD/useAd");
+        game.Tap(game.Find("AD").Parent!);
+        game.Until("AdCard");
+        game.UntilGone("AdCard");
+        game.Until(() => BoardSight.Board is not null);
+        game.Wait(3);
+
+        game.Restart(crash: true, then: again =>
+        {
+            EnterAlbum(again);
+            again.Wait(2);
+            Assert.Equal(("Play", false), (again.TextOf(Play), again.IsVisible("AD")));
+            again.Tap(Play);
+            WinAtOnce(again);
+            again.Wait(2);
+            Assert.StartsWith("Play in", again.TextOf(Play));
+        });
+    }
+
+    [IsolatedFact]
     public void The_last_chest_of_the_week_is_followed_by_a_notice()
     {
         using var game = InAlbum();
