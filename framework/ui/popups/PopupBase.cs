@@ -34,6 +34,9 @@ public abstract class PopupBase : Component, IPopup
 
     protected Button? BackgroundButton { get; private set; }
 
+    /// <summary>Where its window stands on the canvas while it shows one; a bare dialog has none.</summary>
+    public virtual Rect? Frame => null;
+
     public virtual void SetSortingOrder(int val) => _canvas.SetSorting(SortingOrder = val);
 
     public virtual void SetPopupData(IPopupData? data) => Data = data;

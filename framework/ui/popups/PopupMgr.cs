@@ -11,6 +11,9 @@ public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
     private readonly Dictionary<PopupGrade, List<PopupBase>> _dictPopups = [];
     private readonly Dictionary<Type, string> _popupAssetNameDic = [];
 
+    /// <summary>Runs when a dialog has opened, above those that were open before.</summary>
+    public event Action<PopupBase>? Opened;
+
     /// <summary>When Escape may close the top dialog.</summary>
     public EscapeRule Escape { get; } = new();
 
@@ -98,6 +101,7 @@ public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
         dialog.SetPopupData(data);
         if (dialog.IsAlive())
             dialog.Open(reOpen: false);
+        Opened?.Invoke(dialog);
         return dialog;
     }
 

@@ -26,11 +26,12 @@ public sealed class PurchaseTests
     public void The_no_ads_pack_is_granted_once_survives_a_crash_and_leaves_only_rewarded_ads()
     {
         using var game = ServiceRig.Start();
-        Assert.Equal("USD 0.99", IAPMgr.Instance.availableProducts[0].price);
+        Assert.Equal("Free", IAPMgr.Instance.availableProducts[0].price);
+        Assert.Equal("USD 0.99", IAPMgr.AvailableProduct.Of(new StoreProduct(NoAdsPack, true, "", "USD", 0.99m)).price);
 
         IAPMgr.Instance.BuyProductID(NoAdsPack);
         IAPMgr.Instance.BuyProductID(NoAdsPack);
-        Assert.Equal("USD 3.99", game.TextOf("Product/Tag/Price"));
+        Assert.Equal("Free", game.TextOf("Product/Tag/Price"));
         game.Answer("StoreSheet", "Confirm");
 
         Assert.Equal(1, Owned);

@@ -1,5 +1,6 @@
 using Plomby.Game.Activities.Flop.Cards;
 using Plomby.Tests.Game.Lobby;
+using Plomby.Tools.Drive;
 using static Plomby.Tests.Support.TestPlayer;
 
 namespace Plomby.Tests.Game.Activities;
@@ -21,6 +22,16 @@ public sealed class FlopScreenTests
         game.Tap($"{EnumActivityName.Fanfan}");
         game.Wait(1);
         Assert.False(game.IsVisible("btnTest"));
+
+        // Gifts whose goods are drawn when they are won keep them secret, in words.
+        foreach (var gift in (int[])[1, 3])
+        {
+            game.Tap($"FlopGiftItemPrefab{gift}/Bg");
+            game.Wait(0.4f);
+            Assert.Equal("A surprise!", game.TextOf("itemTip"));
+            Assert.False(game.Find("itemTip").CanvasRect.Overlaps(game.Find("timeNode").CanvasRect));
+            Assert.Empty(Sight.ControlsUnder(game.Find("itemTip"), game.Find($"FlopGiftItemPrefab{gift}")));
+        }
 
         WinAndClaim(game);
         Assert.Equal("flop_boxopen_001", game.Find("FlopGiftItemPrefab1/Bg/Image").Get<Image>().Sprite!.Name);

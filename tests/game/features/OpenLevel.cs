@@ -13,9 +13,12 @@ internal sealed class OpenLevel : IDisposable
     /// <summary>A player who has reached this level has seen the guides.</summary>
     public const int Veteran = 40;
 
-    public OpenLevel(int level, int reached = Veteran, string? settings = null, int seed = 1)
+    public const int Undo = GoodsIDs.GourGlassId, Match = GoodsIDs.MagicWandId, Refresh = GoodsIDs.DiceId;
+    public const string NoAds = """{ "ads": "nofill" }""";
+
+    public OpenLevel(int level, int reached = Veteran, string? settings = null, int seed = 1, int? unevenFrames = null)
     {
-        Game = new TestGame(reached, settings, seed: seed);
+        Game = new TestGame(reached, settings, seed: seed, unevenFrames: unevenFrames);
         Game.Until("LobbyHome");
         Game.Wait(1);
         Enter(level);
