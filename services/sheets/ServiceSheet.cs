@@ -8,6 +8,7 @@ internal sealed class ServiceSheet : Popup3Base
 {
     private bool _confirmed;
     private PopupBase? _covered;
+    private IDisposable? _escapeHold;
 
     /// <summary>Opens a sheet, unless it is open already. The answer comes once, after the sheet has gone.</summary>
     public static void Ask(string template, Action<bool> answered, Action<Node>? fill = null) =>
@@ -29,6 +30,12 @@ internal sealed class ServiceSheet : Popup3Base
         }
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _escapeHold = PopupMgr.Instance.Escape.Hold();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -39,6 +46,7 @@ internal sealed class ServiceSheet : Popup3Base
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        _escapeHold?.Dispose();
         if (_covered is { IsDestroyed: false } covered && PopupMgr.Instance.Top == covered)
             covered.Open(reOpen: true);
         if (Data is Question question)

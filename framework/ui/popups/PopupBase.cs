@@ -114,7 +114,7 @@ public abstract class PopupBase : Component, IPopup
 
     private protected virtual void PlayExit(Action onExit) => onExit();
 
-    private protected static bool CanTap(Button? button, Vector2 point) =>
+    protected static bool CanTap(Button? button, Vector2 point) =>
         button is { Interactable: true }
         && Pointer.NearestWith<IPointerClickHandler>(Pointer.HitsAt(point).FirstOrDefault()) == button.Node;
 

@@ -14,6 +14,9 @@ public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
     /// <summary>Runs when a dialog has opened, above those that were open before.</summary>
     public event Action<PopupBase>? Opened;
 
+    /// <summary>When Escape may close the top dialog.</summary>
+    public EscapeRule Escape { get; } = new();
+
     /// <summary>The dialog that is drawn above all others.</summary>
     public PopupBase? Top => _dictPopups.Keys.Order().SelectMany(StackOf).LastOrDefault();
 
@@ -72,8 +75,9 @@ public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
 
     private void OnBackPressed()
     {
-        if (Top is { IsDismissible: true } dialog)
-            dialog.OnBackKeyEnter();
+        var top = Top;
+        if (Escape.MayClose(top, isBlocked: Node.Child(BlockingLayerPath).Active))
+            top!.OnBackKeyEnter();
     }
 
     private T? Show<T>(IPopupData? data, string dialogPath, string dialogName, PopupGrade grade) where T : PopupBase

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Plomby.Framework.Account;
 using Plomby.Game.Lobby.Rating;
 using Plomby.Game.Shell.Legal;
 
@@ -14,7 +15,7 @@ public sealed class SettingDialog : Popup3Base
     private Node _rateUs = null!;
     private Node? _facebook;
 
-    private static bool IsLoggedIn => UserCacheMgr.Instance is { UserFbStatus: > 0, UserFbId.Length: > 0 };
+    private static bool IsLoggedIn => App.Service<ILoginService>().UserId is not null;
 
     /// <summary>The record of the downloaded tables, or the empty text while the packaged ones are used.</summary>
     public static string GetLocalConfigVersion() =>

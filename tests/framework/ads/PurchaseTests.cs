@@ -1,3 +1,4 @@
+using Plomby.Game.Activities.RemoveAds;
 using Plomby.Tests.Game.Ads;
 using Plomby.Tests.Services;
 
@@ -47,6 +48,33 @@ public sealed class PurchaseTests
             Assert.False(InterstitialAndBannerTests.BannerShows(again));
             Assert.True(AdMgr.Instance.CanUseRewardAd());
         });
+    }
+
+    [IsolatedTheory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void Each_purchase_of_the_no_ads_promotion_grants_its_box_once_and_no_ads_once(int purchases, int tapsEach)
+    {
+        using var game = ServiceRig.Start();
+        var box = RewardDropPackageDataManager.Instance.GetItemRewards(JungleTreasureDataManager.Instance.GetPromotedRemoveAd().RewardDropId)!;
+        var before = box.Select(reward => UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId)).ToList();
+        for (var purchase = 0; purchase < purchases; purchase++)
+        {
+            PopupMgr.Instance.Open<DialogPromotedRemoveAd>();
+            game.Until("DialogPromotedRemoveAd/Canvas/Dialog/btnBuy");
+            game.Wait(1);
+            var offer = PopupMgr.Instance.Node.GetInTree<DialogPromotedRemoveAd>().Single();
+            for (var tap = 0; tap < tapsEach; tap++)
+                offer.OnBuyRemoveAd();
+            game.Answer("StoreSheet", "Confirm");
+            game.UntilGone("DialogPromotedRemoveAd");
+        }
+
+        Assert.Equal(purchases, game.Records("purchases").Count);
+        Assert.Equal(purchases, Owned);
+        Assert.Equal(
+            before.Zip(box, (held, reward) => held + (purchases * reward.Num)),
+            box.Select(reward => UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId)));
     }
 
     [IsolatedFact]

@@ -75,6 +75,27 @@ public sealed class FlopScreenTests
         Assert.Equal((1, false), (Results, game.IsVisible("LobbyFlopView")));
     }
 
+    [IsolatedFact]
+    public void Escape_waits_while_the_ad_for_another_try_plays_and_the_try_is_kept()
+    {
+        using var game = InLobby(hearts: 1);
+        Open(game);
+        Lose(game);
+        game.Until("btnBottom/useAd");
+        game.Wait(0.5f);
+        game.Tap("btnBottom");
+        game.Until("AdCard");
+        game.Wait(1);
+
+        game.Escape();
+        game.Wait(0.5f);
+        Assert.True(game.IsVisible("AdCard"));
+        game.UntilGone("AdCard");
+        game.Wait(0.5f);
+        WinAndClaim(game);
+        Assert.Equal(1, Today.PlayTime);
+    }
+
     [IsolatedTheory]
     [InlineData("closeBtn", ExitFlopSmallGameData.Closed)]
     [InlineData("btnTop", ExitFlopSmallGameData.EnteredLevel)]

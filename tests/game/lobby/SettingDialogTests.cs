@@ -1,3 +1,4 @@
+using Plomby.Framework.Account;
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Tests.Game.Flow;
 using Plomby.Tools.Drive;
@@ -123,5 +124,37 @@ public class SettingDialogTests
         game.Wait(1);
         Assert.True(UserCacheMgr.Instance.UserFbStatus <= 0);
         Assert.False(game.IsVisible("Confirm"));
+    }
+
+    /// <summary>The log-out happens where the server cannot be reached, and the next run reaches it.</summary>
+    [IsolatedFact]
+    public void A_log_out_holds_through_a_restart_and_the_sync_that_follows()
+    {
+        const string Unreachable = """{ "ads": "nofill", "remote": { "rate_popup": 0 }, "gameServer": "off" }""";
+        using var game = LobbyRig.Open(40, Unreachable);
+        game.Tap("Gear");
+        game.Choose("FacebookButton", "FacebookButton");
+        game.TapWhenReady("Confirm");
+        game.SleepUntil(() => game.IsVisible("FacebookButton") && game.TextOf("FacebookButton/TextInfo") == "Log out");
+        game.TapWhenReady("FacebookButton");
+        game.Wait(1);
+
+        game.Restart(
+            again =>
+            {
+                again.TapWhenReady("Gear");
+                again.Wait(1);
+                Assert.Equal("Log in", again.TextOf("FacebookButton/TextInfo"));
+                again.Escape();
+                again.Sleep(2);
+                again.Restart(third =>
+                {
+                    third.TapWhenReady("Gear");
+                    third.Wait(1);
+                    Assert.Equal("Log in", third.TextOf("FacebookButton/TextInfo"));
+                    Assert.Null(App.Service<ILoginService>().UserId);
+                });
+            },
+            settings: LobbyRig.Quiet);
     }
 }
