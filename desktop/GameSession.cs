@@ -63,7 +63,8 @@ public sealed class GameSession : IDisposable
     }
 
     /// <inheritdoc cref="Stage.Refresh"/>
-    public void Refresh(SKCanvas canvas, Viewport viewport, bool afresh) => Stage.Refresh(canvas, viewport, DeepSea, afresh);
+    public IReadOnlyList<SKRectI> Refresh(SKCanvas canvas, Viewport viewport, bool afresh) =>
+        Stage.Refresh(canvas, viewport, DeepSea, afresh);
 
     public void Dispose()
     {

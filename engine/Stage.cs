@@ -16,6 +16,8 @@ public sealed class Stage : IDisposable
     private readonly List<IFrameSystem> _systems = [];
     private readonly Renderer _renderer = new();
     private bool _layoutIsStale;
+    private bool _isStale = true;
+    private long _sharpensAt = long.MaxValue;
 
     /// <summary>Becomes <see cref="Current"/>, and makes the calling thread the main thread.</summary>
     public Stage(StageOptions options)
@@ -45,8 +47,8 @@ public sealed class Stage : IDisposable
     /// <summary>Where the canvas was last drawn.</summary>
     public Viewport Viewport { get; private set; } = Viewport.Fit(Screen.Width, Screen.Height);
 
-    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
-    public bool NeedsDraw { get; private set; } = true;
+    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>, or would now come out sharper.</summary>
+    public bool NeedsDraw => _isStale || Time.Frame >= _sharpensAt;
 
     public bool IsQuitting { get; private set; }
 
@@ -70,11 +72,11 @@ public sealed class Stage : IDisposable
         Input.Dispatch();
         _context.RunPosted();
         StartNewComponents();
-        Lifecycle.Update();
+        Lifecycle.Update(Time);
         AdvanceSystems();
         Waits.Poll();
         StartNewComponents();
-        Lifecycle.LateUpdate();
+        Lifecycle.LateUpdate(Time);
         EndOfFrameWaits.Poll();
         Lifecycle.FinishDestruction();
         ResolveLayout();
@@ -86,7 +88,7 @@ public sealed class Stage : IDisposable
     {
         ResolveLayout();
         _renderer.Draw(Root, canvas, viewport, Time.Frame);
-        (Viewport, NeedsDraw) = (viewport, _renderer.IsRough);
+        (Viewport, _isStale, _sharpensAt) = (viewport, false, _renderer.SharpensAt);
     }
 
     /// <summary>
@@ -94,11 +96,13 @@ public sealed class Stage : IDisposable
     /// blurred until a worker has rasterised it.
     /// </summary>
     /// <param name="afresh">Whether the canvas has lost the pixels of the last refresh.</param>
-    public void Refresh(SKCanvas canvas, Viewport viewport, SKColor backdrop, bool afresh)
+    /// <returns>The areas of pixels drawn again, valid until the next refresh; none when nothing changed.</returns>
+    public IReadOnlyList<SKRectI> Refresh(SKCanvas canvas, Viewport viewport, SKColor backdrop, bool afresh)
     {
         ResolveLayout();
-        _renderer.Refresh(Root, canvas, viewport, Time.Frame, backdrop, afresh);
-        (Viewport, NeedsDraw) = (viewport, _renderer.IsRough);
+        var areas = _renderer.Refresh(Root, canvas, viewport, Time.Frame, backdrop, afresh);
+        (Viewport, _isStale, _sharpensAt) = (viewport, false, _renderer.SharpensAt);
+        return areas;
     }
 
     /// <summary>Draws a tree that is not on the stage, as its template built it: none of its hooks has run.</summary>
@@ -161,9 +165,9 @@ public sealed class Stage : IDisposable
         _layoutIsStale = false;
     }
 
-    internal void InvalidatePicture() => NeedsDraw = true;
+    internal void InvalidatePicture() => _isStale = true;
 
-    internal void InvalidateLayout() => NeedsDraw = _layoutIsStale = true;
+    internal void InvalidateLayout() => _isStale = _layoutIsStale = true;
 
     internal void AddSystem(IFrameSystem system) => _systems.Add(system);
 

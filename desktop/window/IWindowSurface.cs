@@ -11,5 +11,7 @@ internal interface IWindowSurface : IDisposable
     /// <summary>The canvas for the next frame, at the window's present size; null while the window has no pixels.</summary>
     SKCanvas? BeginFrame();
 
-    void Present();
+    /// <summary>Shows the frame.</summary>
+    /// <param name="changed">Where it differs from the one before, in pixels: all that a surface that keeps its pixels sends on.</param>
+    void Present(IReadOnlyList<SKRectI> changed);
 }

@@ -69,7 +69,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return _surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         _gpu.Flush();
         SDL_GL_SwapWindow(_window);

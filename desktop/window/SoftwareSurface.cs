@@ -35,11 +35,18 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         return _surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
-        if (_copy is not null)
-            SDL_BlitSurface(_copy, null, SDL_GetWindowSurface(_window), null);
-        SDL_UpdateWindowSurface(_window);
+        var target = SDL_GetWindowSurface(_window);
+        var areas = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < changed.Count; i++)
+        {
+            areas[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
+            if (_copy is not null)
+                SDL_BlitSurface(_copy, &areas[i], target, &areas[i]);
+        }
+
+        SDL_UpdateWindowSurfaceRects(_window, areas, changed.Count);
     }
 
     public void Dispose()

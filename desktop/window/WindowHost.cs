@@ -15,6 +15,7 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
     private const int MinimisedWakeMilliseconds = 250;
 
     private readonly FramePacer _pacer = new(TimeProvider.System);
+    private readonly SKRectI[] _whole = new SKRectI[1];
     private readonly SdlWindow _window;
     private readonly GameSession _session;
     private AudioOutput? _audio;
@@ -165,19 +166,25 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
         var size = canvas.DeviceClipBounds.Size;
         var viewport = Viewport.Fit(size.Width, size.Height);
         var hasScene = Stage.Root.ChildCount > 0;
-        if (hasScene)
-        {
-            var afresh = _pixelsAreStale || !_window.Surface.KeepsPixels || canvas != _lastCanvas;
-            if (afresh)
-                SeaPainter.PaintAround(canvas, size, viewport.Pixels);
-            _session.Refresh(canvas, viewport, afresh);
-        }
-        else
+        var afresh = !hasScene || _pixelsAreStale || !_window.Surface.KeepsPixels || canvas != _lastCanvas;
+        _whole[0] = SKRectI.Create(size);
+        IReadOnlyList<SKRectI> changed = _whole;
+        if (!hasScene)
         {
             SeaPainter.Paint(canvas, size);
         }
+        else
+        {
+            if (afresh)
+                SeaPainter.PaintAround(canvas, size, viewport.Pixels);
+            var drawn = _session.Refresh(canvas, viewport, afresh);
+            if (!afresh)
+                changed = drawn;
+        }
 
-        _window.Surface.Present();
+        // A frame in which nothing turned out different costs the display nothing either.
+        if (changed.Count > 0)
+            _window.Surface.Present(changed);
         (_pixelsAreStale, _lastCanvas) = (!hasScene, canvas);
         if (hasScene && !_isUp)
             OnFirstPicture();

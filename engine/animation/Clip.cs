@@ -31,6 +31,9 @@ public sealed class Clip
     /// <summary>Whether it loops when the caller does not say.</summary>
     public bool Loops { get; }
 
+    /// <summary>How often its pose changes: a clip that only makes the screen breathe need not do so every step.</summary>
+    public Pace Pace { get; private set; } = Pace.EveryStep;
+
     internal List<Track> Tracks { get; } = [];
 
     /// <summary>In order of time.</summary>
@@ -41,6 +44,13 @@ public sealed class Clip
 
     /// <summary>A clip that repeats; its curves flow from their last key into their first.</summary>
     public static Clip Loop(string name, float seconds) => new(name, seconds, loops: true);
+
+    /// <summary>Marks the clip as one that only makes the screen breathe.</summary>
+    public Clip Paced(Pace pace = Pace.Breathing)
+    {
+        Pace = pace;
+        return this;
+    }
 
     public Clip MoveX(string part, params Key[] keys) => Add(part, Channel.X, keys);
 

@@ -102,6 +102,7 @@ public abstract class ClipPlayer : Component
         var hasBeenSeen = _time > 0 && !Frozen && Speed > 0 && Node.IsActiveInTree;
         _blendLeft = previous is not null && clip is not null && hasBeenSeen ? BlendSeconds : 0;
         (_current, IsLooping, _time, _loopsDone) = (clip, loop, time, 0);
+        Pace = clip?.Pace ?? Pace.EveryStep;
         _nextEvent = clip?.Events.Count(item => item.Time < time) ?? 0;
         _take++;
 

@@ -21,8 +21,11 @@ public sealed class Painter
 
     internal Painter(RasterBudget budget) => (_budget, _meshes) = (budget, new(budget));
 
-    /// <summary>Whether something in this frame borrowed a raster, and so deserves another frame to become sharp.</summary>
-    internal bool DrewRoughly { get; private set; }
+    /// <summary>
+    /// The first frame in which something that this one drew from a borrowed raster, because its size was changing, will
+    /// come out sharp if drawn again; <see cref="long.MaxValue"/> if nothing was.
+    /// </summary>
+    internal long SharpensAt { get; private set; }
 
     public void Fill(Rect rect, Color color, float cornerRadius = 0)
     {
@@ -58,7 +61,7 @@ public sealed class Painter
     /// <summary>The strokes of a frame; they last until the budget ends it.</summary>
     internal ReadOnlySpan<Stroke> Record(ReadOnlySpan<DrawList.Item> items, Viewport viewport, long frame)
     {
-        (_frame, _visiblePixels, DrewRoughly) = (frame, Screen.Bounds.Transformed(viewport.CanvasToPixels), false);
+        (_frame, _visiblePixels, SharpensAt) = (frame, Screen.Bounds.Transformed(viewport.CanvasToPixels), long.MaxValue);
         _strokes.Clear();
         foreach (ref readonly var item in items)
         {
@@ -81,8 +84,10 @@ public sealed class Painter
             return;
 
         var pixels = PixelSize(rect.Size);
-        var atRest = memory.IsAtRest(pixels, _frame);
-        DrewRoughly |= !atRest;
+        // A frame that need not be on time draws everything sharp.
+        var atRest = memory.IsAtRest(pixels, _frame, out var restsAt) || !_budget.IsHurried;
+        if (!atRest)
+            SharpensAt = Math.Min(SharpensAt, restsAt);
         var raster = atRest ? rasters.Exact(cover, pixels, _budget) : rasters.Near(cover, pixels, _budget);
         var isUpright = _matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
         var fits = Math.Abs(raster.Pixels.Width - pixels.X) <= 1 && Math.Abs(raster.Pixels.Height - pixels.Y) <= 1;

@@ -14,8 +14,8 @@ internal sealed class Renderer : IDisposable
 
     public Renderer() => _painter = new(_budget);
 
-    /// <summary>Whether the last picture will improve if it is drawn again.</summary>
-    public bool IsRough => _painter.DrewRoughly || _budget.AwaitsOrders;
+    /// <summary>The first frame in which the last picture will improve if it is drawn again.</summary>
+    public long SharpensAt => _budget.AwaitsOrders ? 0 : _painter.SharpensAt;
 
     public void Draw(Node root, SKCanvas canvas, Viewport viewport, long frame)
     {
@@ -25,13 +25,19 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <inheritdoc cref="Stage.Refresh"/>
-    public void Refresh(Node root, SKCanvas canvas, Viewport viewport, long frame, SKColor backdrop, bool afresh)
+    public IReadOnlyList<SKRectI> Refresh(Node root, SKCanvas canvas, Viewport viewport, long frame, SKColor backdrop, bool afresh)
     {
         var strokes = BeginFrame(root, canvas, viewport, frame, hurried: true);
         var whole = SKRectI.Round(viewport.Pixels);
-        foreach (var area in _damage.Compare(strokes, whole, afresh))
-            _player.Play(strokes, SKRectI.Intersect(area, whole), backdrop);
+        var areas = _damage.Compare(strokes, whole, afresh);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            areas[i] = SKRectI.Intersect(areas[i], whole);
+            _player.Play(strokes, areas[i], backdrop);
+        }
+
         _budget.EndFrame(viewport.Scale);
+        return areas;
     }
 
     public void Dispose()

@@ -28,6 +28,12 @@ public abstract class Component
         }
     }
 
+    /// <summary>
+    /// How often its update hooks run. At a slower pace than every step, <see cref="Time.Delta"/> in them is the time since
+    /// their last beat.
+    /// </summary>
+    public Pace Pace { get; set; } = Pace.EveryStep;
+
     /// <summary>True between the enable hook and the disable hook.</summary>
     public bool IsRunning { get; private set; }
 

@@ -33,21 +33,21 @@ internal sealed class Lifecycle
         return any;
     }
 
-    public void Update()
+    public void Update(FrameClock clock)
     {
         for (var i = 0; i < _components.Count; i++)
         {
             if (_components[i] is { HasStarted: true, IsRunning: true } component)
-                component.RunUpdate();
+                clock.RunOnBeat(component.Pace, static component => component.RunUpdate(), component);
         }
     }
 
-    public void LateUpdate()
+    public void LateUpdate(FrameClock clock)
     {
         for (var i = 0; i < _components.Count; i++)
         {
             if (_components[i] is { HasStarted: true, IsRunning: true } component)
-                component.RunLateUpdate();
+                clock.RunOnBeat(component.Pace, static component => component.RunLateUpdate(), component);
         }
     }
 

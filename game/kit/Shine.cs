@@ -14,6 +14,7 @@ public static class Shine
     {
         Rate = 2,
         Prewarm = true,
+        Pace = Pace.Breathing,
         Area = new Vector2(Screen.Width, 0),
         Life = (6, 9),
         Size = (16, 52),

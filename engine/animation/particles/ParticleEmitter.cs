@@ -20,6 +20,7 @@ public sealed class ParticleEmitter : Graphic
         set
         {
             field = value;
+            Pace = value.Pace;
             _sprites = [.. value.Sprites.Select(AssetLoader.Sprite).OfType<Sprite>()];
         }
     } = new();

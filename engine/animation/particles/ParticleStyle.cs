@@ -28,6 +28,9 @@ public sealed record ParticleStyle(params string[] Sprites)
     /// <summary>Starts as if it had been running for a while, as scenery should.</summary>
     public bool Prewarm { get; init; }
 
+    /// <summary>How often the particles move: scenery that only makes the screen breathe need not do so every step.</summary>
+    public Pace Pace { get; init; } = Pace.EveryStep;
+
     /// <summary>Particles stay behind when the node moves on.</summary>
     public bool LeavesTrail { get; init; }
 

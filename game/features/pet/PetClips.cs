@@ -21,7 +21,7 @@ public static class PetClips
 
     public static Clip[] For(PetSpecies pet) =>
     [
-        Clip.Loop(Relax, 3.6f).Swim(pet, pet.Strokes).Bob(Body, 4, cycles: 2).Sway(Body, 2, cycles: 2, lag: 0.25f)
+        Clip.Loop(Relax, 3.6f).Paced().Swim(pet, pet.Strokes).Bob(Body, 4, cycles: 2).Sway(Body, 2, cycles: 2, lag: 0.25f)
             .Blink("eyes", at: 0.7f).Blink("eyes", at: 2.9f),
 
         Clip.Loop(Play, 1.8f).Swim(pet, pet.Strokes, effort: 1.2f).Bob(Body, 6).Sway(Body, 8, lag: 0.25f)

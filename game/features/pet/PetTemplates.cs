@@ -43,7 +43,7 @@ public static class PetTemplates
     /// <summary>The thought of a food, which pops up, stays a while and goes.</summary>
     private static Node Wish() => Ui.Image("fishtalk", "pet_wish", Ui.Icon("feed", "fish_foot_001", 64).At(6, 12))
         .Pivoted(0.15f, 0).At(44, 42)
-        .WithClips(Clip.Once(WishClip, 4.5f)
+        .WithClips(Clip.Once(WishClip, 4.5f).Paced()
             .Scale("", (0, 0), (0.35f, 1, Ease.OutBack), (4.2f, 1, Ease.Linear), (4.5f, 0, Ease.InBack))
             .Sway("", 4, cycles: 3));
 

@@ -6,6 +6,8 @@ public sealed class Wobble : Component
     private float _turns;
     private float _applied;
 
+    public Wobble() => Pace = Pace.Breathing;
+
     /// <summary>The length of one full swing.</summary>
     public float Seconds { get; set; } = 1;
 

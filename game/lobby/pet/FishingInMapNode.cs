@@ -19,6 +19,8 @@ public sealed class FishingInMapNode : Component
     private EnumVerticalDirection _verticalDirection = EnumVerticalDirection.Top;
 
     /// <summary>The step of one frame.</summary>
+    public FishingInMapNode() => Pace = Pace.Breathing;
+
     public float SpeedX { get; set; } = 0.5f;
 
     public float SpeedY { get; set; } = 0.3f;
@@ -43,7 +45,14 @@ public sealed class FishingInMapNode : Component
         if (StartToFeedTip && FoodConfigs.Count > 0 && (WaitTimeTipTip += Time.Delta) >= NeedWaitTimeToTip)
             WishForFood(_petNode.Child("fishtalk"));
         else
-            Swim(_petNode);
+            SwimSinceLastBeat(_petNode);
+    }
+
+    /// <summary>The pet swims a little each step, but moves on the ambient beat: the steps since the last one at once.</summary>
+    private void SwimSinceLastBeat(Node pet)
+    {
+        for (var steps = (int)MathF.Round(Time.Delta / Time.Step); steps > 0; steps--)
+            Swim(pet);
     }
 
     /// <summary>A new cycle of boxes may have begun since the pets were last checked.</summary>

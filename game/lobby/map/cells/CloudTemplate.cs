@@ -13,7 +13,7 @@ public static class CloudTemplate
 
     public static Node Build()
     {
-        var drifting = Clip.Loop(Drifting, 8).Bob("Lock", 7, cycles: 2);
+        var drifting = Clip.Loop(Drifting, 8).Paced(Pace.Drifting).Bob("Lock", 7, cycles: 2);
         var spreading = Clip.Once(Spreading, SpreadingSeconds)
             .Rotate("Lock", (0, 0), (0.2f, 14), (0.4f, -14), (0.6f, 14), (0.8f, 0))
             .Scale("Lock", (0.7f, 1), (1.1f, 1.7f))

@@ -15,7 +15,7 @@ public static class LevelNodeTemplates
             Marker(side: position.X > 0 ? -1 : 1).Hidden(),
             Labels.Light("levelName", size: 40, on: Hue.Grey).Showing($"{levelIndex}").OneLine().Sized(84, 56).At(0, 10))
         .Pressable()
-        .WithClips(Clip.Loop(Beckoning, 1.6f)
+        .WithClips(Clip.Loop(Beckoning, 1.6f).Paced()
             .MoveY("", (0, 0), (0.25f, 9, Ease.OutQuad), (0.5f, 0, Ease.InQuad), (0.62f, 3), (0.74f, 0))
             .Fade("light", (0, 0.35f), (0.5f, 1), (1.6f, 0.35f))
             .Bob("Submarine", 7)))
@@ -24,7 +24,7 @@ public static class LevelNodeTemplates
     [Template(Chest)]
     public static Node ChestOnLevel() => Ui.Node(Chest,
         ChestTemplate.Build("chest_box").Scaled(0.25f).At(0, -66).Sorted(ChestOrder)
-            .Animated(Clip.Loop("ChestOnLevelAni", 2.6f).MoveY("", (2, 0), (2.2f, 10, Ease.OutQuad), (2.4f, 0, Ease.InQuad))))
+            .Animated(Clip.Loop("ChestOnLevelAni", 2.6f).Paced().MoveY("", (2, 0), (2.2f, 10, Ease.OutQuad), (2.4f, 0, Ease.InQuad))))
     .Passive();
 
     [Template(Fish)]

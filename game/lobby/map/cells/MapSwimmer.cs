@@ -7,6 +7,8 @@ public sealed class MapSwimmer : Component
 
     private float _progress = 0.2f;
 
+    public MapSwimmer() => Pace = Pace.Breathing;
+
     /// <summary>1 for rightwards, -1 for leftwards.</summary>
     public int Heading { get; set; } = 1;
 

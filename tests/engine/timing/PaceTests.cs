@@ -1,0 +1,72 @@
+namespace Plomby.Tests.Engine.Timing;
+
+[Collection(TestStage.Collection)]
+public sealed class PaceTests
+{
+    [Fact]
+    public void A_slower_pace_runs_on_its_beats_alone_and_keeps_time()
+    {
+        using var stage = new TestStage();
+        Pace[] paces = [Pace.EveryStep, Pace.Breathing, Pace.Drifting];
+        var counters = paces.Select(pace => stage.Show(Ui.Node($"{pace}").With(new StepCounter { Pace = pace }))
+            .Get<StepCounter>()).ToArray();
+
+        stage.Step(Time.StepsPerSecond);
+
+        Assert.Equal([60, 20, 10], counters.Select(counter => counter.Updates));
+        Assert.Equal([60, 20, 10], counters.Select(counter => counter.LateUpdates));
+        Assert.All(counters, counter => Assert.Equal(1, counter.Seconds, 0.001));
+        Assert.All(counters, counter => Assert.All(counter.Frames, frame => Assert.Equal(0, frame % (int)counter.Pace)));
+
+        using (Time.Freeze())
+            stage.Step(6);
+        Assert.All(counters, counter => Assert.Equal(1, counter.Seconds, 0.001));
+    }
+
+    [Fact]
+    public void A_paced_clip_poses_on_its_beats_and_a_clip_of_every_step_takes_over_at_once()
+    {
+        using var stage = new TestStage();
+        var fish = stage.Show(Ui.Node("Fish").Animated(
+            Clip.Loop("drift", 2).Paced(Pace.Drifting).MoveX("", 0, 120, 0),
+            Clip.Once("dash", 1).MoveX("", 0, 60)));
+        var animator = fish.Get<Animator>();
+
+        var moves = new List<long>();
+        for (var i = 0; i < 30; i++)
+        {
+            var before = fish.LocalPosition.X;
+            stage.Step();
+            if (fish.LocalPosition.X != before)
+                moves.Add(Time.Frame);
+        }
+
+        Assert.NotEmpty(moves);
+        Assert.All(moves, frame => Assert.Equal(0, frame % (int)Pace.Drifting));
+        Assert.Equal(0.5f * 120, fish.LocalPosition.X, 1);
+
+        animator.Play("dash");
+        stage.Step();
+        Assert.NotEqual(0, Time.Frame % (int)Pace.Drifting);
+        Assert.InRange(fish.LocalPosition.X, 0.01f, 5);
+    }
+
+    private sealed class StepCounter : Component
+    {
+        public int Updates { get; private set; }
+
+        public int LateUpdates { get; private set; }
+
+        public float Seconds { get; private set; }
+
+        public List<long> Frames { get; } = [];
+
+        protected override void OnUpdate()
+        {
+            (Updates, Seconds) = (Updates + 1, Seconds + Time.Delta);
+            Frames.Add(Time.Frame);
+        }
+
+        protected override void OnLateUpdate() => LateUpdates++;
+    }
+}
