@@ -33,7 +33,7 @@ internal static class HouseAdTemplates
         Frames.Card("Card", Screen.Width - 8, BannerHeight - 4),
         Ui.Layer("Content",
             Ui.Icon("Picture", Sample.Picture, 72).Sized(96, 72).At(-292, 4),
-            Labels.Dark("Title", Sample.TitleKey, 25).Tinted(Palette.Blue).Sized(150, 72).At(-160, 4),
+            Labels.Dark("Title", Sample.TitleKey, 25).Tinted(Palette.Deep).Sized(150, 72).At(-160, 4),
             Labels.Dark("Text", Sample.TextKey, 22).Aligned(Alignment.Left).Sized(400, 76).At(144, 4)))
         .Sized(Screen.Width, BannerHeight)
         .Sorted(BannerOrder)
