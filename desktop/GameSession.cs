@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 using Plomby.Desktop.Headless;
 using Plomby.Desktop.Launch;
@@ -14,8 +13,6 @@ public sealed class GameSession : IDisposable
 {
     /// <summary>Logged when a window has shown the first scene; the start is timed by it.</summary>
     public const string FirstPictureLine = "The first picture is up";
-
-    private const string ChineseLocale = "zh-Hans";
 
     private static readonly string[] AssembliesWithTemplates = ["Plomby.Framework", "Plomby.Game", "Plomby.Services", "plomby"];
     private static readonly SKColor DeepSea = new(0xff123f86);
@@ -89,10 +86,9 @@ public sealed class GameSession : IDisposable
         return catalog;
     }
 
-    private static string ChooseLocale(string language)
-    {
-        var wantsChinese = language == ChineseLocale
-            || (language == "auto" && CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "zh");
-        return wantsChinese && Typeface.ExtraBold.CanShow('海') ? ChineseLocale : Localization.DefaultLocale;
-    }
+    /// <summary>Chinese needs a font of the system's, since the game ships none.</summary>
+    private static string ChooseLocale(string language) =>
+        LaunchText.LocaleOf(language) is LaunchText.ChineseLocale && Typeface.ExtraBold.CanShow('海')
+            ? LaunchText.ChineseLocale
+            : Localization.DefaultLocale;
 }

@@ -10,6 +10,7 @@ namespace Plomby.Server;
 /// <summary>Runs the two servers on their own, until interrupted.</summary>
 internal static class Program
 {
+    private const int Failed = 1;
     private const int BadUsage = 2;
 
     private static readonly Option<string> DataDir = new("--data-dir")
@@ -33,11 +34,16 @@ internal static class Program
         Description = "A settings file whose linkKey replaces the game's default.",
     };
 
+    private static readonly Option<bool> KeepDamaged = new("--keep-damaged")
+    {
+        Description = "Stop with a damaged database, rather than put it aside and begin a new one.",
+    };
+
     private static Task<int> Main(string[] args)
     {
         var command = new RootCommand("Plomby's game server and assist server.")
         {
-            DataDir, Address, GamePort, AssistPort, SettingsFile,
+            DataDir, Address, GamePort, AssistPort, SettingsFile, KeepDamaged,
         };
         command.SetAction(RunAsync);
         return command.Parse(args).InvokeAsync();
@@ -60,10 +66,16 @@ internal static class Program
                 Address = IPAddress.Parse(arguments.GetRequiredValue(Address)),
                 GamePort = arguments.GetValue(GamePort),
                 AssistPort = arguments.GetValue(AssistPort),
+                ReplacesDamagedDatabase = !arguments.GetValue(KeepDamaged),
             });
+
+            // A supervisor takes these lines for a start, so they wait for the database.
+            if (!await host.Ready.WaitAsync(interrupted))
+                return Failed;
+
             Console.WriteLine($"game server {host.GameEndPoint}");
             Console.WriteLine($"assist server {host.AssistEndPoint}");
-            return await host.Completion.WaitAsync(interrupted) ? 0 : 1;
+            return await host.Completion.WaitAsync(interrupted) ? 0 : Failed;
         }
         catch (OperationCanceledException)
         {

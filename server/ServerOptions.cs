@@ -19,7 +19,10 @@ public sealed class ServerOptions
     public TimeSpan StallTimeout { get; init; } = TimeSpan.FromSeconds(90);
 
     /// <summary>Whether a damaged database is put aside for a new one. Off, the server stops and leaves it as it is.</summary>
-    public bool ReplacesDamagedDatabase { get; init; }
+    public bool ReplacesDamagedDatabase { get; init; } = true;
+
+    /// <summary>How many bytes all peers together may hold for unfinished frames and unsent answers.</summary>
+    public long BufferBudget { get; init; } = 64L << 20;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

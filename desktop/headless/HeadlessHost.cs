@@ -1,19 +1,30 @@
 using Plomby.Desktop.Launch;
+using Plomby.Desktop.Window;
 using SkiaSharp;
 
 namespace Plomby.Desktop.Headless;
 
-/// <summary>Runs the same frames as the window on a virtual clock, as fast as it can, and draws only on request.</summary>
+/// <summary>
+/// Runs the same frames as the window on a virtual clock, as fast as it can, and draws only on request. A frame is one step of
+/// 1/60 s, or, with <see cref="UnevenFrames"/>, as many steps as the window's pacing gives a frame of that length.
+/// </summary>
 public sealed class HeadlessHost : IPlatform, IDisposable
 {
     private readonly List<Uri> _openedUrls = [];
+    private readonly UnevenFrames? _unevenFrames;
+    private readonly FramePacer? _pacer;
     private bool _quitRequested;
     private bool _isStepping;
 
-    public HeadlessHost(LaunchOptions options, DateTimeOffset now)
+    public HeadlessHost(LaunchOptions options, DateTimeOffset now, UnevenFrames? unevenFrames = null)
     {
         Clock = new(now);
         Session = new(options, options.LoadSettings(), this, Clock);
+        if (unevenFrames is null)
+            return;
+
+        _unevenFrames = unevenFrames;
+        _pacer = new FramePacer(Clock);
     }
 
     public VirtualClock Clock { get; }
@@ -23,21 +34,33 @@ public sealed class HeadlessHost : IPlatform, IDisposable
     /// <summary>The addresses that the game would have handed to the system.</summary>
     public IReadOnlyList<Uri> OpenedUrls => _openedUrls;
 
-    /// <summary>Runs one step; nothing happens once the game has quit.</summary>
-    public void Step()
+    /// <summary>Runs one frame, and tells how many steps it ran; nothing happens once the game has quit.</summary>
+    public int Step()
     {
         if (_isStepping)
             throw new InvalidOperationException("A step cannot be run from within a step.");
         if (Session.Stage.IsQuitting)
-            return;
+            return 0;
 
-        // The ticks of a second are not divisible by its steps; this way sixty steps still make exactly one second.
-        Clock.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
+        var steps = 1;
+        if (_pacer is null)
+        {
+            // The ticks of a second are not divisible by its steps; this way sixty steps still make exactly one second.
+            Clock.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
+        }
+        else
+        {
+            Clock.Advance(_unevenFrames!.Next());
+            steps = _pacer.TakeDueSteps();
+        }
+
         _isStepping = true;
-        Session.Stage.Step();
+        for (var left = steps; left > 0 && !_quitRequested; left--)
+            Session.Stage.Step();
         _isStepping = false;
         if (_quitRequested)
             Session.Stage.Quit();
+        return steps;
 
         static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / Time.StepsPerSecond;
     }

@@ -9,7 +9,8 @@ public static class CommandRunner
     public const int Failed = 1;
     public const int BadInput = 2;
 
-    public static int Run(Command root, string[] arguments)
+    /// <param name="tellPlayer">Also shows that line to a player who may have no terminal.</param>
+    public static int Run(Command root, string[] arguments, Action<string>? tellPlayer = null)
     {
         var parsed = root.Parse(arguments);
         if (parsed.Errors is [var first, ..])
@@ -34,7 +35,9 @@ public static class CommandRunner
 
         int Refuse(string message, int exitCode)
         {
-            Console.Error.WriteLine($"{root.Name}: {message.ReplaceLineEndings(" ")}");
+            var line = message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine($"{root.Name}: {line}");
+            tellPlayer?.Invoke(line);
             return exitCode;
         }
     }

@@ -16,7 +16,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The data folder {folder} cannot be written to.");
+            throw new LaunchException(LaunchText.Get("start_folder_unwritable", folder));
         }
     }
 
@@ -31,7 +31,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new LaunchException($"The data folder {folder} is in use: the game is already running.");
+            throw new LaunchException(LaunchText.Get("start_folder_in_use", folder));
         }
     }
 }

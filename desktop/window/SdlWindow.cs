@@ -76,7 +76,7 @@ internal sealed unsafe class SdlWindow : IDisposable
 
         // With no display the library falls back to drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new LaunchException("There is no display to open a window on.");
+            throw new LaunchException(LaunchText.Get("start_no_display"));
     }
 
     private static SDL_Window* Create(SDL_WindowFlags extraFlags)
@@ -114,6 +114,6 @@ internal sealed unsafe class SdlWindow : IDisposable
     private SoftwareSurface OpenInSoftware()
     {
         _window = Create(0);
-        return _window is null ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}") : new(_window);
+        return _window is null ? throw new LaunchException(LaunchText.Get("start_no_window", SDL_GetError())) : new(_window);
     }
 }

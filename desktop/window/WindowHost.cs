@@ -38,6 +38,7 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
     {
         // The data folder is touched last, so that a start that fails leaves nothing behind.
         var settings = options.LoadSettings();
+        LaunchText.Language = settings.Language;
         using var log = new ConsoleLog(settings.Development ? LogLevel.Debug : LogLevel.Warning);
         using var window = new SdlWindow(settings.Renderer);
         using var host = new WindowHost(options, settings, window);

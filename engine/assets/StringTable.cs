@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Plomby.Engine.Assets;
 
 /// <summary>Reads a JSON object whose values are all texts.</summary>
-internal static class StringTable
+public static class StringTable
 {
     public static Dictionary<string, string> Read(string path)
     {

@@ -3,12 +3,17 @@ using System.Text.Json;
 namespace Plomby.Engine.Storage;
 
 /// <summary>The file behind <see cref="Preferences"/>: one JSON object of texts.</summary>
-internal sealed class PreferenceFile(string path)
+internal sealed class PreferenceFile
 {
-    private readonly SortedDictionary<string, string> _values = Load(path);
+    private static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
+
+    private readonly SortedDictionary<string, string> _values;
+    private readonly string _path;
     private Task _writing = Task.CompletedTask;
     private bool _changed;
     private volatile bool _isWriteOwed;
+
+    public PreferenceFile(string path) => _values = Load(_path = path);
 
     public string? this[string key]
     {
@@ -59,7 +64,7 @@ internal sealed class PreferenceFile(string path)
     {
         try
         {
-            AtomicFile.Write(path, content);
+            AtomicFile.Write(_path, content);
             _isWriteOwed = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -83,18 +88,76 @@ internal sealed class PreferenceFile(string path)
         return bytes.ToArray();
     }
 
-    private static SortedDictionary<string, string> Load(string path)
+    /// <summary>
+    /// Reads the file. A damaged one is set aside as it is, and what could be read of it before the damage is kept: each
+    /// key whose value is a text, up to the first fault in the file.
+    /// </summary>
+    private SortedDictionary<string, string> Load(string path)
     {
+        var values = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        byte[] content;
         try
         {
-            if (File.Exists(path))
-                return new(StringTable.Read(path), StringComparer.Ordinal);
+            if (!File.Exists(path))
+                return values;
+            content = File.ReadAllBytes(path);
         }
-        catch (Exception error) when (StringTable.IsUnreadable(error))
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences in {Path.GetFileName(path)} are unreadable and start afresh: {error.Message}");
+            return values;
         }
 
-        return new(StringComparer.Ordinal);
+        if (ReadInto(values, content) is { } fault)
+            SetAside(path, values.Count, fault);
+        return values;
+    }
+
+    /// <returns>What is wrong with the content, or null if it is whole.</returns>
+    private static string? ReadInto(SortedDictionary<string, string> values, byte[] content)
+    {
+        var json = new Utf8JsonReader(content.AsSpan().StartsWith(Utf8Mark) ? content.AsSpan(Utf8Mark.Length) : content);
+        string? fault = null;
+        try
+        {
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+                return "it holds no object";
+
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = json.GetString()!;
+                json.Read();
+                if (json.TokenType == JsonTokenType.String)
+                    values[key] = json.GetString()!;
+                else
+                {
+                    fault ??= $"the value of {key} is not a text";
+                    json.Skip();
+                }
+            }
+
+            json.Read();
+            return fault;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return error.Message;
+        }
+    }
+
+    private void SetAside(string path, int kept, string fault)
+    {
+        _changed = true;
+        try
+        {
+            var aside = AtomicFile.MoveAside(path);
+            Log.Error($"The preferences in {Path.GetFileName(path)} are damaged ({fault}); {kept} values are kept, "
+                + $"and the file as it was is {Path.GetFileName(aside)}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences in {Path.GetFileName(path)} are damaged ({fault}) and could not be set aside: "
+                + error.Message);
+        }
     }
 }

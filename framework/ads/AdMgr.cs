@@ -71,8 +71,8 @@ public sealed class AdMgr : Singleton<AdMgr>, IStartInitializer
         !IsRewardedLoaded(unit) && RewardedInstance(unit).LoadRewardedAd();
 
     /// <inheritdoc cref="AdMobRewarded.ShowRewardedAd"/>
-    public void ShowRewardedAd(AdMobUnit unit, Enum scene, Action<Enum, bool>? onAdCloseAction) =>
-        RewardedInstance(unit).ShowRewardedAd(scene, onAdCloseAction);
+    public void ShowRewardedAd(AdMobUnit unit, Enum scene, Action<Enum, bool>? onAdCloseAction, Action? onClosedEarly = null) =>
+        RewardedInstance(unit).ShowRewardedAd(scene, onAdCloseAction, onClosedEarly);
 
     public bool IsRewardedLoaded(AdMobUnit unit) => RewardedInstance(unit).IsRewardedLoaded;
 

@@ -64,10 +64,16 @@ public abstract class AdMobBase(AdMobUnit unit)
         AdRevenueReports.TroasFirebaseAdRevenueEvent(value, currency);
         AdRevenueReports.TcpaFirebaseAdRevenueEvent(value, currency);
 
-        OnAdEarn?.Invoke(unit, AdSourceId, ResponseId, paid.Value, currency);
+        LastPaid = paid;
         OnImpressionRevenue?.Invoke(unit, AdSourceId, paid.Value, currency);
         NvEventCenter.Instance.PostEvent(NvBaseEventType.E_AD_ON_REWARD_EARNED, adapterClassName, paid);
     }
+
+    /// <summary>The value of the latest impression, which an earned reward reports.</summary>
+    protected AdValue? LastPaid { get; private set; }
+
+    protected void RaiseEarned() =>
+        OnAdEarn?.Invoke(unit, AdSourceId, ResponseId, LastPaid?.Value ?? 0, LastPaid?.CurrencyCode ?? "");
 
     protected static T InstanceFor<T>(AdMobUnit unit, Dictionary<string, T> instances, Func<AdMobUnit, T> create)
     {

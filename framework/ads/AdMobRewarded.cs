@@ -12,6 +12,8 @@ public sealed class AdMobRewarded : AdMobBase
 
     private IRewardedAd? _rewardedAd;
     private DateTime _loadingStartTime;
+    private bool _isEarned;
+    private Action? _onClosedEarly;
 
     private AdMobRewarded(AdMobUnit unit) : base(unit)
     {
@@ -45,16 +47,19 @@ public sealed class AdMobRewarded : AdMobBase
     }
 
     /// <summary>
-    /// Calls back true when the reward is earned, and false at once while there is no ad. An ad that is closed early, or fails
-    /// to open, calls nothing.
+    /// Calls back true when the reward is earned, and false at once while there is no ad. An ad that is closed before its
+    /// reward calls <paramref name="onClosedEarly"/> as it closes; one that fails to open calls nothing.
     /// </summary>
-    public void ShowRewardedAd(Enum scene, Action<Enum, bool>? onAdCloseAction)
+    public void ShowRewardedAd(Enum scene, Action<Enum, bool>? onAdCloseAction, Action? onClosedEarly = null)
     {
         if (_rewardedAd is { CanShow: true })
         {
-            _rewardedAd.Show(OnMainThread<AdReward>(reward =>
+            _isEarned = false;
+            _onClosedEarly = onClosedEarly;
+            _rewardedAd.Show(OnMainThread<AdReward>(_ =>
             {
-                RaiseOpen((float)reward.Amount, reward.Type);
+                _isEarned = true;
+                RaiseEarned();
                 onAdCloseAction?.Invoke(scene, true);
             }));
         }
@@ -72,7 +77,7 @@ public sealed class AdMobRewarded : AdMobBase
         ad.FailedToLoad += OnMainThread<AdError?>(OnFailedToLoad);
         ad.Opened += OnMainThread(RaiseOpened);
         ad.FailedToPresent += OnMainThread<AdError>(error => Spend(() => RaiseOpen(errorCode: error.Code)));
-        ad.Closed += OnMainThread(() => Spend(RaiseClosed));
+        ad.Closed += OnMainThread(() => Spend(OnClosed));
         ad.Clicked += OnMainThread(() => Spend(RaiseClicked));
         ad.ImpressionRecorded += OnMainThread(() => LogImpression("AdMobRewardedDidImpression"));
         FollowPayments(ad);
@@ -96,6 +101,14 @@ public sealed class AdMobRewarded : AdMobBase
         var seconds = (float)(Clock.UtcNow - _loadingStartTime).TotalSeconds;
         NvEventCenter.Instance.PostEventAsync(NvBaseEventType.E_AD_INNER_ADMOB_REWARD_FAILED_TO_LOAD, Unit, seconds);
         OnAdLoadedError?.Invoke(Unit, error.Code);
+    }
+
+    private void OnClosed()
+    {
+        RaiseClosed();
+        var closedEarly = _isEarned ? null : _onClosedEarly;
+        _onClosedEarly = null;
+        closedEarly?.Invoke();
     }
 
     private void Spend(Action report)

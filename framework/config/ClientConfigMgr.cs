@@ -27,6 +27,9 @@ public sealed class ClientConfigMgr : Singleton<ClientConfigMgr>, IStartInitiali
         }
     }
 
+    /// <summary>Whether the table has been read, so that a 0 means 0 rather than "not yet known".</summary>
+    public bool IsLoaded => _jClientConfig is not null;
+
     public int GetIntValueWithKey(string key, int defaultValue = 0) => _jClientConfig?.GetValueOrDefault(key, defaultValue) ?? 0;
 
     public bool GetBoolValueWithKey(string key) => GetIntValueWithKey(key) != 0;

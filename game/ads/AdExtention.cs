@@ -27,10 +27,10 @@ public static class AdExtention
     /// nothing happens at all. Buttons go through <see cref="RewardedAdOffer"/>.
     /// </summary>
     public static void ShowRewardedAdInGame(
-        this AdMgr ads, AdMobUnit unit, Enum scene, Action<Enum, bool>? onAdCloseAction = null)
+        this AdMgr ads, AdMobUnit unit, Enum scene, Action<Enum, bool>? onAdCloseAction = null, Action? onClosedEarly = null)
     {
         if (ads.CanUseRewardAd())
-            ads.ShowRewardedAd(AdMobUnit.DefaultRewarded, scene, onAdCloseAction);
+            ads.ShowRewardedAd(AdMobUnit.DefaultRewarded, scene, onAdCloseAction, onClosedEarly);
     }
 
     public static void ShowBannerAdInGame(this AdMgr ads, AdMobUnit unit)
@@ -40,15 +40,17 @@ public static class AdExtention
     }
 
     /// <summary>Shows an interstitial if one is due and ready. Every call ends in exactly one callback, shown or not.</summary>
+    /// <param name="isDue">Whether the moment makes it due whatever the weight, as leaving a level does.</param>
     public static void ShowInterstitialAdInGame(
         this AdMgr ads,
         AdMobUnit unit,
         AdInterstitialShowScenes adInterstitialScenes,
         string param,
         bool skipCD,
-        Action<AdInterstitialShowScenes, string, bool>? onCallBack)
+        Action<AdInterstitialShowScenes, string, bool>? onCallBack,
+        bool isDue = false)
     {
-        if (ads.CanShowInterestialAd() && InterstitialAdBusinessData.Instance.CanShowAd())
+        if (ads.CanShowInterestialAd() && (isDue || InterstitialAdBusinessData.Instance.CanShowAd()))
             ads.ShowInterstitialAd(unit, adInterstitialScenes, param, skipCD, (_, _, shown) => End(shown));
         else
             End(shown: false);

@@ -103,8 +103,9 @@ internal static class AdFunnel
             Placement(unit), Response(response), Source(source), Flow("13"), UserLevel, Format(unit), CurrentLevel,
             new("value", micros), new("currency", currency), Id(unit));
 
+    /// <summary>An impression's value is paid whether or not the reward is earned, so it is no earning.</summary>
     private static void OnFirebaseAdImpressionRevenueEvent(AdMobUnit unit, string source, float micros, string currency) =>
-        LogEventHelper.LogEvent("admob_reward_earn",
+        LogEventHelper.LogEvent("admob_ad_revenue",
             Placement(unit), new("ad_network", source), Format(unit), new("value", micros), new("currency", currency), Id(unit));
 
     private static void OnBannerAdOpen(AdMobUnit unit, string source, string response, float value, string text, int code) =>

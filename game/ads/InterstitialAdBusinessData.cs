@@ -1,6 +1,10 @@
 namespace Plomby.Game.Ads;
 
-/// <summary>Paces interstitials with a saved weight, which play earns and each shown ad spends.</summary>
+/// <summary>
+/// Decides how interstitials are paced, with a saved weight: play earns it only while an interstitial could show (so none
+/// banks up before the first interstitial level or under no-ads), one is due at <see cref="WeightPerAd"/>, and each shown
+/// interstitial spends all of it, so the next needs its full spacing again.
+/// </summary>
 public sealed class InterstitialAdBusinessData : Singleton<InterstitialAdBusinessData>, IInterstitialAdBusinessData
 {
     /// <summary>The weight that an interstitial needs, and costs.</summary>
@@ -18,14 +22,21 @@ public sealed class InterstitialAdBusinessData : Singleton<InterstitialAdBusines
 
     public void AddWeight(int weight)
     {
-        if (Saved is not { } saved)
+        if (Saved is not { } saved || (weight > 0 && !AdMgr.Instance.CanShowInterestialAd()))
             return;
 
-        saved.Weight += weight;
+        saved.Weight = Math.Max(0, saved.Weight + weight);
         UserCacheMgr.Instance.SaveCache();
     }
 
-    public void OnInterstitialShow() => AddWeight(-WeightPerAd);
+    public void OnInterstitialShow()
+    {
+        if (Saved is not { Weight: > 0 } saved)
+            return;
+
+        saved.Weight = 0;
+        UserCacheMgr.Instance.SaveCache();
+    }
 
     public bool NeedToShowAd() => CanShowAd();
 

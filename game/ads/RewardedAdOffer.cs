@@ -7,6 +7,7 @@ public static class RewardedAdOffer
     public const string AvailableStep = "admob_enter_scene";
     public const string TappedStep = "admob_proceed_to_watch";
 
+    private const string ClosedEarlyTip = "tip_ad_closed_early";
     private const float TipStartHeight = 200;
     private const float TipTargetHeight = 0;
     private const float UnrewardedTipHeight = 80;
@@ -22,7 +23,10 @@ public static class RewardedAdOffer
     /// <param name="scene">What the ad is watched for; a value of any enum.</param>
     /// <param name="onRewarded">Called once if the player earns the reward.</param>
     /// <param name="badge">The offer's readiness badge, which is reset as the ad starts.</param>
-    /// <param name="onClosed">Called after the reward. An ad that is closed early, or fails to open, calls neither.</param>
+    /// <param name="onClosed">
+    /// Called after the reward. An ad that is closed early, or fails to open, calls neither: an early close tells the player that
+    /// the reward needs the whole card.
+    /// </param>
     /// <param name="offlineTip">The event that carries the tip when there is no network.</param>
     /// <returns>Whether the ad was started.</returns>
     public static bool Watch(
@@ -49,7 +53,7 @@ public static class RewardedAdOffer
             if (rewarded)
                 onRewarded();
             onClosed?.Invoke(rewarded);
-        });
+        }, onClosedEarly: () => Tip(NvEventType.E_NOTIFY_TIP, ClosedEarlyTip));
         return true;
     }
 

@@ -19,7 +19,10 @@ public sealed partial class GameBuryingPointManager
     // What a rewarded ad can be watched for. The log holds the position in this list, from 1; 0 is anything else.
     private static readonly int[] RewardedAdKinds = [GoodsIDs.ReliveLife, .. CountedProps, CardFlopHeartId, DailyBonusGiftId];
 
-    /// <summary>The operation code under which the next level result is recorded. While it is 0, none is.</summary>
+    /// <summary>
+    /// The operation code under which the next level result is recorded. While it is 0, none is: a result, once recorded,
+    /// sets it back, so that a play has one result whatever follows it, until a revive or a new play sets it again.
+    /// </summary>
     public int gameOverZDType { get; set; }
 
     /// <summary>Where the last login was started.</summary>
@@ -59,7 +62,7 @@ public sealed partial class GameBuryingPointManager
         var adapted = tileGameType == TileGameType.Normal && IsDifficultyAdapted(levelId);
         var collected = GameBattlePersistentDataHelper.Instance.CollectRewardIndex;
         var details = Join(Starts(levelId), percent, Flag(isQuit), PropsUsed, TablesVersion, collected, Flag(adapted));
-        Operations.LogEvent(gameOverZDType, LevelTable, details, TimesUsed(GoodsIDs.LightId));
+        Operations.LogEvent(TakeResultType(), LevelTable, details, TimesUsed(GoodsIDs.LightId));
     }
 
     public void ZDFirstChallengeGameResultDo(
@@ -70,7 +73,14 @@ public sealed partial class GameBuryingPointManager
 
         var plays = Math.Max(0, ChallengeDataManager.Instance.GetPlayingTimeWithChallengeLevelId(fragFullId));
         var progress = isSuccess ? 1 : BoardProgress() ?? 0;
-        Operations.LogEvent(gameOverZDType, Join(fragFullId, fillId, plays, progress, Flag(isQuit), PropsUsed));
+        Operations.LogEvent(TakeResultType(), Join(fragFullId, fillId, plays, progress, Flag(isQuit), PropsUsed));
+    }
+
+    private int TakeResultType()
+    {
+        var type = gameOverZDType;
+        gameOverZDType = 0;
+        return type;
     }
 
     public void ZDGetGameItem(IEnumerable<RewardItemCfg> goods, EnumEntryGetGameItem entry)

@@ -21,6 +21,8 @@ public sealed class GameAdInfo
     public bool CameInLevel => AdTypeTest == InLevel && bool_loadAdSuccess && UserCacheMgr.Instance.IsNewAdType;
 
     /// <summary>Shows an interstitial if one is due. Either way <paramref name="then"/> follows, told which.</summary>
-    public static void Interstitial(AdInterstitialShowScenes scene, string place, Action<bool> then) => AdMgr.Instance
-        .ShowInterstitialAdInGame(AdMobUnit.DefaultInterstitial, scene, place, skipCD: false, (_, _, shown) => then(shown));
+    /// <inheritdoc cref="AdExtention.ShowInterstitialAdInGame" path="/param[@name='isDue']"/>
+    public static void Interstitial(AdInterstitialShowScenes scene, string place, Action<bool> then, bool isDue = false) =>
+        AdMgr.Instance.ShowInterstitialAdInGame(
+            AdMobUnit.DefaultInterstitial, scene, place, skipCD: false, (_, _, shown) => then(shown), isDue);
 }

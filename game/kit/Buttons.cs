@@ -33,6 +33,14 @@ public static class Buttons
     public static Node Blank(string name, Hue hue, float width = Width, float height = Height) =>
         Ui.Image(name, $"Common_Button_Big{hue}").Sized(width, height).Pressable();
 
+    /// <summary>Gives a wide button the face and the caption of another hue, such as grey for one that is spent.</summary>
+    public static Node Repainted(this Node button, Hue hue, string label = "text")
+    {
+        button.Get<Image>().Sprite = AssetLoader.Sprite($"Common_Button_Big{hue}");
+        button.Get<RichText>(label).Style = TextStyles.On(hue);
+        return button;
+    }
+
     /// <summary>A text that fills the face of its parent, a wide button of this height.</summary>
     public static Node Caption(string name, string? key, Hue on, float height = Height) =>
         Labels.Light(name, key, size: Math.Clamp(height * 0.38f, 24, 48), on)

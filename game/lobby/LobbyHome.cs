@@ -27,6 +27,7 @@ public sealed class LobbyHome : Component
         WireEntries(ui.Child("down"));
         Const.PlayLevelWorldPos = BtnEnterContainer.ToWorld(new Vector2(0, PlayLevelHeight));
         this.Listen(NvEventType.E_NOTIFY_MAP_ANIMATION_OVER, OnCheckPopDialogAfterMapOK);
+        WatchForANewDay(ui);
 
         // Dialogs outlive scenes, so none may open while the loading screen closes over the lobby.
         this.Listen<TransitionLoadingData>(NvEventType.E_NOTIFY_CHANGE_SCENE, _ => _visit.Cancel());
@@ -41,6 +42,23 @@ public sealed class LobbyHome : Component
             UpdateChallenge();
         dock.Child("Challenge").GetOrAdd<ChallengeIcon>();
         dock.Find("Pet")?.GetOrAdd<PetBoxIcon>().SetPresentUIData();
+    }
+
+    /// <summary>A lobby left open over midnight renews what the new day brings, as a new visit would.</summary>
+    private void WatchForANewDay(Node ui)
+    {
+        var today = Clock.Now.Date;
+        Node.Watch(() => Clock.Now.Date, day =>
+        {
+            if (day == today)
+                return;
+
+            today = day;
+            ActivityDataManager.Instance.CheckToCreateOrUpdateActivityData(0);
+            new ActivityIconColumns(ui).Fill();
+            if (FeatureDataManager.Instance.IsFeatureUnlock(EnumFeatureKey.Challenge))
+                UpdateChallenge();
+        });
     }
 
     /// <summary>A week or a wait may have ended since the last visit, which the entry and the invitation must know.</summary>

@@ -13,6 +13,9 @@ public static class LobbyHomeTemplate
     /// <summary>The columns begin below the ad banner.</summary>
     private const float ColumnTop = 528;
 
+    /// <summary>The dock's tips, above its entries, stand in the gap below the play button rather than over it.</summary>
+    private const float TipY = 222, TipHeight = 104, PlayButtonY = -296;
+
     private static readonly ParticleStyle Bubbles = new("bubble")
     {
         Rate = 1.1f,
@@ -41,7 +44,7 @@ public static class LobbyHomeTemplate
                 Buttons.Round("BtnSetting", "icon_gear").Hidden().As(out var setting),
                 Dock(),
                 Ui.Node("BtnEnterContainer", Shine.Shadow("Shadow", 420).At(0, -44), PlayButton().As(out var start))
-                    .At(0, -404)
+                    .At(0, PlayButtonY)
                     .As(out var enter),
                 Ui.Fill("CantDrag", Color.Clear).Hidden().As(out var blocker))
             .Sorted(UiOrder));
@@ -61,7 +64,7 @@ public static class LobbyHomeTemplate
 
     /// <summary>The padding lets the first and the last level come to rest above the play button.</summary>
     private static Node MapList() => Ui.Layer("Map", Ui.Node("Content"))
-        .With(new RecyclingList { PaddingBefore = 400, PaddingAfter = 450, LookAhead = 820 });
+        .With(new RecyclingList { PaddingBefore = 508, PaddingAfter = 450, LookAhead = 820 });
 
     private static Node IconColumn(string name) => Ui.Column(name, 6).Pivoted(Alignment.Top);
 
@@ -74,9 +77,9 @@ public static class LobbyHomeTemplate
         Entry("Rank", "Main_Rank", "map_rank").At(-226, 84),
         Entry("Challenge", "Main_Challenge", "map_challenge").At(0, 84),
         Entry("Pet", "Main_Pet", "pet").At(226, 84),
-        Frames.Speech("Tips", 256, 104, EnumDirection.Bottom,
+        Frames.Speech("Tips", 256, TipHeight, EnumDirection.Bottom,
             Labels.Dark("TextPro", "map_pets_locked", 28).Stretch(new Insets(16, 14, 16, 16)))
-        .At(0, 222)
+        .At(0, TipY)
         .Passive()
         .Hidden())
     .Anchored(Alignment.Bottom);

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -11,7 +12,7 @@ namespace Plomby.Proto.Framing;
 /// A frame is: version (2 bytes), whole length (4), CRC-32 (4), all big-endian; a <see cref="TcpPack"/>; the body.
 /// <see cref="Encode"/> keeps no state and may run beside <see cref="Decode"/>, which takes one caller at a time.
 /// </remarks>
-public sealed class TcpCodec(string linkKey)
+public sealed class TcpCodec(string linkKey, FrameRules? rules = null)
 {
     public const ushort PROTO_VERSION_3 = 3;
 
@@ -34,15 +35,24 @@ public sealed class TcpCodec(string linkKey)
     private const int PackOffset = CrcOffset + sizeof(uint);
     private const int BlockSize = 16;
     private const int InflateChunk = 4096;
+    private const int HeaderEnd = PackOffset + TcpPack.MaxSize;
 
     private readonly byte[] _key = GenerateKey(Encoding.UTF8.GetBytes(linkKey));
-    private readonly MemoryStream _received = new();
+    private readonly FrameRules _rules = rules ?? FrameRules.Protocol;
+
+    // The start of a frame that a read left unfinished. It never grows beyond the frame that it awaits, and it is let go
+    // once that frame is through, so that a peer between frames holds nothing.
+    private byte[] _held = [];
+    private int _heldCount;
 
     /// <summary>Raised inside <see cref="Decode"/> with each message's body and request id.</summary>
     public event Action<byte[], uint>? OnMessageDecoded;
 
     /// <summary>The bytes that wait for the rest of their frame.</summary>
-    public long RemainingBytes => _received.Length;
+    public long RemainingBytes => _heldCount;
+
+    /// <summary>The memory that the decoder holds between reads.</summary>
+    public int BufferedBytes => _held.Length;
 
     public static void DumpBytes(byte[] bytes, int count) =>
         Trace.WriteLine("DumpBytes:" + string.Concat(bytes.Take(count).Select(value => $"{value},")));
@@ -89,14 +99,20 @@ public sealed class TcpCodec(string linkKey)
     /// <returns>0, or <see cref="Broken"/>; the messages before a broken frame have been delivered.</returns>
     public int Decode(byte[] bytes, int count)
     {
-        _received.Write(bytes, 0, count);
-        var pending = _received.GetBuffer().AsSpan(0, (int)_received.Length);
+        var input = bytes.AsSpan(0, count);
         try
         {
-            while (CompleteFrameLength(pending) is { } length)
+            while (!input.IsEmpty)
             {
-                Deliver(pending[..length]);
-                pending = pending[length..];
+                if (_heldCount == 0 && Measure(input) is var length && length <= input.Length)
+                {
+                    Deliver(input[..length]);
+                    input = input[length..];
+                }
+                else
+                {
+                    input = input[Hold(input)..];
+                }
             }
         }
         catch (InvalidDataException)
@@ -104,33 +120,65 @@ public sealed class TcpCodec(string linkKey)
             return Broken;
         }
 
-        if (pending.Length < _received.Length)
-        {
-            pending.CopyTo(_received.GetBuffer());
-            _received.SetLength(pending.Length);
-        }
-
         return 0;
     }
 
-    private static int? CompleteFrameLength(ReadOnlySpan<byte> pending)
+    /// <summary>Takes into the held frame only what it still lacks, so that the rest of a read starts a frame of its own.</summary>
+    /// <returns>The number of bytes taken.</returns>
+    private int Hold(ReadOnlySpan<byte> input)
     {
-        if (pending.Length < MSG_HEAD_SIZE_V2)
-            return null;
+        var taken = 0;
+        while (taken < input.Length)
+        {
+            var needed = Measure(_held.AsSpan(0, _heldCount));
+            if (_held.Length < needed)
+                Array.Resize(ref _held, needed);
 
-        var length = BinaryPrimitives.ReadUInt32BigEndian(pending[LengthOffset..]);
-        if (BinaryPrimitives.ReadUInt16BigEndian(pending) != PROTO_VERSION_3 || length is < PackOffset or >= MSG_SIZE_EXCEPTION)
-            throw new InvalidDataException("The frame has a wrong version or length.");
+            var part = Math.Min(needed - _heldCount, input.Length - taken);
+            input.Slice(taken, part).CopyTo(_held.AsSpan(_heldCount));
+            (_heldCount, taken) = (_heldCount + part, taken + part);
+            if (_heldCount == needed && Measure(_held.AsSpan(0, _heldCount)) == _heldCount)
+            {
+                Deliver(_held.AsSpan(0, _heldCount));
+                (_held, _heldCount) = ([], 0);
+                break;
+            }
+        }
 
-        return pending.Length >= length ? (int)length : null;
+        return taken;
     }
 
-    private void Deliver(Span<byte> frame)
+    /// <summary>How many bytes the frame at the start of <paramref name="start"/> takes, or how many it takes to tell.</summary>
+    /// <remarks>A result no larger than what is there is the whole frame's length.</remarks>
+    /// <exception cref="InvalidDataException">What is there already shows a frame to refuse.</exception>
+    private int Measure(ReadOnlySpan<byte> start)
     {
-        var crcField = frame[CrcOffset..PackOffset];
-        var crc = BinaryPrimitives.ReadUInt32BigEndian(crcField);
-        crcField.Clear();
-        if (CRC32.GetCrc32(frame) != crc)
+        if (start.Length < MSG_HEAD_SIZE_V2)
+            return MSG_HEAD_SIZE_V2;
+
+        var declared = BinaryPrimitives.ReadUInt32BigEndian(start[LengthOffset..]);
+        if (BinaryPrimitives.ReadUInt16BigEndian(start) != PROTO_VERSION_3 || declared < PackOffset || declared > _rules.LargestFrame)
+            throw new InvalidDataException("The frame has a wrong version or length.");
+
+        var length = (int)declared;
+        var header = Math.Min(length, HeaderEnd);
+        if (start.Length < header)
+            return header;
+
+        var pack = new TcpPack();
+        pack.ParseFromArray(start[PackOffset..Math.Min(length, start.Length)]);
+        return length <= _rules.FrameLimit(pack.RequestID)
+            ? length
+            : throw new InvalidDataException($"The frame is too large for message {pack.RequestID}.");
+    }
+
+    private void Deliver(ReadOnlySpan<byte> frame)
+    {
+        var crc = new Crc32();
+        crc.Append(frame[..CrcOffset]);
+        crc.Append(stackalloc byte[sizeof(uint)]);
+        crc.Append(frame[PackOffset..]);
+        if (crc.GetCurrentHashAsUInt32() != BinaryPrimitives.ReadUInt32BigEndian(frame[CrcOffset..PackOffset]))
             throw new InvalidDataException("The frame fails its checksum.");
 
         var pack = new TcpPack();
@@ -157,11 +205,16 @@ public sealed class TcpCodec(string linkKey)
 
     private byte[] UnPackage(TcpPack pack, ReadOnlySpan<byte> packed)
     {
+        if (_rules.RequiresCipher && !pack.IsAesEncrypted)
+            throw new InvalidDataException("The body comes without its encryption.");
         if (pack.IsAesEncrypted && (packed.Length % BlockSize != 0 || pack.EncryptOriginaLen > packed.Length))
             throw new InvalidDataException("The encrypted body has a wrong length.");
 
         var body = pack.IsAesEncrypted ? ToAESDecrypt(packed)[..(int)pack.EncryptOriginaLen] : packed.ToArray();
-        return pack.Compress ? ZlibDecompress(body) : body;
+        var limit = _rules.BodyLimit(pack.RequestID);
+        if (pack.Compress)
+            return ZlibDecompress(body, limit);
+        return body.Length <= limit ? body : throw new InvalidDataException("The body is too large for its message.");
     }
 
     /// <summary>Fills up with zeros: a whole block of them when the body already ends on a block.</summary>
@@ -194,7 +247,8 @@ public sealed class TcpCodec(string linkKey)
         return output.ToArray();
     }
 
-    private static byte[] ZlibDecompress(byte[] body)
+    /// <summary>Stops as soon as the output passes <paramref name="limit"/>, so a small bomb costs no more than that.</summary>
+    private static byte[] ZlibDecompress(byte[] body, int limit)
     {
         using var zlib = new ZLibStream(new MemoryStream(body), CompressionMode.Decompress);
         var output = new MemoryStream();
@@ -203,8 +257,8 @@ public sealed class TcpCodec(string linkKey)
         {
             while (zlib.Read(chunk) is > 0 and var count)
             {
-                if (output.Length + count >= MSG_SIZE_EXCEPTION)
-                    throw new InvalidDataException("The body inflates beyond the frame limit.");
+                if (output.Length + count > limit)
+                    throw new InvalidDataException("The body inflates beyond its limit.");
                 output.Write(chunk[..count]);
             }
         }

@@ -11,22 +11,29 @@ public sealed class LogStore(Database database)
     public static readonly TimeSpan Retention = TimeSpan.FromDays(30);
 
     private const int FirstGuid = 1;
+    private const int Stored = 0;
 
     public int NextGuid(int user) =>
         database.Query("SELECT next_guid FROM log_users WHERE id = ?1", row => row.GetInt32(0), user).FirstOrDefault(FirstGuid);
 
-    /// <summary>Stores a batch and advances its user's guid. One that is sent again changes nothing.</summary>
-    public void Add(UploadActionLogReq batch, DateTimeOffset now)
+    /// <summary>Stores a batch and advances its user's guid. The very same batch sent again changes nothing.</summary>
+    /// <remarks>Another batch under a guid already taken is stored beside it: a repeat is known by its records.</remarks>
+    /// <returns>0, the code of a batch that is stored.</returns>
+    public int Add(UploadActionLogReq batch, DateTimeOffset now)
     {
-        var firstRecord = batch.LogInfo.FirstOrDefault()?.LogId ?? 0;
-        var added = database.Execute(
-            "INSERT OR IGNORE INTO log_batches (user, guid, first_record, received_at, batch) VALUES (?1, ?2, ?3, ?4, ?5)",
-            batch.Userid, batch.Guid, firstRecord, now.ToUnixTimeSeconds(), batch.ToByteArray());
-        if (added == 0)
-            return;
+        var bytes = batch.ToByteArray();
+        var isRepeat = database.Query(
+            "SELECT 1 FROM log_batches WHERE user = ?1 AND guid = ?2 AND batch = ?3", _ => true, batch.Userid, batch.Guid, bytes);
+        if (isRepeat.Count > 0)
+            return Stored;
 
+        var firstRecord = batch.LogInfo.FirstOrDefault()?.LogId ?? 0;
+        database.Execute(
+            "INSERT INTO log_batches (user, guid, first_record, received_at, batch) VALUES (?1, ?2, ?3, ?4, ?5)",
+            batch.Userid, batch.Guid, firstRecord, now.ToUnixTimeSeconds(), bytes);
         database.Execute("INSERT OR REPLACE INTO log_users VALUES (?1, ?2)", batch.Userid, NextGuid(batch.Userid) + 1);
         Prune(batch.Userid, now);
+        return Stored;
     }
 
     private void Prune(int user, DateTimeOffset now)

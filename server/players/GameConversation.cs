@@ -2,6 +2,7 @@ using System.Globalization;
 using Google.Protobuf;
 using Google.Protobuf.WellKnownTypes;
 using Plomby.Proto;
+using Plomby.Proto.Framing;
 using Plomby.Proto.Link;
 using Plomby.Server.Difficulty;
 using Plomby.Server.Storage;
@@ -14,17 +15,39 @@ namespace Plomby.Server.Players;
 /// <summary>One connection to the game server. Its syncs belong to the device that registered or logged in on it.</summary>
 public sealed class GameConversation(Database database, PlayerSync players) : IConversation
 {
+    /// <summary>Each request is bounded by what the game can put in it: a sync of every level with all goods and pets.</summary>
+    public static readonly FrameRules Rules = new(
+        messageNo => (AI_LEARNING_REQUEST_CODE)messageNo switch
+        {
+            GR_SYNC_PLAYER_LOGIN or GR_SYNC_PLAYER_PROPS or GR_SYNC_PLAYER_PETS or GR_SYNC_PLAYER_GAMELEVEL_DATA => LargestSync,
+            GR_HTTP_FORWARD_LOGIN_REGISTER or GR_SYNC_PLAYER_PAYMENT_DATA => 4096,
+            >= GR_HTTP_FORWARD_BEGIN and <= GR_HTTP_FORWARD_END => LargestSync,
+            (AI_LEARNING_REQUEST_CODE)HallRequestEnum.HR_CLIENT_PULSE => 16,
+            _ => 256,
+        },
+        requiresCipher: true,
+        largestOfAll: LargestSync);
+
+    private const int LargestSync = 64 * 1024;
     private const int LongestId = 256;
+
+    // Fields that the game does not send are not kept, so a stored record is no larger than the game's own.
+    private static readonly MessageParser<PLoginReq> LoginParser = PLoginReq.Parser.WithDiscardUnknownFields(true);
+    private static readonly MessageParser<PSyncPlayerGameProps> PropsParser =
+        PSyncPlayerGameProps.Parser.WithDiscardUnknownFields(true);
+    private static readonly MessageParser<PSyncPets> PetsParser = PSyncPets.Parser.WithDiscardUnknownFields(true);
+    private static readonly MessageParser<PSyncChangesGameLevel> LevelsParser =
+        PSyncChangesGameLevel.Parser.WithDiscardUnknownFields(true);
 
     private string? _device;
 
     public async Task<IMessage?> AnswerAsync(uint messageNo, byte[] body) => (AI_LEARNING_REQUEST_CODE)messageNo switch
     {
         GR_HTTP_FORWARD_LOGIN_REGISTER => await RegisterAsync(GameLogonRegisterReq.Parser.ParseFrom(body)),
-        GR_SYNC_PLAYER_LOGIN => await LogInAsync(PLoginReq.Parser.ParseFrom(body)),
-        GR_SYNC_PLAYER_PROPS => await SyncAsync(PSyncPlayerGameProps.Parser.ParseFrom(body)),
-        GR_SYNC_PLAYER_PETS => await SyncAsync(PSyncPets.Parser.ParseFrom(body)),
-        GR_SYNC_PLAYER_GAMELEVEL_DATA => await SyncAsync(PSyncChangesGameLevel.Parser.ParseFrom(body)),
+        GR_SYNC_PLAYER_LOGIN => await LogInAsync(LoginParser.ParseFrom(body)),
+        GR_SYNC_PLAYER_PROPS => await SyncAsync(PropsParser.ParseFrom(body)),
+        GR_SYNC_PLAYER_PETS => await SyncAsync(PetsParser.ParseFrom(body)),
+        GR_SYNC_PLAYER_GAMELEVEL_DATA => await SyncAsync(LevelsParser.ParseFrom(body)),
         GR_SYNC_PLAYER_PAYMENT_DATA => await SyncAsync(PSyncPayments.Parser.ParseFrom(body)),
         >= GR_HTTP_FORWARD_BEGIN and <= GR_HTTP_FORWARD_END => DifficultyService.Answer(HttpForwardReq.Parser.ParseFrom(body)),
         (AI_LEARNING_REQUEST_CODE)HallRequestEnum.HR_CLIENT_PULSE => new Empty(),
@@ -53,8 +76,10 @@ public sealed class GameConversation(Database database, PlayerSync players) : IC
         if (!IsDeviceId(login.DeviceId) || login.FbId.Length > LongestId)
             return players.Answer(login.UserId, ErrorCode.kInvalidParam);
 
+        // What goes back is read after the commit, so that a large answer holds no other player's login.
         _device = login.DeviceId;
-        return await database.TransactAsync(() => players.LogIn(login));
+        var (answer, restoration) = await database.TransactAsync(() => players.LogIn(login));
+        return restoration is null ? answer : await database.ReadAsync(() => players.Restore(answer, restoration));
     }
 
     private Task<PSyncAllDataRsp> SyncAsync(PSyncPlayerGameProps props) =>

@@ -48,8 +48,12 @@ public sealed class PlayerStore(Database database)
 
     public PSyncPets LoadPets(Player player) => Load("SELECT pets FROM players WHERE id = ?1", player, PSyncPets.Parser)[0];
 
-    public List<PSyncGameLevel> LoadLevels(Player player) =>
-        Load("SELECT record FROM levels WHERE player = ?1 ORDER BY level", player, PSyncGameLevel.Parser);
+    /// <summary>The player's records of levels that the game has, whatever else an older server may have stored.</summary>
+    public List<PSyncGameLevel> LoadLevels(Player player) => database.Query(
+        "SELECT record FROM levels WHERE player = ?1 AND level BETWEEN 1 AND ?2 ORDER BY level",
+        row => PSyncGameLevel.Parser.ParseFrom(row.GetFieldValue<byte[]>(0)),
+        player.Id,
+        GameLevels.Last);
 
     private static object BytesOrNull(IMessage? message) => message is null ? DBNull.Value : message.ToByteArray();
 

@@ -17,7 +17,8 @@ public sealed class PlayerSync(PlayerStore store, TimeProvider clock)
     public Player Register(string device) => store.FindByDevice(device) ?? store.Create(device, Now);
 
     /// <summary>The device decides who logs in: the user id in the request is only a claim.</summary>
-    public PSyncAllDataRsp LogIn(PLoginReq login)
+    /// <returns>The answer, and what it must still carry from <see cref="Restore"/> once the login is committed.</returns>
+    public (PSyncAllDataRsp Answer, Restoration? Restoration) LogIn(PLoginReq login)
     {
         var before = Register(login.DeviceId);
         var player = Bind(before, login);
@@ -28,21 +29,31 @@ public sealed class PlayerSync(PlayerStore store, TimeProvider clock)
         (answer.FbId, answer.FbStatus) =
             login.FbId.Length > 0 ? (login.FbId, login.FbStatus) : (player.Binding, player.BindingStatus);
 
-        var lead = player.MaxLevel - Math.Max(login.CurrentLevel, 0);
-        if (lead > 0)
-            answer.Gamelevels = LevelList(player);
-
+        var currentLevel = Math.Min(login.CurrentLevel, GameLevels.Last);
+        var lead = player.MaxLevel - Math.Max(currentLevel, 0);
         if (lead > 0 || (lead == 0 && answer.IsChangeDevice))
-            AddGoodsAndPets(answer, player);
-        else
-            store.SaveProgress(player, login.DeviceId, login.CurrentLevel, login.Props, login.Pets);
+            return (answer, new Restoration(player, WithLevels: lead > 0));
+
+        store.SaveProgress(player, login.DeviceId, currentLevel, login.Props, login.Pets);
+        return (answer, null);
+    }
+
+    /// <summary>Adds the player's goods and pets, and the levels if asked, to a login answer.</summary>
+    public PSyncAllDataRsp Restore(PSyncAllDataRsp answer, Restoration restoration)
+    {
+        if (restoration.WithLevels)
+            answer.Gamelevels = LevelList(restoration.Player);
+        AddGoodsAndPets(answer, restoration.Player);
         return answer;
     }
 
     /// <summary>Stores a device's changes, unless it is behind: a fresh save must not replace a fuller one.</summary>
+    /// <remarks>A sync is refused whole when it names a level that the game lacks, or a level twice.</remarks>
     public PSyncAllDataRsp Accept(string device, PSyncChangesGameLevel changes)
     {
         var player = Register(device);
+        if (!IsPlausible(changes))
+            return Answer(player.Id, ErrorCode.kInvalidParam);
         if (Math.Max(changes.CurrentMaxLevel, 0) < player.MaxLevel)
             return Answer(player.Id, ErrorCode.kInvalidSyncIndex);
 
@@ -65,6 +76,12 @@ public sealed class PlayerSync(PlayerStore store, TimeProvider clock)
     }
 
     public PSyncAllDataRsp Answer(int userId, ErrorCode code) => new() { UserId = userId, SyncTime = Now, ErrorCode = (int)code };
+
+    private static bool IsPlausible(PSyncChangesGameLevel changes) =>
+        changes.CurrentMaxLevel <= GameLevels.Last
+        && changes.Gamelevels.Count <= GameLevels.Last
+        && changes.Gamelevels.All(level => GameLevels.Has(level.LevelId))
+        && changes.Gamelevels.DistinctBy(level => level.LevelId).Count() == changes.Gamelevels.Count;
 
     /// <summary>Signing in with a login that another player holds moves the device over to that player.</summary>
     private Player Bind(Player player, PLoginReq login)

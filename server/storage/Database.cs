@@ -23,8 +23,22 @@ public sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS log_users (id INTEGER PRIMARY KEY, next_guid INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS log_batches (
             id INTEGER PRIMARY KEY, user INTEGER NOT NULL, guid INTEGER NOT NULL, first_record INTEGER NOT NULL,
-            received_at INTEGER NOT NULL, batch BLOB NOT NULL, UNIQUE (user, guid, first_record));
-        CREATE INDEX IF NOT EXISTS log_batches_by_age ON log_batches (received_at);
+            received_at INTEGER NOT NULL, batch BLOB NOT NULL);
+        COMMIT;
+        """;
+
+    // The first form of the log table took a batch under a guid already used for a repeat; it is rebuilt without that.
+    private const string Upgrade = """
+        BEGIN;
+        CREATE TABLE log_batches_kept (
+            id INTEGER PRIMARY KEY, user INTEGER NOT NULL, guid INTEGER NOT NULL, first_record INTEGER NOT NULL,
+            received_at INTEGER NOT NULL, batch BLOB NOT NULL);
+        INSERT INTO log_batches_kept SELECT id, user, guid, first_record, received_at, batch FROM log_batches;
+        DROP TABLE log_batches;
+        ALTER TABLE log_batches_kept RENAME TO log_batches;
+        CREATE INDEX log_batches_by_age ON log_batches (received_at);
+        CREATE INDEX log_batches_by_user ON log_batches (user, guid);
+        PRAGMA user_version = 1;
         COMMIT;
         """;
 
@@ -42,6 +56,8 @@ public sealed class Database : IDisposable
         {
             database._connection.Open();
             database.Execute(Schema);
+            if (database.Query("PRAGMA user_version", row => row.GetInt32(0))[0] == 0)
+                database.Execute(Upgrade);
             return database;
         }
         catch
@@ -51,16 +67,19 @@ public sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Reads the whole file to see whether it is sound, which suits a small database only.</summary>
-    public static bool MoveAsideIfDamaged(string folder)
+    /// <summary>Reads the whole file to see whether it is sound, which suits a database of this server's size.</summary>
+    public static bool IsDamaged(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        if (!File.Exists(path) || IsSound(path))
-            return false;
+        return File.Exists(path) && !IsSound(path);
+    }
 
+    /// <summary>Renames the database and its logs, so that a new one begins and the old one can still be looked at.</summary>
+    public static void MoveAside(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
         foreach (var file in new[] { path + "-wal", path + "-shm", path }.Where(File.Exists))
             File.Move(file, file + ".broken", overwrite: true);
-        return true;
     }
 
     /// <summary>Runs the work as one transaction; its result is handed out only after the commit.</summary>
@@ -78,6 +97,20 @@ public sealed class Database : IDisposable
         {
             RollBack();
             throw;
+        }
+        finally
+        {
+            _turn.Release();
+        }
+    }
+
+    /// <summary>Runs reads that need no transaction of their own, between the transactions of others.</summary>
+    public async Task<T> ReadAsync<T>(Func<T> work)
+    {
+        await _turn.WaitAsync();
+        try
+        {
+            return work();
         }
         finally
         {
@@ -118,7 +151,7 @@ public sealed class Database : IDisposable
         {
             using var connection = ConnectionTo(path);
             connection.Open();
-            using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+            using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
             return check.ExecuteScalar() is "ok";
         }
         catch (SqliteException error) when (error.SqliteErrorCode is corrupt or notADatabase)

@@ -10,10 +10,8 @@ internal sealed class AdCard : Popup4Base
     private const float RaysDegreesPerSecond = -20;
 
     private Showing? _showing;
-    private IDisposable? _freeze;
+    private IDisposable? _freeze, _escapeHold;
     private float _elapsed;
-
-    public override bool IsDismissible => true;
 
     private static bool IsOpen => PopupMgr.Instance.Node.GetInTree<AdCard>().Any();
 
@@ -33,6 +31,7 @@ internal sealed class AdCard : Popup4Base
         base.SetPopupData(data);
         _showing = (Showing)data!;
         _freeze = Time.Freeze();
+        _escapeHold = PopupMgr.Instance.Escape.Hold();
         Node.Get<Image>("Sea").Sprite = AssetLoader.Sprite(_showing.Tip.Backdrop);
         Node.Get<Button>("CloseButton").Clicked += OnCloseClick;
 
@@ -57,6 +56,7 @@ internal sealed class AdCard : Popup4Base
     protected override void OnDestroy()
     {
         _freeze?.Dispose();
+        _escapeHold?.Dispose();
         _showing?.Closed(_elapsed >= Seconds);
     }
 

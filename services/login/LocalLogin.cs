@@ -3,12 +3,14 @@ using Plomby.Services.Sheets;
 
 namespace Plomby.Services.Login;
 
-/// <summary>A login with one account, which belongs to this installation.</summary>
+/// <summary>A login with one account, which belongs to this installation. Like a real session, it outlives the run.</summary>
 public sealed class LocalLogin : ILoginService
 {
+    private const string AccountKey = "key_login_account";
+
     public bool IsInitialized { get; private set; }
 
-    public string? UserId { get; private set; }
+    public string? UserId => Preferences.GetString(AccountKey) is { Length: > 0 } account ? account : null;
 
     public void Initialize(Action done, Action<bool> gameHidden) => MainThreadCall.SafeCallback(() =>
     {
@@ -23,9 +25,12 @@ public sealed class LocalLogin : ILoginService
 
     public void LogIn(IReadOnlyList<string> readPermissions, Action done) => ServiceSheet.Ask(SheetTemplates.Login, accepted =>
     {
-        UserId = accepted ? $"local-{GlobalInfo.HardId}" : null;
+        if (accepted)
+            Preferences.SetString(AccountKey, $"local-{GlobalInfo.HardId}");
+        else
+            LogOut();
         done();
     });
 
-    public void LogOut() => UserId = null;
+    public void LogOut() => Preferences.Delete(AccountKey);
 }

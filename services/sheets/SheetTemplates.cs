@@ -22,7 +22,7 @@ internal static class SheetTemplates
         Ui.Image("Avatar", "round_blue", Ui.Icon("Icon", "icon_user", 108).At(0, 10)).Sized(180, 180).At(0, 138).Passive(),
         Frames.Inset("Bg", 520, 150, Labels.Dark("Note", "login_sheet_text", 27).Stretch(18)).At(0, -50));
 
-    private static Node Price() => Labels.Light("Price", size: 34).OneLine().With<RichText>(text => text.Text = "USD 0.00");
+    private static Node Price() => Labels.Light("Price", size: 34).OneLine().With<RichText>(text => text.Text = Localization.Get("store_free"));
 
     private static Node Sheet(string title, string confirm, params Node[] content) =>
         Frames.Dialog(title, 620, 660,

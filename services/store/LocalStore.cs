@@ -38,8 +38,8 @@ public sealed class LocalStore : IStore, IStoreController
         $"store_product_{row.Key}" is var key && Localization.Has(key) ? Localization.Get(key) : row.Name;
 
     private static StoreProduct Describe(string productId) => Row(productId) is { } row
-        ? new(productId, IsAvailable: true, Title(row), Currency, (decimal)row.Price)
-        : new(productId, IsAvailable: false, Title: "", Currency, Price: 0);
+        ? new(productId, IsAvailable: true, Title(row), Currency, (decimal)row.Price) { TakesMoney = false }
+        : new(productId, IsAvailable: false, Title: "", Currency, Price: 0) { TakesMoney = false };
 
     private static void Present(StoreProduct product, Node sheet)
     {

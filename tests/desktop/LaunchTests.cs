@@ -7,6 +7,7 @@ public class LaunchTests
 {
     [IsolatedTheory]
     [InlineData("", 1, "no display")]
+    [InlineData("--settings {0}/chinese.json", 1, "没有可以打开窗口的显示器")]
     [InlineData("--fullscreen", 2, "'--fullscreen'")]
     [InlineData("--seed many", 2, "--seed needs a whole number")]
     [InlineData("--settings {0}/absent.json", 2, "absent.json: the settings file does not exist")]
@@ -15,6 +16,7 @@ public class LaunchTests
     {
         using var folder = new TempFolder();
         folder.Write("broken.json", "{ ads");
+        folder.Write("chinese.json", """{ "language": "zh-Hans" }""");
         Environment.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "none");
         var given = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word.Replace("{0}", folder.Path));
 

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Security.Cryptography;
 using System.Text;
 using Plomby.Proto.Framing;
 
@@ -79,6 +80,43 @@ public class TcpCodecTests
         Assert.True(Decode(Request(new byte[TcpCodec.MSG_SIZE_EXCEPTION])).IsBroken);
     }
 
+    [Theory]
+    [InlineData(7u, 2000, true, 6)] // a declared length over every message's bound: refused on its sixth byte
+    [InlineData(8u, 60, true, 35)] // over its own message's bound: refused as soon as the header shows the number
+    [InlineData(7u, 40, false, 0)] // a body that comes without its encryption
+    [InlineData(7u, -4000, true, 0)] // a bomb of zeros: it inflates only as far as its message's bound
+    public void Rules_refuse_frames_as_early_as_they_can(uint number, int bodySize, bool encrypt, int refusedAt)
+    {
+        var rules = new FrameRules(messageNo => messageNo == 7 ? 1000 : 10, requiresCipher: true, largestOfAll: 1000);
+        var body = bodySize < 0 ? new byte[-bodySize] : RandomNumberGenerator.GetBytes(bodySize);
+        var frame = new TcpCodec(Key).Encode(number, body, TcpPack.MSG_REQUEST, 1, true, encrypt);
+        refusedAt = refusedAt == 0 ? frame.Length : refusedAt;
+        var codec = new TcpCodec(Key, rules);
+
+        var fed = 0;
+        while (fed < frame.Length && codec.Decode(frame[fed..], 1) != TcpCodec.Broken)
+            fed++;
+
+        Assert.Equal(refusedAt - 1, fed);
+        Assert.True(codec.BufferedBytes <= refusedAt);
+        Assert.Single(Decode(new TcpCodec(Key).Encode(7, new byte[1000], TcpPack.MSG_REQUEST, 1, true, true), rules).Messages);
+    }
+
+    [Fact]
+    public void A_large_frame_is_let_go_once_it_is_through()
+    {
+        var frames = Request(RandomNumberGenerator.GetBytes(100_000));
+        var codec = new TcpCodec(Key);
+        var delivered = 0;
+        codec.OnMessageDecoded += (_, _) => delivered++;
+
+        codec.Decode(frames, 60_000);
+        Assert.Equal(frames.Length, codec.BufferedBytes);
+        codec.Decode(frames[60_000..], frames.Length - 60_000);
+
+        Assert.Equal((1, 0), (delivered, codec.BufferedBytes));
+    }
+
     [Fact]
     public void Mutated_and_split_streams_give_messages_or_break()
     {
@@ -119,10 +157,14 @@ public class TcpCodecTests
         return frame;
     }
 
-    private static (List<(string, uint)> Messages, bool IsBroken) Decode(byte[] stream, Func<int>? readSize = null)
+    private static (List<(string, uint)> Messages, bool IsBroken) Decode(byte[] stream, FrameRules rules) =>
+        Decode(stream, readSize: null, rules);
+
+    private static (List<(string, uint)> Messages, bool IsBroken) Decode(
+        byte[] stream, Func<int>? readSize = null, FrameRules? rules = null)
     {
         var messages = new List<(string, uint)>();
-        var codec = new TcpCodec(Key);
+        var codec = new TcpCodec(Key, rules);
         codec.OnMessageDecoded += (body, number) => messages.Add((Encoding.ASCII.GetString(body), number));
         for (var offset = 0; offset < stream.Length;)
         {

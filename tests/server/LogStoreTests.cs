@@ -30,7 +30,11 @@ public class LogStoreTests : ServerFixture
     {
         var peer = await ConnectAsync(assist: true);
         for (var guid = 1; guid <= LogStore.BatchesPerUser + 2; guid++)
+        {
+            Pass(TimeSpan.FromMinutes(1) / AssistConversation.BatchesPerMinute);
             await UploadAsync(peer, guid);
+        }
+
         Assert.Equal((LogStore.BatchesPerUser, 3L), (StoredGuids().Count, StoredGuids()[0]));
 
         Pass(LogStore.Retention + TimeSpan.FromSeconds(1));
@@ -38,9 +42,45 @@ public class LogStoreTests : ServerFixture
         Assert.Equal([1000L], StoredGuids());
     }
 
-    private static Task<UploadActionLogResp> UploadAsync(LinkPeer peer, int guid) => peer.AskAsync<UploadActionLogResp>(
-        GR_ASSIST_UPLOAD_LOG,
-        new UploadActionLogReq { Userid = 5, Guid = guid, LogInfo = { new ActionLogInfo { LogId = guid } } });
+    [Fact]
+    public async Task A_connection_writes_only_for_the_user_it_named_and_a_forger_can_neither_replace_nor_push_out()
+    {
+        var player = await ConnectAsync(assist: true);
+        var forger = await ConnectAsync(assist: true);
+        var guid = (await player.AskAsync<GetActionLogDataResp>(GR_ASSIST_GET_LOG_DATA, new GetActionLogDataReq { Userid = 5 })).Guid;
+
+        var forged = await UploadAsync(forger, guid, field: "forged");
+        var elsewhere = await UploadAsync(player, guid, user: 6);
+        var own = await UploadAsync(player, guid);
+
+        Assert.Equal((1, 1, 0), (forged.Code, elsewhere.Code, own.Code));
+        Assert.Equal([(long)guid], StoredGuids());
+
+        // Another batch under the same guid is no repeat: it is stored beside the first, and the guid moves on.
+        var sameGuid = await UploadAsync(player, guid, field: "more");
+        Assert.Equal((0, guid + 2), (sameGuid.Code, sameGuid.Guid));
+        Assert.Equal(2, StoredGuids().Count);
+    }
+
+    [Fact]
+    public async Task A_connection_stores_a_bounded_number_of_batches_a_minute()
+    {
+        var peer = await ConnectAsync(assist: true);
+        var codes = new List<int>();
+        for (var guid = 1; guid <= AssistConversation.BatchesPerMinute + 1; guid++)
+            codes.Add((await UploadAsync(peer, guid)).Code);
+        Pass(TimeSpan.FromMinutes(1));
+        var later = await UploadAsync(peer, AssistConversation.BatchesPerMinute + 1);
+
+        Assert.Equal(AssistConversation.BatchesPerMinute, codes.Count(code => code == 0));
+        Assert.NotEqual(0, codes[^1]);
+        Assert.Equal((0, AssistConversation.BatchesPerMinute + 1), (later.Code, StoredGuids().Count));
+    }
+
+    private static Task<UploadActionLogResp> UploadAsync(LinkPeer peer, int guid, int user = 5, string field = "") =>
+        peer.AskAsync<UploadActionLogResp>(
+            GR_ASSIST_UPLOAD_LOG,
+            new UploadActionLogReq { Userid = user, Guid = guid, LogInfo = { new ActionLogInfo { LogId = guid, Field1 = field } } });
 
     private List<object> StoredGuids() => Query(Folder.Path, "SELECT guid FROM log_batches ORDER BY id");
 }

@@ -21,6 +21,8 @@ public abstract class ServerFixture : IAsyncLifetime
 
     protected virtual TimeSpan StallTimeout => TimeSpan.FromMinutes(1);
 
+    protected virtual long BufferBudget => 64L << 20;
+
     /// <summary>The first column of a query on a server's database.</summary>
     public static List<object> Query(string folder, string sql)
     {
@@ -33,7 +35,14 @@ public abstract class ServerFixture : IAsyncLifetime
 
     public Task InitializeAsync()
     {
-        Host = new ServerHost(new() { DataFolder = Folder.Path, LinkKey = Key, Clock = _clock, StallTimeout = StallTimeout });
+        Host = new ServerHost(new()
+        {
+            DataFolder = Folder.Path,
+            LinkKey = Key,
+            Clock = _clock,
+            StallTimeout = StallTimeout,
+            BufferBudget = BufferBudget,
+        });
         return Task.CompletedTask;
     }
 

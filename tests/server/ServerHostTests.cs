@@ -37,11 +37,58 @@ public class ServerHostTests : ServerFixture
     {
         Folder.Write($"bad/{Database.FileName}", new string('x', 200));
         var reports = new List<string>();
-        await using var host = new ServerHost(new() { DataFolder = Folder["bad"], LinkKey = Key, Report = reports.Add });
+        await using var host = new ServerHost(new()
+        {
+            DataFolder = Folder["bad"],
+            LinkKey = Key,
+            ReplacesDamagedDatabase = false,
+            Report = reports.Add,
+        });
 
         Assert.False(await host.Completion.WaitAsync(Patience));
         Assert.Single(reports);
         await Assert.ThrowsAsync<SocketException>(() => LinkPeer.ConnectAsync(host.GameEndPoint, Key));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_damaged_database_is_put_aside_or_stops_the_program_before_it_announces_itself(bool keepDamaged)
+    {
+        var folder = Folder["damaged"];
+        await using (var host = new ServerHost(new() { DataFolder = folder, LinkKey = Key }))
+        {
+            Assert.True(await host.Ready);
+            using var peer = await LinkPeer.ConnectAsync(host.GameEndPoint, Key);
+            for (var device = 0; device < 10; device++)
+            {
+                var levels = Enumerable.Range(1, 200).Select(id => new PSyncGameLevel { LevelId = id, PlayingStatus = 2 });
+                await peer.AskAsync<PSyncAllDataRsp>(GR_SYNC_PLAYER_LOGIN, new PLoginReq { DeviceId = $"device {device}" });
+                await peer.AskAsync<PSyncAllDataRsp>(
+                    GR_SYNC_PLAYER_GAMELEVEL_DATA, new PSyncChangesGameLevel { CurrentMaxLevel = 200, Gamelevels = { levels } });
+            }
+        }
+
+        var file = Path.Combine(folder, Database.FileName);
+        var bytes = File.ReadAllBytes(file);
+        new Random(3).NextBytes(bytes.AsSpan(bytes.Length / 3, bytes.Length / 3));
+        File.WriteAllBytes(file, bytes);
+        var settings = Folder.Write("key.json", $$"""{"linkKey":"{{Key}}"}""");
+
+        if (keepDamaged)
+        {
+            var (exitCode, output, errors) = await ServerProcess.RunToEndAsync(folder, ["--settings", settings, "--keep-damaged"]);
+            Assert.Equal((1, ""), (exitCode, output));
+            Assert.Contains("damaged", errors, StringComparison.Ordinal);
+            Assert.Equal(bytes, File.ReadAllBytes(file));
+            return;
+        }
+
+        using var server = new ServerProcess(folder, ["--settings", settings]);
+        using var fresh = await LinkPeer.ConnectAsync(server.GameEndPoint, Key);
+        var login = await fresh.AskAsync<PSyncAllDataRsp>(GR_SYNC_PLAYER_LOGIN, new PLoginReq { DeviceId = "device 3" });
+        Assert.True(login is { UserId: 1, ErrorCode: 0, Gamelevels: null });
+        Assert.Equal(bytes, File.ReadAllBytes(file + ".broken"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using Plomby.Desktop.Headless;
 using Plomby.Desktop.Launch;
 using Plomby.Tests.Support.Isolation;
 using Plomby.Tools;
@@ -26,11 +27,28 @@ public sealed class TestGame : TestStage
     /// <param name="settings">A JSON object to lay over the default settings.</param>
     /// <param name="now">The time to start at; local unless it says otherwise.</param>
     /// <param name="scene">A template to open in place of the game's start.</param>
-    public TestGame(int? level = null, string? settings = null, DateTime? now = null, int seed = 1, string? scene = null)
-        : base(NewDataFolder(level), folder => new(folder) { SettingsJson = settings, Seed = seed, Scene = scene }, now) =>
+    /// <param name="unevenFrames">Runs frames of uneven lengths, as a window does, from this seed.</param>
+    public TestGame(
+        int? level = null, string? settings = null, DateTime? now = null, int seed = 1, string? scene = null, int? unevenFrames = null)
+        : base(
+            NewDataFolder(level),
+            folder => new(folder) { SettingsJson = settings, Seed = seed, Scene = scene },
+            now,
+            unevenFrames is { } rhythm ? new UnevenFrames(rhythm) : null)
+    {
+        UnevenSeed = unevenFrames;
         Boot();
+    }
 
-    private TestGame(LaunchOptions options, DateTimeOffset now) : base(options, now) => Boot();
+    private TestGame(LaunchOptions options, DateTimeOffset now, int? unevenFrames)
+        : base(options, now, unevenFrames is { } rhythm ? new UnevenFrames(rhythm) : null)
+    {
+        UnevenSeed = unevenFrames;
+        Boot();
+    }
+
+    /// <summary>The seed of the uneven frames, or null when each frame is one step.</summary>
+    public int? UnevenSeed { get; }
 
     /// <summary>Ends this game and starts another on the same data folder, in a further process.</summary>
     /// <param name="then">
@@ -43,7 +61,7 @@ public sealed class TestGame : TestStage
     {
         Close(quit: !crash);
         var options = Options with { SettingsJson = settings ?? Options.SettingsJson };
-        var sequel = new Sequel(options, Host.Clock.GetUtcNow() + after, Closure.Save(then.Target));
+        var sequel = new Sequel(options, Host.Clock.GetUtcNow() + after, Closure.Save(then.Target), UnevenSeed);
         var job = ChildProgram.Job! with
         {
             Type = then.Method.DeclaringType!.FullName!,
@@ -62,7 +80,7 @@ public sealed class TestGame : TestStage
     {
         var sequel = JsonSerializer.Deserialize<Sequel>(restart)!;
         var target = then.IsStatic ? null : Closure.Restore(then.DeclaringType!, sequel.Variables);
-        using var game = new TestGame(sequel.Options, sequel.Now);
+        using var game = new TestGame(sequel.Options, sequel.Now, sequel.UnevenFrames);
         then.CreateDelegate<Action<TestGame>>(target)(game);
     }
 
@@ -92,5 +110,6 @@ public sealed class TestGame : TestStage
         Host.Session.Start();
     }
 
-    private sealed record Sequel(LaunchOptions Options, DateTimeOffset Now, Dictionary<string, JsonElement> Variables);
+    private sealed record Sequel(
+        LaunchOptions Options, DateTimeOffset Now, Dictionary<string, JsonElement> Variables, int? UnevenFrames);
 }

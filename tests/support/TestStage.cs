@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Plomby.Desktop.Headless;
 using Plomby.Desktop.Launch;
 using Plomby.Tools.Drive;
 
@@ -27,15 +28,21 @@ public class TestStage : Driver
 
     /// <param name="settings">A JSON object to lay over the default settings.</param>
     /// <param name="now">The time to start at; local unless it says otherwise.</param>
-    public TestStage(string? settings = null, DateTime? now = null, int seed = 1)
-        : this(new TempFolder(), folder => new(folder) { SettingsJson = settings, Seed = seed }, now)
+    /// <param name="unevenFrames">Runs frames of uneven lengths, as a window does, from this seed.</param>
+    public TestStage(string? settings = null, DateTime? now = null, int seed = 1, int? unevenFrames = null)
+        : this(
+            new TempFolder(),
+            folder => new(folder) { SettingsJson = settings, Seed = seed },
+            now,
+            unevenFrames is { } rhythm ? new UnevenFrames(rhythm) : null)
     {
     }
 
-    protected TestStage(TempFolder folder, Func<string, LaunchOptions> options, DateTime? now)
-        : this(options(folder.Path), now ?? DefaultNow) => _ownFolder = folder;
+    protected TestStage(TempFolder folder, Func<string, LaunchOptions> options, DateTime? now, UnevenFrames? unevenFrames = null)
+        : this(options(folder.Path), now ?? DefaultNow, unevenFrames) => _ownFolder = folder;
 
-    protected TestStage(LaunchOptions options, DateTimeOffset now) : base(WhenAlone(options), now)
+    protected TestStage(LaunchOptions options, DateTimeOffset now, UnevenFrames? unevenFrames = null)
+        : base(WhenAlone(options), now, unevenFrames)
     {
         Live = this;
         Options = options;

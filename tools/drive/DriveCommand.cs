@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Plomby.Desktop;
+using Plomby.Desktop.Headless;
 using Plomby.Desktop.Launch;
 
 namespace Plomby.Tools.Drive;
@@ -16,12 +17,22 @@ public sealed class DriveCommand : IToolCommand
         var usages = string.Join("; ", _words.Values.Select(word => word.Usage));
         var now = new Option<string>("--now") { Description = "The date and time to start at", HelpName = "ISO" };
         var verbose = new Option<bool>("--verbose") { Description = "Prints the whole log, not only what went wrong" };
+        var uneven = new Option<int?>("--uneven-frames")
+        {
+            Description = "Runs frames of 1 to 250 ms and now and then of 1 s, as a window meets them, in place of one step each; "
+                + "the seed repeats them",
+            HelpName = "SEED",
+        };
         var command = new Command("drive", $"Plays the game without a window, a line at a time from standard input: {usages}")
         {
-            now, verbose,
+            now, verbose, uneven,
         };
         var launch = new LaunchArguments(command, needsDataFolder: true);
-        command.SetAction(parsed => Run(launch.Read(parsed), ParseTime(parsed.GetValue(now)), parsed.GetValue(verbose)));
+        command.SetAction(parsed => Run(
+            launch.Read(parsed),
+            ParseTime(parsed.GetValue(now)),
+            parsed.GetValue(verbose),
+            parsed.GetValue(uneven) is { } seed ? new UnevenFrames(seed) : null));
         return command;
     }
 
@@ -30,10 +41,10 @@ public sealed class DriveCommand : IToolCommand
         : DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time
         : throw LaunchException.BadInput("--now needs a date and time such as 2026-03-04T10:00:00.");
 
-    private int Run(LaunchOptions options, DateTimeOffset now, bool verbose)
+    private int Run(LaunchOptions options, DateTimeOffset now, bool verbose, UnevenFrames? unevenFrames)
     {
         using var log = new ConsoleLog(verbose ? LogLevel.Debug : LogLevel.Warning);
-        using var driver = new Driver(options, now);
+        using var driver = new Driver(options, now, unevenFrames);
         driver.Host.Session.Start();
         driver.TryUntil(() => Scenes.CurrentName != "", 1);
         var succeeded = RunScript(driver);

@@ -18,10 +18,13 @@ public class Driver : IDisposable
 
     private const int DragSteps = 10;
 
-    public Driver(LaunchOptions options, DateTimeOffset now)
+    /// <param name="options">What the game is run with.</param>
+    /// <param name="now">The time to start at.</param>
+    /// <param name="unevenFrames">Frames of uneven lengths in place of one step each.</param>
+    public Driver(LaunchOptions options, DateTimeOffset now, UnevenFrames? unevenFrames = null)
     {
         Faults = new();
-        Host = new(options, now);
+        Host = new(options, now, unevenFrames);
     }
 
     public HeadlessHost Host { get; }
@@ -32,10 +35,11 @@ public class Driver : IDisposable
 
     public bool HasQuit => Stage.IsQuitting;
 
+    /// <summary>Runs frames until at least this many steps have run.</summary>
     public virtual void Step(int count = 1)
     {
-        while (count-- > 0)
-            Host.Step();
+        while (count > 0 && !Stage.IsQuitting)
+            count -= Host.Step();
     }
 
     /// <summary>Runs for seconds of the virtual clock.</summary>
@@ -65,11 +69,10 @@ public class Driver : IDisposable
     /// <summary>Runs until the condition holds or the time is up, and tells which.</summary>
     public bool TryUntil(Func<bool> condition, float seconds)
     {
-        for (var left = StepsIn(seconds); !condition(); left--)
+        for (var end = Time.Frame + StepsIn(seconds); !condition(); Step())
         {
-            if (left <= 0)
+            if (Time.Frame >= end || Stage.IsQuitting)
                 return false;
-            Step();
         }
 
         return true;

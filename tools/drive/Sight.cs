@@ -35,6 +35,21 @@ public static class Sight
     public static IEnumerable<Vector2> Reachable<THandler>() where THandler : class =>
         VisibleNodes().Where(node => node.GetComponent<THandler>() is not null).Select(PointToTap).OfType<Vector2>();
 
+    /// <summary>
+    /// The visible controls within reach that a node lies over in part, such as a button under a tip. A control that holds
+    /// the whole node, as a dialog's backdrop does, the parts of the node itself and those within the trees set aside are
+    /// not counted.
+    /// </summary>
+    public static IEnumerable<Node> ControlsUnder(Node cover, params Node[] aside)
+    {
+        var area = cover.CanvasRect;
+        return VisibleNodes()
+            .Where(node => node.GetComponent<IPointerClickHandler>() is not null)
+            .Where(node => !node.IsWithin(cover) && !cover.IsWithin(node) && !aside.Any(node.IsWithin))
+            .Where(node => node.CanvasRect is var rect && rect.Overlaps(area) && !(rect.Contains(area.Min) && rect.Contains(area.Max)))
+            .Where(node => PointToTap(node) is not null);
+    }
+
     public static string? TextOn(Node node) =>
         node.GetComponent<RichText>() is { Enabled: true, Text.Length: > 0 } label ? label.Text : null;
 

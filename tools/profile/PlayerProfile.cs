@@ -89,7 +89,10 @@ internal static class PlayerProfile
         Map.StartGameToRecord(level);
         Map.LevelPassed(level);
         if (Map.CanTakeLevelReward(level))
+        {
             Map.GetLevelReward(level, out _);
+            RewardBank.ShownAll(level);
+        }
 
         if (Pets.HasEggInHatching() is { } egg && level >= egg.UnlockOpenLevel)
         {

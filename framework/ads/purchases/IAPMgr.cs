@@ -85,7 +85,9 @@ public sealed class IAPMgr : SingletonBehaviour<IAPMgr>, IStoreListener
         public static AvailableProduct Of(StoreProduct product) => new(
             product.Id,
             product.Title,
-            string.Format(CultureInfo.CurrentCulture, "{0} {1:0.00}", product.CurrencyCode, product.Price),
+            product.TakesMoney
+                ? string.Format(CultureInfo.CurrentCulture, "{0} {1:0.00}", product.CurrencyCode, product.Price)
+                : Localization.Get("store_free"),
             product.Price);
     }
 }

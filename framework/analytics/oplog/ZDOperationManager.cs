@@ -19,6 +19,7 @@ public sealed class ZDOperationManager : Singleton<ZDOperationManager>
     private const string TimeFormat = "HHmmssfff";
 
     private readonly List<ActionLogInfo> _waitingLogInfos = [];
+    private readonly List<ActionLogInfo> _held = [];
     private readonly BatchFile _cache = new("_operatelog.save");
     private readonly BatchFile _uploadCopy = new("_upload_operatelog.save");
     private TimeSpan _serverClockLead;
@@ -62,6 +63,23 @@ public sealed class ZDOperationManager : Singleton<ZDOperationManager>
     public void LogAction(int code, object? field1 = null, object? field2 = null, object? field3 = null, object? field4 = null)
     {
         Enqueue(NewRecord(code, field1, field2, field3, field4));
+        if (_isShutDown)
+            SaveCacheToFile();
+    }
+
+    /// <summary>Keeps a record, stamped now, out of the log until <see cref="ReleaseHeld"/>.</summary>
+    public void Hold(int code, object? field1 = null, object? field2 = null, object? field3 = null, object? field4 = null) =>
+        _held.Add(NewRecord(code, field1, field2, field3, field4));
+
+    /// <summary>Records what was held, in its order, or drops it.</summary>
+    public void ReleaseHeld(bool take)
+    {
+        if (_held.Count == 0)
+            return;
+
+        if (take)
+            _held.ForEach(Enqueue);
+        _held.Clear();
         if (_isShutDown)
             SaveCacheToFile();
     }

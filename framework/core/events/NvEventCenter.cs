@@ -62,7 +62,19 @@ public sealed class NvEventCenter : Singleton<NvEventCenter>
             _chains[eventName] = Delegate.Remove(chain, handle);
     }
 
-    private THandle? Chain<THandle>(Enum eventName) where THandle : Delegate => _chains.GetValueOrDefault(eventName) as THandle;
+    /// <summary>
+    /// The chain that a post of this kind calls, if any. In development, a post of an event that no listener ever declared is
+    /// said in the log, as it is most often a listener that was never added.
+    /// </summary>
+    private THandle? Chain<THandle>(Enum eventName) where THandle : Delegate
+    {
+        if (_chains.TryGetValue(eventName, out var chain))
+            return chain as THandle;
+
+        if (Settings.Current.Development)
+            Log.Warning($"Nobody declared {eventName.GetType().Name}.{eventName}: its post is dropped.");
+        return null;
+    }
 
     private Delegate? ChainOfSameKind(Enum eventName, Delegate handle)
     {

@@ -12,6 +12,8 @@ public abstract class FramedPopupBase : PopupBase
     public override bool IsDismissible =>
         base.IsDismissible || (SupportClose && _closeButton is { } button && CanTap(button, button.Node.CanvasRect.Center));
 
+    public override Rect? Frame => Content.Active ? Content.CanvasRect : null;
+
     /// <summary>The node "Canvas/Dialog".</summary>
     protected Node Content { get; private set; } = null!;
 

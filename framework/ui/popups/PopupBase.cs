@@ -34,6 +34,9 @@ public abstract class PopupBase : Component, IPopup
 
     protected Button? BackgroundButton { get; private set; }
 
+    /// <summary>Where its window stands on the canvas while it shows one; a bare dialog has none.</summary>
+    public virtual Rect? Frame => null;
+
     public virtual void SetSortingOrder(int val) => _canvas.SetSorting(SortingOrder = val);
 
     public virtual void SetPopupData(IPopupData? data) => Data = data;
@@ -111,7 +114,7 @@ public abstract class PopupBase : Component, IPopup
 
     private protected virtual void PlayExit(Action onExit) => onExit();
 
-    private protected static bool CanTap(Button? button, Vector2 point) =>
+    protected static bool CanTap(Button? button, Vector2 point) =>
         button is { Interactable: true }
         && Pointer.NearestWith<IPointerClickHandler>(Pointer.HitsAt(point).FirstOrDefault()) == button.Node;
 

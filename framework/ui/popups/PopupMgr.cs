@@ -11,6 +11,12 @@ public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
     private readonly Dictionary<PopupGrade, List<PopupBase>> _dictPopups = [];
     private readonly Dictionary<Type, string> _popupAssetNameDic = [];
 
+    /// <summary>Runs when a dialog has opened, above those that were open before.</summary>
+    public event Action<PopupBase>? Opened;
+
+    /// <summary>When Escape may close the top dialog.</summary>
+    public EscapeRule Escape { get; } = new();
+
     /// <summary>The dialog that is drawn above all others.</summary>
     public PopupBase? Top => _dictPopups.Keys.Order().SelectMany(StackOf).LastOrDefault();
 
@@ -69,8 +75,9 @@ public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
 
     private void OnBackPressed()
     {
-        if (Top is { IsDismissible: true } dialog)
-            dialog.OnBackKeyEnter();
+        var top = Top;
+        if (Escape.MayClose(top, isBlocked: Node.Child(BlockingLayerPath).Active))
+            top!.OnBackKeyEnter();
     }
 
     private T? Show<T>(IPopupData? data, string dialogPath, string dialogName, PopupGrade grade) where T : PopupBase
@@ -94,6 +101,7 @@ public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
         dialog.SetPopupData(data);
         if (dialog.IsAlive())
             dialog.Open(reOpen: false);
+        Opened?.Invoke(dialog);
         return dialog;
     }
 

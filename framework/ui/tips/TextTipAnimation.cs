@@ -25,6 +25,14 @@ public sealed class TextTipAnimation : Component
         Play(targetY);
     }
 
+    /// <summary>Takes the toast off the screen at once.</summary>
+    public void Hide()
+    {
+        _sequence?.Kill();
+        _sequence = null;
+        Node.Active = false;
+    }
+
     protected override void OnCreate()
     {
         _text = Node.Get<RichText>();

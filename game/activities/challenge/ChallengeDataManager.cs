@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plomby.Game.Activities.Challenge;
 
 /// <summary>
@@ -23,9 +25,7 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
 
     private static PChallengeDatas Record => UserCacheMgr.Instance.ChallengeData;
 
-    private static int Week => Utility.GetWeekIndexOfYearFromNow(Clock.Now);
-
-    private IEnumerable<UIThemeImageData> Pictures => BigChallengeData.SelectMany(theme => theme);
+    private static ChallengeWeek ThisWeek => ChallengeWeek.Of(Clock.Now);
 
     public static ChallengeLevelId SplitLevelIdToThemeImageFragmentId(string levelId) => ChallengeLevelId.Parse(levelId);
 
@@ -39,7 +39,8 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
     /// <summary>Restores the plays that are due, adds the themes up to this week's, and rebuilds the screen records.</summary>
     public void CheckChallengeDataAndConvertToBigChallenge()
     {
-        if (FindTheme(Week) is { } theme && theme.WaitLeft() <= TimeSpan.Zero)
+        DateOlderThemes();
+        if (FindTheme(ThisWeek) is { } theme && theme.WaitLeft() <= TimeSpan.Zero)
             theme.RestorePlays();
         AdvanceToThisWeek();
 
@@ -51,22 +52,22 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
         UserCacheMgr.Instance.SaveCache();
     }
 
-    public bool HasFreeChallengeTime() => FindTheme(Week)?.ThemeFreePlayTimes > 0;
+    public bool HasFreeChallengeTime() => FindTheme(ThisWeek)?.ThemeFreePlayTimes > 0;
 
     public bool HasLevelToChallenge() => BigChallengeData is [.., var current] && current.Exists(picture => picture.ShowChest);
 
     /// <summary>This week's theme if the lobby should prompt the player to play it, else -1.</summary>
     public int GetPromotedAndAvailableThemeId() =>
-        FindTheme(Week) is { IsPromoted: false } theme && (theme.ThemeFreePlayTimes > 0 || theme.WaitLeft() > TimeSpan.Zero)
+        FindTheme(ThisWeek) is { IsPromoted: false } theme && (theme.ThemeFreePlayTimes > 0 || theme.WaitLeft() > TimeSpan.Zero)
             ? theme.ThemeId
             : -1;
 
     public void SetSeenPromotedThemeId(int themeId)
     {
-        if (Record.ThemeDatas.Count == 0)
+        if (FindTheme(themeId) is not { } theme)
             return;
 
-        Record.ThemeDatas.Single(theme => theme.ThemeId == themeId).IsPromoted = true;
+        theme.IsPromoted = true;
         UserCacheMgr.Instance.SaveCache();
     }
 
@@ -143,34 +144,62 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
         BigChallengeData.Clear();
     }
 
-    private static PChallengeTheme? FindTheme(int themeId) => Record.ThemeDatas.FirstOrDefault(theme => theme.ThemeId == themeId);
+    private static PChallengeTheme? FindTheme(ChallengeWeek week) =>
+        Record.ThemeDatas.FirstOrDefault(theme => ChallengeWeek.Of(theme) == week);
+
+    /// <summary>The theme that a level id means: the latest stored one of its week.</summary>
+    private static PChallengeTheme? FindTheme(int themeId) => Record.ThemeDatas.LastOrDefault(theme => theme.ThemeId == themeId);
+
+    private static int LatestIndexOf(int themeId)
+    {
+        var themes = Record.ThemeDatas;
+        var index = themes.Count - 1;
+        while (index >= 0 && themes[index].ThemeId != themeId)
+            index--;
+        return index;
+    }
 
     private static PCollecImage? FindImage(ChallengeLevelId id) => FindTheme(id.Theme)?.FindImage(id.Image);
 
     private static PFragmentData? FindStarts(ChallengeLevelId id) =>
         FindImage(id)?.FragmentPlayingData.FirstOrDefault(fragment => fragment.FragId == id.Fragment);
 
-    /// <summary>Fills in the weeks that the player missed, except at the first build and after New Year.</summary>
+    /// <summary>Fills in the weeks that the player missed, up to a year of them, except at the first build.</summary>
     private static void AdvanceToThisWeek()
     {
-        var week = Week;
-        var lastStored = Record.ThemeDatas.LastOrDefault()?.ThemeId ?? 0;
+        var now = ThisWeek;
         var isFirstBuild = Record.Week == 0;
         if (isFirstBuild)
-            Record.Week = week;
+            Record.Week = now.Week;
 
-        for (var themeId = isFirstBuild || week < lastStored ? week : lastStored + 1; themeId <= week; themeId++)
-            MakeCurrent(themeId);
+        var weeks = isFirstBuild || Record.ThemeDatas.Count == 0
+            ? [now]
+            : Record.ThemeDatas.Max(ChallengeWeek.Of).Until(Clock.Now);
+        foreach (var week in weeks)
+        {
+            if (ChallengeThemes.MakeSupplement(week) is { } theme)
+                Record.ThemeDatas.Add(theme);
+        }
     }
 
-    /// <summary>Puts a theme last. One that is stored from an earlier year moves there with its progress.</summary>
-    private static void MakeCurrent(int themeId)
+    /// <summary>
+    /// Gives a theme stored without its year the year in which it was written: that of its last free play, or else the
+    /// latest year that fits before the theme stored after it, as themes are stored oldest first.
+    /// </summary>
+    private static void DateOlderThemes()
     {
-        if ((FindTheme(themeId) ?? ChallengeThemes.MakeSupplement(themeId)) is not { } theme)
-            return;
+        var later = ThisWeek;
+        foreach (var theme in Enumerable.Reverse(Record.ThemeDatas))
+        {
+            if (theme.Year == 0)
+            {
+                theme.Year = theme.ThemeFreeZeroStamp != 0
+                    ? ISOWeek.GetYear(DateTime.FromBinary(theme.ThemeFreeZeroStamp))
+                    : theme.ThemeId <= later.Week ? later.Year : later.Year - 1;
+            }
 
-        Record.ThemeDatas.Remove(theme);
-        Record.ThemeDatas.Add(theme);
+            later = ChallengeWeek.Of(theme);
+        }
     }
 
     private static void ShowAsCurrent(PChallengeTheme theme, List<UIThemeImageData> pictures)
@@ -183,7 +212,7 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
         }
 
         var next = pictures.SelectMany(picture => picture.FragmentItemDatas).FirstOrDefault(part => !part.FragmentFinished);
-        if (next == null || theme.ThemeId != Week)
+        if (next == null || ChallengeWeek.Of(theme) != ThisWeek)
             return;
 
         next.FragmentStatus = theme switch
@@ -196,8 +225,8 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
             next.EndDateTimeToFreePlay = theme.WaitLeft();
     }
 
-    private UIFragmentItemData? FindShown(ChallengeLevelId id) => Pictures
-        .FirstOrDefault(picture => picture.ThemeId == id.Theme && picture.ImageId == id.Image)
+    private UIFragmentItemData? FindShown(ChallengeLevelId id) => BigChallengeData.ElementAtOrDefault(LatestIndexOf(id.Theme))
+        ?.FirstOrDefault(picture => picture.ImageId == id.Image)
         ?.FragmentItemDatas.Find(fragment => fragment.FragmentId == id.Fragment);
 
     private void RebuildForFinishAnimation(ChallengeLevelId won)
@@ -214,11 +243,15 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
 
     private void ShowChestOpening(ChallengeLevelId won)
     {
-        foreach (var picture in Pictures)
+        var wonTheme = LatestIndexOf(won.Theme);
+        foreach (var (index, theme) in BigChallengeData.Index())
         {
-            picture.IsCurrentTheme = picture.ThemeId == won.Theme;
-            if (picture.IsCurrentTheme && picture.ImageId == won.Image)
-                picture.ShowChest = picture.IsJustFinished = true;
+            foreach (var picture in theme)
+            {
+                picture.IsCurrentTheme = index == wonTheme;
+                if (picture.IsCurrentTheme && picture.ImageId == won.Image)
+                    picture.ShowChest = picture.IsJustFinished = true;
+            }
         }
     }
 }

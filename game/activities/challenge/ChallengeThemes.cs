@@ -4,14 +4,14 @@ namespace Plomby.Game.Activities.Challenge;
 internal static class ChallengeThemes
 {
     /// <summary>A theme that has not been played, or null when the table has none for that week.</summary>
-    public static PChallengeTheme? MakeSupplement(int themeId)
+    public static PChallengeTheme? MakeSupplement(ChallengeWeek week)
     {
-        var pictures = PicturesOf(themeId).Select(rows => new PCollecImage
+        var pictures = PicturesOf(week.Week).Select(rows => new PCollecImage
         {
             ImgId = rows.Key,
             ChestToken = rows.Any(row => row.HasRewards) ? EnumContestStatus.Started : EnumContestStatus.Unstart,
         });
-        var theme = new PChallengeTheme { ThemeId = themeId, Images = { pictures } };
+        var theme = new PChallengeTheme { ThemeId = week.Week, Year = week.Year, Images = { pictures } };
         theme.RestorePlays();
         return theme.Images.Count > 0 ? theme : null;
     }

@@ -33,11 +33,11 @@ internal sealed class DailyGiftRow(Node container)
         }
     }
 
-    /// <summary>Shows the amounts above 1 on a gift's goods.</summary>
+    /// <summary>Shows the amounts of a gift's goods as they were claimed.</summary>
     public void ShowAmounts(int gift, IEnumerable<RewardItemCfg> goods)
     {
         foreach (var (index, good) in goods.Index())
-            ShowAmount(container.Child($"{PanelName(gift)}/item{index}"), good.Num, good.Num > 1);
+            ShowAmount(container.Child($"{PanelName(gift)}/item{index}"), good, 1, isShown: true);
     }
 
     private static string PanelName(int gift) => $"Panel{gift + 1}";
@@ -53,7 +53,8 @@ internal sealed class DailyGiftRow(Node container)
             var icon = item.Get<Image>("goodItem/imgGood");
             icon.Show(isSecret ? "Battle_Prop_Backwenhao" : Const.GamePropIcons[(PropAdRewardEnum)good.GoodsId]);
             icon.SetNativeSize();
-            ShowAmount(item, multiplier * good.Num, !isSecret && multiplier >= 1);
+            // A gift not yet claimed shows what one claim gives.
+            ShowAmount(item, good, Math.Max(multiplier, 1), isShown: !isSecret);
         }
 
         var isClaimed = data.RewardStatus[gift].IsRewarded();
@@ -61,10 +62,11 @@ internal sealed class DailyGiftRow(Node container)
         panel.Child("right").Active = isClaimed;
     }
 
-    private static void ShowAmount(Node item, int amount, bool isShown)
+    private static void ShowAmount(Node item, RewardItemCfg good, int multiplier, bool isShown)
     {
         item.Child("itemNum").Active = isShown;
-        item.Get<RichText>("itemNum/TmpCount").Text = $"{amount}";
+        item.Get<RichText>("itemNum/TmpCount").Text =
+            GoodsMgr.Instance.GoodsCountShowInOceanChest(good.GoodsId, multiplier * good.Num);
     }
 
     private static void Place(Node node, float x, float scale, bool slide)

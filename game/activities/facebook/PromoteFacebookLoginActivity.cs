@@ -31,6 +31,9 @@ public sealed class PromoteFacebookLoginActivity : GoodsOfferDialog
         CollectAndClose(rewards).Forget();
     }
 
+    protected override void ShowBought() =>
+        Content.Child("FacebookButton").Repainted(Hue.Grey, label: "txt").Get<RichText>("txt").BindLocal("login_done");
+
     protected override void OnStart()
     {
         base.OnStart();

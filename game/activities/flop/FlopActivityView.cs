@@ -17,7 +17,9 @@ public sealed class FlopActivityView : Popup4Base
     private Node _winNode = null!;
     private ExitFlopSmallGameData _exitFlopSmallGame;
 
-    public override bool IsDismissible => true;
+    private Button _closeButton = null!;
+
+    public override bool IsDismissible => CanTap(_closeButton, _closeButton.Node.CanvasRect.Center);
 
     private static FanFanUIData Today => ActivityDataManager.Instance.GetFlopActivityUIData();
 
@@ -35,7 +37,8 @@ public sealed class FlopActivityView : Popup4Base
         _flopGameNodeView.GetCardInfomationAction = GetCardsInformation;
         _winNode = Node.Child("SafeArea/Congratulate");
         _winNode.Child("btnClaim").OnTap(() => OnGetGiftFromFlop().Forget());
-        Node.Child("SafeArea/TopImg/closeBtn").OnTap(OnCloseView);
+        _closeButton = Node.Get<Button>("SafeArea/TopImg/closeBtn");
+        _closeButton.Clicked += OnCloseView;
 
         this.Listen(NvEventType.E_NOTIFY_FLOP_GAME_QUIT, OnCloseView);
         this.Listen(NvEventType.E_NOTIFY_FLOP_GAME_WATCH_AD_AGAIN, OnGetOneMoreChange);

@@ -41,11 +41,15 @@ public sealed class FlopGiftItemCellView : ListCell
         var view = tip.GetOrAdd<ItemTipInBoxView>();
         view.SetData(_itemInfos);
 
+
         var width = view.GetWidthOfBox();
         var shift = Overhang(layer.FromWorld(Node.WorldPosition).X, width, layer.Size.X / 2);
         tip.Pivot += new Vector2(shift / width, 0);
         tip.WorldPosition = Node.WorldPosition;
         var arrow = tip.Child("arrow");
         arrow.AnchoredPosition = arrow.AnchoredPosition with { X = shift };
+
+        // The timer stands above the gifts, so the tip hangs below the gift.
+        view.HangBelow(Node.Find("Bg")?.CanvasRect.Min ?? tip.CanvasPosition);
     }
 }

@@ -5,6 +5,8 @@ namespace Plomby.Game.Activities.Jungle;
 /// <summary>One step of the ladder: its goods, and the button that takes or buys them.</summary>
 public sealed class JungleTreasureItemView : Component
 {
+    private const float LockedAlpha = 0.6f;
+
     private JungleItemData _itemData = new();
 
     /// <summary>Gets the step and its drop package.</summary>
@@ -25,7 +27,9 @@ public sealed class JungleTreasureItemView : Component
         ShowGoods(Node.Child("itemBg"));
         Padlock.Active = data.IsLocked;
 
-        var button = Node.Child("btnBuy");
+        // A step that waits for the one above it shows as shut: a grey button and its goods in shade.
+        var button = Node.Child("btnBuy").Repainted(data.IsLocked ? Hue.Grey : Hue.Green);
+        Node.Child("itemBg").Alpha = data.IsLocked ? LockedAlpha : 1;
         var caption = button.Get<RichText>("text");
         if (string.IsNullOrEmpty(data.Iapid))
         {

@@ -7,6 +7,11 @@ public abstract class GoodsOfferDialog : Popup3Base
 
     private Node Tray => Content.Child("ItemBg");
 
+    /// <summary>Makes the offer look taken while its goods are collected.</summary>
+    protected virtual void ShowBought()
+    {
+    }
+
     protected void ShowGoods(IReadOnlyList<RewardItemCfg> goods) => GoodsSlots.FillTray(Tray, goods);
 
     /// <summary>Presents goods that have been granted. Meanwhile the offer cannot be taken up again.</summary>
@@ -14,6 +19,7 @@ public abstract class GoodsOfferDialog : Popup3Base
     {
         foreach (var button in Content.GetInTree<Button>(includeHidden: true).Where(button => button != _closeButton))
             button.Interactable = false;
+        ShowBought();
 
         await AnimationZarroManager.Instance.PlayCollectionItemWithoutFlying(Tray, goods);
         await Wait.Seconds(LingerSeconds, Lifetime);

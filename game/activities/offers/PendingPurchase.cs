@@ -1,27 +1,41 @@
 namespace Plomby.Game.Activities.Offers;
 
 /// <summary>
-/// What is owed for purchases that have been started. It outlives the dialog that started one, so the goods arrive, once,
-/// whenever the store answers. After a failure they stay owed to the next success of that product.
+/// Decides what each purchase grants: one purchase, one grant, however many listen to its success. An offer that starts a
+/// purchase leaves here what that purchase owes; it outlives the offer's dialog, so the goods arrive whenever the store
+/// answers. A purchase that no offer started grants its shop package.
 /// </summary>
 internal sealed class PendingPurchase : Singleton<PendingPurchase>
 {
-    private readonly Dictionary<string, Action> _deliveries = [];
+    private readonly Dictionary<string, Action> _underWay = [];
 
-    private PendingPurchase() =>
-        NvEventCenter.Instance.AddListener<string>(NvBaseEventType.E_NOTIFY_PURCHASE_SUCCEED, OnNotifyPurchaseSucceed);
+    private PendingPurchase()
+    {
+    }
 
+    /// <summary>
+    /// Starts a purchase that will owe <paramref name="deliver"/>. The store runs one purchase of a product at a time, so a start
+    /// while one is under way is no purchase, and the one under way keeps what it owes.
+    /// </summary>
     /// <param name="productNumber">What the operation log calls the product.</param>
     public void Start(string productId, int productNumber, Action deliver)
     {
-        _deliveries[productId] = deliver;
+        if (!_underWay.TryAdd(productId, deliver))
+            return;
+
         Const.PurchaseProduct = productNumber;
         IAPMgr.Instance.BuyProductID(productId);
     }
 
-    private void OnNotifyPurchaseSucceed(string productId)
+    /// <summary>Grants what the purchase under way owes, or else the product's shop package.</summary>
+    public void Succeeded(string productId)
     {
-        if (_deliveries.Remove(productId, out var deliver))
+        if (_underWay.Remove(productId, out var deliver))
             deliver();
+        else if (ShopManager.Instance.AllShopConfig.FirstOrDefault(row => row.Iapid == productId) is { } bought)
+            RewardDropPackageDataManager.Instance.AddPackageToUser(bought.Product, []);
     }
+
+    /// <summary>The purchase under way ended without payment, so it owes nothing.</summary>
+    public void Failed(string productId) => _underWay.Remove(productId);
 }

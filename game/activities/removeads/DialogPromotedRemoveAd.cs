@@ -32,6 +32,9 @@ public class DialogPromotedRemoveAd : GoodsOfferDialog
         this.Listen<string>(NvBaseEventType.E_NOTIFY_PURCHASE_SUCCEED, OnNotifyPurchaseSucceed);
     }
 
+    protected override void ShowBought() =>
+        Content.Child("btnBuy").Repainted(Hue.Grey).Get<RichText>("text").BindLocal("shop_purchased");
+
     private static void ClaimPack()
     {
         LogEventHelper.LogEvent("pay_removead");

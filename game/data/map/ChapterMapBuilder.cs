@@ -85,7 +85,8 @@ internal sealed class ChapterMapBuilder(List<MapChapterConfig> chapters, List<Ma
             LevelId = levelId,
             IsEndLevel = levelId == chapter.EndLevel,
             GameType = (EnumGameFeature)level.GameType,
-            ChestStatus = level.Rewards.Count > 0 ? MapLevelChestStatus.UnToken : MapLevelChestStatus.None,
+            ChestStatus = level.Rewards.Count > 0 || RewardBank.HasUnshown(levelId)
+                ? MapLevelChestStatus.UnToken : MapLevelChestStatus.None,
             FishId = fishId ?? 0,
             FishImg = fishId is { } id ? PetDataManager.Instance.GetPetImage(id) : "",
         };
@@ -97,7 +98,7 @@ internal sealed class ChapterMapBuilder(List<MapChapterConfig> chapters, List<Ma
         {
             node.LevelStatus = MapLevelStatus.FINISHED;
             node.IsUnlockNextChapter = node.IsEndLevel;
-            if (node.ChestStatus == MapLevelChestStatus.UnToken)
+            if (node.ChestStatus == MapLevelChestStatus.UnToken && !RewardBank.HasUnshown(node.LevelId))
                 node.ChestStatus = MapLevelChestStatus.Token;
             return;
         }

@@ -43,7 +43,7 @@ public sealed partial class GameMapDataManager
     public bool CanTakeLevelReward(int levelId) =>
         Cache.GetPlayingStatus(levelId) == EnumPlayingStatus.PlayingFinished && HasLevelRewardConfig(levelId);
 
-    /// <summary>Marks the level rewarded and grants its chest; the items are null when it has none.</summary>
+    /// <summary>Marks the level rewarded and banks its chest; the items are null when it has none.</summary>
     public void GetLevelReward(int levelId, out List<RewardItemCfg>? items)
     {
         items = null;
@@ -55,7 +55,7 @@ public sealed partial class GameMapDataManager
             return;
 
         items = GetMapGameLevelConfig()[levelId - 1].Rewards.Copy();
-        UserAssetMgr.Instance.Grant(items);
+        RewardBank.Bank(levelId, RewardShowing.LevelChest, items);
     }
 
     /// <summary>Whether this is the only level that was first won today.</summary>

@@ -35,6 +35,9 @@ public sealed partial class GameMapDataManager : ISyncData
             return;
 
         var lastLevel = Math.Min(reply.CurrentMaxLevel, GetMapGameLevelConfig().Count);
+        if (lastLevel + 1 != Cache.GetCurrentLevel())
+            RewardBank.ForgetUnshown();
+
         var progress = Cache.LevelCache;
         progress.LevelDatas.Clear();
         progress.LevelDatas.AddRange(Enumerable.Range(1, lastLevel).Select(levelId => FromSync(EntryOf(reply, levelId))));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Google.Protobuf.Collections;
 
 namespace Plomby.Game.Data;
 
@@ -40,6 +41,9 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
     public PUnlockNewItemDatas UnlockNewItemDatas => State.UnlockNewItems;
 
     public PRewardAdCache RewardAdCache => State.RewardAdCache;
+
+    /// <summary>Goods granted and not yet shown; only <see cref="RewardBank"/> changes them.</summary>
+    public RepeatedField<PUnshownReward> UnshownRewards => State.UnshownRewards;
 
     /// <summary>When the state was created, as a date-time value.</summary>
     public long UserInitTime => State.UserInitTime;

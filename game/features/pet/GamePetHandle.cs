@@ -62,6 +62,21 @@ public sealed class GamePetHandle : Component
         object_dialog.Active = false;
     }
 
+    // The tip speaks of the board, so a dialog that opens over the board takes it away.
+    protected override void OnStart() => PopupMgr.Instance.Opened += HideDialogTip;
+
+    protected override void OnDestroy()
+    {
+        if (PopupMgr.HasInstance)
+            PopupMgr.Instance.Opened -= HideDialogTip;
+    }
+
+    private void HideDialogTip(PopupBase dialog)
+    {
+        dialogTween?.Kill();
+        object_dialog.Active = false;
+    }
+
     private static Node Create(string template, Node parent) =>
         AssetBundleCacheManager.Instance.GetTemplateSync(template)!.Instantiate(parent);
 

@@ -47,7 +47,7 @@ public abstract class GameOverBase(GameWindow window, TileItemManager board)
     }
 
     /// <summary>What a lobby needs to present a level's chest, whose rewards are granted already.</summary>
-    protected static EventDataCollectionUserAsset LevelChest(List<RewardItemCfg>? granted) =>
+    public static EventDataCollectionUserAsset LevelChest(List<RewardItemCfg>? granted) =>
         new() { CollectionData = new() { [Const.LEVEL_FAKE_CHEST] = 1 }, LevelRewards = granted };
 
     /// <summary>Only the first loss of a play offers a revive.</summary>

@@ -49,6 +49,7 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
         {
             tileManager.gameResult = GameResult.Success;
             Map.LevelPassed(Level);
+            BankWin();
         }
         else
         {
@@ -76,7 +77,7 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
             OpenFailDialog<DialogGameFail, DialogGameFailAgain>();
     }
 
-    /// <summary>The weight is lent so that the ad is due, and taken back if none could be shown.</summary>
+    /// <summary>In this test group the moment makes the interstitial due, whatever the weight.</summary>
     private void TryInterstitialInLevel(GameAdInfo ad)
     {
         if (ad.AdTypeTest != GameAdInfo.InLevel || ad.bool_startLoad
@@ -87,14 +88,8 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
         if (!UserCacheMgr.Instance.IsNewAdType)
             return;
 
-        InterstitialAdBusinessData.Instance.AddWeight(InterstitialAdBusinessData.WeightPerAd);
-        GameAdInfo.Interstitial(AdInterstitialShowScenes.GameProgress, "game_progress", shown =>
-        {
-            if (shown)
-                ad.bool_loadAdSuccess = true;
-            else
-                InterstitialAdBusinessData.Instance.AddWeight(-InterstitialAdBusinessData.WeightPerAd);
-        });
+        GameAdInfo.Interstitial(
+            AdInterstitialShowScenes.GameProgress, "game_progress", shown => ad.bool_loadAdSuccess |= shown, isDue: true);
     }
 
     /// <summary>The request carries the run of like results before this one: wins count up, losses down.</summary>
@@ -115,19 +110,37 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
             AILearningClient.Instance?.OnGetAIData(next.PartDifficulty, current, won ? 1 : 0, won ? streak : -streak);
     }
 
-    private async Task HandleGameWin()
+    /// <summary>Every reward of a win is granted and on disk before the interstitial, the dialogs or the flights.</summary>
+    private void BankWin()
     {
         if (tileManager.handleSpecialTileManager.CollectRewardInfo() is { Count: > 0 } collected)
+        {
+            RewardBank.Bank(Level, RewardShowing.CollectBar, collected.Copy());
+            LogEventHelper.LogEvent("gold_reward");
+            Analytics.ZDGetGameItem(collected, EnumEntryGetGameItem.CollectionFromGame);
+        }
+
+        if (Map.CanTakeLevelReward(Level) && !IsSaveFish)
+        {
+            Map.GetLevelReward(Level, out var granted);
+            Analytics.ZDGetGameItem(granted ?? [], EnumEntryGetGameItem.ChestBox);
+        }
+    }
+
+    private async Task HandleGameWin()
+    {
+        var level = Level;
+        if (RewardBank.Unshown(level, RewardShowing.CollectBar) is { } collected)
+        {
             await PresentRewards<DialogCollectReward>(collected);
+            RewardBank.Shown(level, RewardShowing.CollectBar);
+        }
 
         var win = new DialogNewGameWinData();
-        if (Map.CanTakeLevelReward(Level))
-        {
-            if (!IsSaveFish)
-                win = GrantChest();
-            else if (Level >= Common.GameCommonConfig.SaveFishWinUnlockLevel)
-                await PresentRewards<DialogGameSaveFishWin>(Row!.Rewards);
-        }
+        if (RewardBank.Unshown(level, RewardShowing.LevelChest) is { } chest)
+            win = new DialogNewGameWinData { isReward = true, afterFunction = () => GoToLobby(level, chest) };
+        else if (IsSaveFish && Map.CanTakeLevelReward(level) && level >= Common.GameCommonConfig.SaveFishWinUnlockLevel)
+            await PresentRewards<DialogGameSaveFishWin>(Row!.Rewards);
 
         gameWindow.object_LightRoot.Active = gameWindow.tra_BottomPart.Active = false;
         PopupMgr.Instance.Open<DialogNewGameWin>(win);
@@ -137,14 +150,6 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
     {
         await PopupMgr.Instance.WaitOpen<TDialog>(new DialogGameSaveFishWinData(rewards));
         gameWindow.Node.Lifetime.ThrowIfCancellationRequested();
-    }
-
-    private DialogNewGameWinData GrantChest()
-    {
-        var level = Level;
-        Map.GetLevelReward(level, out var granted);
-        Analytics.ZDGetGameItem(granted ?? [], EnumEntryGetGameItem.ChestBox);
-        return new DialogNewGameWinData { isReward = true, afterFunction = () => GoToLobby(level, granted) };
     }
 
     private static Task GoToLobby(int level, List<RewardItemCfg>? granted)

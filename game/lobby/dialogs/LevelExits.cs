@@ -1,6 +1,6 @@
 namespace Plomby.Game.Lobby.Dialogs;
 
-/// <summary>The ways out of a running level that the settings offer. Each one passes an ad break.</summary>
+/// <summary>The ways out of a running level that the settings offer. Each one passes an ad break, due whatever the weight.</summary>
 internal static class LevelExits
 {
     private static TileItemManager? Board => TileItemManager.HasInstance ? TileItemManager.Instance : null;
@@ -9,7 +9,6 @@ internal static class LevelExits
 
     public static void OnRetryGame()
     {
-        AddAdWeight();
         if (Board?.gameData is { } level)
             Reports.ZDGameStart(level.GameType, level.GameFeature, level.IntLevelId, EnumEntryGameLevel.RetryBtnOnSetting);
         AfterAd(Restart);
@@ -19,13 +18,11 @@ internal static class LevelExits
     {
         if (Board?.gameData is { } level)
             Reports.ZDFirstGameResultDo(level.GameType, level.GameFeature, level.IntLevelId, isQuit: true, isSuccess: false);
-        AddAdWeight();
         AfterAd(() => GoToScene.ToLobbyLevelScene(new ToLobbySceneData { IsGameSuccess = false }));
     }
 
     public static void OnChallengeRetryGame()
     {
-        AddAdWeight();
         if (Board is { gameData: { } level } board)
         {
             Reports.ZDChallengeGameStart(level.GameType, board.int_currentFillId, EnumEntryChallengeGameLevel.SettingRetry);
@@ -43,14 +40,12 @@ internal static class LevelExits
                 level.GameType, level.LevelId, board.int_currentFillId, isQuit: true, isSuccess: false);
         }
 
-        AddAdWeight();
         AfterAd(() => GoToScene.ToChallengeLobbyScene(new ToChallengeLobbySceneData()));
     }
 
     private static void Restart() => NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_GAME_RESTART);
 
-    private static void AddAdWeight() => InterstitialAdBusinessData.Instance.AddWeight(InterstitialAdBusinessData.WeightPerAd);
-
     private static void AfterAd(Action then) => AdMgr.Instance.ShowInterstitialAdInGame(
-        AdMobUnit.DefaultInterstitial, AdInterstitialShowScenes.GameSetting, "game_setting", skipCD: false, (_, _, _) => then());
+        AdMobUnit.DefaultInterstitial, AdInterstitialShowScenes.GameSetting, "game_setting", skipCD: false, (_, _, _) => then(),
+        isDue: true);
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Plomby.Framework.Account;
 using Plomby.Game.Lobby.Rating;
 using Plomby.Game.Shell.Legal;
 
@@ -14,7 +15,7 @@ public sealed class SettingDialog : Popup3Base
     private Node _rateUs = null!;
     private Node? _facebook;
 
-    private static bool IsLoggedIn => UserCacheMgr.Instance is { UserFbStatus: > 0, UserFbId.Length: > 0 };
+    private static bool IsLoggedIn => App.Service<ILoginService>().UserId is not null;
 
     /// <summary>The record of the downloaded tables, or the empty text while the packaged ones are used.</summary>
     public static string GetLocalConfigVersion() =>
@@ -149,11 +150,8 @@ public sealed class SettingDialog : Popup3Base
 
     private void SetMode(string name, string key, Action? onTap, bool showsAd)
     {
-        var button = Content.Child($"SlidersArea/{name}").OnTap(onTap);
-        var hue = onTap is null ? Hue.Grey : Hue.Green;
-        button.Get<Image>().Sprite = AssetBundleCacheManager.Instance.GetSpriteSync($"Common_Button_Big{hue}");
+        var button = Content.Child($"SlidersArea/{name}").OnTap(onTap).Repainted(onTap is null ? Hue.Grey : Hue.Green);
         button.Get<RichText>("text").BindLocal(key);
-        button.Get<RichText>("text").Style = TextStyles.On(hue);
         button.Child("ad").Active = showsAd;
     }
 

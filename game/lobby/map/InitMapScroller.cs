@@ -98,15 +98,22 @@ public sealed class InitMapScroller : Component, IListSource
         BtnSetting.OnTap(PopSettingDialog).Active = false;
     }
 
+    /// <summary>Whatever becomes of the opening, the map is left to the player.</summary>
     private async Task Open(RecyclingList list, Image blocker)
     {
         blocker.Node.Active = blocker.TakesHits = true;
-        await Wait.Seconds(OpeningDelaySeconds, Node.Lifetime);
-        await new MapOpening(this, list).PlayRouteLineAndUnlockAniamtion();
+        try
+        {
+            await Wait.Seconds(OpeningDelaySeconds, Node.Lifetime);
+            await new MapOpening(this, list).PlayRouteLineAndUnlockAniamtion();
+        }
+        finally
+        {
+            GameMapDataManager.Instance.CleanTempData();
+            blocker.Node.Active = blocker.TakesHits = false;
+            ReadChapters(canTouch: true);
+        }
 
-        GameMapDataManager.Instance.CleanTempData();
-        blocker.Node.Active = blocker.TakesHits = false;
-        ReadChapters(canTouch: true);
         foreach (var cell in list.ShownCells.Cast<MapChapterView>().Where(cell => cell.DataIndex < _data.Count))
             cell.SetData(_data[cell.DataIndex], cell.DataIndex);
         NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_MAP_ANIMATION_OVER);

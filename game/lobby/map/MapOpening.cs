@@ -20,7 +20,7 @@ internal sealed class MapOpening(InitMapScroller map, RecyclingList list)
 
     public async Task PlayRouteLineAndUnlockAniamtion()
     {
-        var entered = GameMapDataManager.Instance.EnterLevelId;
+        var entered = EnteredLevel();
         if (entered <= 0)
         {
             list.ScrollPosition = await Measure(Destination, settleSeconds: 0.1f);
@@ -40,6 +40,13 @@ internal sealed class MapOpening(InitMapScroller map, RecyclingList list)
         }
 
         _moveTween?.Kill();
+    }
+
+    /// <summary>Where the replay starts: the first level entered since the map was seen, or a win whose rewards were never shown.</summary>
+    private int EnteredLevel()
+    {
+        var entered = GameMapDataManager.Instance.EnterLevelId;
+        return entered > 0 ? entered : Math.Min(RewardBank.FirstUnshownLevel() ?? 0, _current);
     }
 
     private static void AnnounceScene() => NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_SCENE_STARTED);
@@ -94,12 +101,15 @@ internal sealed class MapOpening(InitMapScroller map, RecyclingList list)
         return map.CellOf(place);
     }
 
-    /// <summary>Opens the level's chest if its rewards came along from the level, and tells the chest's new status.</summary>
+    /// <summary>
+    /// Opens the level's chest if its win banked rewards that are still to be shown, in this run or an earlier one, and tells
+    /// the chest's new status.
+    /// </summary>
     private async Task<MapLevelChestStatus> PresentChest(MapChapterView cell, LevelPlace place)
     {
+        var levelId = place.Level.LevelId;
         if (place.Level.ChestStatus != MapLevelChestStatus.UnToken
-            || SceneDataTunnel.Instance.PullData(EnumSceneName.LobbyHome)
-                is not ToLobbySceneData { SuccessData.LevelRewards: not null } record
+            || RewardBank.UnshownOf(levelId) is not [_, ..] rewards
             || cell.TakeChest(place.LevelIndex, Layer) is not { } chest)
         {
             return place.Level.ChestStatus;
@@ -107,7 +117,8 @@ internal sealed class MapOpening(InitMapScroller map, RecyclingList list)
 
         TransformAssetManager.Instance.SetTransform(ChestName, chest.Named(ChestName));
         _moveTween?.Pause();
-        await AnimationZarroManager.Instance.OnCollectionGoodsFromEvent(record.SuccessData).WaitAsync(map.Node.Lifetime);
+        await AnimationZarroManager.Instance.OnCollectionGoodsFromEvent(GameOverBase.LevelChest(rewards)).WaitAsync(map.Node.Lifetime);
+        RewardBank.ShownAll(levelId);
         return MapLevelChestStatus.Token;
     }
 

@@ -19,7 +19,7 @@ public static class DialogRegistry
         Add<SettingDialog>("DialogSetting");
         Add<DlgRateUsWarning>("DialogRateUsWarning");
         Add<DialogCommonNotice>("DialogCommonNotice");
-        Add<UpdateAppDialog>("DialogCommonNotice");
+        Add<UpdateAppDialog>("UpdateAppDialog");
         Add<DialogPrivatePolicy>("DialogPrivatePolicy");
         Add<DialogChallengeGameWin>("DialogChallengeGameWin");
         Add<DialogChallengeGameFail>("DialogChallengeGameFail");

@@ -8,15 +8,18 @@ namespace Plomby.Game.Shell.Services;
 public sealed class FacebookAccountNode : Component
 {
     private const float TipTargetHeight = 80;
+    private const int LoggedIn = 1;
+    private const int LoggedOut = 0;
 
     private static ILoginService Service => App.Service<ILoginService>();
 
     public static void Login() => Service.LogIn(["public_profile", "email"], OnLoginEnded);
 
-    /// <summary>The stored account id stays.</summary>
+    /// <summary>The stored account id stays, marked as logged out, so that the next sync tells the server so.</summary>
     public static void Logout()
     {
         Service.LogOut();
+        UserCacheMgr.Instance.UserFbStatus = LoggedOut;
         GameBuryingPointManager.Instance.ZDFacebookLoginOut();
         PopupMgr.Instance.Open<FacebookLoginSuccess>();
     }
@@ -62,11 +65,11 @@ public sealed class FacebookAccountNode : Component
         var player = UserCacheMgr.Instance;
         var isFirst = player.UserFbStatus <= 0 && string.IsNullOrEmpty(player.UserFbId);
         player.UserFbId = userId;
+        player.UserFbStatus = LoggedIn;
 
         List<RewardItemCfg> rewards = [];
         if (isFirst)
         {
-            player.UserFbStatus = 1;
             if (GameTables.Rows<FacebookRewardCfg>("activity_facebook") is [var reward, ..])
                 RewardDropPackageDataManager.Instance.AddPackageToUser(reward.DropId, rewards);
         }

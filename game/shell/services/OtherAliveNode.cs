@@ -1,3 +1,4 @@
+using Plomby.Game.Activities.Offers;
 using Plomby.Game.Lobby.Dialogs;
 
 namespace Plomby.Game.Shell.Services;
@@ -75,10 +76,7 @@ public sealed class OtherAliveNode : Component, IUpdateOceanChest
     private static void OnNotifyPurchaseSucceed(string productId)
     {
         RecordPurchase(PurchaseSucceeded);
-        if (ShopManager.Instance.AllShopConfig.FirstOrDefault(row => row.Iapid == productId) is not { } bought)
-            return;
-
-        RewardDropPackageDataManager.Instance.AddPackageToUser(bought.Product, []);
+        PendingPurchase.Instance.Succeeded(productId);
         var coins = UserAssetMgr.Instance.GetAssetQuantity(GoodsIDs.CoinId);
         NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_COIN_UPDATE, coins);
         NvEventCenter.Instance.PostEventAsync(NvEventType.E_NOTIFY_PURCHASE_PUT_IN_STORAGE_SUCCEED);
@@ -86,6 +84,7 @@ public sealed class OtherAliveNode : Component, IUpdateOceanChest
 
     private static void OnNotifyPurchaseFailed(string productId)
     {
+        PendingPurchase.Instance.Failed(productId);
         PopupMgr.Instance.Open<DialogCommonNotice>(new CommonPopupData
         {
             TitleLocalKey = "loading_notice",

@@ -1,3 +1,4 @@
+using Plomby.Game.Activities.RemoveAds;
 using Plomby.Tests.Game.Ads;
 using Plomby.Tests.Services;
 
@@ -25,11 +26,12 @@ public sealed class PurchaseTests
     public void The_no_ads_pack_is_granted_once_survives_a_crash_and_leaves_only_rewarded_ads()
     {
         using var game = ServiceRig.Start();
-        Assert.Equal("USD 0.99", IAPMgr.Instance.availableProducts[0].price);
+        Assert.Equal("Free", IAPMgr.Instance.availableProducts[0].price);
+        Assert.Equal("USD 0.99", IAPMgr.AvailableProduct.Of(new StoreProduct(NoAdsPack, true, "", "USD", 0.99m)).price);
 
         IAPMgr.Instance.BuyProductID(NoAdsPack);
         IAPMgr.Instance.BuyProductID(NoAdsPack);
-        Assert.Equal("USD 3.99", game.TextOf("Product/Tag/Price"));
+        Assert.Equal("Free", game.TextOf("Product/Tag/Price"));
         game.Answer("StoreSheet", "Confirm");
 
         Assert.Equal(1, Owned);
@@ -46,6 +48,33 @@ public sealed class PurchaseTests
             Assert.False(InterstitialAndBannerTests.BannerShows(again));
             Assert.True(AdMgr.Instance.CanUseRewardAd());
         });
+    }
+
+    [IsolatedTheory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void Each_purchase_of_the_no_ads_promotion_grants_its_box_once_and_no_ads_once(int purchases, int tapsEach)
+    {
+        using var game = ServiceRig.Start();
+        var box = RewardDropPackageDataManager.Instance.GetItemRewards(JungleTreasureDataManager.Instance.GetPromotedRemoveAd().RewardDropId)!;
+        var before = box.Select(reward => UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId)).ToList();
+        for (var purchase = 0; purchase < purchases; purchase++)
+        {
+            PopupMgr.Instance.Open<DialogPromotedRemoveAd>();
+            game.Until("DialogPromotedRemoveAd/Canvas/Dialog/btnBuy");
+            game.Wait(1);
+            var offer = PopupMgr.Instance.Node.GetInTree<DialogPromotedRemoveAd>().Single();
+            for (var tap = 0; tap < tapsEach; tap++)
+                offer.OnBuyRemoveAd();
+            game.Answer("StoreSheet", "Confirm");
+            game.UntilGone("DialogPromotedRemoveAd");
+        }
+
+        Assert.Equal(purchases, game.Records("purchases").Count);
+        Assert.Equal(purchases, Owned);
+        Assert.Equal(
+            before.Zip(box, (held, reward) => held + (purchases * reward.Num)),
+            box.Select(reward => UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId)));
     }
 
     [IsolatedFact]

@@ -51,5 +51,19 @@ public sealed class NvEventCenterTests
         Assert.Equal(["plain"], _heard);
     }
 
+    [IsolatedFact]
+    public void In_development_a_post_of_an_event_that_nobody_declared_is_logged()
+    {
+        using var stage = new TestStage("""{ "development": true }""");
+        _bus.AddListener(Event, Hear);
+        _bus.RemoveListener(Event, Hear);
+
+        _bus.PostEvent(Event);
+        _bus.PostEvent(NvEventType.E_NOTIFY_GAME_RESTART, 3);
+
+        Assert.Single(stage.Logged, entry => entry.Message.Contains(nameof(NvEventType.E_NOTIFY_GAME_RESTART)));
+        Assert.DoesNotContain(stage.Logged, entry => entry.Message.Contains($"{Event}"));
+    }
+
     private void Hear() => _heard.Add("plain");
 }

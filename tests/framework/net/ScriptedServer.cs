@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Google.Protobuf;
+using Plomby.Proto.Framing;
 using Plomby.Proto.Link;
 using Plomby.Server;
 using Plomby.Server.Transport;
@@ -18,9 +19,10 @@ public sealed class ScriptedServer : IConversation, IDisposable
 
     public ScriptedServer(int port = 0)
     {
-        _listener = new(port, new ServerOptions { DataFolder = "", LinkKey = TestEnvironment.DefaultSettings.LinkKey });
+        var options = new ServerOptions { DataFolder = "", LinkKey = TestEnvironment.DefaultSettings.LinkKey };
+        _listener = new(port, options, new BufferBudget(options.BufferBudget));
         Answer(MessageNo.HallRequestEnum.HR_CLIENT_PULSE, new HttpForwardResp());
-        _serving = Task.Run(() => _listener.ServeAsync(Greet, _stop.Token));
+        _serving = Task.Run(() => _listener.ServeAsync(Greet, FrameRules.Protocol, _stop.Token));
     }
 
     public int Port => _listener.EndPoint.Port;

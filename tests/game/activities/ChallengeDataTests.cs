@@ -48,12 +48,17 @@ public sealed class ChallengeDataTests
     }
 
     [IsolatedFact(TimeZone = "America/New_York", Culture = "en-US")]
-    public void The_themes_go_on_after_New_Year_in_America() => GoThroughTheYears();
+    public void The_themes_go_on_after_New_Year_in_America() => GoThroughTheYears(yearless: false);
 
     [IsolatedFact(TimeZone = "Pacific/Auckland", Culture = "de-DE")]
-    public void The_themes_go_on_after_New_Year_with_German_weeks() => GoThroughTheYears();
+    public void The_themes_go_on_after_New_Year_with_German_weeks() => GoThroughTheYears(yearless: false);
 
-    private static void GoThroughTheYears()
+    [IsolatedFact]
+    public void Themes_stored_without_their_year_are_read_as_of_the_year_they_were_written_in() =>
+        GoThroughTheYears(yearless: true);
+
+    /// <param name="yearless">The themes of the first year are stored as they were before the year was kept.</param>
+    private static void GoThroughTheYears(bool yearless)
     {
         using var player = Unlocked(new DateTime(2025, 12, 3));
         Assert.Equal([49], Themes());
@@ -62,14 +67,22 @@ public sealed class ChallengeDataTests
         Return(player, new DateTime(2025, 12, 17));
         Assert.Equal([49, 50, 51], Themes());
         Assert.Equal([false, false, true], Challenge.BigChallengeData.Select(theme => theme[0].IsCurrentTheme));
+        if (yearless)
+        {
+            foreach (var theme in Cache.ChallengeData.ThemeDatas)
+                theme.Year = 0;
+        }
 
         Return(player, new DateTime(2026, 1, 7));
-        Assert.Equal([49, 50, 51, 2], Themes());
+        Assert.Equal([49, 50, 51, 52, 1, 2], Themes());
         Assert.Equal([FreeToPlay, Locked, Locked, Locked], Statuses);
+        Assert.True(Challenge.BigChallengeData[0][0].FragmentItemDatas[0].FragmentFinished);
 
         Return(player, new DateTime(2026, 12, 2));
-        Assert.Equal([50, 51, .. Enumerable.Range(2, 48)], Themes());
-        Assert.Equal([UnKnow, FreeToPlay, Locked, Locked], Statuses);
+        Assert.Equal([49, 50, 51, 52, .. Enumerable.Range(1, 49)], Themes());
+        Assert.Equal([FreeToPlay, Locked, Locked, Locked], Statuses);
+        Assert.Equal([2025, 2026], Cache.ChallengeData.ThemeDatas.Where(theme => theme.ThemeId == 49).Select(theme => theme.Year));
+        Assert.True(Challenge.BigChallengeData[0][0].FragmentItemDatas[0].FragmentFinished);
 
         static IEnumerable<int> Themes() => Challenge.BigChallengeData.Select(theme => theme[0].ThemeId);
     }

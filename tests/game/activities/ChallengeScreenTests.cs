@@ -77,6 +77,27 @@ public sealed class ChallengeScreenTests
         Assert.Equal(("no_challenge", false), (PopupMgr.Instance.Top?.Name, game.IsVisible(Play)));
     }
 
+    /// <summary>British weeks are numbered as in ISO 8601 away from New Year, so that the week is the tenth in both years.</summary>
+    [IsolatedFact(Culture = "en-GB")]
+    public void A_week_won_in_one_year_is_open_again_in_the_next()
+    {
+        using var game = InAlbum();
+        foreach (var row in GameTables.ChallengeLevels.Where(row => row.LevelId is ['1', '0', '_', ..]))
+            Challenge.EndChallenge(row.LevelId, success: true, out _);
+
+        game.Restart(
+            again =>
+            {
+                EnterAlbum(again);
+                again.Wait(2);
+                Assert.Equal((true, "Play"), (again.IsVisible(Play), again.TextOf(Play)));
+                var (won, now) = (Challenge.BigChallengeData[0], Challenge.BigChallengeData[^1]);
+                Assert.Equal((10, 10), (won[0].ThemeId, now[0].ThemeId));
+                Assert.All(won.SelectMany(picture => picture.FragmentItemDatas), fragment => Assert.True(fragment.FragmentFinished));
+            },
+            after: TimeSpan.FromDays(371));
+    }
+
     [IsolatedFact]
     public void A_lost_fragment_is_revived_once_retried_and_left_without_using_its_play()
     {

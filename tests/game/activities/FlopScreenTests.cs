@@ -1,5 +1,6 @@
 using Plomby.Game.Activities.Flop.Cards;
 using Plomby.Tests.Game.Lobby;
+using Plomby.Tools.Drive;
 using static Plomby.Tests.Support.TestPlayer;
 
 namespace Plomby.Tests.Game.Activities;
@@ -21,6 +22,16 @@ public sealed class FlopScreenTests
         game.Tap($"{EnumActivityName.Fanfan}");
         game.Wait(1);
         Assert.False(game.IsVisible("btnTest"));
+
+        // Gifts whose goods are drawn when they are won keep them secret, in words.
+        foreach (var gift in (int[])[1, 3])
+        {
+            game.Tap($"FlopGiftItemPrefab{gift}/Bg");
+            game.Wait(0.4f);
+            Assert.Equal("A surprise!", game.TextOf("itemTip"));
+            Assert.False(game.Find("itemTip").CanvasRect.Overlaps(game.Find("timeNode").CanvasRect));
+            Assert.Empty(Sight.ControlsUnder(game.Find("itemTip"), game.Find($"FlopGiftItemPrefab{gift}")));
+        }
 
         WinAndClaim(game);
         Assert.Equal("flop_boxopen_001", game.Find("FlopGiftItemPrefab1/Bg/Image").Get<Image>().Sprite!.Name);
@@ -62,6 +73,27 @@ public sealed class FlopScreenTests
         game.Escape();
         game.Wait(1);
         Assert.Equal((1, false), (Results, game.IsVisible("LobbyFlopView")));
+    }
+
+    [IsolatedFact]
+    public void Escape_waits_while_the_ad_for_another_try_plays_and_the_try_is_kept()
+    {
+        using var game = InLobby(hearts: 1);
+        Open(game);
+        Lose(game);
+        game.Until("btnBottom/useAd");
+        game.Wait(0.5f);
+        game.Tap("btnBottom");
+        game.Until("AdCard");
+        game.Wait(1);
+
+        game.Escape();
+        game.Wait(0.5f);
+        Assert.True(game.IsVisible("AdCard"));
+        game.UntilGone("AdCard");
+        game.Wait(0.5f);
+        WinAndClaim(game);
+        Assert.Equal(1, Today.PlayTime);
     }
 
     [IsolatedTheory]

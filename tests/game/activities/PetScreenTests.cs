@@ -76,6 +76,7 @@ public sealed class PetScreenTests
         game.TapWhenReady("petBack1/imgSelect");
         game.Until("petBack1/imgSelected");
         Assert.True(game.IsVisible("petBack2/imgSelect"));
+        Assert.Equal(("With you", "Bring"), (game.TextOf("petBack1/imgSelected"), game.TextOf("petBack2/imgSelect")));
 
         game.Tap("petBack1/imgPetBg");
         game.TapWhenReady("btnFeed");

@@ -10,7 +10,7 @@ public sealed class InterstitialAndBannerTests
     private static InterstitialAdBusinessData Pacing => InterstitialAdBusinessData.Instance;
 
     [IsolatedFact]
-    public void Each_shown_interstitial_spends_a_hundred_of_the_weight_and_stops_game_time()
+    public void A_shown_interstitial_spends_all_the_weight_so_the_next_needs_its_full_spacing_and_game_time_stops()
     {
         using var game = ServiceRig.Start();
         Pacing.AddWeight(99);
@@ -26,10 +26,11 @@ public sealed class InterstitialAndBannerTests
             Assert.False(AdMgr.Instance.ShowInterstitialAd(
                 AdMobUnit.DefaultInterstitial, AdInterstitialShowScenes.None, "", false, null));
         }));
-        Assert.Equal(150, Pacing.GetAdWeight());
+        Assert.Equal(0, Pacing.GetAdWeight());
+        Assert.Equal([false], Attempt(game));
 
-        Assert.Equal([true], Attempt(game, whileShowing: game.Escape));
-        Assert.Equal([true], WithWeight(50, () => Attempt(game, whileShowing: PopupMgr.Instance.CleanPopUps)));
+        Assert.Equal([true], WithWeight(100, () => Attempt(game, whileShowing: () => game.TapWhenReady("AdCard/CloseButton"))));
+        Assert.Equal([true], WithWeight(100, () => Attempt(game, whileShowing: PopupMgr.Instance.CleanPopUps)));
         Assert.Equal([false], WithWeight(50, () => Attempt(game)));
         Assert.True(Time.Delta > 0);
         game.Restart(again =>
@@ -65,7 +66,7 @@ public sealed class InterstitialAndBannerTests
         game.Choose("DialogSetting", "imgSave");
         ends.Add(Outcome());
 
-        Assert.Equal([(false, 40), (false, 80), (true, 5), (true, 5)], ends);
+        Assert.Equal([(false, 40), (false, 80), (true, 0), (true, 0)], ends);
         game.Until(() => Scenes.CurrentName == "LobbyHome");
 
         (bool, int) Outcome()
@@ -75,6 +76,18 @@ public sealed class InterstitialAndBannerTests
             game.Wait(0.1f);
             return (shown, Pacing.GetAdWeight());
         }
+    }
+
+    [IsolatedFact]
+    public void Weight_earned_under_no_ads_is_not_banked_for_later()
+    {
+        using var game = ServiceRig.Start();
+        UserAssetMgr.Instance.UpdateAssetQuantity(GoodsIDs.NoAd, 1);
+        Pacing.AddWeight(500);
+        UserAssetMgr.Instance.UpdateAssetQuantity(GoodsIDs.NoAd, 0);
+
+        Assert.Equal(0, Pacing.GetAdWeight());
+        Assert.Equal([false], Attempt(game));
     }
 
     [IsolatedTheory]
@@ -88,9 +101,10 @@ public sealed class InterstitialAndBannerTests
     {
         using var game = ServiceRig.Start(settings, level);
         Pacing.AddWeight(100);
+        var banked = Pacing.GetAdWeight();
 
         Assert.Equal([false], Attempt(game));
-        Assert.Equal(100, Pacing.GetAdWeight());
+        Assert.Equal(banked, Pacing.GetAdWeight());
         Assert.Equal(banner, BannerShows(game));
     }
 

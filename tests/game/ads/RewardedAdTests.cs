@@ -19,12 +19,19 @@ public sealed class RewardedAdTests
 
         game.Wait(4);
         Assert.True(game.IsVisible("Offer/useAd") && game.IsVisible("Badge/useAd"));
-        game.Tap("Offer");
-        game.Wait(2.5f);
-        Assert.False(game.CanTap("Offer"));
-        game.Tap("AdCard/CloseButton");
-        game.Wait(4);
+        var closedEarly = game.EventsOf(() =>
+        {
+            game.Tap("Offer");
+            game.Wait(2.5f);
+            Assert.False(game.CanTap("Offer"));
+            game.Tap("AdCard/CloseButton");
+            game.Wait(4);
+        });
         Assert.Empty(_rewards);
+        Assert.Equal(["loading_ad", "tip_ad_closed_early"], tips);
+        Assert.Equal(1, closedEarly.Count(name => name == "admob_ad_show"));
+        Assert.Contains("admob_ad_close", closedEarly);
+        Assert.DoesNotContain("admob_reward_earn", closedEarly);
 
         var events = game.EventsOf(() =>
         {
@@ -34,10 +41,11 @@ public sealed class RewardedAdTests
             game.Wait(2);
         });
         Assert.Equal(["gift"], _rewards);
+        Assert.Equal(["loading_ad", "tip_ad_closed_early"], tips);
         Assert.Equal(
         [
-            "admob_proceed_to_watch", "admob_ad_show", "AdMobDidImpression", "AdMobRewardedDidImpression", "admob_reward_earn",
-            "admob_reward_earn", "admob_ad_show", "admob_ad_close", "admob_ad_request", "admob_ad_load",
+            "admob_proceed_to_watch", "admob_ad_show", "AdMobDidImpression", "AdMobRewardedDidImpression", "admob_ad_revenue",
+            "admob_reward_earn", "admob_ad_close", "admob_ad_request", "admob_ad_load",
             "admob_ad_load_latencysec", "admob_enter_scene", "admob_enter_scene",
         ], events);
         Assert.Equal(2, game.Records("attribution").Count);

@@ -58,6 +58,8 @@ public sealed class OperationRecordTests
 
         var steps = events.Where(name => name.StartsWith("step_", StringComparison.Ordinal));
         Assert.Equal(Enum.GetValues<GameStepEnum>().Select(step => $"step_{(int)step}"), steps);
+        var funnel = Records().Where(record => record.StartsWith($"{GameZDOperateType.GAME_STEP} ", StringComparison.Ordinal));
+        Assert.Equal(Enum.GetValues<GameStepEnum>().Select(step => $"{GameZDOperateType.GAME_STEP} {(int)step}"), funnel);
         Assert.Equal(
         [
             "20002 0 5,5,1,100,0,0,0,0,,0,0 0",
@@ -139,6 +141,27 @@ public sealed class OperationRecordTests
         Assert.All(challenge.Where(record => !record.StartsWith("21001", StringComparison.Ordinal)),
             result => Assert.StartsWith($"{result[..5]} 10_1_1,{fill},", result));
         Assert.Contains("50005 1 1", Records().Skip(earlier));
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_play_closed_on_its_result_is_recorded_once(bool won)
+    {
+        using var game = LevelRig.Open(4, settings: """{ "assistServer": "off", "ads": "nofill" }""");
+        var bot = new PlayerBot(game);
+        if (won)
+            bot.Win();
+        else
+            bot.Lose();
+        game.Until(won ? "DialogNewGameWin" : "DialogGameRevive");
+        game.Wait(1);
+
+        game.Restart(again =>
+        {
+            again.UntilStarted();
+            Assert.Single(Records(), record => record.StartsWith("20002 0 ") && record.Split(',')[1] == "4");
+        });
     }
 
     private static RewardItemCfg Goods(int id, int count) => new() { GoodsId = id, Num = count };

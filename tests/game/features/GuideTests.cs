@@ -29,6 +29,26 @@ public class GuideTests
         Assert.Equal((3, 0, false), (board.clickNumber, board.selectedTile.Count, layer.Active));
     }
 
+    /// <summary>As a click in the window or a touch comes: the pointer arrives, presses and lets go within one frame.</summary>
+    [IsolatedFact]
+    public void A_tap_shorter_than_a_frame_takes_a_guided_tile()
+    {
+        using var game = new TestGame();
+        game.TapWhenReady("SingleButton");
+        game.Until(Tap);
+        game.Wait(1.1f);
+        var board = TileItemManager.Instance;
+        var tile = board.currentLevelTile[board.AlevelPlay[0]];
+
+        var point = tile.Node.CanvasPosition;
+        game.Stage.Input.Move(point);
+        game.Stage.Input.Press(point);
+        game.Stage.Input.Release(point);
+        game.Wait(1);
+
+        Assert.Equal([tile], board.selectedTile);
+    }
+
     [IsolatedFact]
     public void The_tap_guide_returns_only_from_the_settings_and_does_not_complete_when_its_scene_goes()
     {

@@ -1,5 +1,6 @@
 using Plomby.Game.Board;
 using Plomby.Game.Board.Layout;
+using Plomby.Game.Board.Special;
 using Plomby.Game.Board.Tiles;
 using Plomby.Tests.Content;
 using Plomby.Tools.Levels;
@@ -12,9 +13,12 @@ internal sealed class OpenLevel : IDisposable
     /// <summary>A player who has reached this level has seen the guides.</summary>
     public const int Veteran = 40;
 
-    public OpenLevel(int level, int reached = Veteran, string? settings = null, int seed = 1)
+    public const int Undo = GoodsIDs.GourGlassId, Match = GoodsIDs.MagicWandId, Refresh = GoodsIDs.DiceId;
+    public const string NoAds = """{ "ads": "nofill" }""";
+
+    public OpenLevel(int level, int reached = Veteran, string? settings = null, int seed = 1, int? unevenFrames = null)
     {
-        Game = new TestGame(reached, settings, seed: seed);
+        Game = new TestGame(reached, settings, seed: seed, unevenFrames: unevenFrames);
         Game.Until("LobbyHome");
         Game.Wait(1);
         Enter(level);
@@ -67,6 +71,20 @@ internal sealed class OpenLevel : IDisposable
         foreach (var (tile, letter) in Board.currentLevelTile.Zip(types))
             tile.SetFillType(letter - 'a' + 1);
         Game.Wait(Board.tileMoveEndTime + 0.3f);
+    }
+
+    /// <summary>Deals a layout whose tiles keep the level's gold event, with these steps left on them.</summary>
+    public void DealWithGold(string layers, string types, int[] steps)
+    {
+        var specials = HandleSpecialTileManager.Instance;
+        var collect = specials.gameCollectEvent!;
+        Deal(layers, types);
+        specials.gameCollectEvent = collect;
+        foreach (var (tile, left) in Board.currentLevelTile.Zip(steps))
+        {
+            tile.goldStepCount = left;
+            tile.UpdateGold(display: true);
+        }
     }
 
     /// <summary>Sets the stock of a prop, as a reward would.</summary>

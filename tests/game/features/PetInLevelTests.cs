@@ -1,4 +1,5 @@
 using Plomby.Game.Features.Pet;
+using Plomby.Tests.Game.Flow;
 
 namespace Plomby.Tests.Game.Features;
 
@@ -49,6 +50,19 @@ public sealed class PetInLevelTests
         game.UntilGone("PetDialog", seconds: 3.1f);
         Match(30);
         Assert.Equal(0, level.Board.additionalNumberSlots);
+    }
+
+    [IsolatedFact]
+    public void The_pets_tip_goes_when_a_dialog_opens_over_the_level()
+    {
+        using var level = new OpenLevel(OpenLevel.PlainFrom(20));
+        var game = level.Game;
+        game.Tap("NoPet/Icon");
+        Assert.True(game.IsVisible("PetDialog"));
+
+        game.End(GameResult.Failed);
+        game.Until(() => PopupMgr.Instance.Top is not null);
+        Assert.False(game.IsVisible("PetDialog"));
     }
 
     [IsolatedFact]

@@ -7,8 +7,6 @@ namespace Plomby.Tests.Game.Features;
 
 public class PropTests
 {
-    private const int Undo = GoodsIDs.GourGlassId, Match = GoodsIDs.MagicWandId, Refresh = GoodsIDs.DiceId;
-    private const string NoAds = """{ "ads": "nofill" }""";
     private const string ThreeRows = "layer\n[][][][][][][]\n[][][][][][][]\n[][][][][][][]";
 
     private static readonly int[] AllProps = [Undo, Match, Refresh];
@@ -116,6 +114,16 @@ public class PropTests
         using var level = OpenRescue(id);
         PlayHastily(level, new Random(id));
         Assert.Equal(0, level.Board.saveFishCount);
+    }
+
+    [IsolatedTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Fast_taps_mixed_with_props_lose_no_tile_in_frames_of_uneven_lengths(int seed)
+    {
+        using var level = new OpenLevel(PlainFrom(11), settings: NoAds, unevenFrames: seed);
+        PlayHastily(level, new Random(seed));
     }
 
     [IsolatedFact]

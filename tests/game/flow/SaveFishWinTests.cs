@@ -1,4 +1,5 @@
 using Plomby.Game.Flow.Results.SaveFish;
+using Plomby.Tools.Drive;
 using static Plomby.Tests.Game.Flow.LevelRig;
 
 namespace Plomby.Tests.Game.Flow;
@@ -106,6 +107,19 @@ public sealed class SaveFishWinTests
         game.Wait(3);
         game.Tap(Card);
         Assert.Equal(2, Gains.Sum());
+    }
+
+    [IsolatedFact]
+    public void Every_card_turns_over_with_its_count_even_of_one()
+    {
+        using var game = Open(10);
+        PopupMgr.Instance.Open<DialogGameSaveFishWin>(
+            new DialogGameSaveFishWinData([.. PropIds.Select(id => new RewardItemCfg { GoodsId = id, Num = 1 })]));
+        game.Wait(3);
+        game.Tap(Card);
+        game.Wait(2);
+        var cards = game.Find(Dialog).GetInTree<SaveFishWinPropItem>();
+        Assert.Equal(["1", "1", "1"], cards.Select(card => string.Concat(Sight.VisibleNodes(card.Node).Select(Sight.TextOn))));
     }
 
     private TestGame Win(string? settings = null)

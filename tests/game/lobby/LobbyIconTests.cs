@@ -1,5 +1,6 @@
 using Plomby.Game.Lobby.Pages;
 using Plomby.Game.Lobby.Shop;
+using Plomby.Tools.Drive;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Lobby;
@@ -16,6 +17,7 @@ public class LobbyIconTests
             game.Tap($"down/{entry}");
             game.Wait(0.3f);
             Assert.Equal(tip, game.TextOf("AnimationLayer/Tips/TextPro"));
+            Assert.Empty(Sight.ControlsUnder(game.Find("AnimationLayer/Tips"), game.Find($"down/{entry}"), game.Find("MapContainer/Map")));
             game.UntilGone("AnimationLayer/Tips");
         }
 
@@ -98,7 +100,7 @@ public class LobbyIconTests
 
         IAPMgr.Instance.Initialize([product.Iapid]);
         game.Until("TmpPrice");
-        Assert.Contains("3.99", game.TextOf("TmpPrice"));
+        Assert.Equal("Free", game.TextOf("TmpPrice"));
         Assert.False(game.IsVisible("SmallLoading"));
     }
 
@@ -110,7 +112,7 @@ public class LobbyIconTests
         row.BindData(ShopManager.Instance.AllShopConfig[0]);
         game.Tap("ImageInfo");
         game.Wait(1);
-        Assert.Contains("3.99", game.TextOf("PopupPriceButton/TmpPrice"));
+        Assert.Equal("Free", game.TextOf("PopupPriceButton/TmpPrice"));
         game.Tap("PopupPriceButton");
         game.TapWhenReady("Confirm");
         game.Until(() => ShopAdPack.IsOwned && PopupMgr.Instance.Top is null);

@@ -29,13 +29,31 @@ public class MapTests
         static long Owned(RewardItemCfg reward) => UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId);
     }
 
+    [IsolatedFact]
+    public void A_map_opening_that_fails_leaves_the_map_usable()
+    {
+        using var game = LobbyRig.Open(5);
+        game.ExpectFault("The flight broke");
+
+        game.WinAndReturn();
+        var record = (ToLobbySceneData)SceneDataTunnel.Instance.PullData(EnumSceneName.LobbyHome)!;
+        record.SuccessData = record.SuccessData with { OnCompleteAction = () => throw new InvalidOperationException("The flight broke") };
+        game.Until("TreasureChest");
+        game.TapUntil(() => !game.IsVisible("CantDrag"), "back");
+
+        game.UntilMapRests();
+        game.Tap("BtnStart");
+        game.Until(() => Scenes.CurrentName == "GameScene");
+    }
+
     [IsolatedTheory]
-    [InlineData(20, "bg_chapter_1_small", "Level 21")]
-    [InlineData(200, "bg_chapter_10_small", "Coming soon")]
-    public void A_finished_chapter_pins_its_badge_and_leaves_a_working_lobby(int level, string badge, string playCaption)
+    [InlineData(20, "bg_chapter_1_small", "Level 21", true)]
+    [InlineData(200, "bg_chapter_10_small", "Coming soon", false)]
+    public void A_finished_chapter_pins_its_badge_and_leaves_a_working_lobby(
+        int level, string badge, string playCaption, bool hidesANextChapter)
     {
         using var game = LobbyRig.Open(level);
-        Assert.True(game.IsVisible("Cloudy/Lock"));
+        Assert.Equal(hidesANextChapter, game.IsVisible("Cloudy/Lock"));
 
         game.WinAndReturn();
         game.TapUntil(() => game.IsVisible("ChapterComplete/black"), "back");

@@ -1,5 +1,7 @@
+using Plomby.Framework.Account;
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Tests.Game.Flow;
+using Plomby.Tools.Drive;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Lobby;
@@ -84,6 +86,25 @@ public class SettingDialogTests
     }
 
     [IsolatedFact]
+    public void A_toast_stands_clear_of_the_dialogs_controls_and_goes_when_another_dialog_opens()
+    {
+        using var game = LobbyRig.Open(40);
+        game.Tap("Gear");
+        game.Wait(1);
+        game.Tap("ContactUsButton");
+        foreach (var moment in (float[])[0.2f, 1, 2])
+        {
+            game.Wait(moment);
+            Assert.Equal("This copy of Plomby has no address to write to.", game.TextOf("Toast/Canvas/TmpTip"));
+            Assert.Empty(Sight.ControlsUnder(game.Find("Toast/Canvas/Backing")));
+        }
+
+        game.Tap("FacebookButton");
+        game.Until("LoginSheet");
+        Assert.False(game.IsVisible("Toast/Canvas/TmpTip"));
+    }
+
+    [IsolatedFact]
     public void It_opens_the_store_page_and_logs_in_and_out()
     {
         const string Store = """{ "storeUrl": "https://example.org/store", "ads": "nofill", "remote": { "rate_popup": 0 } }""";
@@ -103,5 +124,37 @@ public class SettingDialogTests
         game.Wait(1);
         Assert.True(UserCacheMgr.Instance.UserFbStatus <= 0);
         Assert.False(game.IsVisible("Confirm"));
+    }
+
+    /// <summary>The log-out happens where the server cannot be reached, and the next run reaches it.</summary>
+    [IsolatedFact]
+    public void A_log_out_holds_through_a_restart_and_the_sync_that_follows()
+    {
+        const string Unreachable = """{ "ads": "nofill", "remote": { "rate_popup": 0 }, "gameServer": "off" }""";
+        using var game = LobbyRig.Open(40, Unreachable);
+        game.Tap("Gear");
+        game.Choose("FacebookButton", "FacebookButton");
+        game.TapWhenReady("Confirm");
+        game.SleepUntil(() => game.IsVisible("FacebookButton") && game.TextOf("FacebookButton/TextInfo") == "Log out");
+        game.TapWhenReady("FacebookButton");
+        game.Wait(1);
+
+        game.Restart(
+            again =>
+            {
+                again.TapWhenReady("Gear");
+                again.Wait(1);
+                Assert.Equal("Log in", again.TextOf("FacebookButton/TextInfo"));
+                again.Escape();
+                again.Sleep(2);
+                again.Restart(third =>
+                {
+                    third.TapWhenReady("Gear");
+                    third.Wait(1);
+                    Assert.Equal("Log in", third.TextOf("FacebookButton/TextInfo"));
+                    Assert.Null(App.Service<ILoginService>().UserId);
+                });
+            },
+            settings: LobbyRig.Quiet);
     }
 }

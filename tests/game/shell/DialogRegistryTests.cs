@@ -8,6 +8,7 @@ using Plomby.Game.Flow.Results.SaveFish;
 using Plomby.Game.Lobby.Dialogs;
 using Plomby.Game.Lobby.Rating;
 using Plomby.Game.Shell.Splash;
+using Plomby.Game.Shell.Update;
 using Plomby.Tests.Game.Lobby;
 using Plomby.Tools.Drive.Bot;
 
@@ -66,5 +67,19 @@ public sealed class DialogRegistryTests
             PopupMgr.Instance.CleanPopUps();
             unopened.Remove(typeof(T));
         }
+    }
+
+    [IsolatedFact]
+    public void A_forced_update_comes_up_over_an_open_notice()
+    {
+        using var game = LobbyRig.Open(Level);
+        PopupMgr.Instance.Open<DialogCommonNotice>(new CommonPopupData { TitleLocalKey = "coming_soon", ContentLocalKey = "coming_soon_des" });
+        game.Wait(1);
+
+        var check = game.Show(Node.Create("Check")).Add<CheckUpdateApp>();
+        _ = check.CheckAppUpdatePopup("""{ "Version": "99.0.0", "Force": "99.0.0" }""");
+        game.Wait(1);
+
+        Assert.IsType<UpdateAppDialog>(PopupMgr.Instance.Top);
     }
 }

@@ -57,7 +57,7 @@ public sealed class ServiceNodeTests
     [IsolatedFact]
     public void A_pause_saves_the_game_and_the_play_request_enters_the_current_level()
     {
-        using var game = ServiceRig.Start(level: 9);
+        using var game = ServiceRig.Start(level: 15);
         InterstitialAdBusinessData.Instance.AddWeight(42);
         game.PauseAndResume();
 
@@ -67,7 +67,7 @@ public sealed class ServiceNodeTests
             Assert.Equal(42, InterstitialAdBusinessData.Instance.GetAdWeight());
 
             NvEventCenter.Instance.PostEvent(NvEventType.E_ENTER_NORMAL_GAME_LEVEL);
-            Assert.Equal(9, SceneDataTunnel.Instance.PullData(EnumSceneName.GameScene)!.IntLevelId);
+            Assert.Equal(15, SceneDataTunnel.Instance.PullData(EnumSceneName.GameScene)!.IntLevelId);
             again.Until(() => Scenes.CurrentName == "GameScene");
             again.Until("AdBanner");
         });

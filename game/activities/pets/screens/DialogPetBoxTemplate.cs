@@ -21,7 +21,7 @@ public static class DialogPetBoxTemplate
         Buttons.Blue("imgSelect", "select", ButtonWidth, ButtonHeight, label: "textInfo").At(0, ButtonY),
         Frames.Card("imgSelected", Hue.Green, ButtonWidth, ButtonHeight,
             Badges.Tick("Tick", 44).At(-56, 3),
-            Labels.Dark("textInfo", "select", 25).OneLine().Sized(104, 40).At(22, 4)).At(0, ButtonY).Hidden(),
+            Labels.Dark("textInfo", "pet_selected", 25).OneLine().Sized(104, 40).At(22, 4)).At(0, ButtonY).Hidden(),
         Frames.Pill("imgLock", ButtonWidth, 54, Labels.Note("textInfo", size: 26).OneLine().Stretch(6)).At(0, ButtonY).Hidden(),
         Badges.RedDot("redDot", 38).At(CardWidth / 2 - 12, 146).Hidden());
 }

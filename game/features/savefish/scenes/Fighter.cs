@@ -1,6 +1,6 @@
 namespace Plomby.Game.Features.SaveFish.Scenes;
 
-/// <summary>One side of the bottle scene, with the strength that is written above it.</summary>
+/// <summary>One side of the bottle scene, with the strength that is written above it, named as such.</summary>
 internal sealed class Fighter(Node root, string label)
 {
     private const float CountSeconds = 0.3f, PulseStepSeconds = 0.1f;
@@ -30,5 +30,5 @@ internal sealed class Fighter(Node root, string label)
 
     private Motion Pulse(float scale) => Label.ScaleTo(scale, PulseStepSeconds).Linear();
 
-    private void Show(int value) => _text.SetLocalWithString($"{_shown = value}");
+    private void Show(int value) => _text.BindLocal("savefish_power", _shown = value);
 }

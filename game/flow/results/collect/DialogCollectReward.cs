@@ -1,6 +1,6 @@
 namespace Plomby.Game.Flow.Results.Collect;
 
-/// <summary>Grants what a level's gold has earned, and offers an ad that multiplies it.</summary>
+/// <summary>Shows what a level's gold has earned, granted already at the win, and offers an ad that multiplies it.</summary>
 public sealed class DialogCollectReward : Popup4Base
 {
     private const int LowestTimes = 2;
@@ -35,9 +35,6 @@ public sealed class DialogCollectReward : Popup4Base
         base.SetPopupData(data);
         _rewards = (data as DialogGameSaveFishWinData)?.rewardList ?? [];
         SetRewardInfo();
-        UserAssetMgr.Instance.Grant(_rewards);
-        LogEventHelper.LogEvent("gold_reward");
-        GameBuryingPointManager.Instance.ZDGetGameItem(_rewards, EnumEntryGetGameItem.CollectionFromGame);
     }
 
     protected override void OnCreate()
@@ -111,8 +108,11 @@ public sealed class DialogCollectReward : Popup4Base
             return;
 
         LogEventHelper.LogEvent("gold_reward_claim_ads");
-        foreach (var reward in _rewards)
-            UserAssetMgr.Instance.AddItemWithQuality(reward.GoodsId, reward.Num * (getRewardTimes - 1));
+        RewardBank.Grant(_rewards.Select(reward => new RewardItemCfg
+        {
+            GoodsId = reward.GoodsId,
+            Num = reward.Num * (getRewardTimes - 1),
+        }));
 
         _adRoot.Active = false;
         _shield.Active = true;

@@ -58,8 +58,9 @@ public sealed class SaveFishWinPropItem : Component
     private void FinishTurn(RewardItemCfg reward, bool isSelected)
     {
         object_select.Active = isSelected;
-        object_imageCount.Get<RichText>("TextProCount").Text = $"{reward.Num}";
-        object_imageCount.Active = reward.Num > 1;
+        object_imageCount.Get<RichText>("TextProCount").Text =
+            GoodsMgr.Instance.GoodsCountShowInOceanChest(reward.GoodsId, reward.Num);
+        object_imageCount.Active = true;
 
         var completion = OnComplete;
         OnComplete = null;

@@ -5,6 +5,8 @@ public static class SaveFishWinTemplates
 {
     public const string Dialog = "DialogGameSaveFishWin", Card = "SaveFishWinPropItem";
 
+    private const float DimAlpha = 0.9f;
+
     private const float CardWidth = 164, CardHeight = 216, FishY = 236, ButtonsY = -300;
 
     /// <summary>The moment at which a turning card is seen edge on.</summary>
@@ -31,11 +33,14 @@ public static class SaveFishWinTemplates
         SizeOverLife = ParticleStyle.Twinkle,
     };
 
-    /// <summary>The dim is part of the content, so the props are in the light when the cards land on them.</summary>
+    /// <summary>
+    /// The dim is part of the content, so the props are in the light when the cards land on them. It is deep enough that
+    /// the level's frames and tray do not show through as a second layer beneath the buttons.
+    /// </summary>
     [Template(Dialog)]
     public static Node BuildDialog() => Ui.Node(Dialog,
             Ui.Layer("Content",
-                Frames.Dim("ImageBg"),
+                Frames.Dim("ImageBg").Tinted(Palette.Dim with { A = DimAlpha }),
                 Ui.Node("Halo", Shine.Rays("Rays", 560), Shine.Glow("Glow", 360), Shine.Sparkles("Sparkles", 340)).At(0, FishY),
                 Frames.Banner("Ribbon", "savefish_rescued", Hue.Green).At(0, 450),
                 Labels.Light("OpenTip", "savefish_pick_card", 40).Sized(620, 110).At(0, -250).Hidden(),

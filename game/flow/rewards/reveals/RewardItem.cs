@@ -13,7 +13,7 @@ public readonly record struct RewardItem(
         if (good.Id == GoodsIDs.CoinId)
             return new RewardItem(SortType: 1, amount, "", good.Id, isTimed, "goods_coin_1001");
 
-        var label = isTimed || amount > 1 ? GoodsMgr.Instance.GoodsCountShowInOceanChest(good.Id, amount) : "";
+        var label = GoodsMgr.Instance.GoodsCountShowInOceanChest(good.Id, amount);
         return new RewardItem(SortTypeOf(good), ItemCount: 0, label, good.Id, isTimed, good.Image2);
     }
 

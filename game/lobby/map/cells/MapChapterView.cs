@@ -33,7 +33,10 @@ public class MapChapterView : ListCell
             ViewOf(position + 1)?.ShowBadge(hasBadge ? chapter.ChapterImage : null);
         }
 
-        SetCloudStatus(chapter.LevelDatas.Exists(level => level is { IsEndLevel: true, IsUnlockNextChapter: false }));
+        // The last chapter has no chapter beyond it to hide: the map ends in open water.
+        var lastLevel = GameMapDataManager.Instance.MaxLevelId;
+        SetCloudStatus(chapter.LevelDatas.Exists(level =>
+            level is { IsEndLevel: true, IsUnlockNextChapter: false } && level.LevelId < lastLevel));
         SetStatus(!chapter.IsGrey);
     }
 

@@ -13,6 +13,7 @@ public sealed class DailyBonusDialogTests
         for (var day = 1; day <= 7; day++)
         {
             game.OpenActivity(EnumActivityName.DailyBouns);
+            Assert.Matches("^[1-9][0-9]*$", game.TextOf("Panel1/item0/itemNum"));
             game.Tap("btnClaim");
             game.Until("txtTime");
             game.Tap("btnClaim");

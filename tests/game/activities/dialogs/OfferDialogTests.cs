@@ -1,4 +1,5 @@
 using Plomby.Tests.Game.Lobby;
+using Plomby.Tools.Drive;
 using static Plomby.Tests.Game.Activities.Dialogs.ActivityRig;
 using static Plomby.Tests.Support.TestPlayer;
 
@@ -14,6 +15,9 @@ public sealed class OfferDialogTests
         using var game = LobbyRig.Open(Level);
         var before = Props;
         game.OpenActivity(EnumActivityName.JungleTreasure);
+        Assert.Equal(
+            ["Common_Button_BigGreen", "Common_Button_BigGrey"],
+            ((string[])["ShopItem1/btnBuy", "ShopItem2/btnBuy"]).Select(step => game.Find(step).Get<Image>().Sprite!.Name));
         game.Tap("ShopItem2/btnBuy");
         Assert.Empty(TakenSteps);
 
@@ -78,9 +82,12 @@ public sealed class OfferDialogTests
         game.OpenActivity(EnumActivityName.AdRemovePromoted);
         game.Tap("DetailsBtn");
         game.Wait(0.5f);
-        Assert.Equal(("USD 3.99", "x5"), (game.TextOf("btnBuy"), game.TextOf("reward3/Item3")));
+        Assert.Equal(("Free", "x5"), (game.TextOf("btnBuy"), game.TextOf("reward3/Item3")));
         game.DoubleTap("btnBuy");
+        game.Wait(0.5f);
+        Assert.Equal((1, 1), (Sight.Matching("Dialog/Title").Count(), Sight.Matching("Dialog/CloseButton").Count()));
         game.Answer("Confirm");
+        Assert.Equal("Purchased", game.TextOf("btnBuy"));
         game.Tap("btnBuy");
         game.Until(() => PopupMgr.Instance.Top is null, 3);
         game.Restart(again =>
@@ -118,6 +125,9 @@ public sealed class OfferDialogTests
 
         game.DoubleTap("FacebookButton");
         game.Answer("Confirm");
+        game.Until("Toast/Canvas/Backing");
+        Assert.Equal("Logged in", game.TextOf("FacebookButton"));
+        Assert.False(game.Find("Toast/Canvas/Backing").CanvasRect.Overlaps(game.Find("DialogFacebookLogin/Canvas/Dialog").CanvasRect));
         game.Tap("FacebookButton");
         game.Until(() => PopupMgr.Instance.Top is null, 3);
         game.Restart(again =>

@@ -92,13 +92,7 @@ public class GoldTests
         var collect = Specials.gameCollectEvent!;
         Assert.Equal(collect.Count, Steps(level).Count(left => left == collect.StepCount));
 
-        level.Deal(layers, types);
-        Specials.gameCollectEvent = collect;
-        foreach (var (tile, left) in level.Board.currentLevelTile.Zip(steps))
-        {
-            tile.goldStepCount = left;
-            tile.UpdateGold(display: true);
-        }
+        level.DealWithGold(layers, types, steps);
         return level;
     }
 

@@ -129,10 +129,10 @@ public sealed class SaveFishLevelTests
         Items[2].RemoveUpTileItem(goneTile);
         Items[2].RemoveUpTileItem(goneTile);
         game.Wait(3);
-        Assert.Equal(("1/3", "20"), (game.TextOf("TextPro_FishCount"), game.TextOf("fishBlood")));
+        Assert.Equal(("1/3", "Power 20"), (game.TextOf("TextPro_FishCount"), game.TextOf("fishBlood")));
 
         game.Until(() => _results.Count > 0);
-        Assert.Equal(("3/3", "340"), (game.TextOf("TextPro_FishCount"), OpenBoard.gameWindow.tra_ExtendPart
+        Assert.Equal(("3/3", "Power 340"), (game.TextOf("TextPro_FishCount"), OpenBoard.gameWindow.tra_ExtendPart
             .Get<RichText>("SaveBigFishRoot/SaveFishNodeRoot/fishRoot/fishBlood").Text));
     }
 
@@ -183,7 +183,7 @@ public sealed class SaveFishLevelTests
         Assert.False(game.IsVisible("DialogGameFailAgain"));
 
         game.Until("DialogGameFailAgain", seconds: 5);
-        Assert.Equal((false, "105"), (scene.Child("fishRoot").Active, scene.Get<RichText>("bigFishRoot/bigFishBlood").Text));
+        Assert.Equal((false, "Power 105"), (scene.Child("fishRoot").Active, scene.Get<RichText>("bigFishRoot/bigFishBlood").Text));
     }
 
     [IsolatedFact]

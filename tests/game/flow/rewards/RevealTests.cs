@@ -32,7 +32,7 @@ public sealed class RevealTests
         game.Wait(1);
 
         Assert.Equal([1001, 3005, 9001, 3001, 10000, 2011, 1003, 1002, 1012], Shown.Select(item => item.ItemId));
-        Assert.Equal(["250", "", "3", "2", "5", "1h", "4", "2", "0.5h"], Shown.Select(item => game.TextOf(item.Node.Name)));
+        Assert.Equal(["250", "1", "3", "2", "5", "1h", "4", "2", "0.5h"], Shown.Select(item => game.TextOf(item.Node.Name)));
         Assert.Equal("Tap to claim", game.TextOf("claimTxt"));
         game.Tap("back");
         game.Await(run, seconds: 3);

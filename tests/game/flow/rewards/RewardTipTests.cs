@@ -14,8 +14,8 @@ public sealed class RewardTipTests
 
         tips.Zip(contents).ToList().ForEach(pair => pair.First.SetData(pair.Second));
 
-        Assert.Equal([140, 140, 223], tips.Select(tip => tip.GetWidthOfBox()));
-        Assert.Equal(["?", "", "+2+3"], tips.Select(tip => string.Concat(tip.Node.GetInTree<RichText>().Select(t => t.Text))));
+        Assert.Equal([240, 140, 223], tips.Select(tip => tip.GetWidthOfBox()));
+        Assert.Equal(["A surprise!", "", "+2+3"], tips.Select(tip => string.Concat(tip.Node.GetInTree<RichText>().Select(t => t.Text))));
         game.Wait(4.1f);
         Assert.Equal([false, true, true], tips.Select(tip => tip.IsDestroyed));
     }

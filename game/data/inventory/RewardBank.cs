@@ -1,0 +1,79 @@
+namespace Plomby.Game.Data;
+
+/// <summary>
+/// Decides when goods are granted: at the moment they are earned, once, and on disk before anything that can be interrupted
+/// (an ad, a dialog, an animation) is shown. A presentation grants nothing: it asks here for what it is to show, and says when
+/// it has shown it. What was banked and never shown stays in the saves, for the next start to show.
+/// </summary>
+public static class RewardBank
+{
+    private static UserCacheMgr Cache => UserCacheMgr.Instance;
+
+    /// <summary>Grants goods that need no later presentation, and writes them down at once.</summary>
+    public static void Grant(IEnumerable<RewardItemCfg> rewards)
+    {
+        UserAssetMgr.Instance.Grant(rewards);
+        Persist();
+    }
+
+    /// <summary>Grants a level's goods and keeps them as unshown, both on disk before this returns.</summary>
+    public static void Bank(int levelId, RewardShowing showing, IReadOnlyCollection<RewardItemCfg> rewards)
+    {
+        if (rewards.Count == 0)
+            return;
+
+        UserAssetMgr.Instance.Grant(rewards);
+        Cache.UnshownRewards.Add(new PUnshownReward { LevelId = levelId, Kind = (int)showing, Rewards = rewards.ToSaved() });
+        Persist();
+    }
+
+    /// <summary>What a level's win granted for a presentation that has not yet ended, or null.</summary>
+    public static List<RewardItemCfg>? Unshown(int levelId, RewardShowing showing) =>
+        Find(levelId, showing)?.Rewards.ToRewardList();
+
+    /// <summary>Everything a level's win granted that the player has not yet been shown.</summary>
+    public static List<RewardItemCfg> UnshownOf(int levelId) =>
+        [.. Cache.UnshownRewards.Where(entry => entry.LevelId == levelId).SelectMany(entry => entry.Rewards.ToRewardList())];
+
+    public static bool HasUnshown(int levelId) => Cache.IsLoaded && Cache.UnshownRewards.Any(entry => entry.LevelId == levelId);
+
+    /// <summary>The lowest level whose win still has something to show, if any.</summary>
+    public static int? FirstUnshownLevel() =>
+        Cache.UnshownRewards.Select(entry => (int?)entry.LevelId).Min();
+
+    /// <summary>Ends the wait of a presentation; shown again, the rewards would be shown as granted anew.</summary>
+    public static void Shown(int levelId, RewardShowing showing)
+    {
+        if (Find(levelId, showing) is { } entry && Cache.UnshownRewards.Remove(entry))
+            Persist();
+    }
+
+    /// <inheritdoc cref="Shown(int, RewardShowing)"/>
+    public static void ShownAll(int levelId)
+    {
+        var shown = Cache.UnshownRewards.Where(entry => entry.LevelId == levelId).ToList();
+        shown.ForEach(entry => Cache.UnshownRewards.Remove(entry));
+        if (shown.Count > 0)
+            Persist();
+    }
+
+    /// <summary>Another copy's progress has replaced this one's, and with it the wins that were still to be shown.</summary>
+    public static void ForgetUnshown()
+    {
+        if (Cache.UnshownRewards.Count == 0)
+            return;
+
+        Cache.UnshownRewards.Clear();
+        Persist();
+    }
+
+    private static PUnshownReward? Find(int levelId, RewardShowing showing) =>
+        Cache.UnshownRewards.FirstOrDefault(entry => entry.LevelId == levelId && entry.Kind == (int)showing);
+
+    private static void Persist()
+    {
+        UserAssetMgr.Instance.MustSaveCache();
+        Cache.SaveCache();
+        Cache.MustSaveCache();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Plomby.Game.Data;
+
+/// <summary>The presentation that a banked reward waits for.</summary>
+public enum RewardShowing
+{
+    /// <summary>A won level's chest, opened on the map.</summary>
+    LevelChest = 1,
+
+    /// <summary>What a level's gold earned, shown by the collect dialog.</summary>
+    CollectBar = 2,
+}

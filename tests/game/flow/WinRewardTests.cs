@@ -1,0 +1,93 @@
+using Plomby.Game.Board.Special;
+using Plomby.Tests.Game.Features;
+
+namespace Plomby.Tests.Game.Flow;
+
+/// <summary>A win's chest and gold reward are owed exactly once, wherever the game is closed on the way to showing them.</summary>
+public sealed class WinRewardTests
+{
+    private const int ChestLevel = 14;
+
+    /// <summary>What a player meets on the way from the last tap to the chest's goods, in order.</summary>
+    private static readonly string[] Course = ["win", "AdCard", "DialogCollectReward", "DialogNewGameWin", "claimTxt", "shown"];
+
+    [IsolatedTheory]
+    [InlineData("win", true)]
+    [InlineData("AdCard", false)]
+    [InlineData("AdCard", true)]
+    [InlineData("DialogCollectReward", true)]
+    [InlineData("DialogNewGameWin", false)]
+    [InlineData("claimTxt", true)]
+    [InlineData("shown", false)]
+    public void A_win_closed_at_any_moment_keeps_each_reward_once_and_shows_it_once(string moment, bool crash)
+    {
+        using var level = new OpenLevel(ChestLevel, reached: ChestLevel);
+        var game = level.Game;
+        var row = GameMapDataManager.Instance.GetMapGameLevelConfig(ChestLevel)!;
+        (row.CollectEvent, row.AdScoreOnPass, row.GotoMap) = (1, InterstitialAdBusinessData.WeightPerAd, 0);
+        PreferencesHelper.SetInt(GamePreferenceKeys.KEY_GAME_GUIDE_COLLECT, 1);
+        level.Enter(ChestLevel);
+        level.DealWithGold("layer\n[][][]", "aaa", steps: [5, 5, 5]);
+
+        var gold = HandleSpecialTileManager.Instance.gameCollectEvent!.Rewards[0].RewardId;
+        var owed = row.Rewards.Concat(GameCommonConfigMgr.Instance.GetRewardInfoById(gold)).ToList();
+        var ids = owed.Select(reward => reward.GoodsId).Distinct().ToArray();
+        var expected = ids.Select(id => OpenLevel.Owned(id) + owed.Where(reward => reward.GoodsId == id).Sum(reward => reward.Num))
+            .ToArray();
+
+        level.Take(0, 1, 2);
+        game.Until(() => level.Board.gameResult == GameResult.Success);
+        ReachMoment(game, moment);
+
+        game.Restart(crash: crash, then: again =>
+        {
+            again.Until(() => Scenes.CurrentName == "LobbyHome");
+            Assert.Equal(expected, ids.Select(OpenLevel.Owned).ToArray());
+            if (moment != "shown")
+                ClaimChest(again);
+
+            again.Wait(2);
+            Assert.False(again.IsVisible("claimTxt"));
+            Assert.Equal(expected, ids.Select(OpenLevel.Owned).ToArray());
+            Assert.Empty(UserCacheMgr.Instance.UnshownRewards);
+        });
+    }
+
+    /// <summary>Plays the win on, the way a player does, until the moment has come.</summary>
+    private static void ReachMoment(TestGame game, string moment)
+    {
+        foreach (var step in Course.Take(Array.IndexOf(Course, moment)).Skip(1))
+        {
+            game.Until(step);
+            switch (step)
+            {
+                case "AdCard":
+                    game.UntilGone(step);
+                    break;
+                case "DialogCollectReward":
+                    game.TapWhenReady("BtnScreen");
+                    break;
+                case "claimTxt":
+                    ClaimChest(game);
+                    break;
+            }
+        }
+
+        if (moment is not ("win" or "shown"))
+        {
+            game.Until(moment);
+            game.Wait(0.5f);
+        }
+    }
+
+    private static void ClaimChest(TestGame game)
+    {
+        foreach (var hint in new[] { "Tap to open", "Tap to claim" })
+        {
+            game.Until(() => game.IsVisible("claimTxt") && game.TextOf("claimTxt") == hint);
+            game.Wait(0.5f);
+            game.Tap("back");
+        }
+        game.UntilGone("claimTxt");
+    }
+}

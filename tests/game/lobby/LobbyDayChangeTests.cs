@@ -1,0 +1,27 @@
+namespace Plomby.Tests.Game.Lobby;
+
+public sealed class LobbyDayChangeTests
+{
+    /// <summary>The day's lock is what a restore from another device leaves, and it ends at midnight.</summary>
+    [IsolatedFact]
+    public void A_lobby_left_open_over_midnight_opens_the_new_days_activities()
+    {
+        using var game = new TestGame(40, LobbyRig.Quiet, now: new DateTime(2026, 3, 4, 23, 58, 0));
+        game.Until("BtnStart");
+        FeatureDataManager.Instance.SetActivityLockOneDay();
+
+        game.Restart(again =>
+        {
+            again.Until("BtnStart");
+            GameTables.Rows<UIPopPriority>(Plomby.Game.Constants.AssetNames.Configs.UiPriority).Clear();
+            again.UntilMapRests();
+            Assert.False(again.IsVisible("DailyBouns"));
+
+            again.Wait(150);
+
+            Assert.True(again.IsVisible("DailyBouns/redDot") && !again.IsVisible("DailyBouns/Image/Lock"));
+            again.Tap("DailyBouns");
+            again.Until("DialogDailyBonus");
+        });
+    }
+}
