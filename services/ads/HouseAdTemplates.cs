@@ -23,7 +23,7 @@ internal static class HouseAdTemplates
             Frames.Inset("Inset", 520, 180).At(0, -212),
             Labels.Dark("Text", Sample.TextKey, 32).Sized(476, 150).At(0, -212))
         .At(0, 60),
-        Labels.Light("Countdown", size: 34).Saying("ad_card_continue", 3).At(0, -362),
+        Labels.Light("Countdown", size: 34).Saying("ad_card_continue", Figures.Seconds(3)).At(0, -362),
         Bars.Progress("Progress", 480, hue: Hue.Gold).At(0, -418))
         .Sized(Screen.Width, Screen.Height)
         .Sorted(0, SortingLayer.PopLayer);
