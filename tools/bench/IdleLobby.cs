@@ -51,15 +51,21 @@ internal static class IdleLobby
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         })!;
-        var last = "";
-        while (!last.EndsWith(GameSession.FirstPictureLine, StringComparison.Ordinal))
-            last = game.StandardError.ReadLine() ?? throw new LaunchException($"The game ended without a picture: {last}");
-
-        // What the game still says must not fill the pipe and stop it.
-        game.ErrorDataReceived += (_, _) => { };
+        // What the game says is read to the end, so that a full pipe never stops it.
         game.OutputDataReceived += (_, _) => { };
-        game.BeginErrorReadLine();
         game.BeginOutputReadLine();
+        var firstPicture = new TaskCompletionSource();
+        _ = Task.Run(() =>
+        {
+            while (game.StandardError.ReadLine() is { } line)
+            {
+                if (line.EndsWith(GameSession.FirstPictureLine, StringComparison.Ordinal))
+                    firstPicture.TrySetResult();
+            }
+
+            firstPicture.TrySetException(new LaunchException("The game ended without a picture."));
+        });
+        firstPicture.Task.GetAwaiter().GetResult();
         return game;
     }
 
