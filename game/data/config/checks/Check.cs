@@ -27,7 +27,20 @@ public static class Check
 
     private static string Describe<T>(T row)
     {
-        var text = row is ValueType or string ? $"{row}" : JsonSerializer.Serialize<object?>(row);
+        var text = row is null or ValueType or string ? $"{row}" : AsJson(row);
         return text.Length > LongestRow ? text[..LongestRow] + "..." : text;
+    }
+
+    /// <summary>A table's row as it is written in its file; anything else as its text.</summary>
+    private static string AsJson(object row)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(row, row.GetType(), GameTableJson.Default);
+        }
+        catch (Exception error) when (error is NotSupportedException or InvalidOperationException)
+        {
+            return $"{row}";
+        }
     }
 }
