@@ -27,20 +27,9 @@ public static class Check
 
     private static string Describe<T>(T row)
     {
-        var text = row is null or ValueType or string ? $"{row}" : AsJson(row);
+        var text = row is not (null or ValueType or string) && GameTableJson.Default.GetTypeInfo(row.GetType()) is { } rows
+            ? JsonSerializer.Serialize(row, rows)
+            : $"{row}";
         return text.Length > LongestRow ? text[..LongestRow] + "..." : text;
-    }
-
-    /// <summary>A table's row as it is written in its file; anything else as its text.</summary>
-    private static string AsJson(object row)
-    {
-        try
-        {
-            return JsonSerializer.Serialize(row, row.GetType(), GameTableJson.Default);
-        }
-        catch (Exception error) when (error is NotSupportedException or InvalidOperationException)
-        {
-            return $"{row}";
-        }
     }
 }
