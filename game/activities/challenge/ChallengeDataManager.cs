@@ -215,7 +215,7 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
 
     private static void ShowAsCurrent(PChallengeTheme theme, List<UIThemeImageData> pictures)
     {
-        var timeLeft = WaitText.Describe(TimeSpan.FromDays(ActivityCalendar.GetEndOfWeek()) - Clock.Now.TimeOfDay);
+        var timeLeft = Figures.Wait(TimeSpan.FromDays(ActivityCalendar.GetEndOfWeek()) - Clock.Now.TimeOfDay);
         foreach (var picture in pictures)
         {
             picture.IsCurrentTheme = true;
