@@ -27,7 +27,9 @@ public static class Check
 
     private static string Describe<T>(T row)
     {
-        var text = row is ValueType or string ? $"{row}" : JsonSerializer.Serialize<object?>(row);
+        var text = row is not (null or ValueType or string) && GameTableJson.Default.GetTypeInfo(row.GetType()) is { } rows
+            ? JsonSerializer.Serialize(row, rows)
+            : $"{row}";
         return text.Length > LongestRow ? text[..LongestRow] + "..." : text;
     }
 }
