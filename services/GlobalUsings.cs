@@ -5,6 +5,7 @@ global using Plomby.Framework.Core;
 global using Plomby.Framework.Core.Events;
 global using Plomby.Framework.Core.Startup;
 global using Plomby.Framework.UI.Popups;
+global using Plomby.Framework.Util;
 global using Plomby.Game.Data;
 global using Plomby.Game.Kit;
 global using Plomby.Game.Kit.Idle;

@@ -8,6 +8,9 @@ namespace Plomby.Engine.Text;
 /// </summary>
 public class RichText : Graphic, IRasterSource
 {
+    /// <summary>The design's least text size, in canvas units: no text should be drawn smaller.</summary>
+    public const float LegibleSize = 22;
+
     private const float ShrinkFactor = 0.95f;
 
     /// <summary>Room around the block for accents and descenders, as a share of the font size.</summary>
@@ -49,6 +52,19 @@ public class RichText : Graphic, IRasterSource
 
     /// <summary>The extent of the letters as shown.</summary>
     public Vector2 ShownSize => Block.Size;
+
+    /// <summary>The upright box around the letters on the canvas.</summary>
+    public Rect CanvasLetterRect => BlockRect.Transformed(Node.CanvasMatrix);
+
+    /// <summary>The colours of the letters' faces, one for each look that the text holds.</summary>
+    public IEnumerable<Color> FaceColors
+    {
+        get
+        {
+            Split();
+            return _markup!.Runs.Where(run => !string.IsNullOrWhiteSpace(run.Text)).Select(ColorOf).Distinct();
+        }
+    }
 
     /// <summary>The addresses of the links, in order.</summary>
     public IReadOnlyList<string> Links

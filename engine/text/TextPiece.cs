@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Plomby.Engine.Text;
 
-/// <summary>What a line is made of: a word, a blank, an ideograph or a line break, in one font and one look.</summary>
+/// <summary>
+/// What a line is made of: a word, a blank, an ideograph or a line break, in one font and one look. A stretch of another
+/// colour is a highlighted term, which stays whole on one line.
+/// </summary>
 internal sealed record TextPiece(string Text, ShapedWord Word, TextRun Run, bool MayStartLine)
 {
     private const int FirstIdeograph = 0x2E80;
@@ -20,6 +23,8 @@ internal sealed record TextPiece(string Text, ShapedWord Word, TextRun Run, bool
         {
             var word = new StringBuilder();
             var (font, mayStartLine) = (typeface, false);
+            var isHighlight = run.Color is not null;
+            var startsRun = true;
             foreach (var rune in run.Text.EnumerateRunes())
             {
                 var runeFont = typeface.For(rune.Value);
@@ -39,7 +44,11 @@ internal sealed record TextPiece(string Text, ShapedWord Word, TextRun Run, bool
             void EndWord()
             {
                 if (word.ToString() is { Length: > 0 } text)
-                    pieces.Add(new TextPiece(text, font.Shape(text), run, mayStartLine));
+                {
+                    pieces.Add(new TextPiece(text, font.Shape(text), run, mayStartLine && (startsRun || !isHighlight)));
+                    startsRun = false;
+                }
+
                 word.Clear();
             }
         }

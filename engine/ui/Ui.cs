@@ -34,7 +34,7 @@ public static class Ui
         {
             Text = text,
             FontSize = size,
-            MinFontSize = size / 2,
+            MinFontSize = Math.Min(size, Math.Max(size / 2, RichText.LegibleSize)),
             Color = color ?? Color.White,
             Style = style ?? TextStyle.Plain,
         });

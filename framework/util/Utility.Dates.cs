@@ -38,15 +38,9 @@ public static partial class Utility
         return culture.Calendar.GetWeekOfYear(dateTime, format.CalendarWeekRule, format.FirstDayOfWeek);
     }
 
-    /// <summary>The time left until then, as "2d 05h", "3:07:04" or "7:04"; empty once it has passed.</summary>
+    /// <summary>The time left until then, as "2d 5h", "3:07:04" or "7:04"; empty once it has passed.</summary>
     public static string FormatGameTime(long time) => FormatGameTime(DateTime.FromBinary(time) - Clock.Now);
 
     /// <inheritdoc cref="FormatGameTime(long)"/>
-    public static string FormatGameTime(TimeSpan left) => left switch
-    {
-        { Ticks: <= 0 } => "",
-        { Days: > 0 } => $"{left.Days}d {left.Hours:00}h",
-        { Hours: 0 } => $"{left.Minutes}:{left.Seconds:00}",
-        _ => $"{left.Hours}:{left.Minutes:00}:{left.Seconds:00}",
-    };
+    public static string FormatGameTime(TimeSpan left) => left.Ticks <= 0 ? "" : Figures.Countdown(left);
 }

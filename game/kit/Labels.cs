@@ -6,8 +6,6 @@ namespace Plomby.Game.Kit;
 /// </summary>
 public static class Labels
 {
-    private const float SmallestLegibleSize = 22;
-
     /// <summary>White with an outline, for the sea and for coloured surfaces.</summary>
     public static Node Light(string name, string? key = null, float size = 34, Hue on = Hue.Blue) =>
         Label(name, key, size, Color.White, TextStyles.On(on));
@@ -40,12 +38,15 @@ public static class Labels
     /// <summary>Makes a label shrink rather than wrap.</summary>
     public static Node OneLine(this Node label) => label.With<RichText>(text => text.Wrap = false);
 
+    /// <summary>A label shrinks to fit by a quarter at most, and never below the legible size.</summary>
+    private static float ShrinkingFloor(float size) => Math.Min(size, Math.Max(size * 0.75f, RichText.LegibleSize));
+
     private static Node Label(string name, string? key, float size, Color color, TextStyle style) =>
         Ui.Node(name).With(new TextPro
         {
             Text = key is null ? "" : Localization.Get(key),
             FontSize = size,
-            MinFontSize = Math.Min(size * 0.75f, SmallestLegibleSize),
+            MinFontSize = ShrinkingFloor(size),
             Color = color,
             Style = style,
         });

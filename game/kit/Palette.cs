@@ -19,9 +19,12 @@ public static class Palette
     public static Color Ink { get; } = Color.Hex(0x6b3f17);
 
     /// <summary>Small print on cream.</summary>
-    public static Color FaintInk { get; } = Color.Hex(0x9a7040);
+    public static Color FaintInk { get; } = Color.Hex(0x80562b);
 
     public static Color Green { get; } = Color.Hex(0x35a93a);
+
+    /// <summary>Green text on cream.</summary>
+    public static Color GreenInk { get; } = Color.Hex(0x1d6b2a);
 
     public static Color Blue { get; } = Color.Hex(0x2a7be4);
 

@@ -63,7 +63,7 @@ internal sealed class AdCard : Popup4Base
     private void ShowProgress(Showing showing)
     {
         var key = showing.IsRewarded ? "ad_card_reward" : "ad_card_continue";
-        Node.Get<RichText>("Countdown").Text = Localization.Get(key, (int)MathF.Ceiling(Seconds - _elapsed));
+        Node.Get<RichText>("Countdown").Text = Localization.Get(key, Figures.Seconds((int)MathF.Ceiling(Seconds - _elapsed)));
         Node.Get<Image>("Progress/Fill").FillAmount = _elapsed / Seconds;
         Node.Child("Card/Rays").Rotation = _elapsed * RaysDegreesPerSecond;
     }

@@ -23,7 +23,7 @@ internal static class HouseAdTemplates
             Frames.Inset("Inset", 520, 180).At(0, -212),
             Labels.Dark("Text", Sample.TextKey, 32).Sized(476, 150).At(0, -212))
         .At(0, 60),
-        Labels.Light("Countdown", size: 34).Saying("ad_card_continue", 3).At(0, -362),
+        Labels.Light("Countdown", size: 34).Saying("ad_card_continue", Figures.Seconds(3)).At(0, -362),
         Bars.Progress("Progress", 480, hue: Hue.Gold).At(0, -418))
         .Sized(Screen.Width, Screen.Height)
         .Sorted(0, SortingLayer.PopLayer);
@@ -33,7 +33,7 @@ internal static class HouseAdTemplates
         Frames.Card("Card", Screen.Width - 8, BannerHeight - 4),
         Ui.Layer("Content",
             Ui.Icon("Picture", Sample.Picture, 72).Sized(96, 72).At(-292, 4),
-            Labels.Dark("Title", Sample.TitleKey, 25).Tinted(Palette.Blue).Sized(150, 72).At(-160, 4),
+            Labels.Dark("Title", Sample.TitleKey, 25).Tinted(Palette.Deep).Sized(150, 72).At(-160, 4),
             Labels.Dark("Text", Sample.TextKey, 22).Aligned(Alignment.Left).Sized(400, 76).At(144, 4)))
         .Sized(Screen.Width, BannerHeight)
         .Sorted(BannerOrder)

@@ -26,24 +26,50 @@ public sealed class GalleryCommand : IToolCommand
         return command;
     }
 
+    /// <summary>The texts of every template, in one language, that are too small or too faint to read.</summary>
+    public static List<TextFinding> CheckTexts(string language)
+    {
+        using var data = new TempFolder();
+        using var host = Open(data, language);
+        return Stage.Current.Templates.All.SelectMany(template =>
+        {
+            var (picture, findings) = Draw(template);
+            picture.Dispose();
+            return findings;
+        }).ToList();
+    }
+
     private static int Run(string folder, string filter, string language)
     {
         using var log = new ConsoleLog(LogLevel.Warning);
         using var faults = new FaultLog();
         using var data = new TempFolder();
-        var options = new LaunchOptions(data.Path) { Seed = 1, SettingsJson = $$"""{ "language": "{{language}}" }""" };
-        using var host = new HeadlessHost(options, DateTimeOffset.Now);
+        using var host = Open(data, language);
 
         var templates = Stage.Current.Templates.All.Where(template => IsWanted(template.Name)).ToList();
         var atlases = AssetLoader.AtlasNames.Where(IsWanted).ToList();
         if (templates.Count + atlases.Count == 0)
             throw LaunchException.BadInput($"No template or art folder has \"{filter}\" in its name.");
 
+        var findings = new List<TextFinding>();
         foreach (var template in templates)
-            Save(() => Draw(template), template.Name.Replace('/', '-'));
+        {
+            Save(() =>
+            {
+                var (picture, found) = Draw(template);
+                findings.AddRange(found);
+                return picture;
+            }, template.Name.Replace('/', '-'));
+        }
+
         foreach (var atlas in atlases)
             Save(() => ContactSheet.Of(AssetLoader.Atlas(atlas)), $"art-{atlas}");
-        return faults.Verdict();
+
+        foreach (var finding in findings)
+            Console.Error.WriteLine(finding);
+        if (findings.Count > 0)
+            Console.Error.WriteLine($"Failed: {findings.Count} texts too small or too faint to read.");
+        return Math.Max(faults.Verdict(), findings.Count > 0 ? 1 : 0);
 
         bool IsWanted(string name) => name.Contains(filter, StringComparison.OrdinalIgnoreCase);
 
@@ -56,15 +82,27 @@ public sealed class GalleryCommand : IToolCommand
         });
     }
 
-    private static SKBitmap Draw(Template template)
+    private static HeadlessHost Open(TempFolder data, string language)
+    {
+        var options = new LaunchOptions(data.Path) { Seed = 1, SettingsJson = $$"""{ "language": "{{language}}" }""" };
+        return new HeadlessHost(options, DateTimeOffset.Now);
+    }
+
+    private static (SKBitmap Picture, List<TextFinding> Findings) Draw(Template template)
     {
         var tree = template.Build();
         tree.Active = true;
 
-        var picture = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(picture);
-        SeaPainter.Paint(canvas, picture.Info.Size);
-        Stage.Current.DrawDetached(tree, canvas, Viewport.Fit(picture.Width, picture.Height));
-        return picture;
+        var picture = Paint();
+        return (picture, TextCheck.Read(template.Name, tree, Paint));
+
+        SKBitmap Paint()
+        {
+            var drawn = new SKBitmap(Screen.Width, Screen.Height);
+            using var canvas = new SKCanvas(drawn);
+            SeaPainter.Paint(canvas, drawn.Info.Size);
+            Stage.Current.DrawDetached(tree, canvas, Viewport.Fit(drawn.Width, drawn.Height));
+            return drawn;
+        }
     }
 }

@@ -31,11 +31,12 @@ public static class DailyBonusTemplates
         {
             1 => [new(0, 0)],
             2 => [new(-50, 0), new(50, 0)],
-            _ => [new(0, 56), new(-50, -42), new(50, -42)],
+            // The first stands high enough that its amount clears the flags of the two below it.
+            _ => [new(0, 76), new(-52, -50), new(52, -50)],
         };
         return Ui.Node("DailyBonusItem",
         [
-            .. places.Select((place, index) => Item($"item{index}").At(place).Scaled(goods == 1 ? 1 : 0.72f)),
+            .. places.Select((place, index) => Item($"item{index}", goods == 1 ? 1 : 0.72f).At(place)),
             Tick(goods),
         ]).Sized(DailyGiftRow.PanelWidth(goods), goods == 3 ? 198 : 138).Passive();
     }
@@ -50,10 +51,12 @@ public static class DailyBonusTemplates
     [Template("RightArrow")]
     public static Node Arrow() => Ui.Image("RightArrow", "bonus_arrow").Passive();
 
-    private static Node Item(string name) => Ui.Node(name,
-        Ui.Image("goodItem", "Battle_Prop_BlueBg", Ui.Image("imgGood", "Battle_Prop_TbBlue001").Scaled(0.74f).At(0, 3)),
-        Badges.Tag("flag", "free", "free", Hue.Green).Scaled(1.15f).At(0, 80),
-        Badges.Count("itemNum", "2", "TmpCount", size: 56).At(56, -46));
+    /// <summary>Goods drawn smaller keep their words at a legible size: only the picture and the places shrink.</summary>
+    private static Node Item(string name, float scale) => Ui.Node(name,
+        Ui.Image("goodItem", "Battle_Prop_BlueBg", Ui.Image("imgGood", "Battle_Prop_TbBlue001").Scaled(0.74f).At(0, 3))
+            .Scaled(scale),
+        Badges.Tag("flag", "free", "free", Hue.Green, width: 120 * scale).Scaled(Math.Max(1.15f * scale, 1)).At(0, 80 * scale),
+        Badges.Count("itemNum", "2", "TmpCount", size: Math.Max(56 * scale, 42)).At(56 * scale, -46 * scale));
 
     private static Node Claim(float width) => Buttons.Green("btnClaim", "claim", width);
 

@@ -28,7 +28,7 @@ public sealed class DialogDialyBonusActivity : Popup3Base
         Content.Get<RichText>("Time/txt").CountDownToRenewal(_gifts.EndDate);
         Content.Child("txtComplete").Active = _currentGiftId == GameTables.DailyGifts.Count;
         Content.Get<RichText>("rewardbg/TextPro")
-            .SetLocalWithString($"{Localization.Get("level_reward")}:{_currentGiftId}/{_gifts.RewardStatus.Count}");
+            .SetLocalWithString(Figures.Labelled("level_reward", Figures.Progress(_currentGiftId, _gifts.RewardStatus.Count)));
         _row.Show(_gifts, _currentGiftId, isMoveItem);
         ShowButtons([.. (_gifts.GetWays ?? []).Select(way => (int)way)]);
         ShowWait();
@@ -120,7 +120,7 @@ public sealed class DialogDialyBonusActivity : Popup3Base
             return;
 
         var offer = button.GetOrAdd<UseRewardAdComponent>();
-        offer.SetTitleWithMessage($"{Localization.Get("free")}x{multiplier}");
+        offer.SetTitleWithMessage($"{Localization.Get("free")} {Figures.Count(multiplier)}");
         offer.Enabled = _canClaim;
         button.Child("waiting").Active = !_canClaim;
         if (_canClaim)

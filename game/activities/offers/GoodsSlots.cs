@@ -34,7 +34,7 @@ internal static class GoodsSlots
                 return;
 
             slot.Get<Image>().Show(RewardAssets.IconOf(good.GoodsId));
-            slot.Get<RichText>("TextPro").SetLocalWithString($"x{good.Num}");
+            slot.Get<RichText>("TextPro").SetLocalWithString(Figures.Count(good.Num));
         }
     }
 

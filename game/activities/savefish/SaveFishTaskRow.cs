@@ -54,7 +54,7 @@ internal sealed class SaveFishTaskRow(Node node, int task)
         Dictionary<string, object?> goal = new() { ["num"] = need };
         node.Get<RichText>("desc").BindLocal("help_fishes", goal);
         node.Get<RichText>("descTop").BindLocal("help_fishes", goal);
-        node.Get<RichText>("progressBorder/text").SetLocalWithString($"{done}/{need}");
+        node.Get<RichText>("progressBorder/text").SetLocalWithString(Figures.Progress(done, need));
         SaveFishWeekPanel.Fill(node.Child("progressBorder"), (float)done / Math.Max(need, 1), animate);
     }
 

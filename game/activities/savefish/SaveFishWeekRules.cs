@@ -84,7 +84,7 @@ internal static class SaveFishWeekRules
             DailyTasksRewards = tasks.ConvertAll(task => Record.DailyRewards.ElementAtOrDefault(task.Id - 1).ToRewardList()),
             DailyTasksFish = fish,
             WeekTasksProgress = (float)Record.HeartCount / goal,
-            WeekTasksHeartProgress = $"{Record.HeartCount}/{goal}",
+            WeekTasksHeartProgress = Figures.Progress(Record.HeartCount, goal),
             WeekTasksRewards = [.. thresholds.Select((need, index) => ((float)need / goal, ContentsOfChest(index)))],
             WeekTasksShowProgress = [.. thresholds.Prepend(0).Zip(thresholds, ProgressBetween)],
             EndOfTheDay = ActivityCalendar.GetEndUpdateTime(Record.CurrentTime, 1),
@@ -93,7 +93,7 @@ internal static class SaveFishWeekRules
     }
 
     private static string ProgressBetween(int from, int to) =>
-        $"{Math.Max(Math.Min(Record.HeartCount, to) - from, 0)}/{to - from}";
+        Figures.Progress(Math.Max(Math.Min(Record.HeartCount, to) - from, 0), to - from);
 
     private static EnumPlayingStatus? StatusOfTask(int id) =>
         id >= 1 && id <= Record.DailyTaskStatus.Count ? Record.DailyTaskStatus[id - 1] : null;

@@ -60,7 +60,7 @@ public sealed class KindSchedule(
         NewImgName = TileFillGoodsMgr.Instance.GetFillIconName(kind.Min),
         ShowLocalString = caption,
         ShowProgress = (float)(levelId - previous + 1) / (next - previous),
-        ShowProgressLocalString = $"{levelId - previous + 1}/{next - previous}",
+        ShowProgressLocalString = Figures.Progress(levelId - previous + 1, next - previous),
     };
 
     private static bool HasEvents(MapGameLevelConfig level) => level.Events.Count > 0;

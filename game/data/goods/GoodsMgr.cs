@@ -1,4 +1,3 @@
-using System.Globalization;
 using Plomby.Game.Board.Patterns;
 
 namespace Plomby.Game.Data;
@@ -43,7 +42,7 @@ public sealed class GoodsMgr : Singleton<GoodsMgr>, IStartInitializer
     public bool IsTimeGood(int id) => _timeTypeIds.Contains(id);
 
     /// <summary>"x5", or whole hours for the minutes of a timed good.</summary>
-    public string GoodsCountShowInShop(int id, long count) => IsTimeGood(id) ? Hours(count, "f0") : $"x{count}";
+    public string GoodsCountShowInShop(int id, long count) => IsTimeGood(id) ? Hours(count, "f0") : Figures.Count(count);
 
     /// <summary>"5", or hours for the minutes of a timed good, with a decimal when under one.</summary>
     public string GoodsCountShowInOceanChest(int id, long count) =>
@@ -51,5 +50,5 @@ public sealed class GoodsMgr : Singleton<GoodsMgr>, IStartInitializer
 
     // Unlike a float, a decimal is written with its halves rounded up.
     private static string Hours(long minutes, string format) =>
-        ((decimal)minutes / TimeSpan.MinutesPerHour).ToString(format, CultureInfo.CurrentCulture) + "h";
+        Figures.Hours((decimal)minutes / TimeSpan.MinutesPerHour, format);
 }

@@ -39,7 +39,7 @@ public static class TestPanelTemplate
 
     private static Node Field(string name, string caption, string example) => Frames.Pill(name, FieldWidth, 60,
             Labels.Note("Caption", caption, 22).OneLine().Sized(FieldWidth, 30).At(0, 48),
-            Labels.Dark("Placeholder", size: 28).Showing(example).Faded(0.3f),
+            Labels.Note("Placeholder", size: 28).Showing(example),
             Labels.Dark("Text", size: 28).OneLine().Stretch(new Insets(20, 0, 20, 0)))
         .With<InputField>();
 }

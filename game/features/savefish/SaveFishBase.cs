@@ -139,7 +139,7 @@ public abstract class SaveFishBase<TScene>(SaveFishKeyConfig record) : IFeatures
         ShowCount();
     }
 
-    private void ShowCount() => gameWindow.textpro_FishCount.Text = $"{_counted}/{Items}";
+    private void ShowCount() => gameWindow.textpro_FishCount.Text = Figures.Progress(_counted, Items);
 
     private void DisplayTimeFunction()
     {

@@ -32,7 +32,7 @@ public sealed class SaveFishCountdown(Node timeRoot)
 
     private void DisplayTimeBase()
     {
-        textpro_SaveFish.SetLocalWithString($"{int_fishTime / SecondsPerMinute}:{int_fishTime % SecondsPerMinute:00}");
+        textpro_SaveFish.SetLocalWithString(Figures.Clock(TimeSpan.FromSeconds(int_fishTime)));
         ima_saveFishProgress.FillAmount = (float)int_fishTime / _limit;
     }
 }

@@ -19,7 +19,7 @@ public sealed class SaveFishMagicBottleFeature(SaveFishKeyConfig record) : SaveF
     protected override IEnumerable<Vector2> LockPositions() => [saveFishNode.GetStickGlobalPosWithId(0)];
 
     protected override void Label(TileItemHandle item, int index) =>
-        item.text_tileNumber.SetLocalWithString($"x{saveFishKeyConfig.BottleValueList[index]}");
+        item.text_tileNumber.SetLocalWithString(Figures.Count(saveFishKeyConfig.BottleValueList[index]));
 
     /// <summary>The values count in their order, whichever bottle it was.</summary>
     protected override void OnItemCounted(int number) => saveFishNode.UpdateBlood(saveFishKeyConfig.BottleValueList[number - 1]);

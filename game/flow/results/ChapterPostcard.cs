@@ -8,7 +8,7 @@ internal static class ChapterPostcard
         if (GameMapDataManager.Instance.GetMapChapterConfig(level) is not { } chapter)
             return;
 
-        place.BindLocal("level_num", $"{level - chapter.StartLevel + 1}/{chapter.EndLevel - chapter.StartLevel + 1}");
+        place.BindLocal("level_num", Figures.Progress(level - chapter.StartLevel + 1, chapter.EndLevel - chapter.StartLevel + 1));
         picture.Sprite = AssetBundleCacheManager.Instance.LoadBackGroundImage($"{chapter.BG}_small");
     }
 }

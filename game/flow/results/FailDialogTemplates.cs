@@ -32,7 +32,7 @@ public static class FailDialogTemplates
                 Frames.Speech("Bubble", 580, 250, EnumDirection.Top,
                     Labels.Dark("Title", "game_space_full", 42).Sized(520, 56).At(0, 74),
                     Labels.Dark("Text", "revive_guide", 28).Sized(520, 90).At(0, 4),
-                    Labels.Dark("Tap", "tip_tap_continue", 32).Tinted(Palette.Green).At(0, -72).Pulsing()).At(0, 130),
+                    Labels.Dark("Tap", "tip_tap_continue", 32).Tinted(Palette.GreenInk).At(0, -72).Pulsing()).At(0, 130),
                 Ui.Icon("Arrow", "arrow_down", 100).At(0, -66).Bobbing(12, 0.9f)).Passive(),
             Buttons.Area("btnScreen").Sized(Screen.Width, 2 * Screen.Height))));
 

@@ -8,7 +8,7 @@ public sealed record LegalPage(string TitleKey, string TextKey, string Address)
     public static LegalPage Privacy => new("settings_policy", "privacy_text", Settings.Current.PrivacyUrl);
 
     /// <summary>Markup for a link to the page, which <see cref="OpenLink"/> follows.</summary>
-    public string Link => $"<link=\"{TitleKey}\"><color=#1f66cc><u>{Localization.Get(TitleKey)}</u></color></link>";
+    public string Link => $"<link=\"{TitleKey}\"><color=#1a56ad><u>{Localization.Get(TitleKey)}</u></color></link>";
 
     public static void OpenLink(string link) => (link == Terms.TitleKey ? Terms : Privacy).Open();
 

@@ -20,6 +20,25 @@ public sealed class RichTextTests
     }
 
     [Fact]
+    public void A_highlighted_term_moves_whole_to_the_next_line()
+    {
+        using var stage = new TestStage();
+        var glyph = Ui.Text("glyph", "金", 40).Get<RichText>().PreferredSize().X;
+        var plain = Wrapped("拿走金色方块");
+        var highlighted = Wrapped("拿走<color=#b83e0a>金色方块</color>");
+
+        Assert.Equal(3 * glyph, plain, 0.5f);
+        Assert.Equal(4 * glyph, highlighted, 0.5f);
+
+        float Wrapped(string words)
+        {
+            var text = Ui.Text("text", words, 40).Sized(3.5f * glyph, 0).Get<RichText>();
+            text.MinFontSize = 0;
+            return text.ShownSize.X;
+        }
+    }
+
+    [Fact]
     public void Links_are_found_under_the_pointer_and_tags_take_no_room()
     {
         using var stage = new TestStage();

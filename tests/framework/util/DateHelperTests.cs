@@ -30,14 +30,6 @@ public sealed class DateHelperTests
     public void The_next_day_is_the_next_calendar_date(string start, string end, bool isNextDay) =>
         Assert.Equal(isNextDay, Utility.IsTwoDayDifferent(At(start).ToBinary(), At(end).ToBinary(), 1));
 
-    [Theory]
-    [InlineData(0, "")]
-    [InlineData(3599, "59:59")]
-    [InlineData(3600, "1:00:00")]
-    [InlineData(2 * 86400 + 5 * 3600, "2d 05h")]
-    public void Time_left_is_shown_in_its_largest_units(int seconds, string text) =>
-        Assert.Equal(text, Utility.FormatGameTime(TimeSpan.FromSeconds(seconds)));
-
     [Fact]
     public void A_Sunday_starts_one_kind_of_week_and_ends_the_other()
     {

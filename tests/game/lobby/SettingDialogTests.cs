@@ -44,6 +44,20 @@ public class SettingDialogTests
     }
 
     [IsolatedFact]
+    public void From_the_map_the_grey_button_says_that_the_settings_are_saved_and_does_nothing()
+    {
+        using var game = LobbyRig.Open(4);
+        game.Tap("Gear");
+        game.Wait(1);
+        Assert.Equal("Settings saved", game.TextOf("imgSave/text"));
+
+        game.Tap("imgSave");
+        game.Wait(1);
+        Assert.True(game.IsVisible("imgSave/text"));
+        Assert.Equal("Settings saved", game.TextOf("imgSave/text"));
+    }
+
+    [IsolatedFact]
     public void In_a_level_it_restarts_the_level_or_leads_back_to_the_map()
     {
         using var game = LevelRig.Open(4, settings: LobbyRig.Quiet);

@@ -46,7 +46,7 @@ public sealed class DialogFeedPet : Popup3Base
     private Node? SlotOf(FoodItemData food) => Panel.Find($"foodBg/food{food.FoodId - EnumGoodTypeRange.Foods.Min}");
 
     private void ShowLove() =>
-        LoveText.SetLocalWithString(FormattableString.Invariant($"{_treasure.CurrentProgress}/{_treasure.All}"));
+        LoveText.SetLocalWithString(Figures.Progress(_treasure.CurrentProgress, _treasure.All));
 
     private void ShowFoods()
     {
@@ -58,7 +58,7 @@ public sealed class DialogFeedPet : Popup3Base
             slot.Get<Image>().Sprite = PetSprites.Food(food.FoodId);
             Node.Watch(() => food.FoodOwn, count =>
             {
-                slot.Get<RichText>("foodNum").SetLocalWithString($"x {count}");
+                slot.Get<RichText>("foodNum").SetLocalWithString(Figures.Count(count));
                 slot.Get<Image>().SetAlpha(count >= food.FoodNeedOnce ? 1 : 0.4f);
             });
         }

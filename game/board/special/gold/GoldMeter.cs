@@ -21,14 +21,14 @@ internal sealed class GoldMeter(GameWindow window)
 
         var picture = GoodsMgr.Instance.GetGoodsItemById(only.GoodsId)?.Image2 ?? "no_image";
         window.ima_CollectRewardItem.Sprite = AssetBundleCacheManager.Instance.GetSpriteSync(picture);
-        window.textpro_CollectCount.Text = $"x{only.Num}";
+        window.textpro_CollectCount.Text = Figures.Count(only.Num);
     }
 
     public void ShowProgress(int collected, int needed, bool isEarned)
     {
         var fill = window.ima_CollectProgress;
         var share = (float)collected / Math.Max(1, needed);
-        window.textpro_CollectProgress.Text = $"{collected}/{needed}";
+        window.textpro_CollectProgress.Text = Figures.Progress(collected, needed);
 
         _progressTween?.Kill();
         _progressTween = fill.FillTo(share, (share - fill.FillAmount) * SecondsToFill)

@@ -32,7 +32,7 @@ public static class SceneFrameTemplates
         return Ui.Node(Talk,
                 Ui.Image("bubble", "savefish_talk").At(middle - new Vector2(0, 9)),
                 Words("help", "help").Tinted(Palette.Red).Hidden(),
-                Words("thankyou", "thanks").Tinted(Palette.Green))
+                Words("thankyou", "thanks").Tinted(Palette.GreenInk))
             .Sorted(TalkOrder)
             .Passive();
 

@@ -58,7 +58,7 @@ public static class CollectRewardTemplates
             ad);
     }
 
-    private static Node RollText(int index) => Labels.Headline($"Times{index}", size: 52).Showing($"x{index + 2}").OneLine()
+    private static Node RollText(int index) => Labels.Headline($"Times{index}", size: 52).Showing(Figures.Count(index + 2)).OneLine()
         .Sized(120, RollHeight).Anchored(Alignment.Bottom).Pivoted(Alignment.Top).At(0, RollHeight * (1 - index));
 
     private static Node Step(string name, string key, Node picture) => Frames.Inset(name, 540, 160,

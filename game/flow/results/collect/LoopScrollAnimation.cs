@@ -87,7 +87,7 @@ public sealed class LoopScrollAnimation : Component
 
     private void TextContent(RichText text)
     {
-        text.Text = $"x{_next}";
+        text.Text = Figures.Count(_next);
         _next = _next < _highest ? _next + 1 : _lowest;
     }
 }

@@ -27,7 +27,7 @@ public sealed class DailyBonusDialogTests
             game.DoubleTap("btnClaim");
             game.Tap("ADRoot");
             game.Wait(1.6f);
-            Assert.Equal("Gifts:2/4", game.TextOf("rewardbg"));
+            Assert.Equal("Gifts: 2/4", game.TextOf("rewardbg"));
 
             WatchAd(game);
             Assert.Equal(("2", false), (game.TextOf("Panel3/item0/itemNum"), game.IsVisible("btnClaim")));

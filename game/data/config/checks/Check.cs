@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 
-namespace Plomby.Tests.Content;
+namespace Plomby.Game.Data.Config.Checks;
 
-/// <summary>The words that content rules are written in. Each gives a line for every breach.</summary>
+/// <summary>The words that the rules of tables are written in. Each gives a line for every breach.</summary>
 public static class Check
 {
     private const int LongestRow = 200;
@@ -27,7 +27,9 @@ public static class Check
 
     private static string Describe<T>(T row)
     {
-        var text = row is ValueType or string ? $"{row}" : JsonSerializer.Serialize<object?>(row);
+        var text = row is not (null or ValueType or string) && GameTableJson.Default.GetTypeInfo(row.GetType()) is { } rows
+            ? JsonSerializer.Serialize(row, rows)
+            : $"{row}";
         return text.Length > LongestRow ? text[..LongestRow] + "..." : text;
     }
 }
