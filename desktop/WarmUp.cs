@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -25,16 +26,19 @@ public static class WarmUp
         });
     }
 
-    /// <summary>Reads every picture and compiles the game's code. None of that code is run.</summary>
+    /// <summary>Reads every picture and, on the JIT, compiles the game's code. None of that code is run.</summary>
     public static Task Start()
     {
         Sprite[] sprites = [.. AssetLoader.AtlasNames.SelectMany(AssetLoader.Atlas)];
-        return Task.WhenAll(InBackground(() => Array.ForEach(sprites, sprite => sprite.Warm())), InBackground(CompileCode));
+        var pictures = InBackground(() => Array.ForEach(sprites, sprite => sprite.Warm()));
+        return RuntimeFeature.IsDynamicCodeCompiled ? Task.WhenAll(pictures, InBackground(CompileCode)) : pictures;
     }
 
     private static Task InBackground(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Runs only on the JIT, which trims nothing.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Runs only on the JIT, which trims nothing.")]
     private static void CompileCode()
     {
         var methods = Assemblies.SelectMany(name => Assembly.Load(name).GetTypes())

@@ -31,6 +31,7 @@ global using Plomby.Game.Analytics;
 global using Plomby.Game.Constants;
 global using Plomby.Game.Data;
 global using Plomby.Game.Data.Config;
+global using Plomby.Game.Data.Config.Checks;
 global using Plomby.Game.Flow;
 global using Plomby.Game.Flow.Effects;
 global using Plomby.Game.Flow.Results;

@@ -67,15 +67,10 @@ public sealed class PointerInput
         return hits;
     }
 
-    /// <summary>
-    /// Hands over what came since the last step, up to and including a press: whatever follows it waits for the next step.
-    /// So a tap shorter than a frame is down for one whole step, as a longer one is, and the game can answer the press (lift
-    /// a guide's shade, move the tile) before the release is hit-tested.
-    /// </summary>
     internal void Dispatch()
     {
         WasPressed = false;
-        while (!WasPressed && _pending.TryDequeue(out var input))
+        while (_pending.TryDequeue(out var input))
             Log.Guard(input);
     }
 

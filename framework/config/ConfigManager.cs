@@ -88,6 +88,9 @@ public sealed class ConfigManager : Singleton<ConfigManager>
         }
     }
 
+    /// <summary>The bytes of a packaged table, or null if the content has none.</summary>
+    public static byte[]? ReadPackagedTable(string name) => AssetBundleCacheManager.Instance.GetFileInfoSync(name)?.Bytes;
+
     private static byte[] ReadPackaged(string address) =>
         AssetBundleCacheManager.Instance.GetFileInfoSync(address)?.Bytes
         ?? throw new FileNotFoundException($"The content has no \"{address}\".");

@@ -4,11 +4,10 @@ namespace Plomby.Framework.Core;
 
 /// <summary>A process-wide service, made on first access through its non-public constructor.</summary>
 /// <remarks>The constructor is found by reflection, which the annotation lets the trimmer and the native compiler keep.</remarks>
-public abstract class Singleton<[DynamicallyAccessedMembers(Constructors)] T> where T : Singleton<T>
+public abstract class Singleton<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor | DynamicallyAccessedMemberTypes.NonPublicConstructors)] T>
+    where T : Singleton<T>
 {
-    private const DynamicallyAccessedMemberTypes Constructors =
-        DynamicallyAccessedMemberTypes.PublicParameterlessConstructor | DynamicallyAccessedMemberTypes.NonPublicConstructors;
-
     private static T? _instance;
 
     public static T Instance => _instance ?? Create();

@@ -44,7 +44,10 @@ public sealed class LobbyHome : Component
         dock.Find("Pet")?.GetOrAdd<PetBoxIcon>().SetPresentUIData();
     }
 
-    /// <summary>A lobby left open over midnight renews what the new day brings, as a new visit would.</summary>
+    /// <summary>
+    /// A lobby left open over midnight shows what the new day unlocks, as a new visit would. The daily activities themselves
+    /// renew at the day's first win.
+    /// </summary>
     private void WatchForANewDay(Node ui)
     {
         var today = Clock.Now.Date;
@@ -54,7 +57,6 @@ public sealed class LobbyHome : Component
                 return;
 
             today = day;
-            ActivityDataManager.Instance.CheckToCreateOrUpdateActivityData(0);
             new ActivityIconColumns(ui).Fill();
             if (FeatureDataManager.Instance.IsFeatureUnlock(EnumFeatureKey.Challenge))
                 UpdateChallenge();

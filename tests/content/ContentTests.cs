@@ -13,12 +13,26 @@ public sealed class ContentTests
 
     public static TheoryData<string> Rules => [.. AllRules.Keys];
 
+    public static TheoryData<string> TableRuleNames => [.. TableRules.All.Keys];
+
     [Theory]
     [MemberData(nameof(Rules))]
     public void The_shipped_content_keeps(string rule)
     {
         var breaches = AllRules[rule].CreateDelegate<Func<IEnumerable<string>>>()().ToList();
 
+        Assert.True(breaches.Count == 0, $"{breaches.Count} against {rule}:\n{string.Join('\n', breaches.Take(BreachesShown))}");
+    }
+
+    /// <summary>The rules that a downloaded package of tables must keep too.</summary>
+    [Theory]
+    [MemberData(nameof(TableRuleNames))]
+    public void The_shipped_tables_keep(string rule)
+    {
+        var tables = Shipped.TableSet;
+        var breaches = TableRules.All[rule](tables).ToList();
+
+        Assert.Empty(tables.Unreadable);
         Assert.True(breaches.Count == 0, $"{breaches.Count} against {rule}:\n{string.Join('\n', breaches.Take(BreachesShown))}");
     }
 }

@@ -61,6 +61,10 @@ public static class Shipped
 
     public static List<MapGameLevelConfig>[] LevelTables => [LevelsA, LevelsB];
 
+    /// <summary>The packaged tables as the game checks a downloaded package.</summary>
+    public static TableSet TableSet { get; } = new(name =>
+        PathOf($"config/{name}.json") is var file && File.Exists(file) ? File.ReadAllBytes(file) : null);
+
     /// <summary>The rows of both level tables and of the challenge.</summary>
     public static IEnumerable<GameLevelConfigBase> AllLevels => [.. LevelsA, .. LevelsB, .. ChallengeLevels];
 

@@ -45,7 +45,11 @@ public class HostilePeerTests : ServerFixture
         foreach (var peer in peers)
             Assert.Null(await peer.ReceiveAsync().WaitAsync(Patience));
         Assert.Equal(1, (await (await ConnectAsync()).AskAsync<PSyncAllDataRsp>(GR_SYNC_PLAYER_LOGIN, Login("b"))).UserId);
-        Assert.Equal((attacks.Length, 0L, 0), (Host.Refused, Host.Budget.Buffered, Host.Budget.Dropped));
+
+        // The answer is let go of just after the kernel has taken it, which may be after it has arrived.
+        await WaitUntilAsync(() => Host.Budget.Buffered == 0);
+        Assert.Equal((attacks.Length, 0), (Host.Refused, Host.Budget.Dropped));
+        Assert.True(Host.Budget.Peak <= bomb.Length + 4096, $"{Host.Budget.Peak} bytes were held at once");
     }
 
     [Fact]

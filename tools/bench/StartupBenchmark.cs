@@ -6,7 +6,8 @@ using Plomby.Desktop.Launch;
 namespace Plomby.Tools.Bench;
 
 /// <summary>
-/// Publishes the game, and times its start up to the first picture of a scene. Without a display it brings its own.
+/// Publishes the game for the JIT and natively, and times the start of each up to the first picture of a scene, in turn.
+/// Without a display it brings its own.
 /// </summary>
 public sealed class StartupBenchmark : IBenchmark
 {
@@ -16,14 +17,13 @@ public sealed class StartupBenchmark : IBenchmark
 
     public IEnumerable<(string Figure, double Value)> Measure()
     {
-        using var folder = new TempFolder();
-        var executable = Publish(Path.Combine(folder.Path, "game"));
+        using var copies = new PublishedCopies();
         using var display = NeedsDisplay ? Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1600x1440x24") : null;
         try
         {
             if (display is not null)
                 Environment.SetEnvironmentVariable("DISPLAY", $":{display.StandardOutput.ReadLine()}");
-            return [("startup_ms", Enumerable.Range(0, Starts).Select(_ => TimeStart(executable, folder.Path)).Median())];
+            return [.. copies.Median("startup_ms", Starts, executable => TimeStart(executable, copies.Folder))];
         }
         finally
         {
@@ -34,15 +34,6 @@ public sealed class StartupBenchmark : IBenchmark
     private static bool NeedsDisplay => OperatingSystem.IsLinux()
         && Array.TrueForAll(["DISPLAY", "WAYLAND_DISPLAY"],
             name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
-
-    private static string Publish(string folder)
-    {
-        var project = Path.Combine(ContentFolder.Location, "..", "desktop");
-        using var build = Start(ToolProcess.Dotnet, "publish", project, "-c", "Release", "-o", folder, "--disable-build-servers");
-        var output = build.StandardOutput.ReadToEnd();
-        build.WaitForExit();
-        return build.ExitCode == 0 ? Path.Combine(folder, "plomby") : throw new LaunchException($"Publishing failed:\n{output}");
-    }
 
     private static double TimeStart(string executable, string folder)
     {

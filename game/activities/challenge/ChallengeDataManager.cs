@@ -91,6 +91,16 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
     public int GetPlayingTimeWithChallengeLevelId(string levelId) =>
         FindStarts(ChallengeLevelId.Parse(levelId))?.PlayingTimes ?? 0;
 
+    /// <summary>The ad for the theme's play by ad has been watched: the play is the player's, on disk, until a win uses it.</summary>
+    public void PayAdPlay(string levelId)
+    {
+        if (FindTheme(ChallengeLevelId.Parse(levelId).Theme) is not { ThemeAdsPlayTimes: > 0 } theme)
+            return;
+
+        theme.AdPlayPaid = true;
+        RewardBank.SaveNow();
+    }
+
     /// <summary>Uses up the free play of the level's theme, or else its play by ad.</summary>
     public void ChangeChallengeFreeData(string levelId)
     {
@@ -105,6 +115,7 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
         else if (theme.ThemeAdsPlayTimes > 0)
         {
             theme.ThemeAdsPlayTimes--;
+            theme.AdPlayPaid = false;
         }
 
         UserCacheMgr.Instance.SaveCache();
@@ -217,7 +228,7 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
 
         next.FragmentStatus = theme switch
         {
-            { ThemeFreePlayTimes: > 0 } => EnumFragmentStatus.FreeToPlay,
+            { ThemeFreePlayTimes: > 0 } or { ThemeAdsPlayTimes: > 0, AdPlayPaid: true } => EnumFragmentStatus.FreeToPlay,
             { ThemeAdsPlayTimes: > 0 } => EnumFragmentStatus.AdToPlay,
             _ => EnumFragmentStatus.WaitTimeToPlay,
         };

@@ -31,7 +31,8 @@ public static class DailyBonusTemplates
         {
             1 => [new(0, 0)],
             2 => [new(-50, 0), new(50, 0)],
-            _ => [new(0, 56), new(-50, -42), new(50, -42)],
+            // The first stands high enough that its amount clears the flags of the two below it.
+            _ => [new(0, 76), new(-52, -50), new(52, -50)],
         };
         return Ui.Node("DailyBonusItem",
         [

@@ -17,8 +17,11 @@ internal sealed class TilePress(TileItemHandle tile)
         if (Board.bool_isGameOver || !tile.TileIsCanClick(click: false))
             return;
 
-        _isLifted = true;
-        Node.SetParent(Board.tra_clickPar);
+        // Only a tile on the board is lifted above the others. One that a guide holds up is above them already, and taken
+        // out of the guide it would fall under the guide's shade, which then takes a release that comes in the same frame.
+        _isLifted = Node.Parent == Board.tra_tilePar;
+        if (_isLifted)
+            Node.SetParent(Board.tra_clickPar);
         StopScaling();
         _growth = tile.tra_tileRoot.ScaleTo(GrownScale, GrowSeconds);
 

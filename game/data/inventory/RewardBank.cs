@@ -70,6 +70,9 @@ public static class RewardBank
     private static PUnshownReward? Find(int levelId, RewardShowing showing) =>
         Cache.UnshownRewards.FirstOrDefault(entry => entry.LevelId == levelId && entry.Kind == (int)showing);
 
+    /// <summary>Writes what was just earned, goods or what an ad paid for, to disk before this returns.</summary>
+    public static void SaveNow() => Persist();
+
     private static void Persist()
     {
         UserAssetMgr.Instance.MustSaveCache();

@@ -19,7 +19,8 @@ public static class ShopTemplates
             PriceButton("PriceButton", "shop_button", 250, 84).At(0, -102))
         .At(-165, 0),
         Frames.Card("ImageBg2", Hue.Blue, 310, 340,
-            Badges.Goods("CoinItem", "goods_coin_1001", size: 150, label: "TmpNumber").At(0, 52),
+            Badges.Goods("CoinItem", "goods_coin_1001", size: 120, label: "TmpNumber").At(0, 78),
+            Labels.Dark("Name", "shop_coins", 30).OneLine().Sized(260, 44).At(0, -32),
             Buttons.Green("FreeButton", "live_free_with_icon", 250, 84).At(0, -102))
         .At(165, 0)))
     .Sized(640, 340)

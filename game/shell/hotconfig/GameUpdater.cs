@@ -1,11 +1,14 @@
 using System.Text;
 using System.Text.Json;
+using Plomby.Game.Data.Config.Checks;
 
 namespace Plomby.Game.Shell.HotConfig;
 
 /// <summary>Fetches the package of tables published for this version of the game, and installs all of it or nothing.</summary>
 public sealed class GameUpdater : IGameUpdater
 {
+    private const int ReasonsLogged = 3;
+
     public async Task<EnumHotUpdateStatus> RequestUpdate()
     {
         var host = RlsDbg.HotConfigHost;
@@ -85,7 +88,10 @@ public sealed class GameUpdater : IGameUpdater
         }
     }
 
-    /// <summary>Unpacks over a copy of the installed files, and swaps that copy in once it is complete.</summary>
+    /// <summary>
+    /// Unpacks over a copy of the installed files, and swaps that copy in once it is complete and its tables keep the rules
+    /// that the packaged ones keep. Otherwise the tables in use stay, and the log says why.
+    /// </summary>
     private static bool Install(byte[] package, byte[] versionFile)
     {
         var installed = GlobalInfo.UnzipGameConfigLocalPath;
@@ -97,6 +103,11 @@ public sealed class GameUpdater : IGameUpdater
                 LocalCacheHelper.RecursiveCopyDirectory(installed, staging);
             if (!ZipFileHelper.UnZip(staging, package))
                 throw new InvalidDataException("An entry leads out of its folder.");
+            if (TableRules.Breaches(TableSet.Over(staging)) is [_, ..] breaches)
+            {
+                throw new InvalidDataException(
+                    $"{breaches.Count} breaches of the tables' rules, among them: {string.Join("; ", breaches.Take(ReasonsLogged))}");
+            }
 
             var versionPath = Path.Combine(staging, Path.GetFileName(GlobalInfo.ConfigVersionLocalPath));
             if (!SaveServerStringToLocal(versionFile, Path.GetRelativePath(FolderHelper.ap, versionPath)))

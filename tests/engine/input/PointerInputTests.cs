@@ -79,7 +79,6 @@ public sealed class PointerInputTests
         Input.Move(new(150, 0));
         Input.Release(new(150, 0));
         stage.Step();
-        stage.Step();
 
         Assert.Equal(
             [
@@ -87,26 +86,6 @@ public sealed class PointerInputTests
                 "card exit", "bin enter", "card drag", "card up", "bin drop", "card end drag",
             ],
             calls);
-    }
-
-    [Fact]
-    public void What_follows_a_press_in_the_same_step_waits_for_the_next()
-    {
-        using var stage = new TestStage();
-        var calls = new List<string>();
-        Node.Create("root").Containing(Square("card").With(new Recorder("card", calls)));
-
-        Input.Move(new(20, 0));
-        Input.Press(new(20, 0));
-        Input.Release(new(20, 0));
-        Input.Press(new(0, 20));
-        Input.Release(new(0, 20));
-        stage.Step();
-        Assert.Equal(["card enter", "card down"], calls);
-
-        stage.Step();
-        stage.Step();
-        Assert.Equal(["card enter", "card down", "card up", "card click", "card down", "card up", "card click"], calls);
     }
 
     private static Node Square(string name) => Ui.Fill(name, Color.Clear).Sized(100, 100);

@@ -19,18 +19,13 @@ public sealed class ChallengeScreenTests
     public void A_picture_is_won_free_by_ad_and_after_the_wait_and_its_chest_pays_once()
     {
         using var game = InAlbum();
-        var play = game.Find(Play).CanvasPosition;
-        game.Tap(play);
-        game.Tap(play);
-        new PlayerBot(game).Win();
+        WinTheFirstFragment(game);
         Assert.Equal("10_1_1", game.Until("Fragment/Picture").Get<Image>().Sprite!.Name);
         UntilAlbum(game);
         game.Wait(2);
         Assert.Equal((1, "Play now"), (Challenge.GetPlayingTimeWithChallengeLevelId("10_1_1"), game.TextOf(Play)));
 
-        game.Until("AD/useAd");
-        game.Tap(game.Find("AD").Parent!);
-        game.Until("AdCard");
+        WatchTheAdForTheNext(game);
         WinAtOnce(game);
         game.Tap(Play);
         game.Wait(2);
@@ -60,6 +55,30 @@ public sealed class ChallengeScreenTests
                 Assert.True(again.Find("Panel/left").Get<Image>().Grey && !again.IsVisible(Play));
             },
             after: TimeSpan.FromDays(14));
+    }
+
+    [IsolatedFact]
+    public void A_play_paid_by_an_ad_survives_a_kill_until_a_win_uses_it()
+    {
+        using var game = InAlbum();
+        WinTheFirstFragment(game);
+        UntilAlbum(game);
+        game.Wait(2);
+        WatchTheAdForTheNext(game);
+        game.UntilGone("AdCard");
+        game.Until(() => BoardSight.Board is not null);
+        game.Wait(3);
+
+        game.Restart(crash: true, then: again =>
+        {
+            EnterAlbum(again);
+            again.Wait(2);
+            Assert.Equal(("Play", false), (again.TextOf(Play), again.IsVisible("AD")));
+            again.Tap(Play);
+            WinAtOnce(again);
+            again.Wait(2);
+            Assert.StartsWith("Play in", again.TextOf(Play));
+        });
     }
 
     [IsolatedFact]
@@ -149,6 +168,21 @@ public sealed class ChallengeScreenTests
         game.UntilMapRests();
         game.Tap("down/Challenge");
         UntilAlbum(game);
+    }
+
+    private static void WinTheFirstFragment(TestGame game)
+    {
+        var play = game.Find(Play).CanvasPosition;
+        game.Tap(play);
+        game.Tap(play);
+        new PlayerBot(game).Win();
+    }
+
+    private static void WatchTheAdForTheNext(TestGame game)
+    {
+        game.Until("AD/useAd");
+        game.Tap(game.Find("AD").Parent!);
+        game.Until("AdCard");
     }
 
     private static void UntilAlbum(TestGame game) => game.Until(() => game.CanTap("BackBtn"));

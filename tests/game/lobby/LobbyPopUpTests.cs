@@ -2,6 +2,7 @@ using Plomby.Game.Lobby.Dialogs;
 using Plomby.Game.Lobby.PopTasks;
 using Plomby.Tests.Game.Activities.Dialogs;
 using Plomby.Tests.Game.Flow;
+using Plomby.Tools.Drive;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tests.Game.Lobby;
@@ -35,7 +36,15 @@ public class LobbyPopUpTests
                 game.Tap("LeftButton");
             else
                 game.Escape();
-            game.Until(() => dialog.IsDestroyed);
+
+            // The next dialog may come while this one leaves, and this one must not lie over its buttons meanwhile.
+            for (var step = 0; !dialog.IsDestroyed; step++)
+            {
+                Assert.InRange(step, 0, 600);
+                game.Step();
+                if (PopupMgr.Instance.Top is { } next && next != dialog && !dialog.IsDestroyed)
+                    Assert.True(!ButtonsOutOfReach(next).Any(), $"{dialog.Name} lies over {string.Join(", ", ButtonsOutOfReach(next))}");
+            }
         }
 
         Assert.Equal(
@@ -126,4 +135,10 @@ public class LobbyPopUpTests
             return offer.CanDoTask();
         }
     }
+
+    /// <summary>The dialog's buttons that a tap cannot reach, less its backdrop, which fills the screen.</summary>
+    private static IEnumerable<string> ButtonsOutOfReach(PopupBase dialog) => Sight.VisibleNodes(dialog.Node)
+        .Where(node => node.GetComponent<Button>() is not null && node.CanvasRect.Width < Screen.Width)
+        .Where(node => Sight.PointToTap(node) is null)
+        .Select(node => node.Path);
 }

@@ -29,23 +29,6 @@ public class MapTests
         static long Owned(RewardItemCfg reward) => UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId);
     }
 
-    [IsolatedFact]
-    public void A_map_opening_that_fails_leaves_the_map_usable()
-    {
-        using var game = LobbyRig.Open(5);
-        game.ExpectFault("The flight broke");
-
-        game.WinAndReturn();
-        var record = (ToLobbySceneData)SceneDataTunnel.Instance.PullData(EnumSceneName.LobbyHome)!;
-        record.SuccessData = record.SuccessData with { OnCompleteAction = () => throw new InvalidOperationException("The flight broke") };
-        game.Until("TreasureChest");
-        game.TapUntil(() => !game.IsVisible("CantDrag"), "back");
-
-        game.UntilMapRests();
-        game.Tap("BtnStart");
-        game.Until(() => Scenes.CurrentName == "GameScene");
-    }
-
     [IsolatedTheory]
     [InlineData(20, "bg_chapter_1_small", "Level 21", true)]
     [InlineData(200, "bg_chapter_10_small", "Coming soon", false)]

@@ -1,7 +1,9 @@
 using System.IO.Compression;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Plomby.Game.Shell.Boot;
 using Plomby.Game.Shell.HotConfig;
+using Plomby.Tests.Content;
 
 namespace Plomby.Tests.Game.Shell;
 
@@ -92,6 +94,31 @@ public sealed class HotConfigTests
             .Select(path => $"{path} {FolderHelper.GetMD5HashFromFile(path)}").Order()];
     }
 
+    [IsolatedTheory]
+    [InlineData("LimitedTime", "-30", "Levels_have_no_negative_numbers")]
+    [InlineData("FillId", null, "FillId")]
+    [InlineData("Events", "[ 9999 ]", "Levels_name_only_events_that_exist")]
+    public void A_package_whose_tables_break_the_rules_is_refused_whole(string column, string? value, string reason)
+    {
+        using var server = new LoopbackHttpServer();
+        using var stage = Boot(server);
+        Publish(server, 1, Zip(1));
+        Assert.Equal(EnumHotUpdateStatus.OK, stage.Await(new GameUpdater().RequestUpdate()));
+
+        var levels = JsonNode.Parse(File.ReadAllText(Shipped.PathOf("config/map_gamelevel.json")))!.AsArray();
+        var row = levels[7]!.AsObject();
+        row.Remove(column);
+        if (value is not null)
+            row[column] = JsonNode.Parse(value);
+        Publish(server, 2, ZipWith(2, ("map_gamelevel.json", levels.ToJsonString())));
+
+        Assert.Equal(EnumHotUpdateStatus.Error, stage.Await(new GameUpdater().RequestUpdate()));
+        ConfigManager.Instance.Clear();
+        Assert.Equal(1, TableValue);
+        Assert.Equal(200, GameTables.LevelsA.Count(level => level.FillId > 0));
+        Assert.Contains(stage.Logged, entry => entry.Message.Contains("were not installed") && entry.Message.Contains(reason));
+    }
+
     private static TestStage Boot(LoopbackHttpServer server)
     {
         var stage = new TestStage($$"""{ "hotConfigUrl": "{{server.Url}}" }""");
@@ -108,15 +135,21 @@ public sealed class HotConfigTests
     }
 
     /// <summary>An archive with a client configuration of one row, and further empty files after it.</summary>
-    private static byte[] Zip(int value, params string[] others)
+    private static byte[] Zip(int value, params string[] others) => ZipWith(value, [.. others.Select(name => (name, ""))]);
+
+    /// <summary>An archive with a client configuration of one row, and further files after it.</summary>
+    private static byte[] ZipWith(int value, params (string Name, string Content)[] others)
     {
         var bytes = new MemoryStream();
         using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
             using (var table = archive.CreateEntry("clientconfig.json").Open())
                 JsonSerializer.Serialize(table, new[] { new JClientConfigItem("zd", value) });
-            foreach (var name in others)
-                archive.CreateEntry(name);
+            foreach (var (name, content) in others)
+            {
+                using var entry = new StreamWriter(archive.CreateEntry(name).Open());
+                entry.Write(content);
+            }
         }
 
         return bytes.ToArray();

@@ -6,7 +6,7 @@ public sealed class StartTests
 {
     private const string Accept = "DialogPrivatePolicy/Canvas/Dialog/SingleButton";
     private const string Notice = "LoadFailureNotice/Canvas/Dialog";
-    private const string UpdatePrompt = "DialogCommonNotice/Canvas/Dialog";
+    private const string UpdatePrompt = "UpdateAppDialog/Canvas/Dialog";
 
     [IsolatedFact]
     public void A_first_launch_asks_for_consent_and_opens_level_one_and_the_next_opens_the_lobby()

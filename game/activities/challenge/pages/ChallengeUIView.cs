@@ -173,7 +173,10 @@ public sealed class ChallengeUIView : Component, IListSource
     private void ShowAdCallBack(Enum scene, bool success)
     {
         if (success)
+        {
+            ChallengeDataManager.Instance.PayAdPlay(_selectLevelId);
             OnEnterPlayGame(_selectLevelId, EnumFragmentStatus.AdToPlay);
+        }
         else if (!IsDestroyed)
             RewardedAdOffer.TipUnrewarded();
     }

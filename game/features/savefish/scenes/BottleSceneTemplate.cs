@@ -30,15 +30,16 @@ public static class BottleSceneTemplate
                 Weed(x: -312, size: 100, seconds: 3.2f),
                 Bubbles(),
                 Ui.Image("Wall", "BigFish2_Wall_001").At(WallX, 0),
-                Ui.Node("fishRoot", Strength("fishBlood", "Power 10", Hue.Green).At(0, 100)).At(-204, FishY),
-                Ui.Node("bigFishRoot", BigFish(), Strength("bigFishBlood", "Power 100", Hue.Red).At(-10, 112)).At(182, FishY),
+                Ui.Node("fishRoot", Strength("fishBlood", 10, Hue.Green).At(0, 100)).At(-204, FishY),
+                Ui.Node("bigFishRoot", BigFish(), Strength("bigFishBlood", 100, Hue.Red).At(-10, 112)).At(182, FishY),
                 Rubble(1, y: 70),
                 Rubble(2, y: -80),
                 Rubble(3, y: -10),
                 FightCloud().Hidden())
             .With<SaveFishMagicBottleNode>());
 
-    private static Node Strength(string name, string sample, Hue hue) => Labels.Light(name, size: 44, on: hue).Showing(sample);
+    private static Node Strength(string name, int sample, Hue hue) =>
+        Labels.Light(name, size: 44, on: hue).With<RichText>(text => text.BindLocal("savefish_power", sample));
 
     private static Node BigFish() => Ui.Node("bigFish",
             Ui.Node("figure",

@@ -3,17 +3,28 @@ using Plomby.Game.Flow.Rewards.Counters;
 
 namespace Plomby.Game.Flow.Rewards.Flights;
 
-/// <summary>The registered node that a flight aims at. Without one, flights leave by the bottom of the screen.</summary>
+/// <summary>
+/// The registered node that a flight aims at, while it is shown on the screen. Without one, a flight ends on the screen's
+/// start button, which takes rewards that have no counter of their own, or else at the top of the screen: never off it.
+/// </summary>
 internal sealed class FlightTarget(EnumTransformName name)
 {
     private const string ParticleName = "rewardParticle";
     private const float ParticleSeconds = 0.82f;
 
-    private static readonly Vector2 Fallback = new(0, -5);
+    /// <summary>The middle of the screen's top, clear of its edge, in world units.</summary>
+    private static readonly Vector2 CentreTop = new(0, 4);
 
-    private readonly Node? _node = TransformAssetManager.Instance.GetTransform(name);
+    private readonly Node? _node = Shown(name);
 
-    public Vector2 Position => _node?.WorldPosition ?? Fallback;
+    public Vector2 Position =>
+        (_node ?? Shown(EnumTransformName.GameStartButton))?.WorldPosition ?? CentreTop;
+
+    private static Node? Shown(EnumTransformName name) =>
+        TransformAssetManager.Instance.GetTransform(name) is { IsActiveInTree: true } node && node.IsAlive()
+            && Screen.Bounds.Contains(node.CanvasPosition)
+            ? node
+            : null;
 
     /// <summary>Destroys an arrival's particle once it has played.</summary>
     public static void Retire(Node? particle) => particle.DelayDo(ParticleSeconds, () => particle?.Destroy());

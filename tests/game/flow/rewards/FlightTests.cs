@@ -9,7 +9,7 @@ public sealed class FlightTests
     private static bool HasTimedHeart => UserAssetMgr.Instance.IsInfiniteItemInTime(GoodsIDs.LifeInfiniteId);
 
     [IsolatedFact]
-    public void Every_flight_calls_back_once_whether_it_lands_lacks_a_target_or_is_destroyed()
+    public void Every_flight_calls_back_once_and_ends_on_the_screen_whether_it_lands_lacks_a_target_or_is_destroyed()
     {
         using var game = Boot();
         game.Target(EnumTransformName.GameStartButton, 100, -400);
@@ -18,12 +18,15 @@ public sealed class FlightTests
         [
             (EnumTransformName.GameStartButton, false, new(100, -400), true),
             (EnumTransformName.PetEntryOnLobby, true, new(-300, 200), true),
-            (EnumTransformName.SaveFishHeart, false, new(0, -640), false),
-            (EnumTransformName.PlayerHeart, false, new(0, -640), false),
+            (EnumTransformName.SaveFishHeart, false, new(100, -400), false),
+            (EnumTransformName.PlayerHeart, false, new(100, -400), false),
+            (EnumTransformName.PlayerCoin, false, new(0, 512), false),
         ];
 
         foreach (var (target, isHeart, end, sparkles) in cases)
         {
+            if (target == EnumTransformName.PlayerCoin)
+                TransformAssetManager.Instance.GetTransform(EnumTransformName.GameStartButton)!.Active = false;
             var (landing, doomed) = (OnLayer("landing", 50, 300), OnLayer("doomed"));
             var reports = new List<(Node, bool)>();
             foreach (var node in (Node[])[landing, doomed])

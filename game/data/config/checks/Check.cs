@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 
-namespace Plomby.Tests.Content;
+namespace Plomby.Game.Data.Config.Checks;
 
-/// <summary>The words that content rules are written in. Each gives a line for every breach.</summary>
+/// <summary>The words that the rules of tables are written in. Each gives a line for every breach.</summary>
 public static class Check
 {
     private const int LongestRow = 200;

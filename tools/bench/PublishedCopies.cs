@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Plomby.Desktop;
+using Plomby.Desktop.Launch;
+
+namespace Plomby.Tools.Bench;
+
+/// <summary>
+/// The game as it is shipped, published twice into a folder of its own: for the JIT, and as the native copy of this computer.
+/// A figure taken of both is the figure and its twin NAME_native.
+/// </summary>
+internal sealed class PublishedCopies : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public PublishedCopies()
+    {
+        Jit = Publish("jit");
+        Native = Publish("native", "--self-contained", "-r", RuntimeInformation.RuntimeIdentifier);
+    }
+
+    public string Folder => _folder.Path;
+
+    /// <summary>The executable of each copy.</summary>
+    public string Jit { get; }
+
+    public string Native { get; }
+
+    /// <summary>The medians of both copies, measured in turn run by run, so that the machine's drift touches both alike.</summary>
+    /// <param name="measure">Measures once the copy whose executable it is given.</param>
+    public IEnumerable<(string Figure, double Value)> Median(string name, int runs, Func<string, double> measure)
+    {
+        var (jit, native) = (new List<double>(), new List<double>());
+        for (var run = 0; run < runs; run++)
+        {
+            jit.Add(measure(Jit));
+            native.Add(measure(Native));
+        }
+
+        return [(name, jit.Median()), (name + "_native", native.Median())];
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    private string Publish(string name, params string[] options)
+    {
+        var folder = Path.Combine(_folder.Path, name);
+        var project = Path.Combine(ContentFolder.Location, "..", "desktop");
+        using var build = Process.Start(new ProcessStartInfo(
+            ToolProcess.Dotnet, ["publish", project, "-c", "Release", "-o", folder, "--disable-build-servers", .. options])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var output = build.StandardOutput.ReadToEnd();
+        build.WaitForExit();
+        return build.ExitCode == 0 ? Path.Combine(folder, "plomby") : throw new LaunchException($"Publishing failed:\n{output}");
+    }
+}
