@@ -27,7 +27,12 @@ public static class Check
 
     private static string Describe<T>(T row)
     {
-        var text = row is ValueType or string ? $"{row}" : JsonSerializer.Serialize<object?>(row);
+        var text = row is null or ValueType or string ? $"{row}" : Json(row);
         return text.Length > LongestRow ? text[..LongestRow] + "..." : text;
     }
+
+    /// <summary>A row of a table the game knows is written by the generated serialiser; any other as its own text.</summary>
+    private static string Json(object row) => GameTableJson.Default.GetTypeInfo(row.GetType()) is { } info
+        ? JsonSerializer.Serialize(row, info)
+        : $"{row}";
 }
