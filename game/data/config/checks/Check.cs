@@ -27,12 +27,9 @@ public static class Check
 
     private static string Describe<T>(T row)
     {
-        var text = row is null or ValueType or string ? $"{row}" : Json(row);
+        var text = row is not (null or ValueType or string) && GameTableJson.Default.GetTypeInfo(row.GetType()) is { } rows
+            ? JsonSerializer.Serialize(row, rows)
+            : $"{row}";
         return text.Length > LongestRow ? text[..LongestRow] + "..." : text;
     }
-
-    /// <summary>A row of a table the game knows is written by the generated serialiser; any other as its own text.</summary>
-    private static string Json(object row) => GameTableJson.Default.GetTypeInfo(row.GetType()) is { } info
-        ? JsonSerializer.Serialize(row, info)
-        : $"{row}";
 }
