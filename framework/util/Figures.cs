@@ -34,10 +34,13 @@ public static class Figures
         _ => Clock(left),
     };
 
+    /// <summary>A clock that always shows its hours: "0:07:04".</summary>
+    public static string HoursClock(TimeSpan left) =>
+        Invariant($"{left.Hours + left.Days * 24}:{left.Minutes:00}:{left.Seconds:00}");
+
     /// <summary>A clock that counts down: "3:07:04", or "7:04" under an hour.</summary>
-    public static string Clock(TimeSpan left) => left.Hours + left.Days * 24 > 0
-        ? Invariant($"{left.Hours + left.Days * 24}:{left.Minutes:00}:{left.Seconds:00}")
-        : Invariant($"{left.Minutes}:{left.Seconds:00}");
+    public static string Clock(TimeSpan left) =>
+        left.Hours + left.Days * 24 > 0 ? HoursClock(left) : Invariant($"{left.Minutes}:{left.Seconds:00}");
 
     public static string Days(long days) => Localization.Get("unit_days", days);
 

@@ -49,7 +49,7 @@ internal sealed class WinEggPanel(Node root, Action<HatchingEggData> onHatched)
     private void DisplayTimeBase(long seconds)
     {
         _secondsLeft = seconds = Math.Max(0, seconds);
-        root.Get<RichText>("TimeBg/TextPro").SetLocalWithString(Figures.Clock(TimeSpan.FromSeconds(seconds)));
+        root.Get<RichText>("TimeBg/TextPro").SetLocalWithString(Figures.HoursClock(TimeSpan.FromSeconds(seconds)));
     }
 
     private void Hatch(HatchingEggData egg, int openType)

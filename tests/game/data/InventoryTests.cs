@@ -3,6 +3,7 @@ using static Plomby.Tests.Support.TestPlayer;
 
 namespace Plomby.Tests.Game.Data;
 
+[Collection(TestStage.Collection)]
 public sealed class InventoryTests
 {
     [IsolatedFact]
@@ -104,6 +105,7 @@ public sealed class InventoryTests
     [InlineData(2010, 30, "x30", "30")]
     public void Timed_amounts_are_written_in_hours_with_halves_rounded_up(int id, int count, string inShop, string inChest)
     {
+        using var stage = new TestStage();
         Assert.Equal(inShop, GoodsMgr.Instance.GoodsCountShowInShop(id, count));
         Assert.Equal(inChest, GoodsMgr.Instance.GoodsCountShowInOceanChest(id, count));
     }

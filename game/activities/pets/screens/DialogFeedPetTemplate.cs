@@ -40,7 +40,7 @@ public static class DialogFeedPetTemplate
             Ui.Node("TreasureHolder").At(BarWidth / 2 + 26, 6));
 
     private static Node Food(int number) =>
-        Ui.Icon($"food{number}", $"fish_foot_00{number}", 76, Labels.Amount("foodNum", "x 0", 26).At(0, -56))
+        Ui.Icon($"food{number}", $"fish_foot_00{number}", 76, Labels.Amount("foodNum", Figures.Count(0), 26).At(0, -56))
             .At(89 * (number - (FoodSlots + 1) / 2f), 16);
 
     private static Node Wish() => Ui.Image("HeartFeed", "pet_wish", Ui.Icon("Image", "fish_foot_001", 86).At(8, 15))
