@@ -6,12 +6,13 @@ using Plomby.Desktop.Launch;
 namespace Plomby.Tools.Bench;
 
 /// <summary>
-/// Publishes the game for the JIT and natively, and times the start of each up to the first picture of a scene, in turn.
-/// Without a display it brings its own.
+/// Publishes the game for the JIT and natively, and times the start of each up to the first picture of a scene, in turn; then
+/// measures what each takes of the processor in the lobby at rest. Without a display it brings its own.
 /// </summary>
 public sealed class StartupBenchmark : IBenchmark
 {
     private const int Starts = 7;
+    private const int IdleRuns = 3;
 
     public string Name => "startup";
 
@@ -23,7 +24,11 @@ public sealed class StartupBenchmark : IBenchmark
         {
             if (display is not null)
                 Environment.SetEnvironmentVariable("DISPLAY", $":{display.StandardOutput.ReadLine()}");
-            return [.. copies.Median("startup_ms", Starts, executable => TimeStart(executable, copies.Folder))];
+            return
+            [
+                .. copies.Median("startup_ms", Starts, executable => TimeStart(executable, copies.Folder)),
+                .. copies.Median("idle_cpu_percent", IdleRuns, executable => IdleLobby.CpuPercent(executable, copies.Folder)),
+            ];
         }
         finally
         {

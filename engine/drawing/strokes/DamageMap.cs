@@ -7,7 +7,7 @@ namespace Plomby.Engine.Drawing.Strokes;
 /// </summary>
 internal sealed class DamageMap
 {
-    private const int Columns = 18, Rows = 32;
+    private const int Columns = 36, Rows = 64;
     private const ulong Prime = 1099511628211;
 
     private readonly List<SKRectI> _areas = [];

@@ -78,6 +78,9 @@ internal sealed class BoardRig : TestStage
             Stage.Input.Release(point);
             Step();
         }
+
+        // A step takes input up to a press, so each release comes with the next step.
+        Step();
     }
 
     public void Undo() => new PropUndoHandle().ReviveGame(Board, 1, moveEnd: null);

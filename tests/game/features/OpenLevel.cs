@@ -64,13 +64,17 @@ internal sealed class OpenLevel : IDisposable
     }
 
     /// <summary>Replaces the board by a drawn layout, its tiles given these types in the order of their numbers.</summary>
-    public void Deal(string layers, string types)
+    /// <param name="layers">The layout, as the level files draw it.</param>
+    /// <param name="types">A letter for each tile.</param>
+    /// <param name="settle">Whether to wait until the tiles have fallen in.</param>
+    public void Deal(string layers, string types, bool settle = true)
     {
         Board.pTileMap = LayoutConverter.Convert(LayoutText.Parse("types 1\n" + layers));
         Window.CreateTile();
         foreach (var (tile, letter) in Board.currentLevelTile.Zip(types))
             tile.SetFillType(letter - 'a' + 1);
-        Game.Wait(Board.tileMoveEndTime + 0.3f);
+        if (settle)
+            Game.Wait(Board.tileMoveEndTime + 0.3f);
     }
 
     /// <summary>Deals a layout whose tiles keep the level's gold event, with these steps left on them.</summary>
@@ -94,11 +98,15 @@ internal sealed class OpenLevel : IDisposable
         NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_ADD_BOOSTER_SUCCEED);
     }
 
-    /// <summary>Taps where a node is, whatever may cover it, within one frame.</summary>
+    /// <summary>
+    /// Taps where a node is, whatever may cover it, within one frame. A step takes input up to the press, so the release
+    /// comes with the next.
+    /// </summary>
     public void Poke(Node node)
     {
         Game.Stage.Input.Press(node.CanvasPosition);
         Game.Stage.Input.Release(node.CanvasPosition);
+        Game.Step();
         Game.Step();
     }
 

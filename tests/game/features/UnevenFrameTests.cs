@@ -1,3 +1,5 @@
+using Plomby.Game.Board;
+using Plomby.Game.Features.Hints;
 using Plomby.Tools.Drive.Bot;
 using static Plomby.Tests.Game.Features.OpenLevel;
 
@@ -32,6 +34,42 @@ public class UnevenFrameTests
             Assert.InRange(Vector2.Distance(tile.showPos, tile.Node.LocalPosition), 0, 0.5f));
     }
 
+    /// <summary>The wand is tapped as the tiles still fall in, or later; the hint shakes its tiles before, or as a star lands.</summary>
+    [IsolatedTheory]
+    [InlineData(0f, WandHint.None, null)]
+    [InlineData(0.3f, WandHint.Before, null)]
+    [InlineData(2f, WandHint.AsStarsLand, null)]
+    [InlineData(0f, WandHint.None, 11)]
+    [InlineData(0.3f, WandHint.Before, 12)]
+    [InlineData(2f, WandHint.Before, 13)]
+    [InlineData(0.2f, WandHint.AsStarsLand, 15)]
+    [InlineData(2f, WandHint.AsStarsLand, 14)]
+    public void The_wand_fetches_its_tiles_whenever_it_is_tapped(float after, WandHint hint, int? seed)
+    {
+        using var level = new OpenLevel(PlainFrom(11), settings: NoAds, unevenFrames: seed);
+        Stock(Match, 5);
+        var board = level.Board;
+        var rows = string.Join("\n", Enumerable.Repeat("[][][][][][]", 6));
+        level.Deal($"layer\n{rows}", string.Concat(Enumerable.Repeat("abcd", 9)), settle: false);
+        level.Game.Wait(after);
+
+        if (hint == WandHint.Before)
+            Shake(board);
+        level.Game.Tap($"{Match}/UnLockRoot");
+        if (hint == WandHint.AsStarsLand)
+        {
+            level.Game.Wait(0.4f);
+            Shake(board);
+            level.Game.Wait(0.3f);
+            HandleTileTipManager.Instance.StopPropTipAnimation();
+        }
+        level.Game.Wait(4);
+
+        Assert.Equal((4, 33, ""), (Owned(Match), board.levelRemianTile.Count, level.Slot));
+
+        static void Shake(TileItemManager board) => board.levelRemianTile.ForEach(tile => tile.PlayTileTipAni(isAutoStop: true));
+    }
+
     [IsolatedTheory]
     [InlineData(4)]
     [InlineData(5)]
@@ -59,5 +97,12 @@ public class UnevenFrameTests
 
         bot.Lose();
         game.Until("DialogGameFailAgain");
+    }
+
+    public enum WandHint
+    {
+        None,
+        Before,
+        AsStarsLand,
     }
 }
