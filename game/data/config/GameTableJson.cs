@@ -1,17 +1,13 @@
 using System.Runtime.CompilerServices;
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Plomby.Game.Data.Config;
 
-/// <summary>The game's records that are read as tables; see <see cref="TableFormat"/>. A new table's rows get a line here.</summary>
-[JsonSourceGenerationOptions(
-    PropertyNameCaseInsensitive = true,
-    NumberHandling = JsonNumberHandling.AllowReadingFromString,
-    ReadCommentHandling = JsonCommentHandling.Skip,
-    AllowTrailingCommas = true,
-    IncludeFields = true,
-    UseStringEnumConverter = true)]
+/// <summary>
+/// The game's records that are read as tables; a new table's rows get a line here. The generator needs to know that fields
+/// count; the rest of the format is <see cref="TableFormat"/>'s, whose options these types are read with.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(List<ActivityDailyBonusCfgItem>))]
 [JsonSerializable(typeof(List<ActivityFanFanItem>))]
 [JsonSerializable(typeof(List<ActivityMainCfgItem>))]

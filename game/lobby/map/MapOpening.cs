@@ -117,10 +117,16 @@ internal sealed class MapOpening(InitMapScroller map, RecyclingList list)
 
         TransformAssetManager.Instance.SetTransform(ChestName, chest.Named(ChestName));
         _moveTween?.Pause();
-        await AnimationZarroManager.Instance.OnCollectionGoodsFromEvent(GameOverBase.LevelChest(rewards)).WaitAsync(map.Node.Lifetime);
+        await AnimationZarroManager.Instance.OnCollectionGoodsFromEvent(Presentation(rewards)).WaitAsync(map.Node.Lifetime);
         RewardBank.ShownAll(levelId);
         return MapLevelChestStatus.Token;
     }
+
+    /// <summary>What the level handed over, if it came straight from there, with all that its win still has to show.</summary>
+    private static EventDataCollectionUserAsset Presentation(List<RewardItemCfg> rewards) =>
+        SceneDataTunnel.Instance.PullData(EnumSceneName.LobbyHome) is ToLobbySceneData { SuccessData.LevelRewards: not null } arrival
+            ? arrival.SuccessData with { LevelRewards = rewards }
+            : GameOverBase.LevelChest(rewards);
 
     /// <summary>The rescued fish swims to the save-fish icon, or fades where it is when the lobby has none.</summary>
     private async Task FreeFish(Node levelNode)
