@@ -12,9 +12,6 @@ namespace Plomby.Server.Logs;
 public sealed class AssistConversation(Database database, LogStore logs, LogWriters writers, TimeProvider clock)
     : IConversation
 {
-    /// <summary>The game uploads at most a batch every eight seconds; this leaves it room and a stranger little.</summary>
-    public const int BatchesPerMinute = 20;
-
     /// <summary>The game drops a log cache of more than 50 KiB, so no batch that it sends is larger.</summary>
     public static readonly FrameRules Rules = new(
         messageNo => (AssistRequestEnum)messageNo switch
@@ -29,10 +26,7 @@ public sealed class AssistConversation(Database database, LogStore logs, LogWrit
 
     private const int LargestBatch = 64 * 1024;
     private const int ClaimedByAnother = 1;
-    private const int TooMany = 2;
-    private static readonly TimeSpan RateWindow = TimeSpan.FromMinutes(1);
 
-    private readonly Queue<DateTimeOffset> _recentBatches = new();
     private int? _user;
 
     private int TimeStamp => (int)clock.GetUtcNow().ToUnixTimeSeconds();
@@ -60,10 +54,9 @@ public sealed class AssistConversation(Database database, LogStore logs, LogWrit
         if (!Claims(batch.Userid))
             return new UploadActionLogResp { Code = ClaimedByAnother, TimeStamp = TimeStamp };
 
-        var isWithinRate = IsWithinRate();
         return await database.TransactAsync(() =>
         {
-            var code = isWithinRate ? logs.Add(batch, clock.GetUtcNow()) : TooMany;
+            var code = logs.Add(batch, clock.GetUtcNow());
             return new UploadActionLogResp { Code = code, TimeStamp = TimeStamp, Guid = logs.NextGuid(batch.Userid) };
         });
     }
@@ -73,18 +66,5 @@ public sealed class AssistConversation(Database database, LogStore logs, LogWrit
         if (_user is null && writers.TryClaim(user, this))
             _user = user;
         return _user == user;
-    }
-
-    /// <summary>Counts this batch against the connection's minute, whether it is stored or not.</summary>
-    private bool IsWithinRate()
-    {
-        var now = clock.GetUtcNow();
-        while (_recentBatches.TryPeek(out var sent) && now - sent >= RateWindow)
-            _recentBatches.Dequeue();
-        if (_recentBatches.Count >= BatchesPerMinute)
-            return false;
-
-        _recentBatches.Enqueue(now);
-        return true;
     }
 }

@@ -31,7 +31,7 @@ public class LogStoreTests : ServerFixture
         var peer = await ConnectAsync(assist: true);
         for (var guid = 1; guid <= LogStore.BatchesPerUser + 2; guid++)
         {
-            Pass(TimeSpan.FromMinutes(1) / AssistConversation.BatchesPerMinute);
+            Pass(TimeSpan.FromMinutes(1) / LogStore.BatchesPerMinute);
             await UploadAsync(peer, guid);
         }
 
@@ -63,18 +63,47 @@ public class LogStoreTests : ServerFixture
     }
 
     [Fact]
-    public async Task A_connection_stores_a_bounded_number_of_batches_a_minute()
+    public async Task A_user_has_a_bounded_number_of_batches_stored_a_minute()
     {
         var peer = await ConnectAsync(assist: true);
         var codes = new List<int>();
-        for (var guid = 1; guid <= AssistConversation.BatchesPerMinute + 1; guid++)
+        for (var guid = 1; guid <= LogStore.BatchesPerMinute + 1; guid++)
             codes.Add((await UploadAsync(peer, guid)).Code);
         Pass(TimeSpan.FromMinutes(1));
-        var later = await UploadAsync(peer, AssistConversation.BatchesPerMinute + 1);
+        var later = await UploadAsync(peer, LogStore.BatchesPerMinute + 1);
 
-        Assert.Equal(AssistConversation.BatchesPerMinute, codes.Count(code => code == 0));
+        Assert.Equal(LogStore.BatchesPerMinute, codes.Count(code => code == 0));
         Assert.NotEqual(0, codes[^1]);
-        Assert.Equal((0, AssistConversation.BatchesPerMinute + 1), (later.Code, StoredGuids().Count));
+        Assert.Equal((0, LogStore.BatchesPerMinute + 1), (later.Code, StoredGuids().Count));
+    }
+
+    [Fact]
+    public async Task Connecting_again_does_not_renew_a_users_minute()
+    {
+        var codes = new List<int>();
+        for (var connection = 0; connection < 3; connection++)
+        {
+            using var peer = await ClaimAsync();
+            for (var i = 0; i < LogStore.BatchesPerMinute; i++)
+                codes.Add((await UploadAsync(peer, codes.Count + 1)).Code);
+        }
+
+        Assert.Equal(LogStore.BatchesPerMinute, codes.Count(code => code == 0));
+        Assert.Equal(LogStore.BatchesPerMinute, StoredGuids().Count);
+    }
+
+    /// <summary>A connection that has named user 5, once the connection before it has let the user go.</summary>
+    private async Task<LinkPeer> ClaimAsync()
+    {
+        var peer = await ConnectAsync(assist: true);
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while ((await peer.AskAsync<GetActionLogDataResp>(GR_ASSIST_GET_LOG_DATA, new GetActionLogDataReq { Userid = 5 })).Code != 0)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The user was never let go.");
+            await Task.Delay(10);
+        }
+
+        return peer;
     }
 
     private static Task<UploadActionLogResp> UploadAsync(LinkPeer peer, int guid, int user = 5, string field = "") =>
