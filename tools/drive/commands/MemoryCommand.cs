@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Plomby.Desktop;
 
 namespace Plomby.Tools.Drive.Commands;
@@ -15,7 +16,15 @@ public sealed class MemoryCommand : IDriverCommand
         WarmUp.Start().Wait();
         var objects = GC.GetTotalMemory(forceFullCollection: true);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // Pictures that were dropped leave their pages with the C allocator, which keeps them as it sees fit; what it keeps of
+        // nothing is no memory that the game holds, and would make the figure follow the allocator's moods.
+        if (OperatingSystem.IsLinux())
+            _ = TrimFreedPages(0);
         Console.WriteLine(FormattableString.Invariant($"objects_mb {objects / Megabyte:0.00}"));
         Console.WriteLine(FormattableString.Invariant($"process_mb {Environment.WorkingSet / Megabyte:0.0}"));
     }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int TrimFreedPages(nuint keep);
 }
