@@ -120,6 +120,22 @@ public sealed class SaveFishWinTests
         });
     }
 
+    [IsolatedFact]
+    public void An_egg_won_by_a_rescue_closed_during_the_interstitial_is_the_players_once()
+    {
+        using var game = Open(LevelWithInterstitials, row => (row.AdScoreOnPass, row.GotoMap) = (InterstitialAdBusinessData.WeightPerAd, 0));
+        game.End(GameResult.Success);
+        game.Until("AdCard");
+        game.Restart(crash: true, then: again =>
+        {
+            again.Until(() => Scenes.CurrentName == "LobbyHome");
+            WinRewardTests.ClaimChest(again);
+            again.UntilMapRests();
+            Assert.Equal(1, UserCacheMgr.Instance.PetCachedData.Pets.Count(pet => pet.EggId == Egg));
+            Assert.Empty(UserCacheMgr.Instance.UnshownRewards);
+        });
+    }
+
     /// <summary>The prize was the player's at the win, so only the ad for the others needs a connection.</summary>
     [IsolatedFact]
     public void Offline_the_prize_is_shown_all_the_same_and_the_ad_asks_for_a_connection()
