@@ -115,7 +115,8 @@ public sealed class SaveFishWinTests
                 WinRewardTests.ClaimChest(again);
 
             again.UntilMapRests();
-            Assert.Equal((gained, false), (Gained(before), GameMapDataManager.Instance.CanTakeLevelReward(LevelWithInterstitials)));
+            var isOpen = GameMapDataManager.Instance.CanTakeLevelReward(LevelWithInterstitials);
+            Assert.Equal((gained, false), (Gained(before), isOpen));
             Assert.Empty(UserCacheMgr.Instance.UnshownRewards);
         });
     }
@@ -123,7 +124,8 @@ public sealed class SaveFishWinTests
     [IsolatedFact]
     public void An_egg_won_by_a_rescue_closed_during_the_interstitial_is_the_players_once()
     {
-        using var game = Open(LevelWithInterstitials, row => (row.AdScoreOnPass, row.GotoMap) = (InterstitialAdBusinessData.WeightPerAd, 0));
+        using var game = Open(
+            LevelWithInterstitials, row => (row.AdScoreOnPass, row.GotoMap) = (InterstitialAdBusinessData.WeightPerAd, 0));
         game.End(GameResult.Success);
         game.Until("AdCard");
         game.Restart(crash: true, then: again =>
