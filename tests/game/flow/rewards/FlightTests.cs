@@ -139,7 +139,7 @@ public sealed class FlightTests
         Assert.Null(Scenes.FindWithTag(AnimationZarroManager.FlightTag));
     }
 
-    /// <summary>A timed heart, like every good, is granted before its flight, which adds nothing whenever the game ends.</summary>
+    /// <summary>A timed heart, like every good, is granted before its flight, which adds nothing however the game ends.</summary>
     [IsolatedTheory]
     [InlineData(0.5f)]
     [InlineData(3)]
