@@ -29,6 +29,22 @@ public class MapTests
         static long Owned(RewardItemCfg reward) => UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId);
     }
 
+    /// <summary>A chest that has lost its box cannot be taken off the map, which breaks off the opening.</summary>
+    [IsolatedFact]
+    public void A_map_opening_that_fails_leaves_the_map_to_the_player()
+    {
+        using var game = LobbyRig.Open(5);
+        game.WinAndReturn();
+        game.Until("levels/level5/chest/chest_box").Destroy();
+        game.ExpectFault("has no child 'chest_box'");
+
+        game.UntilMapRests();
+        Assert.False(game.IsVisible("CantDrag"));
+        Assert.Equal("Main_LevelBg_003", game.LookOf(6));
+        game.Tap("BtnStart");
+        game.Until(() => BoardSight.Board?.gameData.IntLevelId == 6);
+    }
+
     [IsolatedTheory]
     [InlineData(20, "bg_chapter_1_small", "Level 21", true)]
     [InlineData(200, "bg_chapter_10_small", "Coming soon", false)]
