@@ -8,13 +8,13 @@ public static class ToolProcess
     public static (int ExitCode, string Output, string Errors) Run(
         IEnumerable<string> arguments, string input = "", string assembly = "plomby-tools")
     {
-        var program = Path.Combine(AppContext.BaseDirectory, assembly + ".dll");
-        using var tool = Process.Start(new ProcessStartInfo(Dotnet, [program, .. arguments])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+        // Compiled natively, the tools are an executable of their own.
+        var program = Path.Combine(AppContext.BaseDirectory, assembly);
+        var start = File.Exists(program + ".dll")
+            ? new ProcessStartInfo(Dotnet, [program + ".dll", .. arguments])
+            : new ProcessStartInfo(program, arguments);
+        (start.RedirectStandardInput, start.RedirectStandardOutput, start.RedirectStandardError) = (true, true, true);
+        using var tool = Process.Start(start)!;
         var (output, errors) = (tool.StandardOutput.ReadToEndAsync(), tool.StandardError.ReadToEndAsync());
         tool.StandardInput.Write(input);
         tool.StandardInput.Close();
