@@ -6,10 +6,14 @@ namespace Plomby.Tools;
 public static class ToolProcess
 {
     public static (int ExitCode, string Output, string Errors) Run(
-        IEnumerable<string> arguments, string input = "", string assembly = "plomby-tools")
+        IEnumerable<string> arguments, string input = "", string assembly = "plomby-tools") =>
+        RunProgram(Path.Combine(AppContext.BaseDirectory, assembly), arguments, input);
+
+    /// <summary>Runs a program of ours: an assembly on the JIT where one is beside it, else the native executable.</summary>
+    /// <param name="program">The program's path without an extension.</param>
+    public static (int ExitCode, string Output, string Errors) RunProgram(
+        string program, IEnumerable<string> arguments, string input = "")
     {
-        // Compiled natively, the tools are an executable of their own.
-        var program = Path.Combine(AppContext.BaseDirectory, assembly);
         var start = File.Exists(program + ".dll")
             ? new ProcessStartInfo(Dotnet, [program + ".dll", .. arguments])
             : new ProcessStartInfo(program, arguments);
