@@ -197,6 +197,24 @@ public sealed class ChallengeScreenTests
         }
     }
 
+    [IsolatedFact]
+    public void A_figure_that_the_edge_of_a_fragment_cuts_shows_a_fair_part_of_itself_on_either_side()
+    {
+        const float fragment = ChallengePictures.Width / ChallengePictures.FragmentCount;
+        using var game = new TestGame(MapLevel);
+        var slivers =
+            from theme in Enumerable.Range(1, 54)
+            from image in Enumerable.Range(1, 3)
+            from sticker in ChallengePictures.Scene(theme, image)
+            where sticker.Width < ChallengePictures.Width && sticker.Sprite.Name != "glow"
+            let left = sticker.Centre.X - sticker.Width / 2
+            from edge in Enumerable.Range(1, ChallengePictures.FragmentCount - 1).Select(cut => cut * fragment)
+            let share = (edge - left) / sticker.Width
+            where share is > 0 and < 1 && Math.Min(share, 1 - share) < ChallengePictures.FairShare - 0.001f
+            select $"{theme}_{image} {sticker.Sprite.Name} at {sticker.Centre.X}: {share:0.00}";
+        Assert.True(!slivers.Any(), string.Join('\n', slivers));
+    }
+
     private static TestGame InAlbum()
     {
         var game = new TestGame(MapLevel, LobbyRig.QuietWithAds);
