@@ -99,6 +99,18 @@ public class MapTests
     }
 
     [IsolatedFact]
+    public void The_end_of_the_map_is_open_sky_up_to_the_top_of_the_screen()
+    {
+        using var game = LobbyRig.Open(199);
+        game.Map().scroller!.ScrollPosition = 0;
+        game.Wait(0.5f);
+
+        using var picture = game.Host.Capture();
+        var sky = Enumerable.Range(0, 40).Select(row => picture.GetPixel(Screen.Width / 2, row)).ToList();
+        Assert.All(sky, pixel => Assert.True(pixel.Blue > 200 && pixel.Green > 180, $"{pixel} is no sky"));
+    }
+
+    [IsolatedFact]
     public void The_map_scrolls_by_drag_and_wheel_and_recycled_cells_show_their_own_chapter()
     {
         using var game = LobbyRig.Open(85);
