@@ -38,15 +38,12 @@ public sealed class LayoutFolder(string contentFolder)
 
     /// <summary>The tables of the content folder, with these tile maps in place of the built ones.</summary>
     public TableSet TablesWith(IReadOnlyDictionary<int, PTileMap> maps) => new(
-        name => ReadIfThere(Path.Combine(contentFolder, "config", $"{name}.json")),
+        ReadTable,
         id => maps.TryGetValue(id, out var map) ? map.ToByteArray() : null,
         maps.Keys);
 
     /// <summary>The tables of the content folder with the built tile maps, as the game reads them.</summary>
-    public TableSet Tables() => new(
-        name => ReadIfThere(Path.Combine(contentFolder, "config", $"{name}.json")),
-        id => ReadIfThere(MapPath(id)),
-        TableSet.LayoutsIn(_maps));
+    public TableSet Tables() => new(ReadTable, id => ReadIfThere(MapPath(id)), TableSet.LayoutsIn(_maps));
 
     /// <summary>Replaces all tile maps with these.</summary>
     public void Write(IReadOnlyDictionary<int, PTileMap> maps)
@@ -59,6 +56,8 @@ public sealed class LayoutFolder(string contentFolder)
     }
 
     private static byte[]? ReadIfThere(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    private byte[]? ReadTable(string name) => ReadIfThere(Path.Combine(contentFolder, "config", $"{name}.json"));
 
     private string MapPath(int id) => Path.Combine(_maps, TableSet.LevelFile(id));
 
