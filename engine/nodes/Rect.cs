@@ -20,6 +20,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
+    /// <summary>The smallest upright rectangle around both.</summary>
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The smallest upright rectangle around this one after a transformation.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {

@@ -15,6 +15,9 @@ public static class Time
     /// <summary>Game seconds since the start.</summary>
     public static float Now => (float)((double)Stage.Current.Time.GameFrame / StepsPerSecond);
 
+    /// <summary>Whether this step is the beat on which components of that pace run.</summary>
+    public static bool IsBeat(Pace pace) => Stage.Current.Time.IsBeat(pace);
+
     public static float RealNow => (float)((double)Frame / StepsPerSecond);
 
     /// <summary>Stops game time, from the next step until the result is disposed.</summary>

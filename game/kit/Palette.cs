@@ -9,6 +9,9 @@ public static class Palette
 
     public static Color Deep { get; } = Color.Hex(0x123f86);
 
+    /// <summary>The top of the sky over the sea's surface.</summary>
+    public static Color Sky { get; } = Color.Hex(0x8fdcff);
+
     public static Color Foam { get; } = Color.Hex(0xbdf0ff);
 
     public static Color Cream { get; } = Color.Hex(0xfffdf6);

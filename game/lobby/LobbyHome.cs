@@ -10,6 +10,7 @@ public sealed class LobbyHome : Component
     private const float PopDelaySeconds = 0.8f;
 
     private readonly CancellationTokenSource _visit = new();
+    private ChallengeIcon? _challenge;
 
     public Node BtnEnterContainer { get; set; } = null!;
 
@@ -35,12 +36,12 @@ public sealed class LobbyHome : Component
 
     protected override void OnDestroy() => _visit.Cancel();
 
-    private static void WireEntries(Node dock)
+    private void WireEntries(Node dock)
     {
         dock.Find("Rank")?.GetOrAdd<RankIcon>();
         if (FeatureDataManager.Instance.IsFeatureUnlock(EnumFeatureKey.Challenge))
             UpdateChallenge();
-        dock.Child("Challenge").GetOrAdd<ChallengeIcon>();
+        _challenge = dock.Child("Challenge").GetOrAdd<ChallengeIcon>();
         dock.Find("Pet")?.GetOrAdd<PetBoxIcon>().SetPresentUIData();
     }
 
@@ -60,6 +61,7 @@ public sealed class LobbyHome : Component
             new ActivityIconColumns(ui).Fill();
             if (FeatureDataManager.Instance.IsFeatureUnlock(EnumFeatureKey.Challenge))
                 UpdateChallenge();
+            _challenge?.Refresh();
         });
     }
 

@@ -31,7 +31,7 @@ internal sealed class AdCard : Popup4Base
         base.SetPopupData(data);
         _showing = (Showing)data!;
         _freeze = Time.Freeze();
-        _escapeHold = PopupMgr.Instance.Escape.Hold();
+        _escapeHold = EscapeRule.Current.Hold();
         Node.Get<Image>("Sea").Sprite = AssetLoader.Sprite(_showing.Tip.Backdrop);
         Node.Get<Button>("CloseButton").Clicked += OnCloseClick;
 

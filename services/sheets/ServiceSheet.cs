@@ -33,7 +33,7 @@ internal sealed class ServiceSheet : Popup3Base
     protected override void OnCreate()
     {
         base.OnCreate();
-        _escapeHold = PopupMgr.Instance.Escape.Hold();
+        _escapeHold = EscapeRule.Current.Hold();
     }
 
     protected override void OnStart()

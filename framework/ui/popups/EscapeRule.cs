@@ -1,26 +1,45 @@
 namespace Plomby.Framework.UI.Popups;
 
 /// <summary>
-/// Decides when Escape, the desktop's back gesture, may close a dialog: only the topmost one, only when a tap on its close
-/// button or background would close it, and never while an ad, a purchase or a blocking animation holds the screen.
-/// Whatever holds the screen takes a <see cref="Hold"/> for as long as it is up.
+/// Decides what Escape, the desktop's back gesture, closes: only the topmost of the stage's <see cref="IEscapeTarget"/>s,
+/// only when a tap on its close button or background would close it, and never while an ad, a purchase or a blocking
+/// animation holds the screen. Whatever holds the screen takes a <see cref="Hold"/> for as long as it is up.
 /// </summary>
 public sealed class EscapeRule
 {
+    private readonly List<IEscapeTarget> _targets = [];
     private int _holds;
+
+    private EscapeRule() => App.BackPressed += OnEscape;
+
+    /// <summary>The stage's rule, which alone listens for Escape.</summary>
+    public static EscapeRule Current => App.FindService<EscapeRule>() ?? App.Provide(new EscapeRule());
 
     /// <summary>Keeps Escape from acting until the returned handle is disposed; disposing it again does nothing.</summary>
     public IDisposable Hold()
     {
         _holds++;
-        return new Release(this);
+        return new Release(() => _holds--);
     }
 
-    /// <param name="top">The dialog drawn above all others.</param>
-    /// <param name="isBlocked">Whether a blocking layer swallows every tap now.</param>
-    public bool MayClose(PopupBase? top, bool isBlocked) => _holds == 0 && !isBlocked && top is { IsDismissible: true };
+    /// <summary>Lets Escape close the target, while it is the topmost, until the returned handle is disposed.</summary>
+    public IDisposable Watch(IEscapeTarget target)
+    {
+        _targets.Add(target);
+        return new Release(() => _targets.Remove(target));
+    }
 
-    private sealed class Release(EscapeRule rule) : IDisposable
+    private void OnEscape()
+    {
+        if (_holds > 0)
+            return;
+
+        var top = _targets.Where(target => target.ShownOrder is not null).MaxBy(target => target.ShownOrder);
+        if (top is { IsDismissible: true })
+            top.CloseByEscape();
+    }
+
+    private sealed class Release(Action release) : IDisposable
     {
         private bool _isReleased;
 
@@ -30,7 +49,7 @@ public sealed class EscapeRule
                 return;
 
             _isReleased = true;
-            rule._holds--;
+            release();
         }
     }
 }

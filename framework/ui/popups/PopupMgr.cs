@@ -2,7 +2,7 @@ namespace Plomby.Framework.UI.Popups;
 
 /// <summary>Opens, stacks and closes dialogs. They are children of its persistent node, so they outlive scenes.</summary>
 [KeepAlive(NodeName = "Pop", Order = 1)]
-public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
+public sealed class PopupMgr : SingletonBehaviour<PopupMgr>, IEscapeTarget
 {
     private const int OrdersPerGrade = 100;
     private const int BlockingOrder = 1000;
@@ -10,15 +10,20 @@ public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
 
     private readonly Dictionary<PopupGrade, List<PopupBase>> _dictPopups = [];
     private readonly Dictionary<Type, string> _popupAssetNameDic = [];
+    private IDisposable? _escape;
 
     /// <summary>Runs when a dialog has opened, above those that were open before.</summary>
     public event Action<PopupBase>? Opened;
 
-    /// <summary>When Escape may close the top dialog.</summary>
-    public EscapeRule Escape { get; } = new();
-
     /// <summary>The dialog that is drawn above all others.</summary>
     public PopupBase? Top => _dictPopups.Keys.Order().SelectMany(StackOf).LastOrDefault();
+
+    /// <summary>The blocking layer while it is up, which Escape cannot close, else the top dialog.</summary>
+    public int? ShownOrder => IsBlocked ? BlockingOrder : Top?.SortingOrder;
+
+    public bool IsDismissible => !IsBlocked && Top is { IsDismissible: true };
+
+    private bool IsBlocked => Node.Child(BlockingLayerPath).Active;
 
     /// <summary>Names the template of a dialog class, ahead of the program's registry. The first call for a class wins.</summary>
     public void AddDialogs<T>(string assetName) where T : PopupBase => _popupAssetNameDic.TryAdd(typeof(T), assetName);
@@ -68,17 +73,12 @@ public sealed class PopupMgr : SingletonBehaviour<PopupMgr>
         Node.Containing(Ui.Node("Canvas", Ui.Fill("blockTouching", Color.Clear).Hidden())
             .Sized(Screen.Width, Screen.Height)
             .Sorted(BlockingOrder, SortingLayer.PopLayer));
-        App.BackPressed += OnBackPressed;
+        _escape = EscapeRule.Current.Watch(this);
     }
 
-    protected override void OnDestroy() => App.BackPressed -= OnBackPressed;
+    protected override void OnDestroy() => _escape?.Dispose();
 
-    private void OnBackPressed()
-    {
-        var top = Top;
-        if (Escape.MayClose(top, isBlocked: Node.Child(BlockingLayerPath).Active))
-            top!.OnBackKeyEnter();
-    }
+    public void CloseByEscape() => Top?.OnBackKeyEnter();
 
     private T? Show<T>(IPopupData? data, string dialogPath, string dialogName, PopupGrade grade) where T : PopupBase
     {

@@ -5,9 +5,12 @@ namespace Plomby.Game.Lobby.Icons;
 /// <summary>The entry to the weekly challenge.</summary>
 public sealed class ChallengeIcon : LobbyEntry
 {
+    /// <summary>Shows whether this week's theme has a free play.</summary>
+    public void Refresh() => ShowRedDot(ChallengeDataManager.Instance.HasFreeChallengeTime());
+
     protected override void OnStart()
     {
-        ShowRedDot(ChallengeDataManager.Instance.HasFreeChallengeTime());
+        Refresh();
         SetCaption("map_challenge");
         Node.OnTap(OnEnterChallengePage);
     }

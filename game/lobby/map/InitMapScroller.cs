@@ -112,8 +112,14 @@ public sealed class InitMapScroller : Component, IListSource
             GameMapDataManager.Instance.CleanTempData();
             blocker.Node.Active = blocker.TakesHits = false;
             ReadChapters(canTouch: true);
+            if (Node.IsAlive())
+                ShowRest(list);
         }
+    }
 
+    /// <summary>Shows every level as it now stands, also those that a broken-off opening never reached.</summary>
+    private void ShowRest(RecyclingList list)
+    {
         foreach (var cell in list.ShownCells.Cast<MapChapterView>().Where(cell => cell.DataIndex < _data.Count))
             cell.SetData(_data[cell.DataIndex], cell.DataIndex);
         NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_MAP_ANIMATION_OVER);

@@ -1,25 +1,33 @@
 using Plomby.Game.Activities.Pets.Screens;
 using Plomby.Game.Features.Pet;
+using Plomby.Game.Lobby.Map.Cells;
 
 namespace Plomby.Game.Lobby.Pet;
 
-/// <summary>Lets the battle pet swim to and fro over the map, thinking of food. A tap on it opens the feed dialog.</summary>
+/// <summary>
+/// Lets the battle pet swim to and fro over the map, thinking of food. A tap on it opens the feed dialog. It swims on the
+/// screen and clear of what the player reads or taps; when the map carries a level or a chest onto it, it gives way.
+/// </summary>
 public sealed class FishingInMapNode : Component
 {
-    /// <summary>How far beyond the screen's sides the pet turns.</summary>
-    private const float SideMargin = 100;
-
-    /// <summary>Above the place of the current level.</summary>
+    /// <summary>Above the place of the current level: the band in which the pet bobs when nothing keeps it out.</summary>
     private const float Lowest = 100, Highest = 400;
 
+    /// <summary>The strip at the top of the screen that the ad banner may take.</summary>
+    private const float BannerRoom = 100;
+
+    private readonly SwimmingRoom _room = new();
     private Node _petNodeHolder = null!;
     private Node? _petNode;
-    private Rect _waters;
+    private (float Low, float High) _band;
     private EnumHorizonDirection _horizonDirection = EnumHorizonDirection.Right;
     private EnumVerticalDirection _verticalDirection = EnumVerticalDirection.Top;
 
-    /// <summary>The step of one frame.</summary>
-    public FishingInMapNode() => Pace = Pace.Breathing;
+    /// <summary>The pet moves on the ambient beat, but gives way at every step.</summary>
+    private const Pace SwimmingPace = Pace.Breathing;
+
+    private List<Node> _kept = [];
+    private float _unswum;
 
     public float SpeedX { get; set; } = 0.5f;
 
@@ -37,23 +45,54 @@ public sealed class FishingInMapNode : Component
         OnUpdateFishUI();
     }
 
-    protected override void OnUpdate()
+    /// <summary>Late, so that the pet sees where this step's scrolling and tweens have left the map.</summary>
+    protected override void OnLateUpdate()
     {
         if (_petNode is null)
             return;
 
-        if (StartToFeedTip && FoodConfigs.Count > 0 && (WaitTimeTipTip += Time.Delta) >= NeedWaitTimeToTip)
+        var isBeat = Time.IsBeat(SwimmingPace);
+        if (isBeat)
+            _kept = Kept(Node.Parent!).ToList();
+        GiveWay();
+        _unswum += Time.Delta;
+        if (!isBeat)
+            return;
+
+        if (StartToFeedTip && FoodConfigs.Count > 0 && (WaitTimeTipTip += _unswum) >= NeedWaitTimeToTip)
             WishForFood(_petNode.Child("fishtalk"));
         else
             SwimSinceLastBeat(_petNode);
+        _unswum = 0;
     }
 
     /// <summary>The pet swims a little each step, but moves on the ambient beat: the steps since the last one at once.</summary>
     private void SwimSinceLastBeat(Node pet)
     {
-        for (var steps = (int)MathF.Round(Time.Delta / Time.Step); steps > 0; steps--)
+        for (var steps = (int)MathF.Round(_unswum / Time.Step); steps > 0; steps--)
             Swim(pet);
     }
+
+    /// <summary>
+    /// The whole pet stays on the screen, below the banner, and off every control, text and chest of the lobby: where the
+    /// map has moved one onto it, it slips to the nearest clear place.
+    /// </summary>
+    private void GiveWay()
+    {
+        var rect = Node.Rect;
+        var waters = rect with { Max = rect.Max - new Vector2(0, BannerRoom) };
+        _room.Survey(waters, BodyOf(_petNode!), _kept.Where(kept => kept.IsActiveInTree).Select(kept => kept.CanvasRect)
+            .Where(Screen.Bounds.Overlaps).Select(FromCanvas));
+        if (_room.NearestClear(_petNodeHolder.LocalPosition) is { } clear)
+            _petNodeHolder.LocalPosition = clear;
+    }
+
+    private IEnumerable<Node> Kept(Node lobby) => lobby.Tree(includeHidden: false).Where(node => !node.IsWithin(Node)
+        && (node.GetComponent<Button>() is not null
+            || node.GetComponent<RichText>() is { Enabled: true, Text.Length: > 0 }
+            || node.Name == LevelNodeTemplates.ChestBox));
+
+    private Rect FromCanvas(Rect rect) => new(Node.FromCanvas(rect.Min), Node.FromCanvas(rect.Max));
 
     /// <summary>A new cycle of boxes may have begun since the pets were last checked.</summary>
     private static void OnFeedPet()
@@ -76,10 +115,9 @@ public sealed class FishingInMapNode : Component
         _petNodeHolder.OnTap(OnFeedPet).Active = true;
 
         var level = Node.FromWorld(Const.PlayLevelWorldPos);
-        var reach = Node.Size.X / 2 + SideMargin;
-        _waters = new Rect(level + new Vector2(-reach, Lowest), level + new Vector2(reach, Highest));
+        _band = (level.Y + Lowest, level.Y + Highest);
 
-        var crossingSeconds = _waters.Width / SpeedX * Time.Step;
+        var crossingSeconds = Node.Size.X / SpeedX * Time.Step;
         NeedWaitTimeToTip = Rng.Visual.Range(2, crossingSeconds * 0.6f);
         FoodConfigs = GoodsMgr.Instance.GetAllFoods();
         StartToFeedTip = true;
@@ -94,18 +132,43 @@ public sealed class FishingInMapNode : Component
         bubble.Get<Image>("feed").Sprite = PetSprites.Goods(Rng.Visual.Pick(FoodConfigs).Id);
     }
 
+    /// <summary>What the pet covers now, with its wish if it shows one, about the holder's middle.</summary>
+    private Rect BodyOf(Node pet)
+    {
+        var middle = _petNodeHolder.CanvasPosition;
+        var body = pet.Tree(includeHidden: false)
+            .Where(part => part.GetComponent<Graphic>() is not null)
+            .Select(part => part.CanvasRect)
+            .Aggregate(Rect.Around(middle, _petNodeHolder.Size), (all, part) => all.Union(part));
+        return new Rect(body.Min - middle, body.Max - middle);
+    }
+
+    /// <summary>The pet turns where it would meet something, at the side of the screen or in front of a level.</summary>
     private void Swim(Node pet)
     {
-        var next = _petNodeHolder.LocalPosition + new Vector2(SpeedX * (int)_horizonDirection, SpeedY * (int)_verticalDirection);
-        if (next.X <= _waters.Min.X || next.X >= _waters.Max.X)
-        {
-            _horizonDirection = next.X <= _waters.Min.X ? EnumHorizonDirection.Right : EnumHorizonDirection.Left;
-            pet.Tilt = new Vector2(0, _horizonDirection == EnumHorizonDirection.Right ? 0 : 180);
-            StartToFeedTip = true;
-        }
+        var at = _petNodeHolder.LocalPosition;
+        var across = new Vector2(SpeedX * (int)_horizonDirection, 0);
+        if (_room.IsClear(at + across))
+            at += across;
+        else if (_room.IsClear(at - across))
+            Turn(pet);
 
-        if (next.Y <= _waters.Min.Y || next.Y >= _waters.Max.Y)
-            _verticalDirection = next.Y <= _waters.Min.Y ? EnumVerticalDirection.Top : EnumVerticalDirection.Bottom;
-        _petNodeHolder.LocalPosition = Vector2.Clamp(next, _waters.Min, _waters.Max);
+        if (!IsInBand(at.Y))
+            _verticalDirection = at.Y < _band.Low ? EnumVerticalDirection.Top : EnumVerticalDirection.Bottom;
+        var up = at + new Vector2(0, SpeedY * (int)_verticalDirection);
+        if (_room.IsClear(up) && (IsInBand(up.Y) || !IsInBand(at.Y)))
+            at = up;
+        else
+            _verticalDirection = (EnumVerticalDirection)(-(int)_verticalDirection);
+        _petNodeHolder.LocalPosition = at;
+    }
+
+    private bool IsInBand(float y) => y >= _band.Low && y <= _band.High;
+
+    private void Turn(Node pet)
+    {
+        _horizonDirection = (EnumHorizonDirection)(-(int)_horizonDirection);
+        pet.Tilt = new Vector2(0, _horizonDirection == EnumHorizonDirection.Right ? 0 : 180);
+        StartToFeedTip = true;
     }
 }

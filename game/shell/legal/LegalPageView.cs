@@ -1,8 +1,14 @@
 namespace Plomby.Game.Shell.Legal;
 
 /// <summary>Shows a <see cref="LegalPage"/>. It needs no manager, as none runs before the player has accepted.</summary>
-public sealed class LegalPageView : Component
+public sealed class LegalPageView : Component, IEscapeTarget
 {
+    private IDisposable? _escape;
+
+    public int? ShownOrder => Node.IsActiveInTree ? LegalPageViewTemplate.Order : null;
+
+    public bool IsDismissible => true;
+
     public static void Show(LegalPage page)
     {
         var dialog = AssetLoader.Template(nameof(LegalPageView))!.Instantiate().Child("Canvas/Dialog");
@@ -14,8 +20,10 @@ public sealed class LegalPageView : Component
     {
         Node.Child("Canvas/ImageBg").GetOrAdd<Button>().Clicked += Node.Destroy;
         Node.Child("Canvas/Dialog/CloseButton").OnTap(Node.Destroy);
-        App.BackPressed += Node.Destroy;
+        _escape = EscapeRule.Current.Watch(this);
     }
 
-    protected override void OnDestroy() => App.BackPressed -= Node.Destroy;
+    public void CloseByEscape() => Node.Destroy();
+
+    protected override void OnDestroy() => _escape?.Dispose();
 }

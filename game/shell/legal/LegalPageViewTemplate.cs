@@ -1,9 +1,10 @@
 namespace Plomby.Game.Shell.Legal;
 
-/// <summary>One page of small print, above the privacy notice and every dialog.</summary>
+/// <summary>One page of small print, above the privacy notice and every dialog, but below an ad or a store sheet.</summary>
 public static class LegalPageViewTemplate
 {
-    private const int Order = 500;
+    /// <summary>Just below the orders of the dialogs that hold the whole screen.</summary>
+    public const int Order = 300;
 
     [Template(nameof(LegalPageView))]
     public static Node Build() => Frames.Dialog("settings_policy", 660, 1010,

@@ -78,6 +78,30 @@ public sealed class InterstitialAndBannerTests
         }
     }
 
+    /// <summary>A rescue's row earns weight like any other, and the interstitial after its result may show and spend it.</summary>
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_weight_that_a_rescue_earns_is_spent_by_the_interstitial_after_it(bool wins)
+    {
+        using var game = LevelRig.Open(15);
+        var row = GameMapDataManager.Instance.GetMapGameLevelConfig(15)!;
+        var earned = wins ? row.AdScoreOnPass : row.AdScoreOnFailed;
+        Assert.Equal(((int)EnumGameFeature.SaveFish, true), (row.GameType, earned > 0));
+        Pacing.AddWeight(InterstitialAdBusinessData.WeightPerAd - earned - Pacing.GetAdWeight());
+
+        var bot = new PlayerBot(game);
+        if (wins)
+            bot.Win();
+        else
+            bot.Lose();
+
+        game.Until("AdCard");
+        game.UntilGone("AdCard");
+        game.Wait(0.1f);
+        Assert.Equal(0, Pacing.GetAdWeight());
+    }
+
     [IsolatedFact]
     public void Weight_earned_under_no_ads_is_not_banked_for_later()
     {

@@ -80,7 +80,8 @@ public sealed class WinRewardTests
         }
     }
 
-    private static void ClaimChest(TestGame game)
+    /// <summary>Opens the chest that the map shows on a level, and takes what it holds.</summary>
+    internal static void ClaimChest(TestGame game)
     {
         foreach (var hint in new[] { "Tap to open", "Tap to claim" })
         {

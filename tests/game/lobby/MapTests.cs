@@ -29,6 +29,22 @@ public class MapTests
         static long Owned(RewardItemCfg reward) => UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId);
     }
 
+    /// <summary>A chest that has lost its box cannot be taken off the map, which breaks off the opening.</summary>
+    [IsolatedFact]
+    public void A_map_opening_that_fails_leaves_the_map_to_the_player()
+    {
+        using var game = LobbyRig.Open(5);
+        game.WinAndReturn();
+        game.Until("levels/level5/chest/chest_box").Destroy();
+        game.ExpectFault("has no child 'chest_box'");
+
+        game.UntilMapRests();
+        Assert.False(game.IsVisible("CantDrag"));
+        Assert.Equal("Main_LevelBg_003", game.LookOf(6));
+        game.Tap("BtnStart");
+        game.Until(() => BoardSight.Board?.gameData.IntLevelId == 6);
+    }
+
     [IsolatedTheory]
     [InlineData(20, "bg_chapter_1_small", "Level 21", true)]
     [InlineData(200, "bg_chapter_10_small", "Coming soon", false)]
@@ -80,6 +96,18 @@ public class MapTests
         cell.TakeChest(index, null)!.Destroy();
         cell.UpdateLevelNode(level, index, MapLevelStatus.LOCK, MapLevelChestStatus.UnToken, EnumGameFeature.None, "", "");
         Assert.True(game.NodeOf(level).Child("chest/chest_box").IsActiveInTree);
+    }
+
+    [IsolatedFact]
+    public void The_end_of_the_map_is_open_sky_up_to_the_top_of_the_screen()
+    {
+        using var game = LobbyRig.Open(199);
+        game.Map().scroller!.ScrollPosition = 0;
+        game.Wait(0.5f);
+
+        using var picture = game.Host.Capture();
+        var sky = Enumerable.Range(0, 40).Select(row => picture.GetPixel(Screen.Width / 2, row)).ToList();
+        Assert.All(sky, pixel => Assert.True(pixel.Blue > 200 && pixel.Green > 180, $"{pixel} is no sky"));
     }
 
     [IsolatedFact]

@@ -1,3 +1,4 @@
+using Plomby.Framework.Ads.Service;
 using Plomby.Game.Lobby.Dialogs;
 
 namespace Plomby.Tests.Game.Shell;
@@ -43,6 +44,32 @@ public sealed class LegalPageTests
         game.Wait(0.2f);
         Assert.Equal(Localization.Get("no_store_page"), game.TextOf("TmpTip"));
         Assert.Empty(game.Host.OpenedUrls);
+    }
+
+    [IsolatedFact]
+    public void Escape_closes_the_page_alone_and_never_while_an_ad_plays_over_it()
+    {
+        using var game = new TestGame(level: 2);
+        game.Until(() => Scenes.CurrentName == "LobbyHome");
+        game.UntilGone("StartLoading");
+        PopupMgr.Instance.Open<SettingDialog>();
+        game.Wait(0.5f);
+        game.Tap("PrivacyButton");
+        App.Service<IAdService>().LoadInterstitial("page", new AdRequest(), (ad, _) => ad!.Show());
+        game.Until("AdCard");
+
+        game.Escape();
+        game.Wait(0.2f);
+        Assert.True(game.IsVisible(Page));
+        game.Tap("AdCard/CloseButton");
+        game.UntilGone("AdCard");
+
+        game.Escape();
+        game.Wait(0.5f);
+        Assert.False(game.IsVisible(Page));
+        Assert.True(game.CanTap("TermsServiceButton"));
+        game.Escape();
+        game.UntilGone("TermsServiceButton");
     }
 
     private static void TapLink(TestGame game, int link)

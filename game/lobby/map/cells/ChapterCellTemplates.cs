@@ -35,7 +35,7 @@ public static class ChapterCellTemplates
 
     [Template(Last)]
     public static Node LastCell() => Ui.Node(Last,
-        Standing("Surface", "map_surface").Anchored(Alignment.Bottom),
+        Standing("Surface", "map_surface", Sky()).Anchored(Alignment.Bottom),
         Ui.Node("bg", Lines().Hidden()),
         Frames.Ribbon("Ribbon", Hue.Violet, 480).At(0, 390).Sorted(CloudTemplate.Order + 1),
         Labels.Light("infoTxt", "coming_soon", 44, Hue.Violet).OneLine().Sized(330, 70).At(0, 404)
@@ -84,5 +84,10 @@ public static class ChapterCellTemplates
         Ui.Image("Swimmer", "bg_chapter_1_swimmer").At(0, y)
             .With(new MapSwimmer { Heading = heading, Seconds = seconds, Height = y });
 
-    private static Node Standing(string name, string sprite) => Ui.Image(name, sprite).Pivoted(Alignment.Bottom).Passive();
+    private static Node Standing(string name, string sprite, params IEnumerable<Node> children) =>
+        Ui.Image(name, sprite, children).Pivoted(Alignment.Bottom).Passive();
+
+    /// <summary>The sky goes on above the surface's picture, over the list's padding and whatever a drag pulls beyond it.</summary>
+    private static Node Sky() =>
+        Ui.Fill("Sky", Palette.Sky).Sized(Screen.Width, Screen.Height).Anchored(Alignment.Top).Pivoted(Alignment.Bottom).Passive();
 }

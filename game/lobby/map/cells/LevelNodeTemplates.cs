@@ -4,6 +4,7 @@ namespace Plomby.Game.Lobby.Map.Cells;
 public static class LevelNodeTemplates
 {
     public const string Chest = "ChestOnLevelNode";
+    public const string ChestBox = "chest_box";
     public const string Fish = "FishOnLevelNode";
     public const string Tip = "TextTips";
     public const string Beckoning = "MapLevelAni";
@@ -23,7 +24,7 @@ public static class LevelNodeTemplates
 
     [Template(Chest)]
     public static Node ChestOnLevel() => Ui.Node(Chest,
-        ChestTemplate.Build("chest_box").Scaled(0.25f).At(0, -66).Sorted(ChestOrder)
+        ChestTemplate.Build(ChestBox).Scaled(0.25f).At(0, -66).Sorted(ChestOrder)
             .Animated(Clip.Loop("ChestOnLevelAni", 2.6f).Paced().MoveY("", (2, 0), (2.2f, 10, Ease.OutQuad), (2.4f, 0, Ease.InQuad))))
     .Passive();
 

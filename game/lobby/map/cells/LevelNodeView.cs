@@ -86,7 +86,7 @@ public sealed class LevelNodeView(Node node)
     public Node TakeChest(Node? parent)
     {
         var holder = Chest;
-        var box = holder.Child("chest_box");
+        var box = holder.Child(LevelNodeTemplates.ChestBox);
         box.Get<Animator>().Stop();
         box.ClearSorting();
         box.SetParent(parent);
@@ -110,7 +110,7 @@ public sealed class LevelNodeView(Node node)
     {
         var chest = Part(node, "chest", LevelNodeTemplates.Chest);
         chest.LocalPosition = ChestPosition;
-        var skeleton = chest.Get<Skeleton>("chest_box");
+        var skeleton = chest.Get<Skeleton>(LevelNodeTemplates.ChestBox);
         skeleton.Play("Enter3", loop: false);
         skeleton.Frozen = true;
         return chest;

@@ -97,7 +97,7 @@ public class MapChapterView : ListCell
 
     public Task PlayTakenChestAnimation(int levelIndex)
     {
-        LevelNode(levelIndex)?.Find("Image/chest_box")?.Active = false;
+        LevelNode(levelIndex)?.Find($"Image/{LevelNodeTemplates.ChestBox}")?.Active = false;
         LevelNode(levelIndex)?.Find("Image/chest_light")?.Active = false;
         return Task.CompletedTask;
     }

@@ -1,0 +1,68 @@
+namespace Plomby.Game.Lobby.Pet;
+
+/// <summary>
+/// Where the middle of the map's pet may be: far enough inside the waters for the whole pet to show, and far enough from
+/// each thing that the player reads or taps for the pet to lie over none of them.
+/// </summary>
+public sealed class SwimmingRoom
+{
+    /// <summary>Kept between the pet and what it swims past; it also covers a level's hop and a beat of scrolling.</summary>
+    public const float Gap = 14;
+
+    private readonly List<Rect> _closed = [];
+    private Rect _open;
+
+    /// <summary>Takes a fresh look at the waters and at what lies in them, in one space.</summary>
+    /// <param name="waters">The rectangle that the whole pet stays in.</param>
+    /// <param name="body">The rectangle that the pet covers, about its middle.</param>
+    /// <param name="kept">The rectangles that the pet keeps clear of.</param>
+    public void Survey(Rect waters, Rect body, IEnumerable<Rect> kept)
+    {
+        _open = new Rect(waters.Min - body.Min, Vector2.Max(waters.Max - body.Max, waters.Min - body.Min));
+        _closed.Clear();
+        foreach (var rect in kept)
+            _closed.Add(new Rect(rect.Min - body.Max - new Vector2(Gap), rect.Max - body.Min + new Vector2(Gap)));
+    }
+
+    public bool IsClear(Vector2 middle) => _open.Contains(middle) && !_closed.Exists(rect => IsInside(middle, rect));
+
+    /// <summary>
+    /// The clear place nearest to a point, or null when there is none. The nearest lies on the edge of a closed rectangle or
+    /// of the open one, so only the corners and the straight ways out of those edges need trying.
+    /// </summary>
+    public Vector2? NearestClear(Vector2 from)
+    {
+        if (IsClear(from))
+            return from;
+
+        var (xs, ys) = (Ways(from.X, _open.Min.X, _open.Max.X, rect => (rect.Min.X, rect.Max.X)),
+            Ways(from.Y, _open.Min.Y, _open.Max.Y, rect => (rect.Min.Y, rect.Max.Y)));
+        Vector2? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var x in xs)
+        {
+            foreach (var y in ys)
+            {
+                var place = new Vector2(x, y);
+                var distance = Vector2.DistanceSquared(place, from);
+                if (distance < bestDistance && IsClear(place))
+                    (best, bestDistance) = (place, distance);
+            }
+        }
+
+        return best;
+    }
+
+    private List<float> Ways(float from, float low, float high, Func<Rect, (float Low, float High)> side)
+    {
+        var ways = new List<float> { Math.Clamp(from, low, high), low, high };
+        foreach (var (closedLow, closedHigh) in _closed.Select(side))
+            ways.AddRange(new[] { closedLow, closedHigh }.Where(way => way >= low && way <= high));
+
+        return ways;
+    }
+
+    /// <summary>A place on the edge of a closed rectangle is clear.</summary>
+    private static bool IsInside(Vector2 point, Rect rect) =>
+        point.X > rect.Min.X && point.X < rect.Max.X && point.Y > rect.Min.Y && point.Y < rect.Max.Y;
+}
