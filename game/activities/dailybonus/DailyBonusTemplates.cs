@@ -31,8 +31,9 @@ public static class DailyBonusTemplates
         {
             1 => [new(0, 0)],
             2 => [new(-50, 0), new(50, 0)],
-            // The first stands high enough that its amount clears the flags of the two below it.
-            _ => [new(0, 76), new(-52, -50), new(52, -50)],
+            // The two below stand far enough apart for an amount to clear its neighbour, and the first high enough for its
+            // picture and amount to clear their flags.
+            _ => [new(0, 79), new(-58, -57), new(58, -57)],
         };
         return Ui.Node("DailyBonusItem",
         [

@@ -3,10 +3,15 @@ namespace Plomby.Game.Activities.DailyBonus;
 /// <summary>The row of gift panels. The gift on offer is large and in the middle; later ones keep their goods secret.</summary>
 internal sealed class DailyGiftRow(Node container)
 {
-    private const float NarrowPanel = 138, WidePanel = 198, Gap = 80;
+    private const float NarrowPanel = 138, WidePanel = 198, WidestPanel = 222, Gap = 80;
     private const float AsideScale = 0.7f, ClaimedAlpha = 0.75f, SlideSeconds = 0.5f;
 
-    public static float PanelWidth(int goods) => goods == 1 ? NarrowPanel : WidePanel;
+    public static float PanelWidth(int goods) => goods switch
+    {
+        1 => NarrowPanel,
+        2 => WidePanel,
+        _ => WidestPanel,
+    };
 
     public Node? PanelOf(int gift) => container.Find(PanelName(gift));
 

@@ -120,10 +120,17 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
             Analytics.ZDGetGameItem(collected, EnumEntryGetGameItem.CollectionFromGame);
         }
 
-        if (Map.CanTakeLevelReward(Level) && !IsSaveFish)
+        if (!Map.CanTakeLevelReward(Level))
+            return;
+
+        if (!IsSaveFish)
         {
             Map.GetLevelReward(Level, out var granted);
             Analytics.ZDGetGameItem(granted ?? [], EnumEntryGetGameItem.ChestBox);
+        }
+        else if (Level >= Common.GameCommonConfig.SaveFishWinUnlockLevel)
+        {
+            SaveFishPrize.Bank(Level, Row!.Rewards, Rng.Shared);
         }
     }
 
@@ -139,7 +146,7 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
         var win = new DialogNewGameWinData();
         if (RewardBank.Unshown(level, RewardShowing.LevelChest) is { } chest)
             win = new DialogNewGameWinData { isReward = true, afterFunction = () => GoToLobby(level, chest) };
-        else if (IsSaveFish && Map.CanTakeLevelReward(level) && level >= Common.GameCommonConfig.SaveFishWinUnlockLevel)
+        else if (RewardBank.Unshown(level, RewardShowing.RescuePrize) is not null)
             await PresentRewards<DialogGameSaveFishWin>(Row!.Rewards);
 
         gameWindow.object_LightRoot.Active = gameWindow.tra_BottomPart.Active = false;

@@ -81,6 +81,49 @@ public sealed class ChallengeScreenTests
         });
     }
 
+    /// <summary>From the last tap to the chest's goods, a fragment's win is met in these steps.</summary>
+    [IsolatedTheory]
+    [InlineData("win")]
+    [InlineData("AdCard")]
+    [InlineData("DialogChallengeGameWin")]
+    [InlineData("TreasureChest")]
+    public void A_won_fragment_killed_at_any_moment_is_won_and_its_chest_paid_once(string moment)
+    {
+        using var game = InAlbum();
+        Challenge.EndChallenge("10_1_1", success: true, out _);
+        Challenge.EndChallenge("10_1_2", success: true, out _);
+        game.AdvanceClock(TimeSpan.FromHours(12));
+        game.Tap("BackBtn");
+        EnterAlbum(game);
+        var last = Challenge.GetChallengeGameLevelConfig("10_1_3");
+        last.AdScoreOnPass = InterstitialAdBusinessData.WeightPerAd;
+        var ids = last.Rewards.Select(reward => reward.GoodsId).Distinct().ToArray();
+        var expected = ids.Select(id => Owned(id) + last.Rewards.Where(reward => reward.GoodsId == id).Sum(reward => reward.Num))
+            .ToArray();
+
+        game.Tap(Play);
+        game.Until(() => BoardSight.Board is not null);
+        game.Wait(3);
+        game.End(GameResult.Success);
+        if (moment != "win")
+        {
+            game.Until("AdCard");
+            if (moment != "AdCard")
+                game.Until(moment);
+            game.Wait(0.5f);
+        }
+
+        game.Restart(crash: true, then: again =>
+        {
+            again.Until("BtnStart");
+            Assert.Equal(expected, ids.Select(Owned).ToArray());
+            EnterAlbum(again);
+            again.Wait(2);
+            Assert.All(Challenge.BigChallengeData[^1][0].FragmentItemDatas, fragment => Assert.True(fragment.FragmentFinished));
+            Assert.Equal(expected, ids.Select(Owned).ToArray());
+        });
+    }
+
     [IsolatedFact]
     public void The_last_chest_of_the_week_is_followed_by_a_notice()
     {
@@ -152,6 +195,24 @@ public sealed class ChallengeScreenTests
             var (week, next) = (ThemeCast.Of(id.Theme), ThemeCast.Of(id.Theme + 1));
             Assert.True(week.Star != next.Star && week.Waters != next.Waters, $"Week {id.Theme}");
         }
+    }
+
+    [IsolatedFact]
+    public void A_figure_that_the_edge_of_a_fragment_cuts_shows_a_fair_part_of_itself_on_either_side()
+    {
+        const float fragment = ChallengePictures.Width / ChallengePictures.FragmentCount;
+        using var game = new TestGame(MapLevel);
+        var slivers =
+            from theme in Enumerable.Range(1, 54)
+            from image in Enumerable.Range(1, 3)
+            from sticker in ChallengePictures.Scene(theme, image)
+            where sticker.Width < ChallengePictures.Width && sticker.Sprite.Name != "glow"
+            let left = sticker.Centre.X - sticker.Width / 2
+            from edge in Enumerable.Range(1, ChallengePictures.FragmentCount - 1).Select(cut => cut * fragment)
+            let share = (edge - left) / sticker.Width
+            where share is > 0 and < 1 && Math.Min(share, 1 - share) < ChallengePictures.FairShare - 0.001f
+            select $"{theme}_{image} {sticker.Sprite.Name} at {sticker.Centre.X}: {share:0.00}";
+        Assert.True(!slivers.Any(), string.Join('\n', slivers));
     }
 
     private static TestGame InAlbum()

@@ -14,6 +14,9 @@ public static class ChallengePictures
     /// <summary>Where the picture's upper edge lies in a backdrop, as a share of the backdrop's height.</summary>
     private const float OpenWaterDepth = 0.2f, SeaFloorDepth = 0.69f;
 
+    /// <summary>The least part of a figure that a fragment shows, if it shows any: less would read as a sliver at its edge.</summary>
+    public const float FairShare = 0.25f;
+
     private static readonly string[] FloorDwellers = [Crab, Starfish, Urchin, Scallop];
 
     public static Sprite Whole(int themeId, int imageId) =>
@@ -27,7 +30,8 @@ public static class ChallengePictures
         return Sprite.Collage(id.ToString(), new Vector2(width, Height), [new Sticker(Whole(id.Theme, id.Image), centre, Width)]);
     }
 
-    private static IEnumerable<Sticker> Scene(int themeId, int imageId)
+    /// <summary>What a picture is made of, backmost first.</summary>
+    public static IEnumerable<Sticker> Scene(int themeId, int imageId)
     {
         var cast = ThemeCast.Of(themeId);
         var scene = (imageId % 3) switch
@@ -36,7 +40,29 @@ public static class ChallengePictures
             2 => [Backdrop(cast, OpenWaterDepth), .. OpenWater(cast, themeId)],
             _ => SeaFloor(cast, themeId),
         };
-        return (themeId + imageId) % 2 == 0 ? scene : scene.Select(Reflected);
+        return ((themeId + imageId) % 2 == 0 ? scene : scene.Select(Reflected)).Select(ClearOfSlivers);
+    }
+
+    /// <summary>A figure that the edge of a fragment would cut to a sliver moves over to the side that holds the most of it.</summary>
+    private static Sticker ClearOfSlivers(Sticker sticker)
+    {
+        if (sticker.Width >= Width || sticker.Sprite.Name == Glow)
+            return sticker;
+
+        for (var edge = Width / FragmentCount; edge < Width; edge += Width / FragmentCount)
+        {
+            var (left, right) = (sticker.Centre.X - sticker.Width / 2, sticker.Centre.X + sticker.Width / 2);
+            var share = (edge - left) / sticker.Width;
+            var shift = share switch
+            {
+                > 0 and < FairShare => edge - left,
+                > 1 - FairShare and < 1 => edge - right,
+                _ => 0,
+            };
+            sticker = sticker with { Centre = sticker.Centre + new Vector2(shift, 0) };
+        }
+
+        return sticker;
     }
 
     private static Sticker[] Shore(ThemeCast cast) =>

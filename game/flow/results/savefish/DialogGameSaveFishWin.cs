@@ -1,8 +1,8 @@
 namespace Plomby.Game.Flow.Results.SaveFish;
 
 /// <summary>
-/// The rescued fish offers the level's rewards as cards. The player picks one, and an ad wins the others too. No card can be
-/// picked while offline.
+/// The rescued fish offers the level's rewards as cards. The player picks one and finds the prize that the win banked under it;
+/// an ad wins the others too.
 /// </summary>
 public sealed class DialogGameSaveFishWin : Popup4Base
 {
@@ -28,9 +28,6 @@ public sealed class DialogGameSaveFishWin : Popup4Base
     public enum PageState
     {
         None,
-
-        /// <summary>Offline before a card was picked: the player can only give up.</summary>
-        LoseReward,
         PrepareReward,
         CollectReward,
         ADReward,
@@ -38,6 +35,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
     public PageState currentState { get; private set; }
 
+    private static int Level => TileItemManager.Instance.gameData.IntLevelId;
     private bool HasPicked => int_clickIndex != None;
     private RewardItemCfg Prize => rewardData[selectRewardIndex];
     private IEnumerable<RewardItemCfg> OtherRewards => rewardData.Where((_, index) => index != selectRewardIndex);
@@ -57,8 +55,9 @@ public sealed class DialogGameSaveFishWin : Popup4Base
         text_OpenTip.Active = btn_claim.Node.Active = text_giveup.Node.Active = false;
         Node.Delay(NetCheckAfter, () =>
         {
-            _startedOnline = CheckNet();
+            _startedOnline = RewardedAdOffer.HasNetwork;
             LogEventHelper.LogEvent(_startedOnline.Value ? "fish_web" : "fish_no_web");
+            text_OpenTip.Active = !HasPicked && !_isLeaving;
         });
         GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.fish_win);
         RewardedAdOffer.ReachedPage();
@@ -66,7 +65,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (hasFocus && _startedOnline is { } startedOnline && CheckNet() && !startedOnline)
+        if (hasFocus && _startedOnline == false && RewardedAdOffer.HasNetwork)
             LogEventHelper.LogEvent("fish_web_connect");
     }
 
@@ -90,20 +89,19 @@ public sealed class DialogGameSaveFishWin : Popup4Base
     private void SetRewardInfo(List<RewardItemCfg> rewards)
     {
         rewardData = rewards;
-        if (rewards.Count == 0)
+        selectRewardIndex = SaveFishPrize.IndexIn(rewards, Level);
+        if (selectRewardIndex == None)
         {
             PopSuccessWindow();
             return;
         }
 
         object_SheildClick.Active = true;
-        selectRewardIndex = SaveFishPrize.Choose(rewards, WeightOf, Rng.Shared);
+        currentState = PageState.PrepareReward;
         saveFishWinPropItemsList.AddRange(Enumerable.Range(0, rewards.Count).Select(CreateCard));
         _parade = new CardParade(Node.Child("PathPar"), tra_FishPar);
         _parade.FishMove(saveFishWinPropItemsList, PlayShakeAniNew);
     }
-
-    private static int WeightOf(int goodsId) => GoodsMgr.Instance.GetGoodsItemById(goodsId)?.GoodsRatio ?? 0;
 
     private SaveFishWinPropItem CreateCard(int index)
     {
@@ -120,28 +118,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
         Node.Delay(FadeSeconds, () => (object_SheildClick.Active, bool_canClickfanfan) = (false, true));
     }
 
-    /// <summary>Until a card is picked, the page follows the network. Answers whether there is one.</summary>
-    private bool CheckNet()
-    {
-        var isOnline = RewardedAdOffer.HasNetwork;
-        if (HasPicked || _isLeaving)
-            return isOnline;
-
-        currentState = isOnline ? PageState.PrepareReward : PageState.LoseReward;
-        text_OpenTip.Active = isOnline;
-        SetTipState(isOnline ? null : "tip_giveup");
-        return isOnline;
-    }
-
-    /// <summary>Shows the two ways on, with this text under the ad button; without a key it hides them.</summary>
-    private void SetTipState(string? key)
-    {
-        btn_claim.Node.Active = text_giveup.Node.Active = key is not null;
-        if (key is not null)
-            text_giveup.BindLocal(key);
-    }
-
-    /// <summary>Whichever card is picked holds the prize.</summary>
+    /// <summary>Whichever card is picked shows the prize, which the win has granted already.</summary>
     private void Pick(int index)
     {
         if (HasPicked || _isLeaving || !bool_canClickfanfan || currentState != PageState.PrepareReward)
@@ -149,8 +126,8 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
         GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.fish_win_rewardtap);
         int_clickIndex = index;
-        MarkLevelRewarded();
-        UserAssetMgr.Instance.Grant([Prize]);
+        RewardBank.Shown(Level, RewardShowing.RescuePrize);
+        GameMapDataManager.Instance.UpdateLevelChestStatus(Level, MapLevelChestStatus.Token);
 
         // From now on a tap on a card is a tap on the screen.
         saveFishWinPropItemsList.ForEach(each => each.Node.TakesHits = false);
@@ -159,19 +136,12 @@ public sealed class DialogGameSaveFishWin : Popup4Base
         card.PlayFanFanAnim(Prize, isSelected: true);
     }
 
-    private static void MarkLevelRewarded()
-    {
-        var level = TileItemManager.Instance.gameData.IntLevelId;
-        UserCacheMgr.Instance.UpdateLevelStatus(level, EnumPlayingStatus.PlayingRewarded);
-        GameMapDataManager.Instance.UpdateLevelChestStatus(level, MapLevelChestStatus.Token);
-    }
-
     private void Reveal()
     {
         foreach (var (card, reward) in saveFishWinPropItemsList.Where((_, index) => index != int_clickIndex).Zip(OtherRewards))
             card.PlayFanFanAnim(reward, isSelected: false);
 
-        SetTipState("tap_claim");
+        btn_claim.Node.Active = text_giveup.Node.Active = true;
         tra_BtnPar.SetScale(0);
         Node.Sequence()
             .Append(text_OpenTip.ScaleTo(0, FadeSeconds).Linear())
@@ -181,15 +151,11 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
     private void OnScreenTapped()
     {
-        if (currentState == PageState.CollectReward)
-        {
-            LogEventHelper.LogEvent("fish_claim_free");
-            HandOver([saveFishWinPropItemsList[int_clickIndex]], [Prize]);
-        }
-        else if (currentState == PageState.LoseReward)
-        {
-            Leave();
-        }
+        if (currentState != PageState.CollectReward)
+            return;
+
+        LogEventHelper.LogEvent("fish_claim_free");
+        HandOver([saveFishWinPropItemsList[int_clickIndex]], [Prize]);
     }
 
     private void ShowAdPage() =>
@@ -202,9 +168,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
         LogEventHelper.LogEvent("fish_claim_ads");
         currentState = PageState.ADReward;
-        if (!HasPicked)
-            MarkLevelRewarded();
-        UserAssetMgr.Instance.Grant(HasPicked ? OtherRewards : rewardData);
+        RewardBank.Grant(OtherRewards);
         HandOver(saveFishWinPropItemsList, rewardData);
     }
 

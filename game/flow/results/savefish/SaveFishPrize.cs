@@ -1,8 +1,28 @@
 namespace Plomby.Game.Flow.Results.SaveFish;
 
-/// <summary>Chooses which of a level's rewards lies under the card that the player will pick.</summary>
+/// <summary>Chooses which of a won rescue's rewards its fish gives, and banks it at the win, before anything is shown.</summary>
 public static class SaveFishPrize
 {
+    /// <summary>
+    /// Marks the rescue's reward taken and grants it the prize drawn from <paramref name="rewards"/>, both on disk before this
+    /// returns. The cards only show it.
+    /// </summary>
+    public static void Bank(int levelId, List<RewardItemCfg> rewards, Random random)
+    {
+        if (rewards.Count == 0)
+            return;
+
+        var prize = rewards.Copy()[Choose(rewards, WeightOf, random)];
+        UserCacheMgr.Instance.UpdateLevelStatus(levelId, EnumPlayingStatus.PlayingRewarded);
+        RewardBank.Bank(levelId, RewardShowing.RescuePrize, [prize]);
+    }
+
+    /// <summary>Where among the rewards lies the prize that the level banked and has not yet shown, or -1.</summary>
+    public static int IndexIn(List<RewardItemCfg> rewards, int levelId) =>
+        RewardBank.Unshown(levelId, RewardShowing.RescuePrize) is [var prize]
+            ? rewards.FindIndex(reward => reward.GoodsId == prize.GoodsId && reward.Num == prize.Num)
+            : -1;
+
     /// <summary>The index of the last egg; without one, a draw by weight, and an even draw when nothing has a weight.</summary>
     public static int Choose(List<RewardItemCfg> rewards, Func<int, int> weightOfGoods, Random random)
     {
@@ -17,4 +37,6 @@ public static class SaveFishPrize
         var draw = random.Range(0, weights.Sum());
         return weights.FindIndex(weight => (draw -= weight) < 0);
     }
+
+    private static int WeightOf(int goodsId) => GoodsMgr.Instance.GetGoodsItemById(goodsId)?.GoodsRatio ?? 0;
 }

@@ -41,6 +41,24 @@ public sealed class DailyBonusDialogTests
     }
 
     [IsolatedFact]
+    public void The_goods_of_a_gift_of_three_lie_apart_with_their_tags_and_amounts_in_full_view()
+    {
+        using var game = LobbyRig.Open(Level, LobbyRig.QuietWithAds);
+        game.OpenActivity(EnumActivityName.DailyBouns);
+        var gift = game.Until("PanelContainer").Child("Panel4");
+        var items = Enumerable.Range(0, 3).Select(index => gift.Child($"item{index}")).ToList();
+
+        var touching =
+            from item in items
+            from other in items.Where(other => other != item)
+            from part in new[] { "flag", "itemNum" }.Select(item.Child)
+            from under in new[] { "goodItem", "flag", "itemNum" }.Select(other.Child)
+            where part.CanvasRect.Overlaps(under.CanvasRect)
+            select $"{item.Name}/{part.Name} {part.CanvasRect} over {other.Name}/{under.Name} {under.CanvasRect}";
+        Assert.True(!touching.Any(), string.Join('\n', touching));
+    }
+
+    [IsolatedFact]
     public void A_gift_survives_closing_and_quitting_at_once_and_a_skipped_ad_takes_none()
     {
         using var game = LobbyRig.Open(Level, LobbyRig.QuietWithAds);
