@@ -26,8 +26,9 @@ internal sealed class DamageMap
         SumUp(strokes);
         still?.Compare(strokes, _grid);
 
+        // Where most of a frame changed, one area is quicker to draw than many, unless a still picture lies beneath them.
         _areas.Clear();
-        if (afresh || CountChanged() > _sums.Length / 2)
+        if (afresh || (still is null && CountChanged() > _sums.Length / 2))
             _areas.Add(new(whole));
         else
             CollectAreas(still);

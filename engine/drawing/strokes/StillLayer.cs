@@ -103,14 +103,12 @@ internal sealed unsafe class StillLayer : IDisposable
         if (area.From < area.To)
             _player.Play(strokes, area.Pixels, area.From == 0 ? backdrop : null, area.From, area.To);
 
-        var source = (byte*)_picture!.GetPixels();
-        var target = (byte*)_frame.GetPixels();
         var (rect, rowBytes) = (area.Pixels, area.Pixels.Width * sizeof(uint));
-        for (var y = rect.Top; y < rect.Bottom; y++)
-        {
-            var offset = rect.Left * sizeof(uint);
-            Buffer.MemoryCopy(source + y * _picture.RowBytes + offset, target + y * _frame.RowBytes + offset, rowBytes, rowBytes);
-        }
+        var (sourceStride, targetStride) = (_picture!.RowBytes, _frame.RowBytes);
+        var source = (byte*)_picture.GetPixels() + rect.Top * sourceStride + rect.Left * sizeof(uint);
+        var target = (byte*)_frame.GetPixels() + rect.Top * targetStride + rect.Left * sizeof(uint);
+        for (var y = rect.Top; y < rect.Bottom; y++, source += sourceStride, target += targetStride)
+            Buffer.MemoryCopy(source, target, rowBytes, rowBytes);
     }
 
     public void Dispose()
