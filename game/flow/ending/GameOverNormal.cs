@@ -12,6 +12,7 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
     private int Level => tileManager.gameData.IntLevelId;
     private MapGameLevelConfig? Row => Map.GetMapGameLevelConfig(Level);
     private bool IsSaveFish => tileManager.gameData.GameFeature == EnumGameFeature.SaveFish;
+    private bool HasRescueCards => IsSaveFish && Level >= Common.GameCommonConfig.SaveFishWinUnlockLevel;
     private static GameMapDataManager Map => GameMapDataManager.Instance;
     private static GameCommonConfigMgr Common => GameCommonConfigMgr.Instance;
     private static GameBuryingPointManager Analytics => GameBuryingPointManager.Instance;
@@ -128,9 +129,9 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
             Map.GetLevelReward(Level, out var granted);
             Analytics.ZDGetGameItem(granted ?? [], EnumEntryGetGameItem.ChestBox);
         }
-        else if (Level >= Common.GameCommonConfig.SaveFishWinUnlockLevel)
+        else if (HasRescueCards)
         {
-            SaveFishPrize.Bank(Level, Row!.Rewards, Rng.Shared);
+            SaveFishPrize.Earn(Level, Row!.Rewards, Rng.Shared);
         }
     }
 
@@ -146,7 +147,7 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
         var win = new DialogNewGameWinData();
         if (RewardBank.Unshown(level, RewardShowing.LevelChest) is { } chest)
             win = new DialogNewGameWinData { isReward = true, afterFunction = () => GoToLobby(level, chest) };
-        else if (RewardBank.Unshown(level, RewardShowing.RescuePrize) is not null)
+        else if (HasRescueCards && SaveFishPrize.IsOffered(level))
             await PresentRewards<DialogGameSaveFishWin>(Row!.Rewards);
 
         gameWindow.object_LightRoot.Active = gameWindow.tra_BottomPart.Active = false;

@@ -138,21 +138,102 @@ public sealed class SaveFishWinTests
         });
     }
 
-    /// <summary>The prize was the player's at the win, so only the ad for the others needs a connection.</summary>
-    [IsolatedFact]
-    public void Offline_the_prize_is_shown_all_the_same_and_the_ad_asks_for_a_connection()
+    /// <summary>Offline nothing is earned: the cards refuse taps and the ad asks for a connection.</summary>
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Offline_a_rescue_given_up_or_closed_grants_nothing_and_leaves_its_reward_for_a_replay(bool givesUp)
     {
         using var game = Win(Offline);
         var tips = ServiceRig.Tips();
+        var before = _stockBefore;
         game.Wait(3);
-        Assert.Equal((2, false), (Gains.Sum(), IsRewardOpen));
+        Assert.Equal("The gifts need a connection. Tap to go on without them.", game.TextOf("GiveupTip"));
         game.Tap(Card);
         game.Wait(2);
+        Assert.All(game.Find(Dialog).GetInTree<SaveFishWinPropItem>(), card => Assert.Null(card.rewardInfo));
         game.Tap("ButtonClaim");
         Assert.Equal(["tip_connect_net"], tips);
+        if (givesUp)
+        {
+            game.Tap("BtnScreen");
+            game.Until("DialogNewGameWin");
+        }
+
+        Assert.Equal((0, true), (Gains.Sum(), IsRewardOpen));
+        game.Restart(crash: !givesUp, then: again =>
+        {
+            again.Until(() => Scenes.CurrentName == "LobbyHome");
+            again.UntilMapRests();
+            Assert.False(again.IsVisible("claimTxt"));
+            Assert.Equal((0, true), (Gained(before), GameMapDataManager.Instance.CanTakeLevelReward(Level)));
+            Assert.Empty(UserCacheMgr.Instance.UnshownRewards);
+        });
+    }
+
+    /// <summary>
+    /// With the network back, a regained focus makes the pick possible and so banks the prize before any card is tapped;
+    /// the ad on the give-up page pays every reward.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("picked", 2)]
+    [InlineData("closed", 2)]
+    [InlineData("watched", 6)]
+    public void Back_online_the_reward_is_paid_once_by_a_card_or_by_the_ad(string way, int gained)
+    {
+        using var game = Win(Offline);
+        var before = _stockBefore;
+        game.Wait(3);
+        Settings.Current = Settings.Current with { Online = true };
+        if (way == "watched")
+        {
+            RewardedAdOffer.RequestLoad();
+            game.Until(() => AdMgr.Instance.CanUseRewardAd(), seconds: 120);
+            game.Tap("ButtonClaim");
+            game.Until(() => Gains.Sum() > 0);
+        }
+        else
+        {
+            game.PauseAndResume();
+            Assert.Equal(2, Gains.Sum());
+        }
+
+        if (way == "closed")
+        {
+            game.Restart(crash: true, then: again =>
+            {
+                again.Until(() => Scenes.CurrentName == "LobbyHome");
+                WinRewardTests.ClaimChest(again);
+                again.UntilMapRests();
+                Assert.Equal((2, false), (Gained(before), GameMapDataManager.Instance.CanTakeLevelReward(Level)));
+                Assert.Empty(UserCacheMgr.Instance.UnshownRewards);
+            });
+            return;
+        }
+
+        if (way == "picked")
+            game.Tap(Card);
+        game.Wait(2);
+        Assert.Equal((gained, 2, false), (Gains.Sum(), Gains.Max(), IsRewardOpen));
+        Assert.Empty(UserCacheMgr.Instance.UnshownRewards);
+    }
+
+    /// <summary>A prize earned online is the player's: losing the network before the dialog's check takes nothing back.</summary>
+    [IsolatedFact]
+    public void A_prize_banked_at_the_win_is_still_picked_when_the_network_drops_before_the_check()
+    {
+        using var game = Open(Level, row => row.Rewards = Rewards);
+        _stockBefore = Stock;
+        game.End(GameResult.Success);
+        Settings.Current = Settings.Current with { Online = false };
+        game.Until(Dialog);
+        game.Wait(3);
+        game.Tap(Card);
+        game.Wait(2);
+        Assert.Empty(UserCacheMgr.Instance.UnshownRewards);
         game.Tap("BtnScreen");
         game.Until("DialogNewGameWin");
-        Assert.Equal(2, Gains.Sum());
+        Assert.Equal((2, 2, false), (Gains.Sum(), Gains.Max(), IsRewardOpen));
     }
 
     [IsolatedFact]

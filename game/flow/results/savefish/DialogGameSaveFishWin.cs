@@ -1,8 +1,8 @@
 namespace Plomby.Game.Flow.Results.SaveFish;
 
 /// <summary>
-/// The rescued fish offers the level's rewards as cards. The player picks one and finds the prize that the win banked under it;
-/// an ad wins the others too.
+/// The rescued fish offers the level's rewards as cards. The player picks one and finds the prize that was banked under it as soon
+/// as the pick became possible; an ad wins the others too. Until a network is found no prize is earned and no card can be picked.
 /// </summary>
 public sealed class DialogGameSaveFishWin : Popup4Base
 {
@@ -28,6 +28,9 @@ public sealed class DialogGameSaveFishWin : Popup4Base
     public enum PageState
     {
         None,
+
+        /// <summary>Offline before a prize was earned: the player can only give up.</summary>
+        LoseReward,
         PrepareReward,
         CollectReward,
         ADReward,
@@ -57,7 +60,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
         {
             _startedOnline = RewardedAdOffer.HasNetwork;
             LogEventHelper.LogEvent(_startedOnline.Value ? "fish_web" : "fish_no_web");
-            text_OpenTip.Active = !HasPicked && !_isLeaving;
+            CheckNet();
         });
         GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.fish_win);
         RewardedAdOffer.ReachedPage();
@@ -65,7 +68,11 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (hasFocus && _startedOnline == false && RewardedAdOffer.HasNetwork)
+        if (!hasFocus || _startedOnline is not { } startedOnline)
+            return;
+
+        CheckNet();
+        if (!startedOnline && RewardedAdOffer.HasNetwork)
             LogEventHelper.LogEvent("fish_web_connect");
     }
 
@@ -89,15 +96,13 @@ public sealed class DialogGameSaveFishWin : Popup4Base
     private void SetRewardInfo(List<RewardItemCfg> rewards)
     {
         rewardData = rewards;
-        selectRewardIndex = SaveFishPrize.IndexIn(rewards, Level);
-        if (selectRewardIndex == None)
+        if (rewards.Count == 0 || !SaveFishPrize.IsOffered(Level))
         {
             PopSuccessWindow();
             return;
         }
 
         object_SheildClick.Active = true;
-        currentState = PageState.PrepareReward;
         saveFishWinPropItemsList.AddRange(Enumerable.Range(0, rewards.Count).Select(CreateCard));
         _parade = new CardParade(Node.Child("PathPar"), tra_FishPar);
         _parade.FishMove(saveFishWinPropItemsList, PlayShakeAniNew);
@@ -118,7 +123,33 @@ public sealed class DialogGameSaveFishWin : Popup4Base
         Node.Delay(FadeSeconds, () => (object_SheildClick.Active, bool_canClickfanfan) = (false, true));
     }
 
-    /// <summary>Whichever card is picked shows the prize, which the win has granted already.</summary>
+    /// <summary>
+    /// Until a card is picked, the page follows the network: with one the prize is earned, if it was not yet, and a card can be
+    /// picked; without one, and nothing earned, the player can only give up. An earned prize stays on the pick page.
+    /// </summary>
+    private void CheckNet()
+    {
+        if (HasPicked || _isLeaving)
+            return;
+
+        if (SaveFishPrize.Earn(Level, rewardData, Rng.Shared))
+            selectRewardIndex = SaveFishPrize.IndexIn(rewardData, Level);
+
+        var canPick = selectRewardIndex != None;
+        currentState = canPick ? PageState.PrepareReward : PageState.LoseReward;
+        text_OpenTip.Active = canPick;
+        SetTipState(canPick ? null : "tip_giveup");
+    }
+
+    /// <summary>Shows the two ways on, with this text under the ad button; without a key it hides them.</summary>
+    private void SetTipState(string? key)
+    {
+        btn_claim.Node.Active = text_giveup.Node.Active = key is not null;
+        if (key is not null)
+            text_giveup.BindLocal(key);
+    }
+
+    /// <summary>Whichever card is picked shows the prize, which was granted when the pick became possible.</summary>
     private void Pick(int index)
     {
         if (HasPicked || _isLeaving || !bool_canClickfanfan || currentState != PageState.PrepareReward)
@@ -141,7 +172,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
         foreach (var (card, reward) in saveFishWinPropItemsList.Where((_, index) => index != int_clickIndex).Zip(OtherRewards))
             card.PlayFanFanAnim(reward, isSelected: false);
 
-        btn_claim.Node.Active = text_giveup.Node.Active = true;
+        SetTipState("tap_claim");
         tra_BtnPar.SetScale(0);
         Node.Sequence()
             .Append(text_OpenTip.ScaleTo(0, FadeSeconds).Linear())
@@ -151,11 +182,15 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
     private void OnScreenTapped()
     {
-        if (currentState != PageState.CollectReward)
-            return;
-
-        LogEventHelper.LogEvent("fish_claim_free");
-        HandOver([saveFishWinPropItemsList[int_clickIndex]], [Prize]);
+        if (currentState == PageState.CollectReward)
+        {
+            LogEventHelper.LogEvent("fish_claim_free");
+            HandOver([saveFishWinPropItemsList[int_clickIndex]], [Prize]);
+        }
+        else if (currentState == PageState.LoseReward)
+        {
+            Leave();
+        }
     }
 
     private void ShowAdPage() =>
@@ -168,7 +203,16 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
         LogEventHelper.LogEvent("fish_claim_ads");
         currentState = PageState.ADReward;
-        RewardBank.Grant(OtherRewards);
+        if (selectRewardIndex == None)
+        {
+            SaveFishPrize.GrantAll(Level, rewardData);
+        }
+        else
+        {
+            RewardBank.Grant(OtherRewards);
+            RewardBank.Shown(Level, RewardShowing.RescuePrize);
+        }
+
         HandOver(saveFishWinPropItemsList, rewardData);
     }
 
