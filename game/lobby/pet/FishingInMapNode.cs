@@ -27,8 +27,6 @@ public sealed class FishingInMapNode : Component
     private const Pace SwimmingPace = Pace.Breathing;
 
     private List<Node> _kept = [];
-    private List<Rect> _keptRects = [], _lastKeptRects = [];
-    private (Rect Waters, Rect Body, Vector2 Place) _lastLook;
     private float _unswum;
 
     public float SpeedX { get; set; } = 0.5f;
@@ -79,26 +77,14 @@ public sealed class FishingInMapNode : Component
     /// The whole pet stays on the screen, below the banner, and off every control, text and chest of the lobby: where the
     /// map has moved one onto it, it slips to the nearest clear place.
     /// </summary>
-    /// <remarks>At rest nothing that it looks at moves, and the place that it found last time is still the one.</remarks>
     private void GiveWay()
     {
         var rect = Node.Rect;
         var waters = rect with { Max = rect.Max - new Vector2(0, BannerRoom) };
-        var (body, place) = (BodyOf(_petNode!), _petNodeHolder.LocalPosition);
-        _keptRects.Clear();
-        foreach (var kept in _kept)
-        {
-            if (kept.IsActiveInTree && kept.CanvasRect is var onCanvas && Screen.Bounds.Overlaps(onCanvas))
-                _keptRects.Add(FromCanvas(onCanvas));
-        }
-
-        if ((waters, body, place) == _lastLook && _keptRects.SequenceEqual(_lastKeptRects))
-            return;
-
-        _room.Survey(waters, body, _keptRects);
-        if (_room.NearestClear(place) is { } clear)
+        _room.Survey(waters, BodyOf(_petNode!), _kept.Where(kept => kept.IsActiveInTree).Select(kept => kept.CanvasRect)
+            .Where(Screen.Bounds.Overlaps).Select(FromCanvas));
+        if (_room.NearestClear(_petNodeHolder.LocalPosition) is { } clear)
             _petNodeHolder.LocalPosition = clear;
-        (_lastLook, _lastKeptRects, _keptRects) = ((waters, body, _petNodeHolder.LocalPosition), _keptRects, _lastKeptRects);
     }
 
     private IEnumerable<Node> Kept(Node lobby) => lobby.Tree(includeHidden: false).Where(node => !node.IsWithin(Node)
