@@ -43,4 +43,3 @@ global using Plomby.Game.Shell.Navigation;
 global using Plomby.Game.Shell.Services;
 global using Plomby.Game.Sync;
 global using Plomby.Proto;
-global using Range = Plomby.Game.Constants.Range;

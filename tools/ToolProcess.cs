@@ -6,15 +6,19 @@ namespace Plomby.Tools;
 public static class ToolProcess
 {
     public static (int ExitCode, string Output, string Errors) Run(
-        IEnumerable<string> arguments, string input = "", string assembly = "plomby-tools")
+        IEnumerable<string> arguments, string input = "", string assembly = "plomby-tools") =>
+        RunProgram(Path.Combine(AppContext.BaseDirectory, assembly), arguments, input);
+
+    /// <summary>Runs a program of ours: an assembly on the JIT where one is beside it, else the native executable.</summary>
+    /// <param name="program">The program's path without an extension.</param>
+    public static (int ExitCode, string Output, string Errors) RunProgram(
+        string program, IEnumerable<string> arguments, string input = "")
     {
-        var program = Path.Combine(AppContext.BaseDirectory, assembly + ".dll");
-        using var tool = Process.Start(new ProcessStartInfo(Dotnet, [program, .. arguments])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+        var start = File.Exists(program + ".dll")
+            ? new ProcessStartInfo(Dotnet, [program + ".dll", .. arguments])
+            : new ProcessStartInfo(program, arguments);
+        (start.RedirectStandardInput, start.RedirectStandardOutput, start.RedirectStandardError) = (true, true, true);
+        using var tool = Process.Start(start)!;
         var (output, errors) = (tool.StandardOutput.ReadToEndAsync(), tool.StandardError.ReadToEndAsync());
         tool.StandardInput.Write(input);
         tool.StandardInput.Close();

@@ -16,7 +16,8 @@ internal sealed class DrawList
         _items.Clear();
         _keys.Clear();
         Collect(root, view, 1, SortingLayer.Default, 0);
-        _keys.Sort();
+        // Compiled natively, the sort by the default comparer allocates on each call; by a comparison it does not.
+        _keys.Sort(static (a, b) => a.CompareTo(b));
         _sorted.Clear();
         foreach (var key in _keys)
             _sorted.Add(_items[(int)(key & (1 << IndexBits) - 1)]);

@@ -11,6 +11,8 @@ internal sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private readonly DamageMap _damage = new();
     private readonly StrokePlayer _player = new();
+    private readonly StillLayer _still = new();
+    private readonly List<SKRectI> _areas = [];
 
     public Renderer() => _painter = new(_budget);
 
@@ -29,15 +31,26 @@ internal sealed class Renderer : IDisposable
     {
         var strokes = BeginFrame(root, canvas, viewport, frame, hurried: true);
         var whole = SKRectI.Round(viewport.Pixels);
-        var areas = _damage.Compare(strokes, whole, afresh);
-        for (var i = 0; i < areas.Count; i++)
+        var still = _still.Serves(canvas, whole) ? _still : null;
+        _areas.Clear();
+        foreach (var redraw in _damage.Compare(strokes, whole, afresh, still))
         {
-            areas[i] = SKRectI.Intersect(areas[i], whole);
-            _player.Play(strokes, areas[i], backdrop);
+            var area = redraw with { Pixels = SKRectI.Intersect(redraw.Pixels, whole) };
+            if (area.To == 0)
+            {
+                _player.Play(strokes, area.Pixels, backdrop);
+            }
+            else
+            {
+                _still.Show(strokes, area, backdrop);
+                _player.Play(strokes, area.Pixels, null, area.To, strokes.Length);
+            }
+
+            _areas.Add(area.Pixels);
         }
 
         _budget.EndFrame(viewport.Scale);
-        return areas;
+        return _areas;
     }
 
     public void Dispose()
@@ -45,6 +58,7 @@ internal sealed class Renderer : IDisposable
         _painter.Forget();
         _budget.Clear();
         _player.Dispose();
+        _still.Dispose();
     }
 
     private ReadOnlySpan<Stroke> BeginFrame(Node root, SKCanvas canvas, Viewport viewport, long frame, bool hurried)

@@ -113,6 +113,8 @@ public sealed class PointerInput
 
     private void OnPress(PointerEvent pointer)
     {
+        // Where a press went is the first question when one seems lost in the window.
+        Log.Debug($"A press at {pointer.Position} lands on {pointer.Hit?.Path ?? "nothing"}");
         if (_isDown)
             return;
 

@@ -12,6 +12,8 @@ public enum Pace
     /// <summary>Twenty times a second: bobbing, swaying, blinking, pulsing, bubbles.</summary>
     Breathing = 3,
 
-    /// <summary>Ten times a second: large things that move a few units a second, such as clouds.</summary>
-    Drifting = 6,
+    /// <summary>
+    /// Five times a second: large things that move a few units a second, such as clouds, about a pixel from beat to beat.
+    /// </summary>
+    Drifting = 12,
 }

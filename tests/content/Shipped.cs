@@ -61,9 +61,11 @@ public static class Shipped
 
     public static List<MapGameLevelConfig>[] LevelTables => [LevelsA, LevelsB];
 
-    /// <summary>The packaged tables as the game checks a downloaded package.</summary>
-    public static TableSet TableSet { get; } = new(name =>
-        PathOf($"config/{name}.json") is var file && File.Exists(file) ? File.ReadAllBytes(file) : null);
+    /// <summary>The packaged tables and tile maps as the game checks a downloaded package.</summary>
+    public static TableSet TableSet { get; } = new(
+        name => BytesOf($"config/{name}.json"),
+        id => BytesOf($"levels/{TableSet.LevelFile(id)}"),
+        TableSet.LayoutsIn(PathOf("levels")));
 
     /// <summary>The rows of both level tables and of the challenge.</summary>
     public static IEnumerable<GameLevelConfigBase> AllLevels => [.. LevelsA, .. LevelsB, .. ChallengeLevels];
@@ -76,6 +78,8 @@ public static class Shipped
             file => Path.GetRelativePath(PathOf("art"), file).Split(Path.DirectorySeparatorChar)[0]);
 
     public static string PathOf(string relativePath) => Path.Combine(ContentFolder.Location, relativePath);
+
+    private static byte[]? BytesOf(string relativePath) => File.Exists(PathOf(relativePath)) ? File.ReadAllBytes(PathOf(relativePath)) : null;
 
     public static List<T> Table<T>(string name) => (List<T>)Tables.GetOrAdd(name, _ => Read<List<T>>($"config/{name}.json"));
 

@@ -14,8 +14,17 @@ public sealed class BenchCommand : IToolCommand
         name.AcceptOnlyFromAmong([.. _benchmarks.Keys]);
         var command = new Command("bench", "Measures the game's speed; use a release build") { name };
         command.SetAction(parsed =>
-            parsed.GetValue(name) is { } only ? RunHere(_benchmarks[only]) : _benchmarks.Keys.Max(RunApart));
+            parsed.GetValue(name) is { } only ? RunHere(_benchmarks[only]) : RunAll());
         return command;
+    }
+
+    /// <summary>A figure as the bench prints it.</summary>
+    public static string Line(string figure, double value) => FormattableString.Invariant($"{figure} {value:0.###}");
+
+    private int RunAll()
+    {
+        using var native = _benchmarks.Values.Any(bench => bench.HasNativeTwin) ? new NativeTools() : null;
+        return _benchmarks.Values.Max(bench => bench.HasNativeTwin ? TwinRuns.Run(bench.Name, native!.Executable) : RunApart(bench.Name));
     }
 
     private static int RunHere(IBenchmark benchmark)
@@ -23,7 +32,7 @@ public sealed class BenchCommand : IToolCommand
         using var log = new ConsoleLog(LogLevel.MissingAsset);
         using var faults = new FaultLog();
         foreach (var (figure, value) in benchmark.Measure())
-            Console.WriteLine(FormattableString.Invariant($"{figure} {value:0.###}"));
+            Console.WriteLine(Line(figure, value));
         return faults.Verdict();
     }
 

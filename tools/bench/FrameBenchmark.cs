@@ -16,6 +16,8 @@ public sealed class FrameBenchmark : IBenchmark
 
     public string Name => "frame";
 
+    public bool HasNativeTwin => true;
+
     public IEnumerable<(string Figure, double Value)> Measure()
     {
         using var data = new TempFolder();

@@ -19,6 +19,8 @@ public sealed class LevelBenchmark : IBenchmark
 
     public string Name => "level";
 
+    public bool HasNativeTwin => true;
+
     public IEnumerable<(string Figure, double Value)> Measure()
     {
         using var game = new TimedGame(Level);

@@ -21,6 +21,8 @@ public sealed class MapBenchmark : IBenchmark
 
     public string Name => "map";
 
+    public bool HasNativeTwin => true;
+
     public IEnumerable<(string Figure, double Value)> Measure()
     {
         using var game = new TimedGame(level: 2);

@@ -10,6 +10,8 @@ public sealed class PlayBenchmark : IBenchmark
 
     public string Name => "play";
 
+    public bool HasNativeTwin => true;
+
     public IEnumerable<(string Figure, double Value)> Measure()
     {
         using var game = new TimedGame(FirstLevel);

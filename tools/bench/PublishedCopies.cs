@@ -1,8 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
-using Plomby.Desktop;
-using Plomby.Desktop.Launch;
-
 namespace Plomby.Tools.Bench;
 
 /// <summary>
@@ -16,7 +11,7 @@ internal sealed class PublishedCopies : IDisposable
     public PublishedCopies()
     {
         Jit = Publish("jit");
-        Native = Publish("native", "--self-contained", "-r", RuntimeInformation.RuntimeIdentifier);
+        Native = Publish("native", Publishing.Native);
     }
 
     public string Folder => _folder.Path;
@@ -44,15 +39,8 @@ internal sealed class PublishedCopies : IDisposable
 
     private string Publish(string name, params string[] options)
     {
-        var folder = Path.Combine(_folder.Path, name);
-        var project = Path.Combine(ContentFolder.Location, "..", "desktop");
-        using var build = Process.Start(new ProcessStartInfo(
-            ToolProcess.Dotnet, ["publish", project, "-c", "Release", "-o", folder, "--disable-build-servers", .. options])
-        {
-            RedirectStandardOutput = true,
-        })!;
-        var output = build.StandardOutput.ReadToEnd();
-        build.WaitForExit();
-        return build.ExitCode == 0 ? Path.Combine(folder, "plomby") : throw new LaunchException($"Publishing failed:\n{output}");
+        var folder = _folder[name];
+        Publishing.Publish("desktop", folder, options);
+        return Path.Combine(folder, "plomby");
     }
 }

@@ -56,7 +56,7 @@ public sealed class ServerProcess : IDisposable
     {
         string[] arguments =
         [
-            typeof(ServerHost).Assembly.Location,
+            Path.Combine(AppContext.BaseDirectory, typeof(ServerHost).Assembly.GetName().Name + ".dll"),
             "--data-dir", dataFolder, "--game-port", $"{gamePort}", "--assist-port", $"{assistPort}", .. options ?? [],
         ];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = redirectErrors };

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Plomby.Framework.Config;
 using Plomby.Game.Data.Config;
 using Plomby.Proto;
 using Plomby.Tools.Levels.Model;
@@ -29,5 +29,5 @@ public sealed class Campaign(string contentFolder)
     }
 
     private static List<T> Read<T>(string contentFolder, string table) =>
-        JsonSerializer.Deserialize<List<T>>(File.ReadAllText(Path.Combine(contentFolder, "config", $"{table}.json")))!;
+        TableFormat.Deserialize<List<T>>(File.ReadAllBytes(Path.Combine(contentFolder, "config", $"{table}.json")))!;
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Google.Protobuf;
 using Plomby.Game.Board.Layout;
+using Plomby.Game.Data.Config.Checks;
 using Plomby.Proto;
 
 namespace Plomby.Tools.Levels;
@@ -31,18 +32,34 @@ public sealed class LayoutFolder(string contentFolder)
     /// <summary>The tile map as the game will load it.</summary>
     public PTileMap ReadBuilt(int id) => PTileMap.Parser.ParseFrom(File.ReadAllBytes(MapPath(id)));
 
-    /// <summary>Replaces all tile maps, or none if a layout cannot be read. Answers how many there are.</summary>
-    public int Build()
+    /// <summary>Converts every layout.</summary>
+    /// <exception cref="FormatException">A layout cannot be read.</exception>
+    public Dictionary<int, PTileMap> ConvertAll() => Ids.ToDictionary(id => id, Convert);
+
+    /// <summary>The tables of the content folder, with these tile maps in place of the built ones.</summary>
+    public TableSet TablesWith(IReadOnlyDictionary<int, PTileMap> maps) => new(
+        ReadTable,
+        id => maps.TryGetValue(id, out var map) ? map.ToByteArray() : null,
+        maps.Keys);
+
+    /// <summary>The tables of the content folder with the built tile maps, as the game reads them.</summary>
+    public TableSet Tables() => new(ReadTable, id => ReadIfThere(MapPath(id)), TableSet.LayoutsIn(_maps));
+
+    /// <summary>Replaces all tile maps with these.</summary>
+    public void Write(IReadOnlyDictionary<int, PTileMap> maps)
     {
-        var maps = Ids.ToDictionary(MapPath, Convert);
-        foreach (var orphan in Directory.GetFiles(_maps, "Level*.bytes").Except(maps.Keys))
+        var paths = maps.ToDictionary(map => MapPath(map.Key), map => map.Value);
+        foreach (var orphan in Directory.GetFiles(_maps, "Level*.bytes").Except(paths.Keys))
             File.Delete(orphan);
-        foreach (var (path, map) in maps)
+        foreach (var (path, map) in paths)
             File.WriteAllBytes(path, map.ToByteArray());
-        return maps.Count;
     }
 
-    private string MapPath(int id) => Path.Combine(_maps, $"Level{id}.bytes");
+    private static byte[]? ReadIfThere(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    private byte[]? ReadTable(string name) => ReadIfThere(Path.Combine(contentFolder, "config", $"{name}.json"));
+
+    private string MapPath(int id) => Path.Combine(_maps, TableSet.LevelFile(id));
 
     private static int IdOf(string path) =>
         int.TryParse(Path.GetFileNameWithoutExtension(path), NumberStyles.None, CultureInfo.InvariantCulture, out var id)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Plomby.Desktop;
 using Plomby.Desktop.Launch;
+using Plomby.Game.Data.Config.Checks;
 using Plomby.Tools.Levels.Report;
 
 namespace Plomby.Tools.Levels;
@@ -11,7 +12,7 @@ public sealed class LevelsCommand : IToolCommand
     public Command Create()
     {
         var build = new Command("build", "Converts every drawn layout into the tile map that the game loads");
-        build.SetAction(_ => Build());
+        build.SetAction(_ => Build(ContentFolder.Location));
 
         var table = new Option<string>("--table") { Description = "The level table", DefaultValueFactory = _ => "map_gamelevel" };
         table.AcceptOnlyFromAmong("map_gamelevel", "map_gamelevelb");
@@ -23,11 +24,18 @@ public sealed class LevelsCommand : IToolCommand
         return new("levels", "Works on the game's levels") { build, report };
     }
 
-    private static int Build()
+    /// <summary>Writes the tile maps only if every layout can be read and, with the tables, keeps the game's rules.</summary>
+    public static int Build(string contentFolder)
     {
+        var folder = new LayoutFolder(contentFolder);
         try
         {
-            Console.WriteLine($"Built {new LayoutFolder(ContentFolder.Location).Build()} layouts.");
+            var maps = folder.ConvertAll();
+            if (Refuses(folder.TablesWith(maps)))
+                return CommandRunner.BadInput;
+
+            folder.Write(maps);
+            Console.WriteLine($"Built {maps.Count} layouts.");
             return 0;
         }
         catch (FormatException error)
@@ -39,11 +47,23 @@ public sealed class LevelsCommand : IToolCommand
 
     private static int Report(string table, int deals, string? chart)
     {
+        if (Refuses(new LayoutFolder(ContentFolder.Location).Tables()))
+            return CommandRunner.BadInput;
+
         var report = new LevelReport(new Campaign(ContentFolder.Location).Map(table), deals);
         foreach (var line in report.Lines())
             Console.WriteLine(line);
         if (chart is not null)
             File.WriteAllText(chart, CurveChart.Draw(report.Scores));
         return 0;
+    }
+
+    /// <summary>Tells every breach of the rules that the game holds tables and tile maps to, if there is any.</summary>
+    private static bool Refuses(TableSet tables)
+    {
+        var breaches = TableRules.Breaches(tables);
+        foreach (var breach in breaches)
+            Console.Error.WriteLine(breach);
+        return breaches.Count > 0;
     }
 }

@@ -4,10 +4,11 @@ namespace Plomby.Engine.Drawing.Rasters;
 internal struct SizeMemory
 {
     /// <summary>
-    /// A size is at rest once it has held for longer than the slowest beat. So a graphic that swells on every beat is drawn
-    /// from a raster of a near size throughout, instead of being rasterised anew, and drawn again, after each beat.
+    /// A size is at rest once it has held for longer than two beats of the motions that swell, the breathing ones. So a
+    /// graphic that swells on every beat is drawn from a raster of a near size throughout, instead of being rasterised
+    /// anew, and drawn again, after each beat.
     /// </summary>
-    public const int FramesToRest = (int)Pace.Drifting + 1;
+    public const int FramesToRest = 2 * (int)Pace.Breathing + 1;
 
     private const int FramesRemembered = 6;
     private const float Tolerance = 0.002f;

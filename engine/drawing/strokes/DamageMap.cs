@@ -7,31 +7,31 @@ namespace Plomby.Engine.Drawing.Strokes;
 /// </summary>
 internal sealed class DamageMap
 {
-    private const int Columns = 36, Rows = 64;
     private const ulong Prime = 1099511628211;
 
-    private readonly List<SKRectI> _areas = [];
+    private readonly List<Redraw> _areas = [];
     private readonly Stack<int> _clips = [];
-    private ulong[] _sums = new ulong[Columns * Rows];
-    private ulong[] _lastSums = new ulong[Columns * Rows];
-    private SKRectI _whole;
-    private Vector2 _cell;
+    private ulong[] _sums = new ulong[CellGrid.Count];
+    private ulong[] _lastSums = new ulong[CellGrid.Count];
+    private CellGrid _grid;
 
     /// <summary>The areas of <paramref name="whole"/> to draw again; they do not overlap.</summary>
     /// <param name="afresh">Whether the pixels of the frame before are gone.</param>
-    public List<SKRectI> Compare(ReadOnlySpan<Stroke> strokes, SKRectI whole, bool afresh)
+    /// <param name="still">Where the frame may be drawn over a picture of what stays still beneath.</param>
+    public List<Redraw> Compare(ReadOnlySpan<Stroke> strokes, SKRectI whole, bool afresh, StillLayer? still)
     {
-        afresh |= whole != _whole;
-        (_whole, _sums, _lastSums) = (whole, _lastSums, _sums);
-        _cell = new Vector2(whole.Width / Columns + 1, whole.Height / Rows + 1);
+        afresh |= whole != _grid.Whole;
+        (_grid, _sums, _lastSums) = (new CellGrid(whole), _lastSums, _sums);
         Array.Clear(_sums);
         SumUp(strokes);
+        still?.Compare(strokes, _grid);
 
+        // Where most of a frame changed, one area is quicker to draw than many, unless a still picture lies beneath them.
         _areas.Clear();
-        if (afresh || CountChanged() > _sums.Length / 2)
-            _areas.Add(whole);
+        if (afresh || (still is null && CountChanged() > _sums.Length / 2))
+            _areas.Add(new(whole));
         else
-            CollectAreas();
+            CollectAreas(still);
         return _areas;
     }
 
@@ -47,19 +47,17 @@ internal sealed class DamageMap
             else if (stroke.IsClip)
                 _clips.Push(hash);
             else
-                Note(stroke.Bounds.Grown(1), (uint)hash);
+                Note(stroke.Bounds, (uint)hash);
         }
     }
 
     private void Note(Rect bounds, uint hash)
     {
-        var corner = new Vector2(_whole.Left, _whole.Top);
-        var first = Vector2.Max((bounds.Min - corner) / _cell, Vector2.Zero);
-        var last = Vector2.Min((bounds.Max - corner) / _cell, new Vector2(Columns - 1, Rows - 1));
-        for (var row = (int)first.Y; row <= last.Y; row++)
+        var (left, top, right, bottom) = _grid.Under(bounds);
+        for (var row = top; row <= bottom; row++)
         {
-            for (var column = (int)first.X; column <= last.X; column++)
-                _sums[row * Columns + column] = (_sums[row * Columns + column] + hash) * Prime;
+            for (var column = left; column <= right; column++)
+                _sums[row * CellGrid.Columns + column] = (_sums[row * CellGrid.Columns + column] + hash) * Prime;
         }
     }
 
@@ -71,35 +69,53 @@ internal sealed class DamageMap
         return count;
     }
 
-    private void CollectAreas()
+    /// <summary>Runs of changed cells along each row, split where the still layer plays a different part.</summary>
+    private void CollectAreas(StillLayer? still)
     {
-        for (var row = 0; row < Rows; row++)
+        for (var row = 0; row < CellGrid.Rows; row++)
         {
-            for (var column = 0; column < Columns; column++)
+            var column = 0;
+            while (column < CellGrid.Columns)
             {
-                var first = column;
-                while (column < Columns && _sums[row * Columns + column] != _lastSums[row * Columns + column])
+                if (!IsChanged(row, column))
+                {
                     column++;
-                if (column > first)
-                    AddRun(row, first, column - first);
+                    continue;
+                }
+
+                var first = column;
+                var part = still?.Redraw(row * CellGrid.Columns + column) ?? default;
+                while (++column < CellGrid.Columns && IsChanged(row, column))
+                {
+                    if (still?.Redraw(row * CellGrid.Columns + column) is { } next && next != part)
+                    {
+                        AddRun(row, first, column - first, part);
+                        (first, part) = (column, next);
+                    }
+                }
+
+                AddRun(row, first, column - first, part);
             }
         }
     }
 
-    /// <summary>A run of cells lengthens the area above it, if that is just as wide.</summary>
-    private void AddRun(int row, int column, int length)
+    private bool IsChanged(int row, int column) =>
+        _sums[row * CellGrid.Columns + column] != _lastSums[row * CellGrid.Columns + column];
+
+    /// <summary>A run of cells lengthens the area above it, if that is just as wide and alike.</summary>
+    private void AddRun(int row, int column, int length, (int From, int To) part)
     {
-        var (width, height) = ((int)_cell.X, (int)_cell.Y);
-        var run = SKRectI.Create(_whole.Left + column * width, _whole.Top + row * height, length * width, height);
+        var run = _grid.Pixels(column, row, length, 1);
         for (var i = 0; i < _areas.Count; i++)
         {
-            if (_areas[i] is var above && (above.Left, above.Right, above.Bottom) == (run.Left, run.Right, run.Top))
+            if (_areas[i] is var above && (above.Pixels.Left, above.Pixels.Right, above.Pixels.Bottom) == (run.Left, run.Right, run.Top)
+                && (above.From, above.To) == part)
             {
-                _areas[i] = above with { Bottom = run.Bottom };
+                _areas[i] = above with { Pixels = above.Pixels with { Bottom = run.Bottom } };
                 return;
             }
         }
 
-        _areas.Add(run);
+        _areas.Add(new(run, part.From, part.To));
     }
 }

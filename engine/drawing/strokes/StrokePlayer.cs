@@ -24,7 +24,11 @@ internal sealed class StrokePlayer : IDisposable
     }
 
     /// <summary>Draws what shows in an area of pixels, over a backdrop if there is one.</summary>
-    public void Play(ReadOnlySpan<Stroke> strokes, SKRectI area, SKColor? backdrop)
+    public void Play(ReadOnlySpan<Stroke> strokes, SKRectI area, SKColor? backdrop) =>
+        Play(strokes, area, backdrop, 0, strokes.Length);
+
+    /// <summary>Draws the strokes from <paramref name="first"/> to before <paramref name="end"/>, within the clips of all.</summary>
+    public void Play(ReadOnlySpan<Stroke> strokes, SKRectI area, SKColor? backdrop, int first, int end)
     {
         var saved = _canvas.Save();
         _canvas.ResetMatrix();
@@ -33,9 +37,10 @@ internal sealed class StrokePlayer : IDisposable
             _canvas.Clear(color);
 
         var reach = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
-        foreach (ref readonly var stroke in strokes)
+        for (var i = 0; i < strokes.Length; i++)
         {
-            if (stroke.IsClip || stroke.Bounds.Overlaps(reach))
+            ref readonly var stroke = ref strokes[i];
+            if (stroke.IsClip || (i >= first && i < end && stroke.Bounds.Overlaps(reach)))
                 Play(stroke);
         }
 

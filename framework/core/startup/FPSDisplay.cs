@@ -1,17 +1,22 @@
 namespace Plomby.Framework.Core.Startup;
 
-/// <summary>Shows the smoothed frame time at the bottom left, outside release deployments.</summary>
+/// <summary>
+/// Shows the smoothed frame time at the bottom left, outside release deployments. The figure changes twice a second, which
+/// is as often as it can be read; on every step it would have the screen drawn again on every step, even at rest.
+/// </summary>
 [KeepAlive]
 public sealed class FPSDisplay : Component
 {
     private const float Smoothing = 0.1f;
     private const int LineHeight = Screen.Height * 2 / 100;
+    private const int StepsShown = Time.StepsPerSecond / 2;
 
     private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
 
     private RichText _line = null!;
     private long _lastFrame;
     private float _deltaTime = Time.Step;
+    private int _stepsShown;
 
     protected override void OnStart()
     {
@@ -32,6 +37,7 @@ public sealed class FPSDisplay : Component
         var now = Clock.Provider.GetTimestamp();
         _deltaTime = float.Lerp(_deltaTime, (float)Clock.Provider.GetElapsedTime(_lastFrame, now).TotalSeconds, Smoothing);
         _lastFrame = now;
-        _line.Text = $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)";
+        if (_stepsShown++ % StepsShown == 0)
+            _line.Text = $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)";
     }
 }

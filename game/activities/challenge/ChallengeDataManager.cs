@@ -145,7 +145,8 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
             ShowChestOpening(id);
     }
 
-    public void TakeChestReward(List<RewardItemCfg>? rewards) => UserAssetMgr.Instance.Grant(rewards ?? []);
+    /// <summary>Grants a chest's goods and writes them, with the win that paid them, to disk before this returns.</summary>
+    public void TakeChestReward(List<RewardItemCfg>? rewards) => RewardBank.Grant(rewards ?? []);
 
     /// <summary>Forgets every theme and its progress.</summary>
     public void Clear()

@@ -5,6 +5,8 @@ namespace Plomby.Game.Activities.Challenge;
 /// <summary>The handler of challenge levels: a win reveals a fragment, and leaves the map as it was.</summary>
 public sealed class GameOverChallenge(GameWindow window, TileItemManager board) : GameOverBase(window, board)
 {
+    private List<RewardItemCfg> _granted = [];
+
     private string LevelId => tileManager.gameData.LevelId;
 
     public override void InitPage()
@@ -23,6 +25,13 @@ public sealed class GameOverChallenge(GameWindow window, TileItemManager board) 
         _features.ForEach(feature => feature.GameFished());
         GameBuryingPointManager.Instance.ZDFirstChallengeGameResultDo(
             tileManager.gameData.GameType, LevelId, tileManager.int_currentFillId, isQuit: false, won);
+        if (won)
+        {
+            // Before the interstitial, so that a close during it keeps the fragment and its chest.
+            ChallengeDataManager.Instance.EndChallenge(LevelId, success: true, out _granted);
+            GameBuryingPointManager.Instance.ZDGetGameItem(_granted, EnumEntryGetGameItem.Challenge);
+        }
+
         tileManager.gameResult = result;
 
         var row = ChallengeDataManager.Instance.GetChallengeGameLevelConfig(LevelId);
@@ -43,11 +52,8 @@ public sealed class GameOverChallenge(GameWindow window, TileItemManager board) 
     private async Task HandleGameWin()
     {
         var levelId = LevelId;
-        ChallengeDataManager.Instance.EndChallenge(levelId, success: true, out var granted);
-        GameBuryingPointManager.Instance.ZDGetGameItem(granted, EnumEntryGetGameItem.Challenge);
-
         await PopupMgr.Instance.WaitOpen<DialogChallengeGameWin>();
         PopupMgr.Instance.CleanPopUps();
-        GoToScene.ToChallengeLobbyScene(new() { LevelId = levelId, SuccessData = LevelChest(granted) });
+        GoToScene.ToChallengeLobbyScene(new() { LevelId = levelId, SuccessData = LevelChest(_granted) });
     }
 }

@@ -2,6 +2,7 @@ using Plomby.Game.Board.Effects;
 using Plomby.Game.Board.Layout;
 using Plomby.Game.Board.Special.Overlays;
 using Plomby.Game.Features.Hints;
+using Plomby.Game.Features.Props;
 
 namespace Plomby.Game.Board.Tiles;
 
@@ -325,7 +326,11 @@ public class TileItemHandle : Component
     public void TileOnClick(bool isProp)
     {
         if (tileManager.selectedTile.Contains(this))
+        {
+            if (isProp)
+                PropTrace.Refused($"tile {tileNumber} was in the slot already");
             return;
+        }
 
         tileManager.OnClickTile(this, isProp);
         StopSomeSpecialAniamtion();
@@ -344,7 +349,8 @@ public class TileItemHandle : Component
         gameEffectManager.PlayTileMagent(tra_effectPar, Vector2.Zero, scale: 0.8f, seconds: 0.3f);
         SetShadowAtOnce(0);
         Mover.ScaleTo(swell * tileManager.scaleSize, swellSeconds);
-        Node.Delay(leaveAfter, () => TileOnClick(isProp: true));
+        PropTrace.IfCut(
+            Node.Delay(leaveAfter, () => TileOnClick(isProp: true)), $"tile {tileNumber} went before it could enter the slot");
     }
 
     /// <inheritdoc cref="TileMotion.FallIn"/>

@@ -8,4 +8,7 @@ public enum RewardShowing
 
     /// <summary>What a level's gold earned, shown by the collect dialog.</summary>
     CollectBar = 2,
+
+    /// <summary>The one reward of a won rescue that its fish gives, shown under the card that the player picks.</summary>
+    RescuePrize = 3,
 }

@@ -26,7 +26,9 @@ public sealed class PropMatchHandle() : PropBase(GoodsIDs.MagicWandId, restSecon
         foreach (var (turn, tile) in tiles.Index())
         {
             tile.Node.Active = true;
-            Node.Delay(turn * SecondsBetweenStars, () => MatchFunction(tile));
+            PropTrace.IfCut(
+                Node.Delay(turn * SecondsBetweenStars, () => MatchFunction(tile)),
+                $"the wand went before its star set off for tile {tile.tileNumber}");
         }
 
         SheildClick(ShieldSeconds);

@@ -12,6 +12,7 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
     private int Level => tileManager.gameData.IntLevelId;
     private MapGameLevelConfig? Row => Map.GetMapGameLevelConfig(Level);
     private bool IsSaveFish => tileManager.gameData.GameFeature == EnumGameFeature.SaveFish;
+    private bool HasRescueCards => IsSaveFish && Level >= Common.GameCommonConfig.SaveFishWinUnlockLevel;
     private static GameMapDataManager Map => GameMapDataManager.Instance;
     private static GameCommonConfigMgr Common => GameCommonConfigMgr.Instance;
     private static GameBuryingPointManager Analytics => GameBuryingPointManager.Instance;
@@ -120,10 +121,17 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
             Analytics.ZDGetGameItem(collected, EnumEntryGetGameItem.CollectionFromGame);
         }
 
-        if (Map.CanTakeLevelReward(Level) && !IsSaveFish)
+        if (!Map.CanTakeLevelReward(Level))
+            return;
+
+        if (!IsSaveFish)
         {
             Map.GetLevelReward(Level, out var granted);
             Analytics.ZDGetGameItem(granted ?? [], EnumEntryGetGameItem.ChestBox);
+        }
+        else if (HasRescueCards)
+        {
+            SaveFishPrize.Earn(Level, Row!.Rewards, Rng.Shared);
         }
     }
 
@@ -139,7 +147,7 @@ public sealed class GameOverNormal(GameWindow window, TileItemManager board) : G
         var win = new DialogNewGameWinData();
         if (RewardBank.Unshown(level, RewardShowing.LevelChest) is { } chest)
             win = new DialogNewGameWinData { isReward = true, afterFunction = () => GoToLobby(level, chest) };
-        else if (IsSaveFish && Map.CanTakeLevelReward(level) && level >= Common.GameCommonConfig.SaveFishWinUnlockLevel)
+        else if (HasRescueCards && SaveFishPrize.IsOffered(level))
             await PresentRewards<DialogGameSaveFishWin>(Row!.Rewards);
 
         gameWindow.object_LightRoot.Active = gameWindow.tra_BottomPart.Active = false;

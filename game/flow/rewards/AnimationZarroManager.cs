@@ -133,8 +133,6 @@ public sealed class AnimationZarroManager : SingletonBehaviour<AnimationZarroMan
         await Wait.Seconds(SceneSettleSeconds).UnlessCancelled(scene.Lifetime);
         if (scene.IsAlive())
             await OnCollectionGoods(record, before).UnlessCancelled(scene.Lifetime);
-        else
-            GoodsCollection.GrantTimedHeart(amounts.GetValueOrDefault(GoodsIDs.LifeInfiniteId));
     }
 
     /// <summary>Flies everything in a record at once. <see cref="CleanAllGoodsAnimation"/> cancels it.</summary>

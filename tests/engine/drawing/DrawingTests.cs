@@ -76,6 +76,49 @@ public sealed class DrawingTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// Beneath what moves, a picture of what stays still is kept and copied; every frame must still come out as a whole
+    /// drawing would, while things under and over it move, come and go, and what lay still changes.
+    /// </summary>
+    [Fact]
+    public void Refreshing_over_a_still_picture_gives_the_picture_of_a_whole_drawing()
+    {
+        using var stage = new TestStage();
+        using var live = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(live.Info, live.GetPixels());
+        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        var sea = Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        var weed = Flag().At(-50, 100).Rotated(10).Faded(0.6f);
+        var foam = Node.Create("foam").Sized(400, 300).At(0, 100).Add<Cover>();
+        foam.Color = Color.White.WithAlpha(0.5f);
+        var bubble = Flag().At(0, 150).Faded(0.7f);
+        var glint = Flag().At(100, 50);
+        Node.Create("dock").Sized(720, 200).At(0, -500).Add<Cover>().Color = Color.Hex(0x2040a0).WithAlpha(0.8f);
+
+        stage.SleepUntil(() =>
+        {
+            Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false);
+            return !Stage.Current.NeedsDraw;
+        });
+        for (var step = 0; step < 100; step++)
+        {
+            foam.Node.LocalPosition += new Vector2(0.3f, 0.1f);
+            if (step % 3 == 0)
+                bubble.LocalPosition += new Vector2(0, 4);
+            if (step % 2 == 0 && step < 30)
+                weed.Rotation = 10 + step * 0.5f;
+            glint.Active = step % 7 < 4;
+            if (step == 60)
+                sea.Get<Image>().Color = Color.Hex(0x80ffc0);
+            if (step == 80)
+                sea.At(30, 0);
+            stage.Step();
+            Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false);
+            ColorAt(0, 0);
+            Assert.True(CountDiffering(live, _pixels, tolerance: 0) == 0, $"The frame of step {step} differs.");
+        }
+    }
+
     [Theory]
     [InlineData(ImageMode.Simple, -70, Red)]
     [InlineData(ImageMode.Sliced, -70, Blue)]

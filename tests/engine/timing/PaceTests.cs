@@ -13,8 +13,10 @@ public sealed class PaceTests
 
         stage.Step(Time.StepsPerSecond);
 
-        Assert.Equal([60, 20, 10], counters.Select(counter => counter.Updates));
-        Assert.Equal([60, 20, 10], counters.Select(counter => counter.LateUpdates));
+        int[] beats = [.. paces.Select(pace => Time.StepsPerSecond / (int)pace)];
+        Assert.Equal([60, 20, 5], beats);
+        Assert.Equal(beats, counters.Select(counter => counter.Updates));
+        Assert.Equal(beats, counters.Select(counter => counter.LateUpdates));
         Assert.All(counters, counter => Assert.Equal(1, counter.Seconds, 0.001));
         Assert.All(counters, counter => Assert.All(counter.Frames, frame => Assert.Equal(0, frame % (int)counter.Pace)));
 
@@ -33,7 +35,7 @@ public sealed class PaceTests
         var animator = fish.Get<Animator>();
 
         var moves = new List<long>();
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < Time.StepsPerSecond; i++)
         {
             var before = fish.LocalPosition.X;
             stage.Step();
@@ -43,7 +45,7 @@ public sealed class PaceTests
 
         Assert.NotEmpty(moves);
         Assert.All(moves, frame => Assert.Equal(0, frame % (int)Pace.Drifting));
-        Assert.Equal(0.5f * 120, fish.LocalPosition.X, 1);
+        Assert.Equal(120, fish.LocalPosition.X, 1);
 
         animator.Play("dash");
         stage.Step();

@@ -81,6 +81,49 @@ public sealed class ChallengeScreenTests
         });
     }
 
+    /// <summary>From the last tap to the chest's goods, a fragment's win is met in these steps.</summary>
+    [IsolatedTheory]
+    [InlineData("win")]
+    [InlineData("AdCard")]
+    [InlineData("DialogChallengeGameWin")]
+    [InlineData("TreasureChest")]
+    public void A_won_fragment_killed_at_any_moment_is_won_and_its_chest_paid_once(string moment)
+    {
+        using var game = InAlbum();
+        Challenge.EndChallenge("10_1_1", success: true, out _);
+        Challenge.EndChallenge("10_1_2", success: true, out _);
+        game.AdvanceClock(TimeSpan.FromHours(12));
+        game.Tap("BackBtn");
+        EnterAlbum(game);
+        var last = Challenge.GetChallengeGameLevelConfig("10_1_3");
+        last.AdScoreOnPass = InterstitialAdBusinessData.WeightPerAd;
+        var ids = last.Rewards.Select(reward => reward.GoodsId).Distinct().ToArray();
+        var expected = ids.Select(id => Owned(id) + last.Rewards.Where(reward => reward.GoodsId == id).Sum(reward => reward.Num))
+            .ToArray();
+
+        game.Tap(Play);
+        game.Until(() => BoardSight.Board is not null);
+        game.Wait(3);
+        game.End(GameResult.Success);
+        if (moment != "win")
+        {
+            game.Until("AdCard");
+            if (moment != "AdCard")
+                game.Until(moment);
+            game.Wait(0.5f);
+        }
+
+        game.Restart(crash: true, then: again =>
+        {
+            again.Until("BtnStart");
+            Assert.Equal(expected, ids.Select(Owned).ToArray());
+            EnterAlbum(again);
+            again.Wait(2);
+            Assert.All(Challenge.BigChallengeData[^1][0].FragmentItemDatas, fragment => Assert.True(fragment.FragmentFinished));
+            Assert.Equal(expected, ids.Select(Owned).ToArray());
+        });
+    }
+
     [IsolatedFact]
     public void The_last_chest_of_the_week_is_followed_by_a_notice()
     {

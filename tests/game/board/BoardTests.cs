@@ -82,6 +82,24 @@ public class BoardTests
     }
 
     [IsolatedFact]
+    public void A_pulled_tile_that_cannot_enter_the_slot_says_why()
+    {
+        using var rig = new BoardRig();
+        rig.Start(TwoRows, "abcdefghijkl");
+        rig.TapTiles(0);
+        rig.Pull(rig[0]);
+        rig.Wait(0.5f);
+        rig.Pull(rig[1]);
+        rig.Wait(0.1f);
+        rig.Start(TwoRows, "abcdefghijkl");
+        rig.Wait(0.5f);
+
+        var lines = rig.Logged.Select(entry => entry.Message).ToList();
+        Assert.Contains("A prop's work was refused: tile 0 was in the slot already.", lines);
+        Assert.Contains("A prop's work was cut short: tile 1 went before it could enter the slot.", lines);
+    }
+
+    [IsolatedFact]
     public void Fast_taps_mixed_with_props_never_lose_or_duplicate_a_tile()
     {
         using var rig = new BoardRig();

@@ -29,23 +29,32 @@ public class GuideTests
         Assert.Equal((3, 0, false), (board.clickNumber, board.selectedTile.Count, layer.Active));
     }
 
-    /// <summary>As a click in the window or a touch comes: the pointer arrives, presses and lets go within one frame.</summary>
+    /// <summary>
+    /// As a click in the window or a touch comes: the pointer arrives, presses and lets go within one frame. The guide's first
+    /// second swallows it, as it does any touch; after that it takes the tile.
+    /// </summary>
     [IsolatedFact]
-    public void A_tap_shorter_than_a_frame_takes_a_guided_tile()
+    public void A_click_within_one_frame_takes_a_guided_tile_once_the_guide_has_been_up_a_second()
     {
         using var game = new TestGame();
         game.TapWhenReady("SingleButton");
-        game.Until(Tap);
-        game.Wait(1.1f);
+        var layer = game.Until(Tap);
         var board = TileItemManager.Instance;
         var tile = board.currentLevelTile[board.AlevelPlay[0]];
+        void Click()
+        {
+            var point = tile.Node.CanvasPosition;
+            game.Stage.Input.Move(point);
+            game.Stage.Input.Press(point);
+            game.Stage.Input.Release(point);
+            game.Wait(0.5f);
+        }
 
-        var point = tile.Node.CanvasPosition;
-        game.Stage.Input.Move(point);
-        game.Stage.Input.Press(point);
-        game.Stage.Input.Release(point);
-        game.Wait(1);
+        game.Wait(0.6f);
+        Click();
+        Assert.Equal((0, true), (board.selectedTile.Count, layer.Active));
 
+        Click();
         Assert.Equal([tile], board.selectedTile);
     }
 

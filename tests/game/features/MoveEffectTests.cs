@@ -57,6 +57,16 @@ public class MoveEffectTests
         Assert.Equal([2], arrivals);
         Assert.Equal(new Vector2(0, 100), star.LocalPosition);
 
+        move.Move(0.5f, new Vector2(100, 0), () => arrivals.Add(3));
+        stage.Wait(0.2f);
+        star.Active = false;
+        star.Active = true;
+        stage.Wait(1);
+        Assert.Equal([2], arrivals);
+        var lines = stage.Logged.Select(entry => entry.Message).ToList();
+        Assert.Contains("A prop's work was cut short: a new flight took over the wand's star on its way to <100, 0>.", lines);
+        Assert.Contains("A prop's work was cut short: the wand's star was hidden or destroyed on its way to <100, 0>.", lines);
+
         var arrow = stage.Show(Ui.Node("Arrow").At(0, 100));
         arrow.Add<ArrowMoveAnimation>().LocalMoveY(20, 0.6f);
         List<float> heights = [];

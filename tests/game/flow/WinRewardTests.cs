@@ -1,21 +1,28 @@
 using Plomby.Game.Board.Special;
+using Plomby.Game.Flow.Results.Collect;
 using Plomby.Tests.Game.Features;
 
 namespace Plomby.Tests.Game.Flow;
 
-/// <summary>A win's chest and gold reward are owed exactly once, wherever the game is closed on the way to showing them.</summary>
+/// <summary>
+/// A win's chest and gold reward, and what an ad adds to the gold reward, are owed exactly once, wherever the game is closed on
+/// the way to showing them.
+/// </summary>
 public sealed class WinRewardTests
 {
     private const int ChestLevel = 14;
 
     /// <summary>What a player meets on the way from the last tap to the chest's goods, in order.</summary>
-    private static readonly string[] Course = ["win", "AdCard", "DialogCollectReward", "DialogNewGameWin", "claimTxt", "shown"];
+    private static readonly string[] Course =
+        ["win", "AdCard", "DialogCollectReward", "ad for more", "paid for more", "DialogNewGameWin", "claimTxt", "shown"];
 
     [IsolatedTheory]
     [InlineData("win", true)]
     [InlineData("AdCard", false)]
     [InlineData("AdCard", true)]
     [InlineData("DialogCollectReward", true)]
+    [InlineData("ad for more", true)]
+    [InlineData("paid for more", true)]
     [InlineData("DialogNewGameWin", false)]
     [InlineData("claimTxt", true)]
     [InlineData("shown", false)]
@@ -30,14 +37,18 @@ public sealed class WinRewardTests
         level.DealWithGold("layer\n[][][]", "aaa", steps: [5, 5, 5]);
 
         var gold = HandleSpecialTileManager.Instance.gameCollectEvent!.Rewards[0].RewardId;
-        var owed = row.Rewards.Concat(GameCommonConfigMgr.Instance.GetRewardInfoById(gold)).ToList();
+        var goldRewards = GameCommonConfigMgr.Instance.GetRewardInfoById(gold);
+        var owed = row.Rewards.Concat(goldRewards).ToList();
         var ids = owed.Select(reward => reward.GoodsId).Distinct().ToArray();
-        var expected = ids.Select(id => OpenLevel.Owned(id) + owed.Where(reward => reward.GoodsId == id).Sum(reward => reward.Num))
-            .ToArray();
+        var held = ids.Select(OpenLevel.Owned).ToArray();
 
         level.Take(0, 1, 2);
         game.Until(() => level.Board.gameResult == GameResult.Success);
-        ReachMoment(game, moment);
+        var times = ReachMoment(game, moment);
+        owed.AddRange(goldRewards.Select(paid => new RewardItemCfg { GoodsId = paid.GoodsId, Num = (times - 1) * paid.Num }));
+        var expected = ids
+            .Select((id, index) => held[index] + owed.Where(reward => reward.GoodsId == id).Sum(reward => reward.Num))
+            .ToArray();
 
         game.Restart(crash: crash, then: again =>
         {
@@ -53,19 +64,38 @@ public sealed class WinRewardTests
         });
     }
 
-    /// <summary>Plays the win on, the way a player does, until the moment has come.</summary>
-    private static void ReachMoment(TestGame game, string moment)
+    /// <summary>Plays the win on, the way a player does, until the moment has come. Tells how often the gold was paid.</summary>
+    private static int ReachMoment(TestGame game, string moment)
     {
-        foreach (var step in Course.Take(Array.IndexOf(Course, moment)).Skip(1))
+        var times = 1;
+        foreach (var step in Course.Take(Array.IndexOf(Course, moment) + 1))
         {
-            game.Until(step);
+            switch (step)
+            {
+                case "win" or "shown":
+                    break;
+                case "ad for more":
+                    game.Until("AdCard");
+                    break;
+                case "paid for more":
+                    game.UntilGone("AdCard");
+                    times = game.Find("DialogCollectReward").Get<DialogCollectReward>().getRewardTimes;
+                    break;
+                default:
+                    game.Until(step);
+                    break;
+            }
+
+            if (step == moment)
+                break;
+
             switch (step)
             {
                 case "AdCard":
                     game.UntilGone(step);
                     break;
                 case "DialogCollectReward":
-                    game.TapWhenReady("BtnScreen");
+                    game.TapWhenReady("ButtonClaim");
                     break;
                 case "claimTxt":
                     ClaimChest(game);
@@ -73,14 +103,12 @@ public sealed class WinRewardTests
             }
         }
 
-        if (moment is not ("win" or "shown"))
-        {
-            game.Until(moment);
-            game.Wait(0.5f);
-        }
+        game.Wait(moment is "win" or "shown" ? 0 : 0.5f);
+        return times;
     }
 
-    private static void ClaimChest(TestGame game)
+    /// <summary>Opens the chest that the map shows on a level, and takes what it holds.</summary>
+    internal static void ClaimChest(TestGame game)
     {
         foreach (var hint in new[] { "Tap to open", "Tap to claim" })
         {

@@ -55,6 +55,7 @@ public sealed class DialogRegistryTests
         Open<DialogChallengeGameWin>();
         Open<DialogCollectRewardTip>();
         Open<DialogCollectReward>(new DialogGameSaveFishWinData(rewards));
+        SaveFishPrize.Bank(Level, rewards, new Random(1));
         Open<DialogGameSaveFishWin>(new DialogGameSaveFishWinData(rewards));
         Open<DialogNewGameWin>(new DialogNewGameWinData());
         Assert.Empty(unopened);

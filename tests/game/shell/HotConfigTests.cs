@@ -1,9 +1,12 @@
 using System.IO.Compression;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Google.Protobuf;
+using Plomby.Game.Board.Layout;
 using Plomby.Game.Shell.Boot;
 using Plomby.Game.Shell.HotConfig;
 using Plomby.Tests.Content;
+using Plomby.Tools.Levels;
 
 namespace Plomby.Tests.Game.Shell;
 
@@ -94,29 +97,45 @@ public sealed class HotConfigTests
             .Select(path => $"{path} {FolderHelper.GetMD5HashFromFile(path)}").Order()];
     }
 
+    /// <summary>A column of level 8's row is changed, or its board replaced by one drawn as the text says.</summary>
     [IsolatedTheory]
     [InlineData("LimitedTime", "-30", "Levels_have_no_negative_numbers")]
     [InlineData("FillId", null, "FillId")]
     [InlineData("Events", "[ 9999 ]", "Levels_name_only_events_that_exist")]
+    [InlineData("Rewards", """[ { "GoodsId": 99999, "Num": 1 } ]""", "Every_reward_is_some_of_a_known_good")]
+    [InlineData("board", "types 1\nlayer\n[][][][]", "A_level_deals_whole_groups_from_pictures_that_it_has_unlocked")]
+    [InlineData("board", "types 1\nlayer\n[][][]..", "A_layout_counts_its_tiles_and_keeps_to_its_shape")]
     public void A_package_whose_tables_break_the_rules_is_refused_whole(string column, string? value, string reason)
     {
         using var server = new LoopbackHttpServer();
         using var stage = Boot(server);
         Publish(server, 1, Zip(1));
         Assert.Equal(EnumHotUpdateStatus.OK, stage.Await(new GameUpdater().RequestUpdate()));
+        var board = Board();
 
-        var levels = JsonNode.Parse(File.ReadAllText(Shipped.PathOf("config/map_gamelevel.json")))!.AsArray();
-        var row = levels[7]!.AsObject();
-        row.Remove(column);
-        if (value is not null)
-            row[column] = JsonNode.Parse(value);
-        Publish(server, 2, ZipWith(2, ("map_gamelevel.json", levels.ToJsonString())));
+        Publish(server, 2, ZipWith(2, column == "board"
+            ? (TableSet.LevelFile(8), LayoutConverter.Convert(LayoutText.Parse(value!)).ToByteArray())
+            : ("map_gamelevel.json", LevelsWith(column, value))));
 
         Assert.Equal(EnumHotUpdateStatus.Error, stage.Await(new GameUpdater().RequestUpdate()));
         ConfigManager.Instance.Clear();
         Assert.Equal(1, TableValue);
         Assert.Equal(200, GameTables.LevelsA.Count(level => level.FillId > 0));
+        Assert.Equal(board, Board());
         Assert.Contains(stage.Logged, entry => entry.Message.Contains("were not installed") && entry.Message.Contains(reason));
+
+        static PTileMap Board() => ConfigManager.Instance.ReadMapLayoutData<PTileMap>(8, ProtoTool.TilePath);
+    }
+
+    /// <summary>The shipped level table, with a column of level 8's row left out or given another value.</summary>
+    private static byte[] LevelsWith(string column, string? value)
+    {
+        var levels = JsonNode.Parse(File.ReadAllText(Shipped.PathOf("config/map_gamelevel.json")))!.AsArray();
+        var row = levels[7]!.AsObject();
+        row.Remove(column);
+        if (value is not null)
+            row[column] = JsonNode.Parse(value);
+        return levels.ToJsonString().ToBytes();
     }
 
     private static TestStage Boot(LoopbackHttpServer server)
@@ -135,10 +154,10 @@ public sealed class HotConfigTests
     }
 
     /// <summary>An archive with a client configuration of one row, and further empty files after it.</summary>
-    private static byte[] Zip(int value, params string[] others) => ZipWith(value, [.. others.Select(name => (name, ""))]);
+    private static byte[] Zip(int value, params string[] others) => ZipWith(value, [.. others.Select(name => (name, Array.Empty<byte>()))]);
 
     /// <summary>An archive with a client configuration of one row, and further files after it.</summary>
-    private static byte[] ZipWith(int value, params (string Name, string Content)[] others)
+    private static byte[] ZipWith(int value, params (string Name, byte[] Content)[] others)
     {
         var bytes = new MemoryStream();
         using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
@@ -147,7 +166,7 @@ public sealed class HotConfigTests
                 JsonSerializer.Serialize(table, new[] { new JClientConfigItem("zd", value) });
             foreach (var (name, content) in others)
             {
-                using var entry = new StreamWriter(archive.CreateEntry(name).Open());
+                using var entry = archive.CreateEntry(name).Open();
                 entry.Write(content);
             }
         }

@@ -28,11 +28,7 @@ public sealed class LegalPageTests
     [IsolatedFact]
     public void As_shipped_no_link_leaves_the_game_and_each_says_why()
     {
-        using var game = new TestGame(level: 2);
-        game.Until(() => Scenes.CurrentName == "LobbyHome");
-        game.UntilGone("StartLoading");
-        PopupMgr.Instance.Open<SettingDialog>();
-        game.Wait(0.5f);
+        using var game = InSettings();
 
         game.Tap("TermsServiceButton");
         Assert.Contains(Localization.Get("terms_text"), game.TextOf(Page));
@@ -49,11 +45,7 @@ public sealed class LegalPageTests
     [IsolatedFact]
     public void Escape_closes_the_page_alone_and_never_while_an_ad_plays_over_it()
     {
-        using var game = new TestGame(level: 2);
-        game.Until(() => Scenes.CurrentName == "LobbyHome");
-        game.UntilGone("StartLoading");
-        PopupMgr.Instance.Open<SettingDialog>();
-        game.Wait(0.5f);
+        using var game = InSettings();
         game.Tap("PrivacyButton");
         App.Service<IAdService>().LoadInterstitial("page", new AdRequest(), (ad, _) => ad!.Show());
         game.Until("AdCard");
@@ -70,6 +62,17 @@ public sealed class LegalPageTests
         Assert.True(game.CanTap("TermsServiceButton"));
         game.Escape();
         game.UntilGone("TermsServiceButton");
+    }
+
+    /// <summary>A player past the first level, with the settings open in the lobby.</summary>
+    private static TestGame InSettings()
+    {
+        var game = new TestGame(level: 2);
+        game.Until(() => Scenes.CurrentName == "LobbyHome");
+        game.UntilGone("StartLoading");
+        PopupMgr.Instance.Open<SettingDialog>();
+        game.Wait(0.5f);
+        return game;
     }
 
     private static void TapLink(TestGame game, int link)

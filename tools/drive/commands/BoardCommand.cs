@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Plomby.Tools.Drive.Bot;
 
 namespace Plomby.Tools.Drive.Commands;
@@ -11,21 +11,22 @@ public sealed class BoardCommand : IDriverCommand
     public void Run(Driver driver, string arguments)
     {
         var board = BoardSight.Board ?? throw new DriverException("No level is open");
-        Console.WriteLine(JsonSerializer.Serialize(new
+        var tiles = board.levelRemianTile.Select(tile => new JsonObject
         {
-            level = board.gameData.IntLevelId,
-            tiles = board.levelRemianTile.Select(tile => new
-            {
-                number = tile.tileNumber,
-                type = tile.tileType,
-                x = (int)MathF.Round(tile.Node.CanvasPosition.X),
-                y = (int)MathF.Round(tile.Node.CanvasPosition.Y),
-                lit = tile.IsLight(),
-                free = tile.PointToTake() is not null,
-            }),
-            slot = board.ValidSlotTiles.Select(tile => tile.tileType),
-            capacity = board.SlotRealNumber,
-            over = board.bool_isGameOver,
-        }));
+            ["number"] = tile.tileNumber,
+            ["type"] = tile.tileType,
+            ["x"] = (int)MathF.Round(tile.Node.CanvasPosition.X),
+            ["y"] = (int)MathF.Round(tile.Node.CanvasPosition.Y),
+            ["lit"] = tile.IsLight(),
+            ["free"] = tile.PointToTake() is not null,
+        });
+        Console.WriteLine(new JsonObject
+        {
+            ["level"] = board.gameData.IntLevelId,
+            ["tiles"] = new JsonArray([.. tiles]),
+            ["slot"] = new JsonArray([.. board.ValidSlotTiles.Select(tile => (JsonNode)tile.tileType)]),
+            ["capacity"] = board.SlotRealNumber,
+            ["over"] = board.bool_isGameOver,
+        }.ToJsonString());
     }
 }

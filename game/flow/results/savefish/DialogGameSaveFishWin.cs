@@ -1,8 +1,8 @@
 namespace Plomby.Game.Flow.Results.SaveFish;
 
 /// <summary>
-/// The rescued fish offers the level's rewards as cards. The player picks one, and an ad wins the others too. No card can be
-/// picked while offline.
+/// The rescued fish offers the level's rewards as cards. The player picks one and finds the prize that was banked under it as soon
+/// as the pick became possible; an ad wins the others too. Until a network is found no prize is earned and no card can be picked.
 /// </summary>
 public sealed class DialogGameSaveFishWin : Popup4Base
 {
@@ -29,7 +29,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
     {
         None,
 
-        /// <summary>Offline before a card was picked: the player can only give up.</summary>
+        /// <summary>Offline before a prize was earned: the player can only give up.</summary>
         LoseReward,
         PrepareReward,
         CollectReward,
@@ -38,6 +38,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
     public PageState currentState { get; private set; }
 
+    private static int Level => TileItemManager.Instance.gameData.IntLevelId;
     private bool HasPicked => int_clickIndex != None;
     private RewardItemCfg Prize => rewardData[selectRewardIndex];
     private IEnumerable<RewardItemCfg> OtherRewards => rewardData.Where((_, index) => index != selectRewardIndex);
@@ -57,8 +58,9 @@ public sealed class DialogGameSaveFishWin : Popup4Base
         text_OpenTip.Active = btn_claim.Node.Active = text_giveup.Node.Active = false;
         Node.Delay(NetCheckAfter, () =>
         {
-            _startedOnline = CheckNet();
+            _startedOnline = RewardedAdOffer.HasNetwork;
             LogEventHelper.LogEvent(_startedOnline.Value ? "fish_web" : "fish_no_web");
+            CheckNet();
         });
         GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.fish_win);
         RewardedAdOffer.ReachedPage();
@@ -66,7 +68,11 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (hasFocus && _startedOnline is { } startedOnline && CheckNet() && !startedOnline)
+        if (!hasFocus || _startedOnline is not { } startedOnline)
+            return;
+
+        CheckNet();
+        if (!startedOnline && RewardedAdOffer.HasNetwork)
             LogEventHelper.LogEvent("fish_web_connect");
     }
 
@@ -90,20 +96,17 @@ public sealed class DialogGameSaveFishWin : Popup4Base
     private void SetRewardInfo(List<RewardItemCfg> rewards)
     {
         rewardData = rewards;
-        if (rewards.Count == 0)
+        if (rewards.Count == 0 || !SaveFishPrize.IsOffered(Level))
         {
             PopSuccessWindow();
             return;
         }
 
         object_SheildClick.Active = true;
-        selectRewardIndex = SaveFishPrize.Choose(rewards, WeightOf, Rng.Shared);
         saveFishWinPropItemsList.AddRange(Enumerable.Range(0, rewards.Count).Select(CreateCard));
         _parade = new CardParade(Node.Child("PathPar"), tra_FishPar);
         _parade.FishMove(saveFishWinPropItemsList, PlayShakeAniNew);
     }
-
-    private static int WeightOf(int goodsId) => GoodsMgr.Instance.GetGoodsItemById(goodsId)?.GoodsRatio ?? 0;
 
     private SaveFishWinPropItem CreateCard(int index)
     {
@@ -120,17 +123,22 @@ public sealed class DialogGameSaveFishWin : Popup4Base
         Node.Delay(FadeSeconds, () => (object_SheildClick.Active, bool_canClickfanfan) = (false, true));
     }
 
-    /// <summary>Until a card is picked, the page follows the network. Answers whether there is one.</summary>
-    private bool CheckNet()
+    /// <summary>
+    /// Until a card is picked, the page follows the network: with one the prize is earned, if it was not yet, and a card can be
+    /// picked; without one, and nothing earned, the player can only give up. An earned prize stays on the pick page.
+    /// </summary>
+    private void CheckNet()
     {
-        var isOnline = RewardedAdOffer.HasNetwork;
         if (HasPicked || _isLeaving)
-            return isOnline;
+            return;
 
-        currentState = isOnline ? PageState.PrepareReward : PageState.LoseReward;
-        text_OpenTip.Active = isOnline;
-        SetTipState(isOnline ? null : "tip_giveup");
-        return isOnline;
+        if (SaveFishPrize.Earn(Level, rewardData, Rng.Shared))
+            selectRewardIndex = SaveFishPrize.IndexIn(rewardData, Level);
+
+        var canPick = selectRewardIndex != None;
+        currentState = canPick ? PageState.PrepareReward : PageState.LoseReward;
+        text_OpenTip.Active = canPick;
+        SetTipState(canPick ? null : "tip_giveup");
     }
 
     /// <summary>Shows the two ways on, with this text under the ad button; without a key it hides them.</summary>
@@ -141,7 +149,7 @@ public sealed class DialogGameSaveFishWin : Popup4Base
             text_giveup.BindLocal(key);
     }
 
-    /// <summary>Whichever card is picked holds the prize.</summary>
+    /// <summary>Whichever card is picked shows the prize, which was granted when the pick became possible.</summary>
     private void Pick(int index)
     {
         if (HasPicked || _isLeaving || !bool_canClickfanfan || currentState != PageState.PrepareReward)
@@ -149,21 +157,14 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
         GameAudioManager.Instance.PlaySound(GameSoundsLibSounds.fish_win_rewardtap);
         int_clickIndex = index;
-        MarkLevelRewarded();
-        UserAssetMgr.Instance.Grant([Prize]);
+        RewardBank.Shown(Level, RewardShowing.RescuePrize);
+        GameMapDataManager.Instance.UpdateLevelChestStatus(Level, MapLevelChestStatus.Token);
 
         // From now on a tap on a card is a tap on the screen.
         saveFishWinPropItemsList.ForEach(each => each.Node.TakesHits = false);
         var card = saveFishWinPropItemsList[index];
         card.OnComplete = Reveal;
         card.PlayFanFanAnim(Prize, isSelected: true);
-    }
-
-    private static void MarkLevelRewarded()
-    {
-        var level = TileItemManager.Instance.gameData.IntLevelId;
-        UserCacheMgr.Instance.UpdateLevelStatus(level, EnumPlayingStatus.PlayingRewarded);
-        GameMapDataManager.Instance.UpdateLevelChestStatus(level, MapLevelChestStatus.Token);
     }
 
     private void Reveal()
@@ -202,9 +203,16 @@ public sealed class DialogGameSaveFishWin : Popup4Base
 
         LogEventHelper.LogEvent("fish_claim_ads");
         currentState = PageState.ADReward;
-        if (!HasPicked)
-            MarkLevelRewarded();
-        UserAssetMgr.Instance.Grant(HasPicked ? OtherRewards : rewardData);
+        if (selectRewardIndex == None)
+        {
+            SaveFishPrize.GrantAll(Level, rewardData);
+        }
+        else
+        {
+            RewardBank.Grant(OtherRewards);
+            RewardBank.Shown(Level, RewardShowing.RescuePrize);
+        }
+
         HandOver(saveFishWinPropItemsList, rewardData);
     }
 

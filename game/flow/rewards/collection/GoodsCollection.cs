@@ -3,7 +3,10 @@ using Plomby.Game.Flow.Rewards.Counters;
 
 namespace Plomby.Game.Flow.Rewards.Collection;
 
-/// <summary>One presentation of granted goods: coins, pearls, a timed heart and a level's chest, all at once.</summary>
+/// <summary>
+/// One presentation of granted goods: coins, pearls, a timed heart and a level's chest, all at once. It grants nothing: every
+/// good in it, the timed heart too, was granted when it was earned.
+/// </summary>
 internal sealed class GoodsCollection(
     AnimationZarroManager manager, EventDataCollectionUserAsset record, IReadOnlyDictionary<int, int>? amountsBefore)
 {
@@ -19,18 +22,11 @@ internal sealed class GoodsCollection(
         .Where(entry => !GoodsMgr.Instance.IsTimeGood(entry.Key))
         .ToDictionary(entry => entry.Key, entry => (int)(UserAssetMgr.Instance.GetAssetQuantity(entry.Key) - entry.Value));
 
-    /// <summary>The one good that is granted by its presentation, and not before it.</summary>
-    public static void GrantTimedHeart(long minutes)
-    {
-        if (minutes > 0)
-            UserAssetMgr.Instance.AddItemWithQuality(GoodsIDs.LifeInfiniteId, (int)minutes);
-    }
-
     public Task Play() => Task.WhenAll((record.CollectionData ?? []).Select(entry => entry.Key switch
     {
         GoodsIDs.CoinId => FlyCoins(entry.Value),
         GoodsIDs.PearlId => FlyPearls(entry.Value),
-        GoodsIDs.LifeInfiniteId => FlyTimedHeart(entry.Value),
+        GoodsIDs.LifeInfiniteId => FlyTimedHeart(),
         Const.LEVEL_FAKE_CHEST => manager.PlayRewardAnimationFromTreasureBox(record.LevelRewards, Common.TreasureChest),
         _ => Task.CompletedTask,
     }));
@@ -92,16 +88,13 @@ internal sealed class GoodsCollection(
         _ => (points[0] + points[^1]) / 2,
     };
 
-    /// <summary>The heart is granted when its flight ends, however it ends.</summary>
-    private async Task FlyTimedHeart(long minutes)
+    private async Task FlyTimedHeart()
     {
         if (NodesOf(GoodsIDs.LifeInfiniteId) is [var heart, ..])
         {
             manager.PlayCollectionHeartAnimation(heart, EnumTransformName.PlayerHeart);
             await Wait.Until(() => heart.IsDestroyed);
         }
-
-        GrantTimedHeart(minutes);
     }
 
     /// <summary>The nodes on the layer that already stand for a good.</summary>

@@ -74,6 +74,40 @@ public sealed class OfferDialogTests
         });
     }
 
+    /// <summary>A purchase killed with the store's sheet up owes nothing; killed as its goods arrive, it pays once.</summary>
+    [IsolatedTheory]
+    [InlineData(EnumActivityName.JungleTreasure, "ShopItem5/btnBuy", false, 0)]
+    [InlineData(EnumActivityName.JungleTreasure, "ShopItem5/btnBuy", true, 3)]
+    [InlineData(EnumActivityName.AdRemovePromoted, "btnBuy", false, 0)]
+    [InlineData(EnumActivityName.AdRemovePromoted, "btnBuy", true, 5)]
+    public void A_purchase_killed_at_any_moment_pays_once_or_not_at_all(
+        EnumActivityName offer, string buy, bool isConfirmed, int gainedEach)
+    {
+        using var game = LobbyRig.Open(Level);
+        var before = Props;
+        for (var free = 1; free <= 4; free++)
+            TakenSteps.Add(free);
+        game.OpenActivity(offer);
+        game.Tap(buy);
+        game.Until("StoreSheet");
+        game.Wait(1);
+        if (isConfirmed)
+        {
+            game.Tap("Confirm");
+            game.Until(() => PropsSince(before)[0] > 0);
+        }
+
+        game.Restart(crash: true, then: again =>
+        {
+            again.UntilMapRests();
+            Assert.Equal([gainedEach, gainedEach, gainedEach], PropsSince(before));
+            if (offer == EnumActivityName.JungleTreasure)
+                Assert.Equal(isConfirmed, TakenSteps.Contains(5));
+            else
+                Assert.Equal(isConfirmed ? 1 : 0, Owned(GoodsIDs.NoAd));
+        });
+    }
+
     [IsolatedFact]
     public void The_no_ads_pack_bought_from_its_details_is_claimed_once_and_both_dialogs_close()
     {

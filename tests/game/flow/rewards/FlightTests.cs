@@ -6,7 +6,10 @@ namespace Plomby.Tests.Game.Flow.Rewards;
 
 public sealed class FlightTests
 {
-    private static bool HasTimedHeart => UserAssetMgr.Instance.IsInfiniteItemInTime(GoodsIDs.LifeInfiniteId);
+    private static double HeartMinutesLeft =>
+        UserAssetMgr.Instance.GetTimeTypeAssetItem(GoodsIDs.LifeInfiniteId) is { } heart && heart.EndTime > Clock.Now
+            ? (heart.EndTime - Clock.Now).TotalMinutes
+            : 0;
 
     [IsolatedFact]
     public void Every_flight_calls_back_once_and_ends_on_the_screen_whether_it_lands_lacks_a_target_or_is_destroyed()
@@ -110,23 +113,20 @@ public sealed class FlightTests
     }
 
     [IsolatedFact]
-    public void Without_any_target_a_collection_still_ends_and_grants_the_timed_heart_once()
+    public void Without_any_target_a_collection_still_ends_once_and_grants_nothing_more()
     {
         using var game = Boot();
         var completions = 0;
+        RewardBank.Grant(Goods((GoodsIDs.LifeInfiniteId, 30)));
 
-        var run = Manager.OnCollectionGoodsFromEvent(Everything() with { OnCompleteAction = () => completions++ });
-        game.Wait(0.5f);
-        Assert.False(HasTimedHeart);
-        game.Await(run);
+        game.Await(Manager.OnCollectionGoodsFromEvent(Everything() with { OnCompleteAction = () => completions++ }));
 
-        var heart = UserAssetMgr.Instance.GetTimeTypeAssetItem(GoodsIDs.LifeInfiniteId)!;
-        Assert.InRange((heart.EndTime - Clock.Now).TotalMinutes, 29, 30);
+        Assert.InRange(HeartMinutesLeft, 29, 30);
         Assert.Equal(1, completions);
     }
 
     [IsolatedFact]
-    public void Switching_the_lobby_page_cancels_a_collection_but_keeps_the_timed_heart()
+    public void Switching_the_lobby_page_cancels_a_collection()
     {
         using var game = Boot();
         var run = Manager.OnCollectionGoods(Everything() with { OnCompleteAction = () => Assert.Fail("It was cut short.") });
@@ -137,7 +137,25 @@ public sealed class FlightTests
 
         Assert.True(run.IsCanceled);
         Assert.Null(Scenes.FindWithTag(AnimationZarroManager.FlightTag));
-        Assert.True(HasTimedHeart);
+    }
+
+    /// <summary>A timed heart, like every good, is granted before its flight, which adds nothing however the game ends.</summary>
+    [IsolatedTheory]
+    [InlineData(0.5f)]
+    [InlineData(3)]
+    public void A_timed_heart_is_on_disk_once_whether_the_game_is_killed_during_its_flight_or_after(float seconds)
+    {
+        using var game = new TestGame(level: 10);
+        game.Until(() => Scenes.CurrentName == "LobbyHome");
+        RewardBank.Grant(Goods((GoodsIDs.LifeInfiniteId, 30)));
+        _ = Manager.OnCollectionGoods(Everything());
+        game.Wait(seconds);
+
+        game.Restart(crash: true, then: again =>
+        {
+            again.Until(() => Scenes.CurrentName == "LobbyHome");
+            Assert.InRange(HeartMinutesLeft, 29, 30);
+        });
     }
 
     [IsolatedFact]

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Plomby.Engine.Drawing.Strokes;
+
+/// <summary>The cells into which the damage map cuts the pixels of a frame.</summary>
+internal readonly record struct CellGrid(SKRectI Whole)
+{
+    public const int Columns = 36, Rows = 64, Count = Columns * Rows;
+
+    public Vector2 Cell { get; } = new(Whole.Width / Columns + 1, Whole.Height / Rows + 1);
+
+    /// <summary>The first and last column and row that a stroke's bounds touch, with a pixel around them for filtering.</summary>
+    public (int Left, int Top, int Right, int Bottom) Under(Rect bounds)
+    {
+        var corner = new Vector2(Whole.Left, Whole.Top);
+        var first = Vector2.Max((bounds.Min - Vector2.One - corner) / Cell, Vector2.Zero);
+        var last = Vector2.Min((bounds.Max + Vector2.One - corner) / Cell, new Vector2(Columns - 1, Rows - 1));
+        return ((int)first.X, (int)first.Y, (int)MathF.Floor(last.X), (int)MathF.Floor(last.Y));
+    }
+
+    public SKRectI Pixels(int column, int row, int columns, int rows)
+    {
+        var (width, height) = ((int)Cell.X, (int)Cell.Y);
+        return SKRectI.Create(Whole.Left + column * width, Whole.Top + row * height, columns * width, rows * height);
+    }
+}

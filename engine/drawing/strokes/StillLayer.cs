@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Plomby.Engine.Drawing.Strokes;
+
+/// <summary>
+/// Keeps, for each cell of the damage map, a picture of the strokes beneath the lowest one that keeps changing there. What
+/// moves over a still picture, such as foam over a chapter or bubbles over the sea, is then drawn over a copy of that
+/// picture instead of over everything beneath it drawn again. A frame comes out as it would without it.
+/// </summary>
+internal sealed unsafe class StillLayer : IDisposable
+{
+    /// <summary>A cell's picture takes in more strokes only once they have held still through this many of its redraws.</summary>
+    public const int RedrawsToSettle = 12;
+
+    private readonly StrokeChanges _changes = new();
+    private readonly StrokePlayer _player = new();
+    private readonly SKPixmap _frame = new();
+
+    /// <summary>For each cell, how many of the frame's strokes its picture holds; none at first.</summary>
+    private readonly int[] _depth = new int[CellGrid.Count];
+
+    private readonly int[] _stillRedraws = new int[CellGrid.Count];
+    private SKBitmap? _picture;
+    private SKCanvas? _canvas;
+    private CellGrid _grid;
+
+    /// <summary>Whether the frame lies in memory where its pixels can be copied; if not, the layer stays out of the way.</summary>
+    public bool Serves(SKCanvas frame, SKRectI whole)
+    {
+        var isReachable = frame.Context is null && frame.Surface?.PeekPixels(_frame) == true;
+        if (!isReachable || whole.Left < 0 || whole.Top < 0 || whole.Right > _frame.Width || whole.Bottom > _frame.Height)
+            return false;
+
+        if (_picture is null || (_picture.Width, _picture.Height) != (_frame.Width, _frame.Height)
+            || _picture.ColorType != _frame.ColorType)
+        {
+            DropPicture();
+            _picture = new SKBitmap(new SKImageInfo(_frame.Width, _frame.Height, _frame.ColorType, SKAlphaType.Premul));
+            _canvas = new SKCanvas(_picture);
+            Forget();
+        }
+
+        return true;
+    }
+
+    /// <summary>Empties every cell's picture.</summary>
+    public void Forget()
+    {
+        Array.Clear(_depth);
+        Array.Clear(_stillRedraws);
+        _changes.Forget();
+    }
+
+    /// <summary>Carries the cells' depths over to this frame's strokes, and empties those whose strokes changed beneath.</summary>
+    public void Compare(ReadOnlySpan<Stroke> strokes, CellGrid grid)
+    {
+        if (grid != _grid)
+            Forget();
+        _grid = grid;
+        _changes.Compare(strokes, grid);
+        for (var cell = 0; cell < CellGrid.Count; cell++)
+        {
+            if (_depth[cell] == 0)
+                continue;
+            var wasSpoilt = _changes.FirstGone[cell] < _depth[cell];
+            _depth[cell] = _changes.NowOf(_depth[cell]);
+            if (wasSpoilt || _changes.FirstCome[cell] < _depth[cell])
+                (_depth[cell], _stillRedraws[cell]) = (0, 0);
+        }
+    }
+
+    /// <summary>
+    /// What a changed cell takes from its picture: the strokes below <c>From</c> are there, those up to <c>To</c> are to be
+    /// added to it, and the rest are drawn over a copy of it.
+    /// </summary>
+    public (int From, int To) Redraw(int cell)
+    {
+        var first = Math.Min(_changes.FirstCome[cell], _changes.FirstGone[cell] is var gone and < StrokeChanges.None
+            ? _changes.NowOf(gone)
+            : StrokeChanges.None);
+        // A stroke that changed only where a clip that did not change hides it changes no pixels.
+        var depth = _depth[cell];
+        if (first == StrokeChanges.None)
+            first = depth;
+
+        // Nothing beneath the depth changed, or the picture would have been emptied. An empty picture is worth making at
+        // once; a full one grows only when that will not undo itself on the next beat.
+        if (depth == 0 || (first > depth && ++_stillRedraws[cell] >= RedrawsToSettle))
+        {
+            (_depth[cell], _stillRedraws[cell]) = (first, 0);
+            return (depth, first);
+        }
+
+        if (first == depth)
+            _stillRedraws[cell] = 0;
+        return (depth, depth);
+    }
+
+    /// <summary>Brings an area's picture up to date, and copies it into the frame.</summary>
+    public void Show(ReadOnlySpan<Stroke> strokes, Redraw area, SKColor backdrop)
+    {
+        _player.BeginFrame(_canvas!);
+        if (area.From < area.To)
+            _player.Play(strokes, area.Pixels, area.From == 0 ? backdrop : null, area.From, area.To);
+
+        var (rect, rowBytes) = (area.Pixels, area.Pixels.Width * sizeof(uint));
+        var (sourceStride, targetStride) = (_picture!.RowBytes, _frame.RowBytes);
+        var source = (byte*)_picture.GetPixels() + rect.Top * sourceStride + rect.Left * sizeof(uint);
+        var target = (byte*)_frame.GetPixels() + rect.Top * targetStride + rect.Left * sizeof(uint);
+        for (var y = rect.Top; y < rect.Bottom; y++, source += sourceStride, target += targetStride)
+            Buffer.MemoryCopy(source, target, rowBytes, rowBytes);
+    }
+
+    public void Dispose()
+    {
+        DropPicture();
+        _player.Dispose();
+        _frame.Dispose();
+    }
+
+    private void DropPicture()
+    {
+        _canvas?.Dispose();
+        _picture?.Dispose();
+        (_canvas, _picture) = (null, null);
+    }
+}
