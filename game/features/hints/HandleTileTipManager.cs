@@ -45,15 +45,25 @@ public sealed class HandleTileTipManager : SingletonBehaviour<HandleTileTipManag
     /// <summary>Gives a free hint if, after a while, the player has not tapped at all.</summary>
     public void CheckGameProgress()
     {
-        if (!IsMapLevel || _board.gameData.IntLevelId < Config.TipUserClickLevel)
+        if (IsMapLevel && _board.gameData.IntLevelId >= Config.TipUserClickLevel)
+            AwaitFirstTap(Config.TipUserClickTime);
+    }
+
+    /// <summary>
+    /// Like every idle hint, this one waits its whole time after the player's last move: a prop used before any tap is one,
+    /// and tiles that began to shake just after the wand had taken its own would look like its pick left behind.
+    /// </summary>
+    private void AwaitFirstTap(float seconds) => Node.Delay(seconds, () =>
+    {
+        if (_board.bool_isFirstClick)
             return;
 
-        Node.Delay(Config.TipUserClickTime, () =>
-        {
-            if (!_board.bool_isFirstClick)
-                HandleLongTimeNotClickTip(play: true);
-        });
-    }
+        var idle = (float)(Clock.Now - _board.lastClickTime).TotalSeconds;
+        if (idle < Config.TipUserClickTime)
+            AwaitFirstTap(Config.TipUserClickTime - idle);
+        else
+            HandleLongTimeNotClickTip(play: true);
+    });
 
     /// <summary>Whether a group is within reach; with <paramref name="play"/>, its tiles shake.</summary>
     public bool HandleLongTimeNotClickTip(bool play)

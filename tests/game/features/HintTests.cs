@@ -59,6 +59,27 @@ public class HintTests
         Assert.False(game.IsVisible("GameObject_LightRoot/ADRoot"));
     }
 
+    /// <summary>
+    /// A prop is a move: the tiles that ask to be tapped must not start shaking just after the wand has taken its own, where
+    /// they read as the wand's pick left behind.
+    /// </summary>
+    [IsolatedFact]
+    public void The_no_tap_hint_waits_its_full_time_after_a_prop_used_before_any_tap()
+    {
+        using var level = new OpenLevel(PlainFrom(11));
+        Stock(Match, 1);
+        level.Deal(TwoRows, "aaabbbcdecde");
+        var noTapSeconds = Shipped.Common.TipUserClickTime;
+        level.Game.Wait(noTapSeconds - 3);
+        level.Use(Match);
+        Assert.Equal((0L, 9), (Owned(Match), level.Board.levelRemianTile.Count));
+
+        level.Game.Wait(noTapSeconds - 3);
+        Assert.Empty(level.Hinted);
+        level.Game.Wait(3 + 1);
+        Assert.NotEmpty(level.Hinted);
+    }
+
     [IsolatedFact]
     public void A_hint_keeps_clear_of_a_lit_shell_and_of_the_place_where_it_drops_its_tiles()
     {
