@@ -9,6 +9,9 @@ namespace Plomby.Engine.Drawing;
 public sealed class Painter
 {
     private readonly List<Stroke> _strokes = [];
+
+    /// <summary>Strokes of pictures whose rasters were not drawn yet, so that where they show is not known.</summary>
+    private readonly List<int> _unmade = [];
     private readonly RasterBudget _budget;
     private readonly MeshCache _meshes;
     private Rect _visiblePixels;
@@ -63,6 +66,7 @@ public sealed class Painter
     {
         (_frame, _visiblePixels, SharpensAt) = (frame, Screen.Bounds.Transformed(viewport.CanvasToPixels), long.MaxValue);
         _strokes.Clear();
+        _unmade.Clear();
         foreach (ref readonly var item in items)
         {
             (_matrix, _alpha) = (item.Matrix, item.Alpha);
@@ -75,6 +79,13 @@ public sealed class Painter
         }
 
         _meshes.EndRecording();
+        _budget.MakeAsked();
+        foreach (var index in _unmade)
+        {
+            var stroke = _strokes[index];
+            _strokes[index] = new(stroke.Kind, stroke.Raster!.Ink, stroke.Matrix, stroke.Color) { Raster = stroke.Raster, Grey = stroke.Grey };
+        }
+
         return CollectionsMarshal.AsSpan(_strokes);
     }
 
@@ -117,7 +128,9 @@ public sealed class Painter
         var placement = snap
             ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(topLeft, _matrix) + new Vector2(0.01f)))
             : new Matrix3x2(rect.Width / size.X, 0, 0, -rect.Height / size.Y, topLeft.X, topLeft.Y) * _matrix;
-        _strokes.Add(new(StrokeKind.Picture, raster.Ink, placement, Faded(color)) { Raster = raster, Grey = grey });
+        if (!raster.IsMade)
+            _unmade.Add(_strokes.Count);
+        _strokes.Add(new(StrokeKind.Picture, raster.IsMade ? raster.Ink : default, placement, Faded(color)) { Raster = raster, Grey = grey });
     }
 
     private bool IsVisible(Rect rect, Color color)

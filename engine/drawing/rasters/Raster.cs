@@ -5,36 +5,57 @@ namespace Plomby.Engine.Drawing.Rasters;
 /// <summary>A source drawn at one size.</summary>
 internal sealed class Raster
 {
+    private SKImage? _image;
+    private Rect _ink;
+
     /// <summary>Draws it, which is slow.</summary>
     public Raster(RasterSet owner, Cover cover, SKSizeI pixels)
+        : this(owner, cover, pixels, later: false)
+    {
+    }
+
+    /// <param name="later">Leaves the drawing to <see cref="Make"/>, which any thread may call once.</param>
+    public Raster(RasterSet owner, Cover cover, SKSizeI pixels, bool later)
     {
         (Owner, Cover, Pixels) = (owner, cover, pixels);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        owner.Source.Render(surface.Canvas, cover, pixels);
-        Image = surface.Snapshot();
-
-        using var memory = Image.PeekPixels();
-        Address = memory.GetPixels();
-        Ink = FindInk(memory.GetPixelSpan<uint>(), pixels);
+        if (!later)
+            Make();
     }
 
     public RasterSet Owner { get; }
 
     public Cover Cover { get; }
 
-    public SKImage Image { get; }
-
     public SKSizeI Pixels { get; }
 
+    /// <summary>Whether it has been drawn; until then only its size may be asked.</summary>
+    public bool IsMade => _image is not null;
+
+    public SKImage Image => _image ?? throw Unmade();
+
     /// <summary>Where the pixels are, row after row without a gap, until the image is disposed.</summary>
-    public nint Address { get; }
+    public nint Address { get; private set; }
 
     /// <summary>The pixels that are not transparent, and one more around them for a filter to fade into.</summary>
-    public Rect Ink { get; }
+    public Rect Ink => IsMade ? _ink : throw Unmade();
 
     public long Bytes => 4L * Pixels.Width * Pixels.Height;
 
     public long LastUse { get; set; }
+
+    public void Make()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        Owner.Source.Render(surface.Canvas, Cover, Pixels);
+        var image = surface.Snapshot();
+
+        using var memory = image.PeekPixels();
+        Address = memory.GetPixels();
+        _ink = FindInk(memory.GetPixelSpan<uint>(), Pixels);
+        _image = image;
+    }
+
+    private InvalidOperationException Unmade() => new($"A raster of {Owner.Source} is not drawn yet.");
 
     private static Rect FindInk(ReadOnlySpan<uint> pixels, SKSizeI size)
     {

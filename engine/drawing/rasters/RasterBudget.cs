@@ -14,6 +14,7 @@ internal sealed class RasterBudget
     private readonly HashSet<Raster> _rasters = [];
     private readonly Dictionary<RasterSet, Task<Raster>> _orders = [];
     private readonly List<IDisposable> _spent = [];
+    private readonly List<Raster> _unmade = [];
     private long _bytes;
     private (long Step, long Now) _lastSweep;
 
@@ -42,6 +43,26 @@ internal sealed class RasterBudget
             _orders[set] = Task.Run(() => new Raster(set, cover, pixels));
     }
 
+    /// <summary>Leaves the drawing of a raster to <see cref="MakeAsked"/>, with the others that the frame asks for.</summary>
+    public Raster MakeWithFrame(Raster raster)
+    {
+        _unmade.Add(raster);
+        return raster;
+    }
+
+    /// <summary>
+    /// Draws the rasters that the frame has asked for, on several threads at once. A screen seen for the first time asks
+    /// for dozens of small pictures, which one after another would take a long frame.
+    /// </summary>
+    public void MakeAsked()
+    {
+        if (_unmade.Count == 1)
+            _unmade[0].Make();
+        else if (_unmade.Count > 1)
+            Parallel.ForEach(_unmade, static raster => raster.Make());
+        _unmade.Clear();
+    }
+
     public void Add(Raster raster)
     {
         _rasters.Add(raster);
@@ -52,6 +73,10 @@ internal sealed class RasterBudget
     {
         if (_rasters.Remove(raster))
             _bytes -= raster.Bytes;
+
+        // A stroke of this frame may have asked for it before it was let go.
+        if (_unmade.Remove(raster))
+            raster.Make();
         DisposeAfterFrame(raster.Image);
     }
 

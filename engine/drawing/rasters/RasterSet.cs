@@ -37,7 +37,7 @@ internal sealed class RasterSet(IRasterSource source)
         }
 
         if (!budget.IsHurried || !source.RendersOnAnyThread || wanted.Width * wanted.Height <= QuickPixels)
-            return Keep(new Raster(this, cover, wanted), budget);
+            return Keep(New(cover, wanted, budget), budget);
 
         budget.Order(this, cover, wanted);
         return StandIn(cover, pixels, budget);
@@ -82,7 +82,11 @@ internal sealed class RasterSet(IRasterSource source)
     private Raster StandIn(Cover cover, Vector2 pixels, RasterBudget budget) =>
         _rasters.Where(raster => raster.Cover == cover).MaxBy(raster => raster.Bytes) is { } largest
             ? Use(largest, budget)
-            : Keep(new Raster(this, cover, SizeOf(pixels * MathF.Sqrt(DraftPixels / pixels.X / pixels.Y))), budget);
+            : Keep(New(cover, SizeOf(pixels * MathF.Sqrt(DraftPixels / pixels.X / pixels.Y)), budget), budget);
+
+    private Raster New(Cover cover, SKSizeI pixels, RasterBudget budget) => source.RendersOnAnyThread
+        ? budget.MakeWithFrame(new Raster(this, cover, pixels, later: true))
+        : new Raster(this, cover, pixels);
 
     private static Raster Use(Raster raster, RasterBudget budget)
     {

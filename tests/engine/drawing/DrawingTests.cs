@@ -230,6 +230,28 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Lime, _pixels.GetPixel((int)inside.X, (int)inside.Y));
     }
 
+    /// <summary>
+    /// A frame that asks for more sizes of one picture than are kept lets go of some before they are drawn; each still
+    /// shows, and at its own size.
+    /// </summary>
+    [Fact]
+    public void A_picture_asked_for_at_more_sizes_than_are_kept_shows_at_each_of_them()
+    {
+        using var stage = new TestStage();
+        var sprite = Flag().Get<Image>().Sprite;
+        var places = Enumerable.Range(0, 60).Select(i => new Vector2(-300 + i % 6 * 120, -600 + i / 6 * 120)).ToArray();
+        for (var i = 0; i < places.Length; i++)
+            Node.Create("flag").Sized(80, 30 + i).At(places[i].X, places[i].Y).With(new Image { Sprite = sprite });
+
+        Assert.Equal(Nothing, ColorAt(-330, 620));
+        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        Assert.All(places, place =>
+        {
+            var (left, middle) = (viewport.ToPixel(place - new Vector2(35, 0)), viewport.ToPixel(place + new Vector2(20, 0)));
+            Assert.Equal((Red, Blue), (Pixel(left), Pixel(middle)));
+        });
+    }
+
     [Fact]
     public void A_broken_picture_is_named_in_the_log_and_the_frame_goes_on()
     {
@@ -252,6 +274,8 @@ public sealed class DrawingTests : IDisposable
     });
 
     private Sprite SpriteOf(string name, string svg) => TestPictures.FromSvg(_folder, name, svg);
+
+    private string Pixel(Vector2 pixel) => _pixels.GetPixel((int)pixel.X, (int)pixel.Y).ToString();
 
     private static int CountDiffering(SKBitmap one, SKBitmap other, int tolerance) =>
         one.Bytes.Zip(other.Bytes).Count(channel => Math.Abs(channel.First - channel.Second) > tolerance);
