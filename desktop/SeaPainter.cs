@@ -11,7 +11,11 @@ public static class SeaPainter
 
     private static readonly SKColor Shadow = new(0xb006214d);
     private static readonly SKColor[] Depths = [new(0xff5fd8ee), new(0xff1c9bd8), new(0xff1462b4), new(0xff123f86)];
-    private static readonly SKColor[] Sunlight = [new(0x38ffffff), new(0x00ffffff)];
+
+    /// <summary>The light eases out, falling as the square of the way still to go, so that a ray ends in no line.</summary>
+    private static readonly SKColor[] Sunlight =
+        [new(0x38ffffff), new(0x27ffffff), new(0x19ffffff), new(0x0effffff), new(0x06ffffff), new(0x02ffffff), new(0x00ffffff)];
+
     private static readonly (float X, float Width)[] Rays = [(130, 50), (330, 90), (560, 40)];
 
     private static readonly (float X, float Y, float Radius)[] Bubbles =
@@ -25,7 +29,7 @@ public static class SeaPainter
         canvas.Scale(scale);
 
         using var water = Fading(Depths, Height);
-        using var light = Fading(Sunlight, Height * 0.7f);
+        using var light = Fading(Sunlight, Height * 0.8f);
         canvas.DrawPaint(water);
         for (var left = 0f; left < area.Width / scale + PatternWidth; left += PatternWidth)
         {

@@ -1,6 +1,5 @@
 using Plomby.Game.Activities.Pets.Screens;
 using Plomby.Game.Features.Pet;
-using Plomby.Game.Lobby.Map.Cells;
 
 namespace Plomby.Game.Lobby.Pet;
 
@@ -16,18 +15,32 @@ public sealed class FishingInMapNode : Component
     /// <summary>The strip at the top of the screen that the ad banner may take.</summary>
     private const float BannerRoom = 100;
 
+    /// <summary>How much the pet's fins may spread between two looks at its body.</summary>
+    private const float BodyPlay = 4;
+
+    /// <summary>The pet moves on the ambient beat, but gives way at every step, since the map may scroll at any.</summary>
+    private const Pace SwimmingPace = Pace.Breathing;
+
+    /// <summary>While the map rests, what lies in the pet's way changes seldom, and is looked at again each second.</summary>
+    private const int BeatsBetweenLooks = 20;
+
+    /// <summary>A list that scrolls further than this between looks may have shown new cells in place of old ones.</summary>
+    private const float FarestCarry = 120;
+
     private readonly SwimmingRoom _room = new();
+    private readonly SwimmingObstacles _obstacles = new();
     private Node _petNodeHolder = null!;
     private Node? _petNode;
     private (float Low, float High) _band;
     private EnumHorizonDirection _horizonDirection = EnumHorizonDirection.Right;
     private EnumVerticalDirection _verticalDirection = EnumVerticalDirection.Top;
 
-    /// <summary>The pet moves on the ambient beat, but gives way at every step.</summary>
-    private const Pace SwimmingPace = Pace.Breathing;
-
-    private List<Node> _kept = [];
     private float _unswum;
+
+    /// <summary>Whether nothing has scrolled since the last look round.</summary>
+    private bool _isSettled;
+
+    private int _beatsSinceLook;
 
     public float SpeedX { get; set; } = 0.5f;
 
@@ -52,9 +65,13 @@ public sealed class FishingInMapNode : Component
             return;
 
         var isBeat = Time.IsBeat(SwimmingPace);
-        if (isBeat)
-            _kept = Kept(Node.Parent!).ToList();
-        GiveWay();
+        var hasScrolled = _obstacles.HaveScrolled();
+        if (isBeat || hasScrolled)
+        {
+            LookRoundWhenDue(isBeat, hasScrolled);
+            GiveWay();
+        }
+
         _unswum += Time.Delta;
         if (!isBeat)
             return;
@@ -74,25 +91,33 @@ public sealed class FishingInMapNode : Component
     }
 
     /// <summary>
+    /// What lies in the pet's way is found again on the beat while the map moves, each second while it rests, and at once
+    /// after a long scroll.
+    /// </summary>
+    private void LookRoundWhenDue(bool isBeat, bool hasScrolled)
+    {
+        _isSettled &= !hasScrolled;
+        var isDue = isBeat && (!_isSettled || ++_beatsSinceLook >= BeatsBetweenLooks);
+        if (!isDue && _obstacles.Carried() <= FarestCarry)
+            return;
+
+        (_isSettled, _beatsSinceLook) = (true, 0);
+        _obstacles.Find(Node.Parent!, Node);
+    }
+
+    /// <summary>
     /// The whole pet stays on the screen, below the banner, and off every control, text and chest of the lobby: where the
     /// map has moved one onto it, it slips to the nearest clear place.
     /// </summary>
     private void GiveWay()
     {
         var rect = Node.Rect;
-        var waters = rect with { Max = rect.Max - new Vector2(0, BannerRoom) };
-        _room.Survey(waters, BodyOf(_petNode!), _kept.Where(kept => kept.IsActiveInTree).Select(kept => kept.CanvasRect)
-            .Where(Screen.Bounds.Overlaps).Select(FromCanvas));
+        var waters = (rect with { Max = rect.Max - new Vector2(0, BannerRoom) }).Grown(-BodyPlay);
+        Matrix3x2.Invert(Node.CanvasMatrix, out var fromCanvas);
+        _room.Survey(waters, BodyOf(_petNode!), _obstacles.OnScreen().Select(kept => kept.Transformed(fromCanvas)));
         if (_room.NearestClear(_petNodeHolder.LocalPosition) is { } clear)
             _petNodeHolder.LocalPosition = clear;
     }
-
-    private IEnumerable<Node> Kept(Node lobby) => lobby.Tree(includeHidden: false).Where(node => !node.IsWithin(Node)
-        && (node.GetComponent<Button>() is not null
-            || node.GetComponent<RichText>() is { Enabled: true, Text.Length: > 0 }
-            || node.Name == LevelNodeTemplates.ChestBox));
-
-    private Rect FromCanvas(Rect rect) => new(Node.FromCanvas(rect.Min), Node.FromCanvas(rect.Max));
 
     /// <summary>A new cycle of boxes may have begun since the pets were last checked.</summary>
     private static void OnFeedPet()
@@ -132,7 +157,7 @@ public sealed class FishingInMapNode : Component
         bubble.Get<Image>("feed").Sprite = PetSprites.Goods(Rng.Visual.Pick(FoodConfigs).Id);
     }
 
-    /// <summary>What the pet covers now, with its wish if it shows one, about the holder's middle.</summary>
+    /// <summary>What the pet covers now, with its wish if it shows one, about the holder's middle, facing either way.</summary>
     private Rect BodyOf(Node pet)
     {
         var middle = _petNodeHolder.CanvasPosition;
@@ -140,7 +165,8 @@ public sealed class FishingInMapNode : Component
             .Where(part => part.GetComponent<Graphic>() is not null)
             .Select(part => part.CanvasRect)
             .Aggregate(Rect.Around(middle, _petNodeHolder.Size), (all, part) => all.Union(part));
-        return new Rect(body.Min - middle, body.Max - middle);
+        var side = MathF.Max(middle.X - body.Min.X, body.Max.X - middle.X);
+        return new Rect(new Vector2(-side, body.Min.Y - middle.Y), new Vector2(side, body.Max.Y - middle.Y));
     }
 
     /// <summary>The pet turns where it would meet something, at the side of the screen or in front of a level.</summary>

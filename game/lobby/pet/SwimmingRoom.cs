@@ -28,37 +28,44 @@ public sealed class SwimmingRoom
 
     /// <summary>
     /// The clear place nearest to a point, or null when there is none. The nearest lies on the edge of a closed rectangle or
-    /// of the open one, so only the corners and the straight ways out of those edges need trying.
+    /// of the open one, so only the corners and the straight ways out of those edges need trying, nearest first.
     /// </summary>
     public Vector2? NearestClear(Vector2 from)
     {
         if (IsClear(from))
             return from;
 
-        var (xs, ys) = (Ways(from.X, _open.Min.X, _open.Max.X, rect => (rect.Min.X, rect.Max.X)),
-            Ways(from.Y, _open.Min.Y, _open.Max.Y, rect => (rect.Min.Y, rect.Max.Y)));
+        var xs = Ways(from.X, _open.Min.X, _open.Max.X, rect => (rect.Min.X, rect.Max.X));
+        var ys = Ways(from.Y, _open.Min.Y, _open.Max.Y, rect => (rect.Min.Y, rect.Max.Y));
         Vector2? best = null;
         var bestDistance = float.MaxValue;
         foreach (var x in xs)
         {
+            var across = (x - from.X) * (x - from.X);
+            if (across >= bestDistance)
+                break;
+
             foreach (var y in ys)
             {
-                var place = new Vector2(x, y);
-                var distance = Vector2.DistanceSquared(place, from);
-                if (distance < bestDistance && IsClear(place))
-                    (best, bestDistance) = (place, distance);
+                var distance = across + (y - from.Y) * (y - from.Y);
+                if (distance >= bestDistance)
+                    break;
+
+                if (IsClear(new Vector2(x, y)))
+                    (best, bestDistance) = (new Vector2(x, y), distance);
             }
         }
 
         return best;
     }
 
+    /// <summary>The places along one axis worth trying, nearest to the point first.</summary>
     private List<float> Ways(float from, float low, float high, Func<Rect, (float Low, float High)> side)
     {
         var ways = new List<float> { Math.Clamp(from, low, high), low, high };
         foreach (var (closedLow, closedHigh) in _closed.Select(side))
             ways.AddRange(new[] { closedLow, closedHigh }.Where(way => way >= low && way <= high));
-
+        ways.Sort((one, other) => Math.Abs(one - from).CompareTo(Math.Abs(other - from)));
         return ways;
     }
 

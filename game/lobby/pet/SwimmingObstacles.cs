@@ -1,0 +1,58 @@
+using Plomby.Game.Lobby.Map.Cells;
+
+namespace Plomby.Game.Lobby.Pet;
+
+/// <summary>
+/// What the map's pet keeps clear of: every control, text and chest of the lobby. Finding them takes a walk through the
+/// lobby, so it is done seldom; in between, each one that a scrolling list carries is moved on with the list.
+/// </summary>
+public sealed class SwimmingObstacles
+{
+    private readonly List<(Rect Rect, int Carrier)> _found = [];
+    private readonly List<(Node Content, Vector2 Place)> _carriers = [];
+    private List<Vector2> _lastPlaces = [];
+
+    /// <summary>Whether a list has scrolled since the last question.</summary>
+    public bool HaveScrolled()
+    {
+        var places = _carriers.ConvertAll(carrier => carrier.Content.CanvasPosition);
+        var scrolled = !places.SequenceEqual(_lastPlaces);
+        _lastPlaces = places;
+        return scrolled;
+    }
+
+    /// <summary>Finds them all again, leaving out those within the pet's own layer.</summary>
+    public void Find(Node lobby, Node aside)
+    {
+        _found.Clear();
+        _carriers.Clear();
+        foreach (var list in lobby.GetInTree<RecyclingList>())
+            _carriers.Add((list.Content, list.Content.CanvasPosition));
+
+        var near = Screen.Bounds.Grown(Screen.Height);
+        foreach (var node in lobby.Tree(includeHidden: false).Where(node => IsKeptClearOf(node) && !node.IsWithin(aside)))
+        {
+            if (node.CanvasRect is var rect && rect.Overlaps(near))
+                _found.Add((rect, _carriers.FindIndex(carrier => node.IsWithin(carrier.Content))));
+        }
+    }
+
+    /// <summary>How far a list has carried what it holds since they were found, which says how far to trust it.</summary>
+    public float Carried() => _carriers.Count == 0
+        ? 0
+        : _carriers.Max(carrier => Vector2.Distance(carrier.Content.CanvasPosition, carrier.Place));
+
+    /// <summary>Where they are now in canvas units, those on the screen.</summary>
+    public IEnumerable<Rect> OnScreen()
+    {
+        var moves = _carriers.ConvertAll(carrier => carrier.Content.CanvasPosition - carrier.Place);
+        return _found.Select(found => found.Carrier < 0 ? found.Rect : Moved(found.Rect, moves[found.Carrier]))
+            .Where(Screen.Bounds.Overlaps);
+    }
+
+    private static bool IsKeptClearOf(Node node) => node.GetComponent<Button>() is not null
+        || node.GetComponent<RichText>() is { Enabled: true, Text.Length: > 0 }
+        || node.Name == LevelNodeTemplates.ChestBox;
+
+    private static Rect Moved(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
+}
