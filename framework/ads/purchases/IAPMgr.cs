@@ -25,11 +25,15 @@ public sealed class IAPMgr : SingletonBehaviour<IAPMgr>, IStoreListener
         App.Service<IStore>().Initialize(productIds, this);
     }
 
-    /// <summary>Starts a purchase, or does nothing if the store does not offer the product.</summary>
-    public void BuyProductID(string productId)
+    /// <summary>Starts a purchase, or does nothing if the store is not open yet or does not offer the product.</summary>
+    /// <returns>Whether a purchase started, so that the store will tell how it ends.</returns>
+    public bool BuyProductID(string productId)
     {
-        if (_mStoreController?.Products.FirstOrDefault(product => product.Id == productId) is { IsAvailable: true } offered)
-            _mStoreController.InitiatePurchase(offered);
+        if (_mStoreController?.Products.FirstOrDefault(product => product.Id == productId) is not { IsAvailable: true } offered)
+            return false;
+
+        _mStoreController.InitiatePurchase(offered);
+        return true;
     }
 
     public string? GetStoreItemPrice(string productId) => availableProducts.FirstOrDefault(p => p.id == productId)?.price;

@@ -137,16 +137,37 @@ public sealed class ChallengeDataManager : Singleton<ChallengeDataManager>
         image.FinishedFragments.Add(id.Fragment);
         rewards = GetChallengeGameLevelConfig(levelId).Rewards.Copy();
         if (rewards.Count > 0)
+        {
             image.ChestToken = EnumContestStatus.Rewarded;
-        TakeChestReward(rewards);
+            RewardBank.BankChallengeChest(levelId, rewards);
+        }
+        else
+            RewardBank.SaveNow();
 
         RebuildForFinishAnimation(id);
         if (rewards.Count > 0)
             ShowChestOpening(id);
     }
 
-    /// <summary>Grants a chest's goods and writes them, with the win that paid them, to disk before this returns.</summary>
-    public void TakeChestReward(List<RewardItemCfg>? rewards) => RewardBank.Grant(rewards ?? []);
+    /// <summary>
+    /// The chest that a win granted and the album has not yet shown to its end, in this run or an earlier one, marked on the
+    /// screen records for its opening; null when there is none. A chest whose week is no longer kept is never shown.
+    /// </summary>
+    public (string FragmentId, List<RewardItemCfg> Rewards)? ChestToShow()
+    {
+        if (RewardBank.UnshownChallengeChest() is not { } chest)
+            return null;
+
+        var id = ChallengeLevelId.Parse(chest.FragmentId);
+        if (FindImage(id) is null)
+        {
+            RewardBank.ShownChallengeChest(chest.FragmentId);
+            return null;
+        }
+
+        ShowChestOpening(id);
+        return chest;
+    }
 
     /// <summary>Forgets every theme and its progress.</summary>
     public void Clear()

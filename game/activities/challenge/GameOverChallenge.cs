@@ -5,8 +5,6 @@ namespace Plomby.Game.Activities.Challenge;
 /// <summary>The handler of challenge levels: a win reveals a fragment, and leaves the map as it was.</summary>
 public sealed class GameOverChallenge(GameWindow window, TileItemManager board) : GameOverBase(window, board)
 {
-    private List<RewardItemCfg> _granted = [];
-
     private string LevelId => tileManager.gameData.LevelId;
 
     public override void InitPage()
@@ -28,8 +26,8 @@ public sealed class GameOverChallenge(GameWindow window, TileItemManager board) 
         if (won)
         {
             // Before the interstitial, so that a close during it keeps the fragment and its chest.
-            ChallengeDataManager.Instance.EndChallenge(LevelId, success: true, out _granted);
-            GameBuryingPointManager.Instance.ZDGetGameItem(_granted, EnumEntryGetGameItem.Challenge);
+            ChallengeDataManager.Instance.EndChallenge(LevelId, success: true, out var granted);
+            GameBuryingPointManager.Instance.ZDGetGameItem(granted, EnumEntryGetGameItem.Challenge);
         }
 
         tileManager.gameResult = result;
@@ -54,6 +52,6 @@ public sealed class GameOverChallenge(GameWindow window, TileItemManager board) 
         var levelId = LevelId;
         await PopupMgr.Instance.WaitOpen<DialogChallengeGameWin>();
         PopupMgr.Instance.CleanPopUps();
-        GoToScene.ToChallengeLobbyScene(new() { LevelId = levelId, SuccessData = LevelChest(_granted) });
+        GoToScene.ToChallengeLobbyScene(new() { LevelId = levelId });
     }
 }

@@ -15,7 +15,8 @@ internal sealed class PendingPurchase : Singleton<PendingPurchase>
 
     /// <summary>
     /// Starts a purchase that will owe <paramref name="deliver"/>. The store runs one purchase of a product at a time, so a start
-    /// while one is under way is no purchase, and the one under way keeps what it owes.
+    /// while one is under way is no purchase, and the one under way keeps what it owes. A start that the store cannot take owes
+    /// nothing, so the next tap tries again.
     /// </summary>
     /// <param name="productNumber">What the operation log calls the product.</param>
     public void Start(string productId, int productNumber, Action deliver)
@@ -24,7 +25,8 @@ internal sealed class PendingPurchase : Singleton<PendingPurchase>
             return;
 
         Const.PurchaseProduct = productNumber;
-        IAPMgr.Instance.BuyProductID(productId);
+        if (!IAPMgr.Instance.BuyProductID(productId))
+            _underWay.Remove(productId);
     }
 
     /// <summary>Grants what the purchase under way owes, or else the product's shop package.</summary>

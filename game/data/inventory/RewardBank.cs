@@ -19,13 +19,22 @@ public static class RewardBank
     /// <summary>Grants a level's goods and keeps them as unshown, both on disk before this returns.</summary>
     public static void Bank(int levelId, RewardShowing showing, IReadOnlyCollection<RewardItemCfg> rewards)
     {
-        if (rewards.Count == 0)
-            return;
-
-        UserAssetMgr.Instance.Grant(rewards);
-        Cache.UnshownRewards.Add(new PUnshownReward { LevelId = levelId, Kind = (int)showing, Rewards = rewards.ToSaved() });
-        Persist();
+        Keep(new PUnshownReward { LevelId = levelId, Kind = (int)showing }, rewards);
     }
+
+    /// <summary>Grants the chest that a challenge fragment's win paid and keeps it as unshown, both on disk before this returns.</summary>
+    public static void BankChallengeChest(string fragmentId, IReadOnlyCollection<RewardItemCfg> rewards) =>
+        Keep(new PUnshownReward { Kind = (int)RewardShowing.ChallengeChest, ChallengeLevelId = fragmentId }, rewards);
+
+    /// <summary>The fragment whose chest has not yet been shown to its end, with what the chest granted, or null.</summary>
+    public static (string FragmentId, List<RewardItemCfg> Rewards)? UnshownChallengeChest() =>
+        Cache.UnshownRewards.FirstOrDefault(IsChallengeChest) is { } entry
+            ? (entry.ChallengeLevelId, entry.Rewards.ToRewardList())
+            : null;
+
+    /// <inheritdoc cref="Shown(int, RewardShowing)"/>
+    public static void ShownChallengeChest(string fragmentId) =>
+        Drop(entry => IsChallengeChest(entry) && entry.ChallengeLevelId == fragmentId);
 
     /// <summary>What a level's win granted for a presentation that has not yet ended, or null.</summary>
     public static List<RewardItemCfg>? Unshown(int levelId, RewardShowing showing) =>
@@ -39,7 +48,7 @@ public static class RewardBank
 
     /// <summary>The lowest level whose win still has something to show, if any.</summary>
     public static int? FirstUnshownLevel() =>
-        Cache.UnshownRewards.Select(entry => (int?)entry.LevelId).Min();
+        Cache.UnshownRewards.Where(entry => !IsChallengeChest(entry)).Select(entry => (int?)entry.LevelId).Min();
 
     /// <summary>Ends the wait of a presentation; shown again, the rewards would be shown as granted anew.</summary>
     public static void Shown(int levelId, RewardShowing showing)
@@ -49,23 +58,34 @@ public static class RewardBank
     }
 
     /// <inheritdoc cref="Shown(int, RewardShowing)"/>
-    public static void ShownAll(int levelId)
+    public static void ShownAll(int levelId) => Drop(entry => entry.LevelId == levelId);
+
+    /// <summary>
+    /// Another copy's map progress has replaced this one's, and with it the level wins that were still to be shown. The
+    /// challenge is not replaced, so its chests stay.
+    /// </summary>
+    public static void ForgetUnshown() => Drop(entry => !IsChallengeChest(entry));
+
+    private static void Keep(PUnshownReward entry, IReadOnlyCollection<RewardItemCfg> rewards)
     {
-        var shown = Cache.UnshownRewards.Where(entry => entry.LevelId == levelId).ToList();
-        shown.ForEach(entry => Cache.UnshownRewards.Remove(entry));
-        if (shown.Count > 0)
+        if (rewards.Count == 0)
+            return;
+
+        UserAssetMgr.Instance.Grant(rewards);
+        entry.Rewards = rewards.ToSaved();
+        Cache.UnshownRewards.Add(entry);
+        Persist();
+    }
+
+    private static void Drop(Func<PUnshownReward, bool> which)
+    {
+        var dropped = Cache.UnshownRewards.Where(which).ToList();
+        dropped.ForEach(entry => Cache.UnshownRewards.Remove(entry));
+        if (dropped.Count > 0)
             Persist();
     }
 
-    /// <summary>Another copy's progress has replaced this one's, and with it the wins that were still to be shown.</summary>
-    public static void ForgetUnshown()
-    {
-        if (Cache.UnshownRewards.Count == 0)
-            return;
-
-        Cache.UnshownRewards.Clear();
-        Persist();
-    }
+    private static bool IsChallengeChest(PUnshownReward entry) => entry.Kind == (int)RewardShowing.ChallengeChest;
 
     private static PUnshownReward? Find(int levelId, RewardShowing showing) =>
         Cache.UnshownRewards.FirstOrDefault(entry => entry.LevelId == levelId && entry.Kind == (int)showing);

@@ -11,4 +11,7 @@ public enum RewardShowing
 
     /// <summary>The one reward of a won rescue that its fish gives, shown under the card that the player picks.</summary>
     RescuePrize = 3,
+
+    /// <summary>A challenge picture's chest, opened on the challenge's album.</summary>
+    ChallengeChest = 4,
 }

@@ -10,7 +10,4 @@ public sealed class ToChallengeLobbySceneData : SceneData, ISceneData
     public int IntLevelId => ParsedLevelId;
 
     public int FragmentId { get; set; }
-
-    /// <summary>What the lobby presents as collected.</summary>
-    public EventDataCollectionUserAsset SuccessData { get; set; }
 }

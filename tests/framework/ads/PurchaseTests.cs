@@ -1,4 +1,5 @@
 using Plomby.Game.Activities.RemoveAds;
+using Plomby.Services.Store;
 using Plomby.Tests.Game.Ads;
 using Plomby.Tests.Services;
 
@@ -77,6 +78,32 @@ public sealed class PurchaseTests
             box.Select(reward => UserAssetMgr.Instance.GetAssetQuantity(reward.GoodsId)));
     }
 
+    [IsolatedTheory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_tap_that_the_store_cannot_take_yet_leaves_the_offer_buyable_once_it_can(bool ready, bool offered)
+    {
+        HeldStore store = null!;
+        using var game = ServiceRig.Start(
+            beforeBoot: () => App.Provide<IStore>(store = new HeldStore(new LocalStore()) { Ready = ready, Offered = offered }));
+        PopupMgr.Instance.Open<DialogPromotedRemoveAd>();
+        game.Until("DialogPromotedRemoveAd/Canvas/Dialog/btnBuy");
+        game.Wait(1);
+
+        game.Tap("DialogPromotedRemoveAd/Canvas/Dialog/btnBuy");
+        game.Wait(1);
+        Assert.False(game.IsVisible("StoreSheet"));
+
+        (store.Ready, store.Offered) = (true, true);
+        game.Until(() => IAPMgr.Instance.IsInitialized);
+        game.Tap("DialogPromotedRemoveAd/Canvas/Dialog/btnBuy");
+        game.Answer("StoreSheet", "Confirm");
+        game.UntilGone("DialogPromotedRemoveAd");
+
+        Assert.Single(game.Records("purchases"));
+        Assert.Equal(1, Owned);
+    }
+
     [IsolatedFact]
     public void A_cancelled_purchase_and_a_bad_receipt_grant_nothing_and_say_so()
     {
@@ -97,5 +124,39 @@ public sealed class PurchaseTests
             Assert.Equal(Localization.Get("purchase_failed"), game.TextOf("contentMsg"));
             game.Answer("DialogCommonNotice", "SingleButton");
         }
+    }
+
+    /// <summary>A store that opens only once it is <see cref="Ready"/>, and hides every product until it is <see cref="Offered"/>.</summary>
+    private sealed class HeldStore(LocalStore store) : IStore, IStoreController, IStoreListener
+    {
+        private IStoreListener _listener = null!;
+
+        public bool Ready { get; set; }
+
+        public bool Offered { get; set; }
+
+        public IReadOnlyList<StoreProduct> Products => Offered ? store.Products : [];
+
+        public void Initialize(IReadOnlyList<string> productIds, IStoreListener listener)
+        {
+            _listener = listener;
+            OpenWhenReady(productIds).Forget();
+        }
+
+        public void InitiatePurchase(StoreProduct product) => store.InitiatePurchase(product);
+
+        private async Task OpenWhenReady(IReadOnlyList<string> productIds)
+        {
+            await Wait.Until(() => Ready);
+            store.Initialize(productIds, this);
+        }
+
+        public void OnInitialized(IStoreController controller) => _listener.OnInitialized(this);
+
+        public void OnInitializeFailed(InitializationFailure reason, string? message = null) => _listener.OnInitializeFailed(reason, message);
+
+        public bool ProcessPurchase(StoreProduct product, string receipt) => _listener.ProcessPurchase(product, receipt);
+
+        public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) => _listener.OnPurchaseFailed(product, reason);
     }
 }

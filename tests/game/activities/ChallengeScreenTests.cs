@@ -81,17 +81,20 @@ public sealed class ChallengeScreenTests
         });
     }
 
-    /// <summary>From the last tap to the chest's goods, a fragment's win is met in these steps.</summary>
+    /// <summary>
+    /// From the last tap to the chest's goods, a fragment's win is met in these steps. A chest that was not yet shown to its end
+    /// opens when the album is next entered, and only then.
+    /// </summary>
     [IsolatedTheory]
     [InlineData("win")]
     [InlineData("AdCard")]
     [InlineData("DialogChallengeGameWin")]
     [InlineData("TreasureChest")]
-    public void A_won_fragment_killed_at_any_moment_is_won_and_its_chest_paid_once(string moment)
+    public void A_won_fragment_killed_at_any_moment_is_won_and_its_chest_paid_and_shown_once(string moment)
     {
         using var game = InAlbum();
-        Challenge.EndChallenge("10_1_1", success: true, out _);
-        Challenge.EndChallenge("10_1_2", success: true, out _);
+        WonBefore("10_1_1");
+        WonBefore("10_1_2");
         game.AdvanceClock(TimeSpan.FromHours(12));
         game.Tap("BackBtn");
         EnterAlbum(game);
@@ -117,9 +120,16 @@ public sealed class ChallengeScreenTests
         {
             again.Until("BtnStart");
             Assert.Equal(expected, ids.Select(Owned).ToArray());
+            TapIntoAlbum(again);
+            OpenChest(again);
+            Assert.All(Challenge.BigChallengeData[^1][0].FragmentItemDatas, fragment => Assert.True(fragment.FragmentFinished));
+            Assert.Equal(expected, ids.Select(Owned).ToArray());
+            Assert.Empty(UserCacheMgr.Instance.UnshownRewards);
+
+            again.Tap("BackBtn");
             EnterAlbum(again);
             again.Wait(2);
-            Assert.All(Challenge.BigChallengeData[^1][0].FragmentItemDatas, fragment => Assert.True(fragment.FragmentFinished));
+            Assert.False(again.IsVisible("TreasureChest"));
             Assert.Equal(expected, ids.Select(Owned).ToArray());
         });
     }
@@ -129,7 +139,7 @@ public sealed class ChallengeScreenTests
     {
         using var game = InAlbum();
         foreach (var row in GameTables.ChallengeLevels.Where(row => row.LevelId is ['1', '0', '_', ..]).SkipLast(1))
-            Challenge.EndChallenge(row.LevelId, success: true, out _);
+            WonBefore(row.LevelId);
         game.AdvanceClock(TimeSpan.FromHours(12));
         game.Tap("BackBtn");
         EnterAlbum(game);
@@ -145,7 +155,7 @@ public sealed class ChallengeScreenTests
     {
         using var game = InAlbum();
         foreach (var row in GameTables.ChallengeLevels.Where(row => row.LevelId is ['1', '0', '_', ..]))
-            Challenge.EndChallenge(row.LevelId, success: true, out _);
+            WonBefore(row.LevelId);
 
         game.Restart(
             again =>
@@ -224,11 +234,23 @@ public sealed class ChallengeScreenTests
 
     private static void EnterAlbum(TestGame game)
     {
+        TapIntoAlbum(game);
+        UntilAlbum(game);
+    }
+
+    private static void TapIntoAlbum(TestGame game)
+    {
         game.Until("BtnStart");
         GameTables.Rows<UIPopPriority>(Configs.UiPriority).Clear();
         game.UntilMapRests();
         game.Tap("down/Challenge");
-        UntilAlbum(game);
+    }
+
+    /// <summary>A fragment won on an earlier visit, its chest seen then.</summary>
+    private static void WonBefore(string levelId)
+    {
+        Challenge.EndChallenge(levelId, success: true, out _);
+        RewardBank.ShownChallengeChest(levelId);
     }
 
     private static void WinTheFirstFragment(TestGame game)

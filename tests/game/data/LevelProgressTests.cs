@@ -65,6 +65,21 @@ public sealed class LevelProgressTests
     }
 
     [IsolatedFact]
+    public void A_restore_forgets_the_level_wins_still_to_show_and_keeps_the_challenge_chest_still_to_show()
+    {
+        using var player = new TestPlayer();
+        Win(8);
+        RewardBank.Bank(8, RewardShowing.LevelChest, [new RewardItemCfg { GoodsId = Undo, Num = 1 }]);
+        RewardBank.BankChallengeChest("10_1_3", [new RewardItemCfg { GoodsId = Undo, Num = 2 }]);
+
+        Map.ServerToClientData(new PSyncChangesGameLevelRsp { CurrentMaxLevel = 4, Gamelevels = { new PSyncGameLevel { LevelId = 2 } } });
+
+        Assert.Null(RewardBank.FirstUnshownLevel());
+        var (fragment, rewards) = RewardBank.UnshownChallengeChest()!.Value;
+        Assert.Equal(("10_1_3", 2), (fragment, Assert.Single(rewards).Num));
+    }
+
+    [IsolatedFact]
     public void The_map_ends_in_a_preview_of_the_next_chapter_or_an_empty_cell_until_all_is_won()
     {
         using var player = new TestPlayer();

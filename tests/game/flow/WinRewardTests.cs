@@ -1,5 +1,6 @@
 using Plomby.Game.Board.Special;
 using Plomby.Game.Flow.Results.Collect;
+using Plomby.Game.Flow.Rewards.Reveals;
 using Plomby.Tests.Game.Features;
 
 namespace Plomby.Tests.Game.Flow;
@@ -11,6 +12,9 @@ namespace Plomby.Tests.Game.Flow;
 public sealed class WinRewardTests
 {
     private const int ChestLevel = 14;
+
+    /// <summary>How far inside the screen's edges a flight must end, so that what lands there is seen whole.</summary>
+    private const float ClearOfEdge = 20;
 
     /// <summary>What a player meets on the way from the last tap to the chest's goods, in order.</summary>
     private static readonly string[] Course =
@@ -62,6 +66,48 @@ public sealed class WinRewardTests
             Assert.Equal(expected, ids.Select(OpenLevel.Owned).ToArray());
             Assert.Empty(UserCacheMgr.Instance.UnshownRewards);
         });
+    }
+
+    [IsolatedFact]
+    public void A_won_chests_coins_hearts_and_pearls_end_on_their_counters_or_the_start_button_and_never_off_the_screen()
+    {
+        using var level = new OpenLevel(ChestLevel, reached: ChestLevel, settings: OpenLevel.NoAds);
+        var game = level.Game;
+        var row = GameMapDataManager.Instance.GetMapGameLevelConfig(ChestLevel)!;
+        (row.CollectEvent, row.AdScoreOnPass, row.GotoMap) = (0, 0, 0);
+        row.Rewards = [.. new[] { GoodsIDs.CoinId, GoodsIDs.LifeInfiniteId, GoodsIDs.PearlId }
+            .Select(id => new RewardItemCfg { GoodsId = id, Num = 30 })];
+        level.Enter(ChestLevel);
+        level.Deal("layer\n[][][]", "aaa");
+        level.Take(0, 1, 2);
+        game.Until("claimTxt");
+        var ends = new List<(int GoodsId, Node Node, Vector2 End)>();
+        AnimationZarroManager.Instance.Node.GetOrAdd<LandingRecorder>().Landed += ends.Add;
+        ClaimChest(game);
+        game.Wait(3);
+
+        Assert.Equal(
+            [GoodsIDs.CoinId, GoodsIDs.PearlId, GoodsIDs.LifeInfiniteId], ends.Select(end => end.GoodsId).Distinct().Order());
+        var startButton = TransformAssetManager.Instance.GetTransform(EnumTransformName.GameStartButton)!;
+        foreach (var (goodsId, node, end) in ends)
+        {
+            Assert.True(
+                Vector2.Abs(end) is var off && off.X < (Screen.Size.X / 2) - ClearOfEdge && off.Y < (Screen.Size.Y / 2) - ClearOfEdge,
+                $"{node.Name} of {goodsId} ended at {end}, at or beyond the screen's edge");
+            if (TargetOf(goodsId) is { } target)
+            {
+                var shown = TransformAssetManager.Instance.GetTransform(target) is { IsActiveInTree: true } counter
+                    && Screen.Bounds.Contains(counter.CanvasPosition) ? counter : startButton;
+                Assert.True(
+                    Vector2.Distance(shown.CanvasPosition, end) < 1, $"{node.Name} of {goodsId} ended at {end}, not on {shown.Name}");
+            }
+        }
+
+        static EnumTransformName? TargetOf(int goodsId) =>
+            goodsId == GoodsIDs.CoinId ? EnumTransformName.PlayerCoin
+            : Const.EnumRewardFlyToDefault.TryGetValue(
+                (EnumGoodType)GoodsMgr.Instance.GetGoodsItemById(goodsId)!.Goodtype, out var target) ? target
+            : null;
     }
 
     /// <summary>Plays the win on, the way a player does, until the moment has come. Tells how often the gold was paid.</summary>
@@ -117,5 +163,25 @@ public sealed class WinRewardTests
             game.Tap("back");
         }
         game.UntilGone("claimTxt");
+    }
+
+    /// <summary>Tells where each reward and each coin on the animation layer was when it went, and of which goods it was.</summary>
+    private sealed class LandingRecorder : Component
+    {
+        private readonly HashSet<Node> _watched = [];
+
+        public event Action<(int GoodsId, Node Node, Vector2 End)>? Landed;
+
+        protected override void OnLateUpdate()
+        {
+            foreach (var node in Node.Tree().Where(_watched.Add))
+            {
+                var goodsId = node.Name.StartsWith("GoldCoin", StringComparison.Ordinal) ? GoodsIDs.CoinId
+                    : node.GetComponent<RewardDisplayItem>() is { ItemId: not GoodsIDs.CoinId } item ? item.ItemId
+                    : 0;
+                if (goodsId != 0)
+                    node.Destroyed += () => Landed?.Invoke((goodsId, node, node.CanvasPosition));
+            }
+        }
     }
 }

@@ -15,6 +15,7 @@ public sealed class ChallengeUIView : Component, IListSource
     private ChallengePlayButton _playButton = null!;
     private string _selectLevelId = "";
     private bool _isLeaving;
+    private (string FragmentId, List<RewardItemCfg> Rewards)? _chest;
 
     public Node BackBtn { get; set; } = null!;
 
@@ -98,6 +99,7 @@ public sealed class ChallengeUIView : Component, IListSource
     {
         if (Arrival is not { LevelId.Length: > 0 })
             ChallengeDataManager.Instance.CheckChallengeDataAndConvertToBigChallenge();
+        _chest = ChallengeDataManager.Instance.ChestToShow();
         _bigChallengeData = ChallengeDataManager.Instance.BigChallengeData;
         ShowPage(Math.Max(0, _bigChallengeData.FindIndex(theme => theme.Exists(picture => picture.IsCurrentTheme))));
     }
@@ -187,16 +189,20 @@ public sealed class ChallengeUIView : Component, IListSource
             ChallengeLevelEntry.Enter(levelId, byAd: status == EnumFragmentStatus.AdToPlay);
     }
 
-    /// <summary>Shows what the level just played has won, and says so when the week has no chest left.</summary>
+    /// <summary>
+    /// Shows the chest that a win has granted, just now or before a close, and says so when the week has no chest left.
+    /// </summary>
     private async Task PlayGotChestBoxAnimation()
     {
         await Wait.Seconds(SettleSeconds, Lifetime);
-        if (Arrival is { } record)
+        if (_chest is { } chest)
         {
-            if (CentrePlayedPicture(record.LevelId) is not { } cell || record.SuccessData.LevelRewards is not [_, ..])
+            if (CentrePlayedPicture(chest.FragmentId) is not { } cell)
                 return;
-            await OpenChest(cell, record.SuccessData);
+            await OpenChest(cell, chest.FragmentId, chest.Rewards);
         }
+        else if (Arrival is not null)
+            return;
 
         DescribePage();
         if (ThisWeek.Count > 0 && !ThisWeek.Exists(picture => picture.ShowChest))
@@ -212,7 +218,7 @@ public sealed class ChallengeUIView : Component, IListSource
         return (ChallengeImageCellView)cell;
     }
 
-    private async Task OpenChest(ChallengeImageCellView cell, EventDataCollectionUserAsset winnings)
+    private async Task OpenChest(ChallengeImageCellView cell, string fragmentId, List<RewardItemCfg> winnings)
     {
         var theme = CurrentThemeSource;
         var picture = theme[cell.DataIndex];
@@ -222,7 +228,8 @@ public sealed class ChallengeUIView : Component, IListSource
         chest.SetScale(rewards.TotalScale.X);
         Registry.SetTransform(Chest, chest);
 
-        await AnimationZarroManager.Instance.OnCollectionGoodsFromEvent(winnings);
+        await AnimationZarroManager.Instance.OnCollectionGoodsFromEvent(GameOverBase.LevelChest(winnings));
+        RewardBank.ShownChallengeChest(fragmentId);
         chest.Destroy();
         theme.ForEach(other => other.IsCurrentTheme = false);
         ThisWeek.ForEach(other => other.IsCurrentTheme = true);
