@@ -72,7 +72,22 @@ public sealed class TransitionLoading : Component
         if (!_awaitsStart || !Scenes.CurrentName.Equals($"{_nextScene}", StringComparison.OrdinalIgnoreCase))
             return;
         _awaitsStart = false;
-        Fade(0, CoinTravel, TextHiddenY).Then(() => Node.Active = false);
+        FadeOut(_change).Forget();
+    }
+
+    /// <summary>
+    /// Gives a whole collection a frame of its own first, while the cover still hides the stage and holds still, so that its
+    /// pause is not seen. The old scene is gone by now, and left to itself the collector would keep its memory, and the room
+    /// it had made for it, for minutes.
+    /// </summary>
+    private async Task FadeOut(int change)
+    {
+        await Wait.NextFrame(Lifetime);
+        if (change != _change)
+            return;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _ = Fade(0, CoinTravel, TextHiddenY).Then(() => Node.Active = false);
     }
 
     private void FadeIn()
