@@ -84,7 +84,7 @@ internal sealed class RasterSet(IRasterSource source)
             ? Use(largest, budget)
             : Keep(New(cover, SizeOf(pixels * MathF.Sqrt(DraftPixels / pixels.X / pixels.Y)), budget), budget);
 
-    private Raster New(Cover cover, SKSizeI pixels, RasterBudget budget) => source.RendersOnAnyThread
+    private Raster New(Cover cover, SKSizeI pixels, RasterBudget budget) => source.RendersWhileFrameWaits
         ? budget.MakeWithFrame(new Raster(this, cover, pixels, later: true))
         : new Raster(this, cover, pixels);
 
