@@ -42,8 +42,8 @@ public sealed class Painter
     {
         var outer = _matrix;
         _matrix = placement * outer;
-        if (IsVisible(rect, color))
-            DrawRaster(sprite.Rasters.Near(default, PixelSize(rect.Size), _budget), rect, color, grey: false, snap: false);
+        if (IsVisible(rect, color) && sprite.Rasters.Near(default, PixelSize(rect.Size), _budget) is var raster)
+            DrawRaster(raster, Place(raster, rect, snap: false), color, grey: false);
         _matrix = outer;
     }
 
@@ -89,7 +89,8 @@ public sealed class Painter
         return CollectionsMarshal.AsSpan(_strokes);
     }
 
-    internal void DrawCached(RasterSet rasters, Cover cover, Rect rect, Color color, bool grey, ref SizeMemory memory)
+    internal void DrawCached(
+        RasterSet rasters, Cover cover, Rect rect, Color color, bool grey, ref SizeMemory memory, ref HeldPlacement held)
     {
         if (!IsVisible(rect, color))
             return;
@@ -102,7 +103,9 @@ public sealed class Painter
         var raster = atRest ? rasters.Exact(cover, pixels, _budget) : rasters.Near(cover, pixels, _budget);
         var isUpright = _matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
         var fits = Math.Abs(raster.Pixels.Width - pixels.X) <= 1 && Math.Abs(raster.Pixels.Height - pixels.Y) <= 1;
-        DrawRaster(raster, rect, color, grey, snap: atRest && isUpright && fits);
+        var snap = atRest && isUpright && fits;
+        var placement = Place(raster, rect, snap);
+        DrawRaster(raster, snap ? placement : held.Hold(raster, placement), color, grey);
     }
 
     internal void BeginFillClip(Rect rect, FillDirection direction, float amount)
@@ -121,13 +124,18 @@ public sealed class Painter
     private void BeginClip(Rect rect, float cornerRadius = 0) =>
         _strokes.Add(new(StrokeKind.BeginClip, rect, _matrix) { CornerRadius = cornerRadius });
 
+    /// <summary>From the raster's pixels to the canvas's, for a raster that fills <paramref name="rect"/>.</summary>
     /// <param name="snap">Puts it on whole pixels, unscaled.</param>
-    private void DrawRaster(Raster raster, Rect rect, Color color, bool grey, bool snap)
+    private Matrix3x2 Place(Raster raster, Rect rect, bool snap)
     {
         var (topLeft, size) = (new Vector2(rect.Min.X, rect.Max.Y), new Vector2(raster.Pixels.Width, raster.Pixels.Height));
-        var placement = snap
+        return snap
             ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(topLeft, _matrix) + new Vector2(0.01f)))
             : new Matrix3x2(rect.Width / size.X, 0, 0, -rect.Height / size.Y, topLeft.X, topLeft.Y) * _matrix;
+    }
+
+    private void DrawRaster(Raster raster, in Matrix3x2 placement, Color color, bool grey)
+    {
         if (!raster.IsMade)
             _unmade.Add(_strokes.Count);
         _strokes.Add(new(StrokeKind.Picture, raster.IsMade ? raster.Ink : default, placement, Faded(color)) { Raster = raster, Grey = grey });

@@ -158,6 +158,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(["#ff4d4d4d", "#ff1c1c1c"], [ColorAt(-80, 0), ColorAt(0, 0)]);
     }
 
+    /// <summary>A flag 200 wide turned about its middle: a tenth of a degree moves its ends by less than half a pixel.</summary>
+    [Theory]
+    [InlineData(0.1f, 0.1f, false)]
+    [InlineData(0.1f, 0.2f, true)]
+    [InlineData(0.35f, 0, true)]
+    public void A_turned_picture_is_drawn_again_once_its_turn_shows_at_its_corners(float first, float second, bool isDrawn)
+    {
+        using var stage = new TestStage();
+        var flag = Flag().Rotated(10);
+        using var surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels());
+        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: true);
+
+        flag.Rotation += first;
+        var changes = Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false).Count;
+        flag.Rotation += second;
+        changes += Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false).Count;
+
+        Assert.Equal(isDrawn, changes > 0);
+    }
+
     [Fact]
     public void Only_a_visible_change_asks_for_a_frame()
     {
