@@ -127,6 +127,9 @@ public class RichText : Graphic, IRasterSource
         Repaint();
     }
 
+    /// <summary>Its drawing reads only what the frame that asked for it has laid out, and the font's shaping is shared safely.</summary>
+    bool IRasterSource.RendersWhileFrameWaits => true;
+
     void IRasterSource.Render(SKCanvas canvas, Cover cover, SKSizeI pixels)
     {
         var area = BlockRect.Grown(Margin);

@@ -107,6 +107,7 @@ internal sealed unsafe class Sampler
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 PlaceOf(int x, int y) => Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), _toRaster);
 
     /// <summary>Keeps the columns at which <c>start + column * step</c> lies between two bounds.</summary>

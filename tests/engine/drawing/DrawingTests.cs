@@ -273,6 +273,49 @@ public sealed class DrawingTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// A screen seen for the first time asks for all its texts in one frame, and they are drawn together; each must come out
+    /// as it does when it is the only one drawn in its frame.
+    /// </summary>
+    [Fact]
+    public void Texts_first_asked_for_together_come_out_as_each_does_alone()
+    {
+        using var stage = new TestStage();
+        using var live = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(live.Info, live.GetPixels());
+        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        var style = new TextStyle("Outlined", Color.Hex(0x0000ff), 0.08f, 0.05f);
+        Node[] Texts(float x) => [.. Enumerable.Range(0, 24).Select(i =>
+            stage.Show(Ui.Text($"text{i}", $"Level {i * 37}", 30 + i % 5 * 4, style: style).At(x, -560 + i * 48)))];
+        void Refresh() => Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false);
+
+        var together = Texts(-180);
+        var alone = Texts(180);
+        Array.ForEach(alone, text => text.Active = false);
+        Refresh();
+        foreach (var text in alone)
+        {
+            text.Active = true;
+            stage.Step();
+            Refresh();
+        }
+
+        Assert.All(Enumerable.Range(0, together.Length), i =>
+        {
+            var (left, right) = (Pixels(together[i]), Pixels(alone[i]));
+            Assert.True(left.SequenceEqual(right), $"Text {i} differs.");
+        });
+
+        uint[] Pixels(Node text)
+        {
+            var rect = text.Get<RichText>().CanvasLetterRect;
+            var (corner, end) = (viewport.ToPixel(new Vector2(rect.Min.X, rect.Max.Y)), viewport.ToPixel(new Vector2(rect.Max.X, rect.Min.Y)));
+            var box = SKRectI.Round(new SKRect(corner.X, corner.Y, end.X, end.Y));
+            return [.. Enumerable.Range(box.Top - 6, box.Height + 12)
+                .SelectMany(y => Enumerable.Range(box.Left - 6, box.Width + 12).Select(x => (uint)live.GetPixel(x, y)))];
+        }
+    }
+
     [Fact]
     public void A_broken_picture_is_named_in_the_log_and_the_frame_goes_on()
     {
