@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -26,12 +27,28 @@ public static class WarmUp
         });
     }
 
-    /// <summary>Reads every picture and, on the JIT, compiles the game's code. None of that code is run.</summary>
+    /// <summary>
+    /// Reads every picture, prepares the culture's reading of dates and, on the JIT, compiles the game's code. None of the
+    /// game's code is run.
+    /// </summary>
     public static Task Start()
     {
         Sprite[] sprites = [.. AssetLoader.AtlasNames.SelectMany(AssetLoader.Atlas)];
         var pictures = InBackground(() => Array.ForEach(sprites, sprite => sprite.Warm()));
-        return RuntimeFeature.IsDynamicCodeCompiled ? Task.WhenAll(pictures, InBackground(CompileCode)) : pictures;
+        var dates = InBackground(ReadADate);
+        return RuntimeFeature.IsDynamicCodeCompiled
+            ? Task.WhenAll(pictures, dates, InBackground(CompileCode))
+            : Task.WhenAll(pictures, dates);
+    }
+
+    /// <summary>
+    /// The first date read in the player's culture builds its table of words and opens the system's collation: several
+    /// milliseconds of a frame soon after the lobby first opens, when the game notes the day of the visit.
+    /// </summary>
+    private static void ReadADate()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        DateTime.TryParse(new DateTime(2026, 1, 2).ToString("d", culture), culture, out _);
     }
 
     private static Task InBackground(Action work) =>

@@ -4,6 +4,7 @@ namespace Plomby.Engine.Drawing;
 public class Image : Graphic
 {
     private SizeMemory _memory;
+    private HeldPlacement _held;
 
     public Sprite? Sprite { get; set => Repaint(ref field, value); }
 
@@ -61,6 +62,6 @@ public class Image : Graphic
         if (Sprite is null)
             base.Draw(painter);
         else
-            painter.DrawCached(Sprite.Rasters, Sprite.CoverFor(Mode, DrawingRect.Size), DrawingRect, Color, Grey, ref _memory);
+            painter.DrawCached(Sprite.Rasters, Sprite.CoverFor(Mode, DrawingRect.Size), DrawingRect, Color, Grey, ref _memory, ref _held);
     }
 }

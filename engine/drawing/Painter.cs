@@ -38,12 +38,21 @@ public sealed class Painter
 
     /// <summary>Draws a sprite that moves, turns and grows by itself, as a particle does.</summary>
     /// <param name="placement">From the space of <paramref name="rect"/> to the node's.</param>
-    public void DrawSprite(Sprite sprite, Rect rect, Color color, in Matrix3x2 placement)
+    /// <param name="keepsSize">
+    /// Whether it keeps this size while it lives. Then, while it stays upright, it is drawn pixel for pixel from a raster of its
+    /// own size, rather than filtered from a near one.
+    /// </param>
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, in Matrix3x2 placement, bool keepsSize = false)
     {
         var outer = _matrix;
         _matrix = placement * outer;
         if (IsVisible(rect, color))
-            DrawRaster(sprite.Rasters.Near(default, PixelSize(rect.Size), _budget), rect, color, grey: false, snap: false);
+        {
+            var (pixels, exact) = (PixelSize(rect.Size), keepsSize && IsUpright);
+            var raster = exact ? sprite.Rasters.Exact(default, pixels, _budget) : sprite.Rasters.Near(default, pixels, _budget);
+            DrawRaster(raster, Place(raster, rect, snap: exact && Fits(raster, pixels)), color, grey: false);
+        }
+
         _matrix = outer;
     }
 
@@ -89,7 +98,8 @@ public sealed class Painter
         return CollectionsMarshal.AsSpan(_strokes);
     }
 
-    internal void DrawCached(RasterSet rasters, Cover cover, Rect rect, Color color, bool grey, ref SizeMemory memory)
+    internal void DrawCached(
+        RasterSet rasters, Cover cover, Rect rect, Color color, bool grey, ref SizeMemory memory, ref HeldPlacement held)
     {
         if (!IsVisible(rect, color))
             return;
@@ -100,9 +110,9 @@ public sealed class Painter
         if (!atRest)
             SharpensAt = Math.Min(SharpensAt, restsAt);
         var raster = atRest ? rasters.Exact(cover, pixels, _budget) : rasters.Near(cover, pixels, _budget);
-        var isUpright = _matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
-        var fits = Math.Abs(raster.Pixels.Width - pixels.X) <= 1 && Math.Abs(raster.Pixels.Height - pixels.Y) <= 1;
-        DrawRaster(raster, rect, color, grey, snap: atRest && isUpright && fits);
+        var snap = atRest && IsUpright && Fits(raster, pixels);
+        var placement = Place(raster, rect, snap);
+        DrawRaster(raster, snap ? placement : held.Hold(raster, placement), color, grey);
     }
 
     internal void BeginFillClip(Rect rect, FillDirection direction, float amount)
@@ -121,17 +131,28 @@ public sealed class Painter
     private void BeginClip(Rect rect, float cornerRadius = 0) =>
         _strokes.Add(new(StrokeKind.BeginClip, rect, _matrix) { CornerRadius = cornerRadius });
 
+    /// <summary>From the raster's pixels to the canvas's, for a raster that fills <paramref name="rect"/>.</summary>
     /// <param name="snap">Puts it on whole pixels, unscaled.</param>
-    private void DrawRaster(Raster raster, Rect rect, Color color, bool grey, bool snap)
+    private Matrix3x2 Place(Raster raster, Rect rect, bool snap)
     {
         var (topLeft, size) = (new Vector2(rect.Min.X, rect.Max.Y), new Vector2(raster.Pixels.Width, raster.Pixels.Height));
-        var placement = snap
+        return snap
             ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(topLeft, _matrix) + new Vector2(0.01f)))
             : new Matrix3x2(rect.Width / size.X, 0, 0, -rect.Height / size.Y, topLeft.X, topLeft.Y) * _matrix;
+    }
+
+    private void DrawRaster(Raster raster, in Matrix3x2 placement, Color color, bool grey)
+    {
         if (!raster.IsMade)
             _unmade.Add(_strokes.Count);
         _strokes.Add(new(StrokeKind.Picture, raster.IsMade ? raster.Ink : default, placement, Faded(color)) { Raster = raster, Grey = grey });
     }
+
+    /// <summary>Whether the raster, a stand-in perhaps, is of the size wanted, give or take the rounding.</summary>
+    private static bool Fits(Raster raster, Vector2 pixels) =>
+        Math.Abs(raster.Pixels.Width - pixels.X) <= 1 && Math.Abs(raster.Pixels.Height - pixels.Y) <= 1;
+
+    private bool IsUpright => _matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     private bool IsVisible(Rect rect, Color color)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plomby.Engine.Nodes;
 
 /// <summary>An upright rectangle; y is up, so <see cref="Min"/> is its lower left corner.</summary>
@@ -15,6 +17,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    // Asked of every stroke for every area a frame redraws; compiled ahead of time, it stays a call unless told otherwise.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Overlaps(Rect other) =>
         Min.X < other.Max.X && Max.X > other.Min.X && Min.Y < other.Max.Y && Max.Y > other.Min.Y;
 

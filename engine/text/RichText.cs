@@ -25,6 +25,7 @@ public class RichText : Graphic, IRasterSource
     private (List<TextPiece> Pieces, Vector2 Area, float Size, float MinSize, bool Wrap) _laidOutFrom;
     private (TextBlock Block, Color Face, TextStyle Style, Alignment Alignment) _drawnFrom;
     private SizeMemory _memory;
+    private HeldPlacement _held;
 
     public RichText()
     {
@@ -126,6 +127,9 @@ public class RichText : Graphic, IRasterSource
         Repaint();
     }
 
+    /// <summary>Its drawing reads only what the frame that asked for it has laid out, and the font's shaping is shared safely.</summary>
+    bool IRasterSource.RendersWhileFrameWaits => true;
+
     void IRasterSource.Render(SKCanvas canvas, Cover cover, SKSizeI pixels)
     {
         var area = BlockRect.Grown(Margin);
@@ -145,7 +149,7 @@ public class RichText : Graphic, IRasterSource
             _memory = default;
         }
 
-        painter.DrawCached(_rasters, default, BlockRect.Grown(Margin), Color.White.WithAlpha(Alpha), grey: false, ref _memory);
+        painter.DrawCached(_rasters, default, BlockRect.Grown(Margin), Color.White.WithAlpha(Alpha), grey: false, ref _memory, ref _held);
     }
 
     protected override void OnDestroy() => _rasters.Clear();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Plomby.Engine.Drawing.Rasters;
@@ -30,7 +31,9 @@ internal sealed class RasterSet(IRasterSource source)
     public Raster Exact(Cover cover, Vector2 pixels, RasterBudget budget)
     {
         var wanted = SizeOf(pixels);
-        foreach (var raster in _rasters)
+        // Asked for every picture of every frame. Compiled ahead of time, a list's enumerator is code shared by all classes
+        // and stays a call; a span's loop is inlined.
+        foreach (var raster in CollectionsMarshal.AsSpan(_rasters))
         {
             if (raster.Pixels == wanted && raster.Cover == cover)
                 return Use(raster, budget);
@@ -47,7 +50,7 @@ internal sealed class RasterSet(IRasterSource source)
     {
         pixels = Vector2.Clamp(pixels, new Vector2(SmallestSide), new Vector2(MaxSide));
         Raster? best = null;
-        foreach (var raster in _rasters)
+        foreach (var raster in CollectionsMarshal.AsSpan(_rasters))
         {
             var fits = raster.Cover == cover && IsNear(raster.Pixels.Width / pixels.X) && IsNear(raster.Pixels.Height / pixels.Y);
             if (fits && (best is null || raster.Bytes > best.Bytes))
@@ -84,7 +87,7 @@ internal sealed class RasterSet(IRasterSource source)
             ? Use(largest, budget)
             : Keep(New(cover, SizeOf(pixels * MathF.Sqrt(DraftPixels / pixels.X / pixels.Y)), budget), budget);
 
-    private Raster New(Cover cover, SKSizeI pixels, RasterBudget budget) => source.RendersOnAnyThread
+    private Raster New(Cover cover, SKSizeI pixels, RasterBudget budget) => source.RendersWhileFrameWaits
         ? budget.MakeWithFrame(new Raster(this, cover, pixels, later: true))
         : new Raster(this, cover, pixels);
 

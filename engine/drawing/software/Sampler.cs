@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Plomby.Engine.Drawing.Software;
 
@@ -69,6 +70,44 @@ internal sealed unsafe class Sampler
         return row;
     }
 
+    /// <summary>
+    /// Asks the processor for the raster's pixels that a later row of the canvas will read. A raster's rows are short and
+    /// seldom still in the cache from the frame before, so each new one would otherwise stall the row that first reads it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Prefetch(int y, int left, int right)
+    {
+        if (!Sse.IsSupported)
+            return;
+
+        (left, right) = Cover(y, left, right);
+        if (left >= right)
+            return;
+
+        int top, bottom, first, last;
+        if (_offset is var (offsetX, offsetY))
+        {
+            (top, bottom, first, last) = (y + offsetY, y + offsetY, left + offsetX, right - 1 + offsetX);
+        }
+        else
+        {
+            var (start, end) = (PlaceOf(left, y), PlaceOf(right - 1, y));
+            (top, bottom) = ((int)MathF.Min(start.Y, end.Y) - 1, (int)MathF.Max(start.Y, end.Y) + 1);
+            (first, last) = ((int)MathF.Min(start.X, end.X) - 1, (int)MathF.Max(start.X, end.X) + 1);
+        }
+
+        (top, bottom) = (Math.Max(top, 0), Math.Min(bottom, _height - 1));
+        (first, last) = (Math.Max(first, 0), Math.Min(last, _width - 1));
+        const int PixelsPerLine = 64 / sizeof(uint);
+        for (var row = top; row <= bottom && first <= last; row++)
+        {
+            var line = _source + row * _width;
+            for (var x = first; x < last + PixelsPerLine; x += PixelsPerLine)
+                Sse.Prefetch0(line + Math.Min(x, last));
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 PlaceOf(int x, int y) => Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), _toRaster);
 
     /// <summary>Keeps the columns at which <c>start + column * step</c> lies between two bounds.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Plomby.Engine.Drawing.Strokes;
@@ -99,6 +100,7 @@ internal sealed class DamageMap
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsChanged(int row, int column) =>
         _sums[row * CellGrid.Columns + column] != _lastSums[row * CellGrid.Columns + column];
 

@@ -158,6 +158,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(["#ff4d4d4d", "#ff1c1c1c"], [ColorAt(-80, 0), ColorAt(0, 0)]);
     }
 
+    /// <summary>A flag 200 wide turned about its middle: a tenth of a degree moves its ends by less than half a pixel.</summary>
+    [Theory]
+    [InlineData(0.1f, 0.1f, false)]
+    [InlineData(0.1f, 0.2f, true)]
+    [InlineData(0.35f, 0, true)]
+    public void A_turned_picture_is_drawn_again_once_its_turn_shows_at_its_corners(float first, float second, bool isDrawn)
+    {
+        using var stage = new TestStage();
+        var flag = Flag().Rotated(10);
+        using var surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels());
+        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: true);
+
+        flag.Rotation += first;
+        var changes = Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false).Count;
+        flag.Rotation += second;
+        changes += Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false).Count;
+
+        Assert.Equal(isDrawn, changes > 0);
+    }
+
     [Fact]
     public void Only_a_visible_change_asks_for_a_frame()
     {
@@ -250,6 +271,49 @@ public sealed class DrawingTests : IDisposable
             var (left, middle) = (viewport.ToPixel(place - new Vector2(35, 0)), viewport.ToPixel(place + new Vector2(20, 0)));
             Assert.Equal((Red, Blue), (Pixel(left), Pixel(middle)));
         });
+    }
+
+    /// <summary>
+    /// A screen seen for the first time asks for all its texts in one frame, and they are drawn together; each must come out
+    /// as it does when it is the only one drawn in its frame.
+    /// </summary>
+    [Fact]
+    public void Texts_first_asked_for_together_come_out_as_each_does_alone()
+    {
+        using var stage = new TestStage();
+        using var live = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(live.Info, live.GetPixels());
+        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        var style = new TextStyle("Outlined", Color.Hex(0x0000ff), 0.08f, 0.05f);
+        Node[] Texts(float x) => [.. Enumerable.Range(0, 24).Select(i =>
+            stage.Show(Ui.Text($"text{i}", $"Level {i * 37}", 30 + i % 5 * 4, style: style).At(x, -560 + i * 48)))];
+        void Refresh() => Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false);
+
+        var together = Texts(-180);
+        var alone = Texts(180);
+        Array.ForEach(alone, text => text.Active = false);
+        Refresh();
+        foreach (var text in alone)
+        {
+            text.Active = true;
+            stage.Step();
+            Refresh();
+        }
+
+        Assert.All(Enumerable.Range(0, together.Length), i =>
+        {
+            var (left, right) = (Pixels(together[i]), Pixels(alone[i]));
+            Assert.True(left.SequenceEqual(right), $"Text {i} differs.");
+        });
+
+        uint[] Pixels(Node text)
+        {
+            var rect = text.Get<RichText>().CanvasLetterRect;
+            var (corner, end) = (viewport.ToPixel(new Vector2(rect.Min.X, rect.Max.Y)), viewport.ToPixel(new Vector2(rect.Max.X, rect.Min.Y)));
+            var box = SKRectI.Round(new SKRect(corner.X, corner.Y, end.X, end.Y));
+            return [.. Enumerable.Range(box.Top - 6, box.Height + 12)
+                .SelectMany(y => Enumerable.Range(box.Left - 6, box.Width + 12).Select(x => (uint)live.GetPixel(x, y)))];
+        }
     }
 
     [Fact]
