@@ -41,6 +41,12 @@ public abstract class Component
 
     internal bool HasStarted { get; private set; }
 
+    /// <summary>Whether its type was found to keep the update hook that does nothing; most components of a screen do.</summary>
+    internal bool HasNoUpdate { get; private set; }
+
+    /// <inheritdoc cref="HasNoUpdate"/>
+    internal bool HasNoLateUpdate { get; private set; }
+
     private bool IsOnStage => !_removed && _node is { IsActiveInTree: true };
 
     /// <summary>Removes only this component from its node.</summary>
@@ -69,13 +75,11 @@ public abstract class Component
     {
     }
 
-    protected virtual void OnUpdate()
-    {
-    }
+    /// <summary>Left as it is here, it does nothing, and is not called again.</summary>
+    protected virtual void OnUpdate() => HasNoUpdate = true;
 
-    protected virtual void OnLateUpdate()
-    {
-    }
+    /// <inheritdoc cref="OnUpdate"/>
+    protected virtual void OnLateUpdate() => HasNoLateUpdate = true;
 
     /// <summary>Runs when the component is switched off, and when its node is hidden or destroyed.</summary>
     protected virtual void OnDisable()

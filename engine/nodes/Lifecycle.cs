@@ -4,10 +4,17 @@ namespace Plomby.Engine.Nodes;
 internal sealed class Lifecycle
 {
     private readonly List<Component> _components = [];
+
+    /// <summary>Those of <see cref="_components"/> that have not started, in the same order: most have, on a screen at rest.</summary>
+    private readonly List<Component> _unstarted = [];
     private readonly Queue<Node> _doomedNodes = new();
     private readonly Queue<Component> _doomedComponents = new();
 
-    public void Add(Component component) => _components.Add(component);
+    public void Add(Component component)
+    {
+        _components.Add(component);
+        _unstarted.Add(component);
+    }
 
     public void Doom(Component component) => _doomedComponents.Enqueue(component);
 
@@ -21,15 +28,17 @@ internal sealed class Lifecycle
     public bool StartWaiting()
     {
         var any = false;
-        for (int i = 0, count = _components.Count; i < count; i++)
+        for (int i = 0, count = _unstarted.Count; i < count; i++)
         {
-            if (_components[i] is { HasStarted: false, IsRunning: true } component)
+            if (_unstarted[i] is { HasStarted: false, IsRunning: true } component)
             {
                 component.RunStart();
                 any = true;
             }
         }
 
+        if (any)
+            _unstarted.RemoveAll(static component => component.HasStarted);
         return any;
     }
 
@@ -37,7 +46,7 @@ internal sealed class Lifecycle
     {
         for (var i = 0; i < _components.Count; i++)
         {
-            if (_components[i] is { HasStarted: true, IsRunning: true } component)
+            if (_components[i] is { HasStarted: true, IsRunning: true, HasNoUpdate: false } component)
                 clock.RunOnBeat(component.Pace, static component => component.RunUpdate(), component);
         }
     }
@@ -46,7 +55,7 @@ internal sealed class Lifecycle
     {
         for (var i = 0; i < _components.Count; i++)
         {
-            if (_components[i] is { HasStarted: true, IsRunning: true } component)
+            if (_components[i] is { HasStarted: true, IsRunning: true, HasNoLateUpdate: false } component)
                 clock.RunOnBeat(component.Pace, static component => component.RunLateUpdate(), component);
         }
     }
@@ -70,6 +79,7 @@ internal sealed class Lifecycle
             while (_doomedNodes.TryDequeue(out var node))
                 node.FinishDestruction();
             _components.RemoveAll(static component => component.IsDestroyed);
+            _unstarted.RemoveAll(static component => component.IsDestroyed);
         }
     }
 

@@ -56,6 +56,7 @@ internal struct Particle
         var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(_rotation + _spin * _age));
         placement.Translation = origin + _position;
         placement.M31 += style.Wobble * MathF.Sin(_wobblePhase + WobbleRadiansPerSecond * _age);
-        painter.DrawSprite(_sprite, Rect.Around(Vector2.Zero, _sprite.Size * size), color, placement);
+        var keepsSize = style.SizeOverLife is null;
+        painter.DrawSprite(_sprite, Rect.Around(Vector2.Zero, _sprite.Size * size), color, placement, keepsSize);
     }
 }

@@ -15,7 +15,13 @@ public sealed class ToastBacking : Component
         if (Text is null)
             return;
 
-        Node.Alpha = Text.Node.Active && Text.Text.Length > 0 ? Text.Alpha : 0;
+        var hasText = Text.Node.Active && Text.Text.Length > 0;
+        Node.Alpha = hasText ? Text.Alpha : 0;
+
+        // A backing with nothing to back is not drawn, and measuring the text on every step would cost an idle screen.
+        if (!hasText)
+            return;
+
         Node.LocalPosition = Text.Node.LocalPosition;
         Node.Scale = Text.Node.Scale;
         Node.Size = Text.ShownSize + Padding;
