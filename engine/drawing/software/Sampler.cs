@@ -84,26 +84,31 @@ internal sealed unsafe class Sampler
         if (left >= right)
             return;
 
-        int top, bottom, first, last;
+        const int PixelsPerLine = 64 / sizeof(uint);
         if (_offset is var (offsetX, offsetY))
         {
-            (top, bottom, first, last) = (y + offsetY, y + offsetY, left + offsetX, right - 1 + offsetX);
-        }
-        else
-        {
-            var (start, end) = (PlaceOf(left, y), PlaceOf(right - 1, y));
-            (top, bottom) = ((int)MathF.Min(start.Y, end.Y) - 1, (int)MathF.Max(start.Y, end.Y) + 1);
-            (first, last) = ((int)MathF.Min(start.X, end.X) - 1, (int)MathF.Max(start.X, end.X) + 1);
-        }
-
-        (top, bottom) = (Math.Max(top, 0), Math.Min(bottom, _height - 1));
-        (first, last) = (Math.Max(first, 0), Math.Min(last, _width - 1));
-        const int PixelsPerLine = 64 / sizeof(uint);
-        for (var row = top; row <= bottom && first <= last; row++)
-        {
+            var row = y + offsetY;
+            if (row < 0 || row >= _height)
+                return;
+            var (first, last) = (Math.Max(left + offsetX, 0), Math.Min(right - 1 + offsetX, _width - 1));
+            if (first > last)
+                return;
             var line = _source + row * _width;
             for (var x = first; x < last + PixelsPerLine; x += PixelsPerLine)
                 Sse.Prefetch0(line + Math.Min(x, last));
+            return;
+        }
+
+        // A turned row crosses the raster on a slant: only the lines along that slant are asked for, a few pixels apart, with
+        // the row below each for the filter, rather than the whole box around it.
+        var (start, end) = (PlaceOf(left, y), PlaceOf(right - 1, y));
+        var points = (int)(Vector2.Distance(start, end) / (PixelsPerLine / 2)) + 1;
+        var step = (end - start) / points;
+        for (var i = 0; i <= points; i++, start += step)
+        {
+            var (column, row) = (Math.Clamp((int)start.X, 0, _width - 1), Math.Clamp((int)start.Y, 0, _height - 1));
+            Sse.Prefetch0(_source + row * _width + column);
+            Sse.Prefetch0(_source + Math.Min(row + 1, _height - 1) * _width + column);
         }
     }
 
