@@ -38,21 +38,12 @@ public sealed class Painter
 
     /// <summary>Draws a sprite that moves, turns and grows by itself, as a particle does.</summary>
     /// <param name="placement">From the space of <paramref name="rect"/> to the node's.</param>
-    /// <param name="keepsSize">
-    /// Whether it keeps this size while it lives. Then, while it stays upright, it is drawn pixel for pixel from a raster of its
-    /// own size, rather than filtered from a near one.
-    /// </param>
-    public void DrawSprite(Sprite sprite, Rect rect, Color color, in Matrix3x2 placement, bool keepsSize = false)
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, in Matrix3x2 placement)
     {
         var outer = _matrix;
         _matrix = placement * outer;
-        if (IsVisible(rect, color))
-        {
-            var (pixels, exact) = (PixelSize(rect.Size), keepsSize && IsUpright);
-            var raster = exact ? sprite.Rasters.Exact(default, pixels, _budget) : sprite.Rasters.Near(default, pixels, _budget);
-            DrawRaster(raster, Place(raster, rect, snap: exact && Fits(raster, pixels)), color, grey: false);
-        }
-
+        if (IsVisible(rect, color) && sprite.Rasters.Near(default, PixelSize(rect.Size), _budget) is var raster)
+            DrawRaster(raster, Place(raster, rect, snap: false), color, grey: false);
         _matrix = outer;
     }
 
@@ -110,7 +101,9 @@ public sealed class Painter
         if (!atRest)
             SharpensAt = Math.Min(SharpensAt, restsAt);
         var raster = atRest ? rasters.Exact(cover, pixels, _budget) : rasters.Near(cover, pixels, _budget);
-        var snap = atRest && IsUpright && Fits(raster, pixels);
+        var isUpright = _matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+        var fits = Math.Abs(raster.Pixels.Width - pixels.X) <= 1 && Math.Abs(raster.Pixels.Height - pixels.Y) <= 1;
+        var snap = atRest && isUpright && fits;
         var placement = Place(raster, rect, snap);
         DrawRaster(raster, snap ? placement : held.Hold(raster, placement), color, grey);
     }
@@ -147,12 +140,6 @@ public sealed class Painter
             _unmade.Add(_strokes.Count);
         _strokes.Add(new(StrokeKind.Picture, raster.IsMade ? raster.Ink : default, placement, Faded(color)) { Raster = raster, Grey = grey });
     }
-
-    /// <summary>Whether the raster, a stand-in perhaps, is of the size wanted, give or take the rounding.</summary>
-    private static bool Fits(Raster raster, Vector2 pixels) =>
-        Math.Abs(raster.Pixels.Width - pixels.X) <= 1 && Math.Abs(raster.Pixels.Height - pixels.Y) <= 1;
-
-    private bool IsUpright => _matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     private bool IsVisible(Rect rect, Color color)
     {

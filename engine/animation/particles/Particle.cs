@@ -56,7 +56,6 @@ internal struct Particle
         var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(_rotation + _spin * _age));
         placement.Translation = origin + _position;
         placement.M31 += style.Wobble * MathF.Sin(_wobblePhase + WobbleRadiansPerSecond * _age);
-        var keepsSize = style.SizeOverLife is null;
-        painter.DrawSprite(_sprite, Rect.Around(Vector2.Zero, _sprite.Size * size), color, placement, keepsSize);
+        painter.DrawSprite(_sprite, Rect.Around(Vector2.Zero, _sprite.Size * size), color, placement);
     }
 }
