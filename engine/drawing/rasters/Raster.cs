@@ -46,7 +46,8 @@ internal sealed class Raster
     public void Make()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
-        Owner.Source.Render(surface.Canvas, Cover, Pixels);
+        // A drawing that fails is logged and leaves the raster empty, on whichever thread it was made.
+        Log.Guard(static make => make.raster.Owner.Source.Render(make.canvas, make.raster.Cover, make.raster.Pixels), (raster: this, canvas: surface.Canvas));
         var image = surface.Snapshot();
 
         using var memory = image.PeekPixels();

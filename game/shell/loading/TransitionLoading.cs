@@ -76,9 +76,9 @@ public sealed class TransitionLoading : Component
     }
 
     /// <summary>
-    /// Gives a whole collection a frame of its own first, while the cover still hides the stage and holds still, so that its
-    /// pause is not seen. The old scene is gone by now, and left to itself the collector would keep its memory, and the room
-    /// it had made for it, for minutes.
+    /// Gives a whole collection a frame of its own first, while the cover still hides the stage, so that its pause costs no
+    /// more than a few frames of the cover's swimming fish. The old scene is gone by now, and left to itself the collector
+    /// would keep its memory, and the room it had made for it, for minutes.
     /// </summary>
     private async Task FadeOut(int change)
     {
