@@ -45,10 +45,9 @@ public sealed class DrawingTests : IDisposable
     public void Refreshing_only_what_changed_gives_the_picture_of_a_whole_drawing()
     {
         using var stage = new TestStage();
-        using var live = new SKBitmap(Screen.Width, Screen.Height);
-        using var surface = SKSurface.Create(live.Info, live.GetPixels());
+        using var window = new KeptWindow();
         var (flag, other, text) = (Flag(), Flag().At(20, 10).Rotated(20), stage.Show(Ui.Text("Text", "12", 60).At(0, 300)));
-        var window = Node.Create("window").Sized(120, 120).Clipped(30);
+        var clip = Node.Create("window").Sized(120, 120).Clipped(30);
         Action[] changes =
         [
             () => flag.At(-45, 7),
@@ -56,8 +55,8 @@ public sealed class DrawingTests : IDisposable
             () => other.Get<Image>().Grey = true,
             () => other.Faded(0.5f).Tinted(Color.Hex(0x40ff80)),
             () => text.Get<RichText>().Text = "21",
-            () => other.SetParent(window),
-            () => window.Sized(70, 200),
+            () => other.SetParent(clip),
+            () => clip.Sized(70, 200),
             () => flag.With<Image>(image => (image.Mode, image.FillAmount) = (ImageMode.Filled, 0.6f)),
             () => flag.Get<Image>().FillDirection = FillDirection.Upwards,
             () => other.Sized(700, 900).SetParent(null),
@@ -66,13 +65,9 @@ public sealed class DrawingTests : IDisposable
         Assert.All(changes, change =>
         {
             change();
-            stage.SleepUntil(() =>
-            {
-                Stage.Current.Refresh(surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height), SKColors.Black, afresh: false);
-                return !Stage.Current.NeedsDraw;
-            });
+            window.Settle(stage);
             ColorAt(0, 0);
-            Assert.Equal(0, CountDiffering(live, _pixels, tolerance: 8));
+            Assert.Equal(0, CountDiffering(window.Pixels, _pixels, tolerance: 8));
         });
     }
 
@@ -84,9 +79,7 @@ public sealed class DrawingTests : IDisposable
     public void Refreshing_over_a_still_picture_gives_the_picture_of_a_whole_drawing()
     {
         using var stage = new TestStage();
-        using var live = new SKBitmap(Screen.Width, Screen.Height);
-        using var surface = SKSurface.Create(live.Info, live.GetPixels());
-        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        using var window = new KeptWindow();
         var sea = Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
         var weed = Flag().At(-50, 100).Rotated(10).Faded(0.6f);
         var foam = Node.Create("foam").Sized(400, 300).At(0, 100).Add<Cover>();
@@ -95,11 +88,7 @@ public sealed class DrawingTests : IDisposable
         var glint = Flag().At(100, 50);
         Node.Create("dock").Sized(720, 200).At(0, -500).Add<Cover>().Color = Color.Hex(0x2040a0).WithAlpha(0.8f);
 
-        stage.SleepUntil(() =>
-        {
-            Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false);
-            return !Stage.Current.NeedsDraw;
-        });
+        window.Settle(stage);
         for (var step = 0; step < 100; step++)
         {
             foam.Node.LocalPosition += new Vector2(0.3f, 0.1f);
@@ -113,9 +102,9 @@ public sealed class DrawingTests : IDisposable
             if (step == 80)
                 sea.At(30, 0);
             stage.Step();
-            Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false);
+            window.Refresh();
             ColorAt(0, 0);
-            Assert.True(CountDiffering(live, _pixels, tolerance: 0) == 0, $"The frame of step {step} differs.");
+            Assert.True(CountDiffering(window.Pixels, _pixels, tolerance: 0) == 0, $"The frame of step {step} differs.");
         }
     }
 
@@ -167,14 +156,13 @@ public sealed class DrawingTests : IDisposable
     {
         using var stage = new TestStage();
         var flag = Flag().Rotated(10);
-        using var surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels());
-        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
-        Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: true);
+        using var window = new KeptWindow(_pixels);
+        window.Refresh(afresh: true);
 
         flag.Rotation += first;
-        var changes = Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false).Count;
+        var changes = window.Refresh();
         flag.Rotation += second;
-        changes += Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false).Count;
+        changes += window.Refresh();
 
         Assert.Equal(isDrawn, changes > 0);
     }
@@ -230,13 +218,12 @@ public sealed class DrawingTests : IDisposable
         Node.Create("still").Sized(300, 300).At(0, 300).Add<Cover>();
         var mover = Node.Create("mover").Sized(50, 50).At(0, -400).With(new Image { Sprite = Flag().Get<Image>().Sprite });
         Node.Create("over the mover").Sized(300, 100).At(0, -400).Add<Cover>().Color = Color.White.WithAlpha(0.5f);
-        using var surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels());
-        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        using var window = new KeptWindow(_pixels);
         void Frame()
         {
             mover.LocalPosition += Vector2.UnitX;
             stage.Step();
-            Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false);
+            window.Refresh();
         }
 
         for (var i = 0; i < 60; i++)
@@ -245,7 +232,7 @@ public sealed class DrawingTests : IDisposable
         Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        var inside = viewport.ToPixel(new(0, 300));
+        var inside = window.Viewport.ToPixel(new(0, 300));
         _pixels.SetPixel((int)inside.X, (int)inside.Y, SKColors.Lime);
         Frame();
         Assert.Equal(SKColors.Lime, _pixels.GetPixel((int)inside.X, (int)inside.Y));
@@ -281,23 +268,20 @@ public sealed class DrawingTests : IDisposable
     public void Texts_first_asked_for_together_come_out_as_each_does_alone()
     {
         using var stage = new TestStage();
-        using var live = new SKBitmap(Screen.Width, Screen.Height);
-        using var surface = SKSurface.Create(live.Info, live.GetPixels());
-        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        using var window = new KeptWindow();
         var style = new TextStyle("Outlined", Color.Hex(0x0000ff), 0.08f, 0.05f);
         Node[] Texts(float x) => [.. Enumerable.Range(0, 24).Select(i =>
             stage.Show(Ui.Text($"text{i}", $"Level {i * 37}", 30 + i % 5 * 4, style: style).At(x, -560 + i * 48)))];
-        void Refresh() => Stage.Current.Refresh(surface.Canvas, viewport, SKColors.Black, afresh: false);
 
         var together = Texts(-180);
         var alone = Texts(180);
         Array.ForEach(alone, text => text.Active = false);
-        Refresh();
+        window.Refresh();
         foreach (var text in alone)
         {
             text.Active = true;
             stage.Step();
-            Refresh();
+            window.Refresh();
         }
 
         Assert.All(Enumerable.Range(0, together.Length), i =>
@@ -309,10 +293,10 @@ public sealed class DrawingTests : IDisposable
         uint[] Pixels(Node text)
         {
             var rect = text.Get<RichText>().CanvasLetterRect;
-            var (corner, end) = (viewport.ToPixel(new Vector2(rect.Min.X, rect.Max.Y)), viewport.ToPixel(new Vector2(rect.Max.X, rect.Min.Y)));
+            var (corner, end) = (window.Viewport.ToPixel(new Vector2(rect.Min.X, rect.Max.Y)), window.Viewport.ToPixel(new Vector2(rect.Max.X, rect.Min.Y)));
             var box = SKRectI.Round(new SKRect(corner.X, corner.Y, end.X, end.Y));
             return [.. Enumerable.Range(box.Top - 6, box.Height + 12)
-                .SelectMany(y => Enumerable.Range(box.Left - 6, box.Width + 12).Select(x => (uint)live.GetPixel(x, y)))];
+                .SelectMany(y => Enumerable.Range(box.Left - 6, box.Width + 12).Select(x => (uint)window.Pixels.GetPixel(x, y)))];
         }
     }
 
@@ -365,6 +349,39 @@ public sealed class DrawingTests : IDisposable
             _mesh.Clear();
             _mesh.AddQuad(Node.Rect, Vector2.Zero, Vector2.One);
             painter.DrawMesh(_mesh, null, Color);
+        }
+    }
+
+    /// <summary>A window that keeps its pixels from frame to frame, as the software window does, refreshed where things changed.</summary>
+    private sealed class KeptWindow : IDisposable
+    {
+        private readonly SKBitmap? _owned;
+        private readonly SKSurface _surface;
+
+        public KeptWindow(SKBitmap? pixels = null)
+        {
+            Pixels = pixels ?? (_owned = new SKBitmap(Screen.Width, Screen.Height));
+            _surface = SKSurface.Create(Pixels.Info, Pixels.GetPixels());
+        }
+
+        public SKBitmap Pixels { get; }
+
+        public Viewport Viewport { get; } = Viewport.Fit(Screen.Width, Screen.Height);
+
+        /// <summary>Draws what changed, or everything; returns how many areas it drew.</summary>
+        public int Refresh(bool afresh = false) => Stage.Current.Refresh(_surface.Canvas, Viewport, SKColors.Black, afresh).Count;
+
+        /// <summary>Steps and refreshes until nothing is left to draw.</summary>
+        public void Settle(TestStage stage) => stage.SleepUntil(() =>
+        {
+            Refresh();
+            return !Stage.Current.NeedsDraw;
+        });
+
+        public void Dispose()
+        {
+            _surface.Dispose();
+            _owned?.Dispose();
         }
     }
 }
