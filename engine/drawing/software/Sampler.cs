@@ -10,7 +10,7 @@ internal sealed unsafe class Sampler
     public const int MaxLength = 1024;
 
     /// <summary>How many pixels of a row are skipped or read together where a raster's ink leaves gaps.</summary>
-    private const int Stretch = 16;
+    private const int Stretch = 32;
 
     private readonly int[] _corners = new int[MaxLength];
     private readonly int[] _across = new int[MaxLength];

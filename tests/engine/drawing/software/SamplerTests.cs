@@ -6,7 +6,8 @@ namespace Plomby.Tests.Engine.Drawing.Software;
 
 public sealed unsafe class SamplerTests
 {
-    private const int Side = 200;
+    /// <summary>Drawn at twice the size of the shapes, about as large as the rays behind a reward.</summary>
+    private const int Side = 400;
 
     public static TheoryData<string, float, float> Placements()
     {
@@ -76,7 +77,7 @@ public sealed unsafe class SamplerTests
     /// <summary>Reads every covered pixel of every row, telling of each whether the row's stretches of ink take it in.</summary>
     private static (long Covered, long Read) ReadAll(string shape, float degrees, float scale, Action<int, int, uint, bool> see)
     {
-        var raster = new Raster(new RasterSet(new Drawing(Shapes[shape])), new Cover(ImageMode.Simple, new(Side)), new(Side, Side));
+        var raster = new Raster(new RasterSet(new Drawing(canvas => { canvas.Scale(2); Shapes[shape](canvas); })), new Cover(ImageMode.Simple, new(Side)), new(Side, Side));
         var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) *
             Matrix3x2.CreateTranslation(400.3f, 300.7f);
         Assert.True(Matrix3x2.Invert(placement, out var toRaster));
@@ -100,11 +101,12 @@ public sealed unsafe class SamplerTests
             }
 
             covered += right - left;
-            if (left < right)
+            for (var x = left; x < right; x += Sampler.MaxLength)
             {
-                var pixels = new ReadOnlySpan<uint>(sampler.Read(left, y, right - left), right - left);
+                var length = Math.Min(right - x, Sampler.MaxLength);
+                var pixels = new ReadOnlySpan<uint>(sampler.Read(x, y, length), length);
                 for (var i = 0; i < pixels.Length; i++)
-                    see(left + i, y, pixels[i], isRead[left + i - bounds.Left]);
+                    see(x + i, y, pixels[i], isRead[x + i - bounds.Left]);
             }
         }
 
