@@ -21,7 +21,9 @@ internal sealed unsafe class StillLayer : IDisposable
 
     private readonly int[] _stillRedraws = new int[CellGrid.Count];
     private SKBitmap? _picture;
-    private SKCanvas? _canvas;
+
+    /// <summary>A surface over the picture's pixels, so that its pictures are blended by our own code as the frame's are.</summary>
+    private SKSurface? _surface;
     private CellGrid _grid;
 
     /// <summary>Whether the frame lies in memory where its pixels can be copied; if not, the layer stays out of the way.</summary>
@@ -36,7 +38,7 @@ internal sealed unsafe class StillLayer : IDisposable
         {
             DropPicture();
             _picture = new SKBitmap(new SKImageInfo(_frame.Width, _frame.Height, _frame.ColorType, SKAlphaType.Premul));
-            _canvas = new SKCanvas(_picture);
+            _surface = SKSurface.Create(_picture.Info, _picture.GetPixels(), _picture.RowBytes);
             Forget();
         }
 
@@ -99,7 +101,7 @@ internal sealed unsafe class StillLayer : IDisposable
     /// <summary>Brings an area's picture up to date, and copies it into the frame.</summary>
     public void Show(ReadOnlySpan<Stroke> strokes, Redraw area, SKColor backdrop)
     {
-        _player.BeginFrame(_canvas!);
+        _player.BeginFrame(_surface!.Canvas);
         if (area.From < area.To)
             _player.Play(strokes, area.Pixels, area.From == 0 ? backdrop : null, area.From, area.To);
 
@@ -120,8 +122,8 @@ internal sealed unsafe class StillLayer : IDisposable
 
     private void DropPicture()
     {
-        _canvas?.Dispose();
+        _surface?.Dispose();
         _picture?.Dispose();
-        (_canvas, _picture) = (null, null);
+        (_surface, _picture) = (null, null);
     }
 }

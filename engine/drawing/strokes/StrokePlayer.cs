@@ -16,6 +16,7 @@ internal sealed class StrokePlayer : IDisposable
     private readonly Blitter _blitter = new();
     private SKCanvas _canvas = null!;
     private bool _isInMemory;
+    private SKRectI _area;
 
     public void BeginFrame(SKCanvas canvas)
     {
@@ -36,11 +37,14 @@ internal sealed class StrokePlayer : IDisposable
         if (backdrop is { } color)
             _canvas.Clear(color);
 
+        _area = area;
         var reach = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
         for (var i = 0; i < strokes.Length; i++)
         {
             ref readonly var stroke = ref strokes[i];
-            if (stroke.IsClip || (i >= first && i < end && stroke.Bounds.Overlaps(reach)))
+            if (stroke.Kind == StrokeKind.BeginClip && !stroke.Bounds.Overlaps(reach))
+                i = EndOfClip(strokes, i);
+            else if (stroke.IsClip || (i >= first && i < end && stroke.Bounds.Overlaps(reach)))
                 Play(stroke);
         }
 
@@ -82,7 +86,7 @@ internal sealed class StrokePlayer : IDisposable
                 break;
             case StrokeKind.BeginClip:
                 _canvas.Save();
-                ClipTo(stroke.Rect, stroke.CornerRadius);
+                ClipTo(stroke);
                 break;
             case StrokeKind.EndClip:
                 _canvas.Restore();
@@ -99,17 +103,56 @@ internal sealed class StrokePlayer : IDisposable
         _meshPaint.Shader = null;
     }
 
-    private void ClipTo(Rect rect, float cornerRadius)
+    private void ClipTo(in Stroke clip)
     {
+        var (rect, cornerRadius) = (clip.Rect, clip.CornerRadius);
         if (cornerRadius <= 0)
         {
             _canvas.ClipRect(ToSkia(rect));
             return;
         }
 
+        // A rounded clip that the whole area lies in, clear of its corners, cuts nothing from it; left out, it leaves the
+        // canvas's clip a rectangle, within which pictures are blended by our own code rather than through the canvas.
+        if (LiesWithin(clip))
+            return;
+
         // A clip is played again for every changed area of a frame, so its shape is kept rather than made anew.
         _roundedClip.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
         _canvas.ClipRoundRect(_roundedClip, antialias: true);
+    }
+
+    /// <summary>Whether every pixel of the area lies wholly inside an upright rounded clip.</summary>
+    private bool LiesWithin(in Stroke clip)
+    {
+        var m = clip.Matrix;
+        if (m.M12 != 0 || m.M21 != 0)
+            return false;
+
+        // The margin keeps a pixel that an edge only grazes, as the canvas may round it, under the clip.
+        const float Margin = 0.05f;
+        var corner = clip.CornerRadius * Math.Max(Math.Abs(m.M11), Math.Abs(m.M22)) + Margin;
+        var (bounds, area) = (clip.Bounds, _area);
+        return IsInside(corner, Margin) || IsInside(Margin, corner);
+
+        bool IsInside(float acrossMargin, float downMargin) =>
+            area.Left >= bounds.Min.X + acrossMargin && area.Right <= bounds.Max.X - acrossMargin
+            && area.Top >= bounds.Min.Y + downMargin && area.Bottom <= bounds.Max.Y - downMargin;
+    }
+
+    /// <summary>The stroke that ends the clip begun at <paramref name="start"/>: nothing between shows outside that clip.</summary>
+    private static int EndOfClip(ReadOnlySpan<Stroke> strokes, int start)
+    {
+        var depth = 0;
+        for (var i = start; i < strokes.Length; i++)
+        {
+            if (strokes[i].Kind == StrokeKind.BeginClip)
+                depth++;
+            else if (strokes[i].Kind == StrokeKind.EndClip && --depth == 0)
+                return i;
+        }
+
+        return strokes.Length;
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);

@@ -3,7 +3,10 @@ using Google.Protobuf;
 
 namespace Plomby.Game.Data;
 
-/// <summary>Owns the player's inventory of counted and timed goods. Every change rewrites its file at once.</summary>
+/// <summary>
+/// Owns the player's inventory of counted and timed goods. Every change rewrites its file at once, except within
+/// <see cref="HoldWrites"/>.
+/// </summary>
 [Initializer]
 public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, ISyncData
 {
@@ -16,6 +19,8 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
     private readonly Dictionary<int, SaveFile<PUserAsset>> _files = [];
     private int _currUserId;
     private bool _isWriteOwed;
+    private int _writeHolds;
+    private bool _isWriteHeld;
 
     private UserAssetMgr()
     {
@@ -64,6 +69,12 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
 
     public void SaveCache(int userId)
     {
+        if (_writeHolds > 0 && userId == _currUserId)
+        {
+            _isWriteHeld = true;
+            return;
+        }
+
         var isWritten = FileOf(userId).Save(new PUserAsset
         {
             Assets = { _assets.Values.Select(item => item.ToSaved()) },
@@ -74,6 +85,16 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
 
         // The state notes what the goods were given for; if it lagged behind, a crash would have them paid again.
         UserCacheMgr.Instance.SaveAtEndOfFrame().Forget();
+    }
+
+    /// <summary>
+    /// Keeps the inventory's changes off the disk until the hold is disposed, and then writes them once, so that goods given
+    /// together reach the disk together: half a reward left by a crash would be given again in whole.
+    /// </summary>
+    public WritesHeld HoldWrites()
+    {
+        _writeHolds++;
+        return new WritesHeld(this);
     }
 
     /// <summary>Writes the inventory again if its last write failed, so that a grant outlives a disk that was briefly full.</summary>
@@ -208,6 +229,20 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
         if (!_files.TryGetValue(userId, out var file))
             _files[userId] = file = new SaveFile<PUserAsset>(GetCachePath(userId), _password, PUserAsset.Parser);
         return file;
+    }
+
+    private void ReleaseWrites()
+    {
+        if (--_writeHolds > 0 || !_isWriteHeld)
+            return;
+        _isWriteHeld = false;
+        SaveCache();
+    }
+
+    /// <summary>The scope of <see cref="HoldWrites"/>.</summary>
+    public readonly struct WritesHeld(UserAssetMgr owner) : IDisposable
+    {
+        public void Dispose() => owner.ReleaseWrites();
     }
 
     /// <summary>An amount of a counted good.</summary>

@@ -20,9 +20,10 @@ public static class UserAssetMgrExd
         }
     }
 
-    /// <summary>Grants each reward in order.</summary>
+    /// <summary>Grants each reward in order, and writes the inventory once for them all.</summary>
     public static void Grant(this UserAssetMgr userAssetMgr, IEnumerable<RewardItemCfg> rewards)
     {
+        using var held = userAssetMgr.HoldWrites();
         foreach (var reward in rewards)
             userAssetMgr.AddItemWithQuality(reward.GoodsId, reward.Num);
     }

@@ -82,6 +82,7 @@ public sealed class DrawingTests : IDisposable
         using var window = new KeptWindow();
         var sea = Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
         var weed = Flag().At(-50, 100).Rotated(10).Faded(0.6f);
+        Flag().At(60, 130).Rotated(25).Faded(0.45f).Tinted(Color.Hex(0xffc040));
         var foam = Node.Create("foam").Sized(400, 300).At(0, 100).Add<Cover>();
         foam.Color = Color.White.WithAlpha(0.5f);
         var bubble = Flag().At(0, 150).Faded(0.7f);

@@ -23,6 +23,24 @@ public sealed class InventoryTests
     }
 
     [IsolatedFact]
+    public void Goods_granted_together_reach_the_disk_together()
+    {
+        using var player = new TestPlayer();
+        Assets.AddItemWithQuality(Undo, 1);
+        var file = Path.Combine(player.DataFolder, "gamedata/0/userasset.data");
+        var before = File.ReadAllBytes(file);
+        var seenOnDisk = new List<bool>();
+        NvEventCenter.Instance.AddListener(NvEventType.E_NOTIFY_ASSET_UPDATE, () => seenOnDisk.Add(!File.ReadAllBytes(file).SequenceEqual(before)));
+
+        Assets.Grant([new RewardItemCfg { GoodsId = Undo, Num = 2 }, new RewardItemCfg { GoodsId = Match, Num = 3 }]);
+
+        // A crash halfway through must not leave half a reward, which would be paid again in whole.
+        Assert.Equal([false, false], seenOnDisk);
+        player.Restart();
+        Assert.Equal((3, 3), (Owned(Undo), Owned(Match)));
+    }
+
+    [IsolatedFact]
     public void The_servers_counts_replace_ours_and_unlock_only_a_good_that_is_new_here()
     {
         using var player = new TestPlayer();
