@@ -11,7 +11,10 @@ public sealed class FramePacer(TimeProvider clock)
     private readonly long _start = clock.GetTimestamp();
     private TimeSpan _nextStep;
 
-    public TimeSpan UntilNextStep => _nextStep - clock.GetElapsedTime(_start);
+    public TimeSpan UntilNextStep => UntilStep(1);
+
+    /// <summary>How long until the step so many ahead falls due: 1 is the next.</summary>
+    public TimeSpan UntilStep(int ahead) => _nextStep + (ahead - 1) * Step - clock.GetElapsedTime(_start);
 
     /// <summary>How many steps have fallen due since the last call.</summary>
     public int TakeDueSteps()

@@ -15,6 +15,7 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
     private const int MinimisedWakeMilliseconds = 250;
 
     private readonly FramePacer _pacer = new(TimeProvider.System);
+    private readonly RestingSpell _rest = new();
     private readonly SKRectI[] _whole = new SKRectI[1];
     private readonly SdlWindow _window;
     private readonly GameSession _session;
@@ -80,7 +81,11 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
                 continue;
 
             while (steps-- > 0 && !_quitRequested)
+            {
                 Stage.Step();
+                _rest.Stepped(Time.IsBeat(Pace.Breathing), Stage.NeedsDraw);
+            }
+
             _window.DeliverText(Stage.Input.TypingTarget is not null);
             if (Stage.NeedsDraw || _pixelsAreStale)
                 Draw();
@@ -93,12 +98,17 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
     {
         if (_isMinimised)
             SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds);
+        else if (_rest.IsResting && _pacer.UntilStep(_rest.StepsAhead(Time.Frame)) is { Ticks: > 0 } beat)
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(beat.TotalMilliseconds));
         else if (_pacer.UntilNextStep is { Ticks: > 0 } rest)
             SDL_DelayNS((ulong)rest.TotalNanoseconds);
 
         SDL_Event next;
         while (SDL_PollEvent(&next))
+        {
+            _rest.Disturb();
             Handle(next);
+        }
     }
 
     private void Handle(in SDL_Event e)

@@ -12,7 +12,7 @@ internal sealed class Renderer : IDisposable
     private readonly DamageMap _damage = new();
     private readonly StrokePlayer _player = new();
     private readonly StillLayer _still = new();
-    private readonly List<SKRectI> _areas = [];
+    private readonly List<SKRectI> _areas = new(CellGrid.Count);
 
     public Renderer() => _painter = new(_budget);
 

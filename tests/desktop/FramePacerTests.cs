@@ -33,4 +33,14 @@ public class FramePacerTests
 
         Assert.Equal((FramePacer.MostStepsAtOnce, 0), (pacer.TakeDueSteps(), pacer.TakeDueSteps()));
     }
+
+    [Fact]
+    public void The_loop_can_ask_how_long_until_a_later_step()
+    {
+        var pacer = new FramePacer(_clock);
+        pacer.TakeDueSteps();
+        _clock.Advance(TimeSpan.FromSeconds(Time.Step / 2));
+
+        Assert.InRange((pacer.UntilStep(3) - pacer.UntilNextStep).TotalSeconds, 2 * Time.Step - 1e-6, 2 * Time.Step + 1e-6);
+    }
 }

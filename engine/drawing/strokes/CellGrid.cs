@@ -5,7 +5,12 @@ namespace Plomby.Engine.Drawing.Strokes;
 /// <summary>The cells into which the damage map cuts the pixels of a frame.</summary>
 internal readonly record struct CellGrid(SKRectI Whole)
 {
-    public const int Columns = 36, Rows = 64, Count = Columns * Rows;
+    /// <summary>
+    /// About 30 pixels a side at the canvas's own size. Smaller cells redraw fewer pixels, but in more and narrower areas,
+    /// each of which costs its strokes' set-up and a row's overhead: at rest the lobby took less with these than with cells
+    /// half as large.
+    /// </summary>
+    public const int Columns = 24, Rows = 43, Count = Columns * Rows;
 
     public Vector2 Cell { get; } = new(Whole.Width / Columns + 1, Whole.Height / Rows + 1);
 

@@ -10,7 +10,8 @@ internal sealed class DamageMap
 {
     private const ulong Prime = 1099511628211;
 
-    private readonly List<Redraw> _areas = [];
+    /// <summary>A frame has at most an area for each cell, so a busy frame never grows the list.</summary>
+    private readonly List<Redraw> _areas = new(CellGrid.Count);
     private readonly Stack<int> _clips = [];
     private ulong[] _sums = new ulong[CellGrid.Count];
     private ulong[] _lastSums = new ulong[CellGrid.Count];

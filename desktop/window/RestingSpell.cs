@@ -1,0 +1,28 @@
+namespace Plomby.Desktop.Window;
+
+/// <summary>
+/// How far ahead the window's loop may sleep. While the picture has changed only on the breathing beats and the player has
+/// done nothing, the steps between two beats draw nothing, so the loop sleeps to the next beat and runs them together;
+/// otherwise it wakes for every step.
+/// </summary>
+public sealed class RestingSpell
+{
+    /// <summary>A change between beats, or the player's touch, keeps the loop waking for every step this long after it.</summary>
+    public const int StepsToSettle = 2 * (int)Pace.Breathing;
+
+    private int _quietSteps;
+
+    public bool IsResting => _quietSteps >= StepsToSettle;
+
+    /// <summary>Counts a step that has just run.</summary>
+    /// <param name="isBeat">Whether it was a breathing beat.</param>
+    /// <param name="changed">Whether the picture is to be drawn again after it.</param>
+    public void Stepped(bool isBeat, bool changed) => _quietSteps = changed && !isBeat ? 0 : _quietSteps + 1;
+
+    /// <summary>Something came from outside: input, or a change of the window.</summary>
+    public void Disturb() => _quietSteps = 0;
+
+    /// <summary>The step up to which the loop may sleep, counted from the next one (1), given the step just run.</summary>
+    public int StepsAhead(long frame) =>
+        IsResting ? (int)Pace.Breathing - (int)(frame % (int)Pace.Breathing) : 1;
+}
