@@ -49,6 +49,30 @@ public sealed class TestPlayer : TestStage
         return () => posts;
     }
 
+    /// <summary>
+    /// Whether the inventory's file had changed at each good that a grant gave, as a crash there would find it. Goods given
+    /// together must reach the disk together: half a reward would be given again in whole.
+    /// </summary>
+    public List<bool> InventoryOnDiskDuring(Action grant)
+    {
+        Assets.SaveCache();
+        var file = Path.Combine(DataFolder, Assets.GetCachePath(0));
+        var before = File.ReadAllBytes(file);
+        var seen = new List<bool>();
+        void Look() => seen.Add(!File.ReadAllBytes(file).SequenceEqual(before));
+        NvEventCenter.Instance.AddListener(NvEventType.E_NOTIFY_ASSET_UPDATE, Look);
+        try
+        {
+            grant();
+        }
+        finally
+        {
+            NvEventCenter.Instance.RemoveListener(NvEventType.E_NOTIFY_ASSET_UPDATE, Look);
+        }
+
+        return seen;
+    }
+
     public static void SetTable(string name, object rows)
     {
         File.WriteAllText($"{GlobalInfo.UnzipGameConfigLocalPath}/{name}.json", rows as string ?? JsonSerializer.Serialize(rows));

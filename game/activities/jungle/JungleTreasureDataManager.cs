@@ -48,6 +48,7 @@ public sealed class JungleTreasureDataManager : Singleton<JungleTreasureDataMana
         if (GetPromotedRemoveAd() is not { Iapid.Length: > 0, RewardDropId: > 0 } pack)
             return;
 
+        using var held = UserAssetMgr.Instance.HoldWrites();
         UserAssetMgr.Instance.AddItemQuantity(GoodsIDs.NoAd, 1);
         GrantPackage(pack.RewardDropId, EnumEntryGetGameItem.RemoveAdBox);
     }

@@ -60,7 +60,8 @@ internal static class SaveFishWeekRules
 
         var items = Record.DailyRewards.ElementAtOrDefault(taskId).ToRewardList();
         GameBuryingPointManager.Instance.ZDGetGameItem(items, EnumEntryGetGameItem.SaveFishDailyTask);
-        items.ForEach(Collect);
+        using (UserAssetMgr.Instance.HoldWrites())
+            items.ForEach(Collect);
         Record.DailyTaskStatus[taskId] = EnumPlayingStatus.PlayingRewarded;
         UserCacheMgr.Instance.SaveCache();
         NvEventCenter.Instance.PostEvent(NvEventType.E_NOTIFY_SAVE_FISH_UI_DATA);

@@ -37,6 +37,9 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
 
     public void LoadCache(int userId)
     {
+        // Another player's inventory is about to replace this one in memory: what a hold kept back goes to its own file first.
+        if (_isWriteHeld)
+            Write(_currUserId);
         _currUserId = userId;
         _isWriteOwed = false;
         _assets.Clear();
@@ -75,6 +78,13 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
             return;
         }
 
+        Write(userId);
+    }
+
+    private void Write(int userId)
+    {
+        if (userId == _currUserId)
+            _isWriteHeld = false;
         var isWritten = FileOf(userId).Save(new PUserAsset
         {
             Assets = { _assets.Values.Select(item => item.ToSaved()) },
@@ -91,7 +101,7 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
     /// Keeps the inventory's changes off the disk until the hold is disposed, and then writes them once, so that goods given
     /// together reach the disk together: half a reward left by a crash would be given again in whole.
     /// </summary>
-    public WritesHeld HoldWrites()
+    public IDisposable HoldWrites()
     {
         _writeHolds++;
         return new WritesHeld(this);
@@ -233,16 +243,22 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
 
     private void ReleaseWrites()
     {
-        if (--_writeHolds > 0 || !_isWriteHeld)
-            return;
-        _isWriteHeld = false;
-        SaveCache();
+        if (--_writeHolds == 0 && _isWriteHeld)
+            Write(_currUserId);
     }
 
-    /// <summary>The scope of <see cref="HoldWrites"/>.</summary>
-    public readonly struct WritesHeld(UserAssetMgr owner) : IDisposable
+    /// <summary>The scope of <see cref="HoldWrites"/>, which ends once however often it is disposed.</summary>
+    private sealed class WritesHeld(UserAssetMgr owner) : IDisposable
     {
-        public void Dispose() => owner.ReleaseWrites();
+        private bool _isReleased;
+
+        public void Dispose()
+        {
+            if (_isReleased)
+                return;
+            _isReleased = true;
+            owner.ReleaseWrites();
+        }
     }
 
     /// <summary>An amount of a counted good.</summary>

@@ -102,7 +102,7 @@ public sealed class ActivityRewardTests
 
         player.Restart(Clock.Now.AddDays(1));
         Win(3);
-        Claim(1);
+        Assert.Equal([false, false, false], player.InventoryOnDiskDuring(() => Claim(1)));
         Assert.Equal((1, 2, 5, 0), (Owned(Undo), Owned(Match), Owned(Refresh), Owned(GoodsIDs.SaveFishActivityFlag)));
         Assert.True(Icon(EnumActivityName.SaveFish) is { IsFinishedInLife: true, HasRedDot: true });
     }
@@ -132,7 +132,7 @@ public sealed class ActivityRewardTests
         Assert.True(Icon(EnumActivityName.JungleTreasure).IsFinishedInLife);
 
         Assert.Equal("calm", jungle.GetPromotedRemoveAd().Iapid);
-        jungle.ClaimRemoveAdTreasureBox();
+        Assert.Equal([false, false], player.InventoryOnDiskDuring(jungle.ClaimRemoveAdTreasureBox));
         Assert.Equal((6, true), (Owned(Undo), Icon(EnumActivityName.AdRemovePromoted).IsFinishedInLife));
     }
 

@@ -26,18 +26,13 @@ public sealed class InventoryTests
     public void Goods_granted_together_reach_the_disk_together()
     {
         using var player = new TestPlayer();
-        Assets.AddItemWithQuality(Undo, 1);
-        var file = Path.Combine(player.DataFolder, "gamedata/0/userasset.data");
-        var before = File.ReadAllBytes(file);
-        var seenOnDisk = new List<bool>();
-        NvEventCenter.Instance.AddListener(NvEventType.E_NOTIFY_ASSET_UPDATE, () => seenOnDisk.Add(!File.ReadAllBytes(file).SequenceEqual(before)));
 
-        Assets.Grant([new RewardItemCfg { GoodsId = Undo, Num = 2 }, new RewardItemCfg { GoodsId = Match, Num = 3 }]);
+        var seen = player.InventoryOnDiskDuring(() =>
+            Assets.Grant([new RewardItemCfg { GoodsId = Undo, Num = 2 }, new RewardItemCfg { GoodsId = Match, Num = 3 }]));
 
-        // A crash halfway through must not leave half a reward, which would be paid again in whole.
-        Assert.Equal([false, false], seenOnDisk);
+        Assert.Equal([false, false], seen);
         player.Restart();
-        Assert.Equal((3, 3), (Owned(Undo), Owned(Match)));
+        Assert.Equal((2, 3), (Owned(Undo), Owned(Match)));
     }
 
     [IsolatedFact]
