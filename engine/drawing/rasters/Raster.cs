@@ -39,6 +39,9 @@ internal sealed class Raster
     /// <summary>The pixels that are not transparent, and one more around them for a filter to fade into.</summary>
     public Rect Ink => IsMade ? _ink : throw Unmade();
 
+    /// <summary>Where a filter finds ink, for a raster whose ink leaves much of its box empty.</summary>
+    public InkBlocks? Blocks { get; private set; }
+
     public long Bytes => 4L * Pixels.Width * Pixels.Height;
 
     public long LastUse { get; set; }
@@ -53,6 +56,7 @@ internal sealed class Raster
         using var memory = image.PeekPixels();
         Address = memory.GetPixels();
         _ink = FindInk(memory.GetPixelSpan<uint>(), Pixels);
+        Blocks = InkBlocks.Find(memory.GetPixelSpan<uint>(), Pixels, _ink);
         _image = image;
     }
 

@@ -82,10 +82,16 @@ internal sealed unsafe class Blitter : IDisposable
             if (y + RowsAhead < area.Bottom)
                 _sampler.Prefetch(y + RowsAhead, area.Left, area.Right);
             var (left, right) = _sampler.Cover(y, area.Left, area.Right);
-            for (var x = left; x < right; x += Sampler.MaxLength)
+            while (left < right)
             {
-                var length = Math.Min(right - x, Sampler.MaxLength);
-                BlendRow(_sampler.Read(x, y, length), target + (x - area.Left), length);
+                var (from, to) = _sampler.NextInk(left, y, right);
+                for (var x = from; x < to; x += Sampler.MaxLength)
+                {
+                    var length = Math.Min(to - x, Sampler.MaxLength);
+                    BlendRow(_sampler.Read(x, y, length), target + (x - area.Left), length);
+                }
+
+                left = to;
             }
         }
     }

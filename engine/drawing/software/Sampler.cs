@@ -9,6 +9,9 @@ internal sealed unsafe class Sampler
     /// <summary>A whole number of vectors on any processor.</summary>
     public const int MaxLength = 1024;
 
+    /// <summary>How many pixels of a row are skipped or read together where a raster's ink leaves gaps.</summary>
+    private const int Stretch = 32;
+
     private readonly int[] _corners = new int[MaxLength];
     private readonly int[] _across = new int[MaxLength];
     private readonly int[] _down = new int[MaxLength];
@@ -20,6 +23,7 @@ internal sealed unsafe class Sampler
     private Rect _ink;
     private Matrix3x2 _toRaster;
     private Shade _shade;
+    private InkBlocks? _blocks;
     private (int X, int Y)? _offset;
 
     /// <summary>A filter needs two pixels each way.</summary>
@@ -29,6 +33,7 @@ internal sealed unsafe class Sampler
     {
         _source = (uint*)raster.Address;
         (_width, _height, _ink, _toRaster, _shade) = (raster.Pixels.Width, raster.Pixels.Height, raster.Ink, toRaster, shade);
+        _blocks = raster.Blocks;
         var isPixelForPixel = toRaster == Matrix3x2.CreateTranslation(Vector2.Round(toRaster.Translation));
         _offset = isPixelForPixel ? ((int)toRaster.M31, (int)toRaster.M32) : null;
     }
@@ -45,6 +50,26 @@ internal sealed unsafe class Sampler
         Narrow(ref from, ref to, start.X, _toRaster.M11, _ink.Min.X, _ink.Max.X);
         Narrow(ref from, ref to, start.Y, _toRaster.M12, _ink.Min.Y, _ink.Max.Y);
         return from < to ? ((int)MathF.Ceiling(from), (int)MathF.Ceiling(to)) : default;
+    }
+
+    /// <summary>
+    /// The first stretch from <paramref name="x"/> on, within a covered one that ends at <paramref name="right"/>, whose
+    /// pixels may show ink; what lies between is left as it is. It ends at <paramref name="right"/> if none does.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (int Left, int Right) NextInk(int x, int y, int right)
+    {
+        if (_blocks is null)
+            return (x, right);
+
+        var step = new Vector2(_toRaster.M11, _toRaster.M12) * (Stretch - 1);
+        var place = PlaceOf(x, y);
+        for (; x < right && IsEmpty(place, place + step); x += Stretch)
+            place = PlaceOf(x + Stretch, y);
+        var left = Math.Min(x, right);
+        for (; x < right && !IsEmpty(place, place + step); x += Stretch)
+            place = PlaceOf(x + Stretch, y);
+        return (left, Math.Min(x, right));
     }
 
     /// <summary>The pixels of a covered stretch; they last until the next call.</summary>
@@ -111,6 +136,9 @@ internal sealed unsafe class Sampler
             Sse.Prefetch0(_source + Math.Min(row + 1, _height - 1) * _width + column);
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsEmpty(Vector2 first, Vector2 last) => _blocks!.IsEmpty(Vector2.Min(first, last), Vector2.Max(first, last));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 PlaceOf(int x, int y) => Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), _toRaster);

@@ -345,7 +345,7 @@ public sealed class DrawingTests : IDisposable
     {
         private readonly Mesh _mesh = new();
 
-        protected override void Draw(Painter painter)
+        protected internal override void Draw(Painter painter)
         {
             _mesh.Clear();
             _mesh.AddQuad(Node.Rect, Vector2.Zero, Vector2.One);

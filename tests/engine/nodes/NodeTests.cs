@@ -280,9 +280,9 @@ public sealed class NodeTests
 
         protected override void OnDestroy() => Record("destroy");
 
-        protected override void OnApplicationPause(bool paused) => Record("pause");
+        protected internal override void OnApplicationPause(bool paused) => Record("pause");
 
-        protected override void OnApplicationQuit() => Record("quit");
+        protected internal override void OnApplicationQuit() => Record("quit");
 
         private void Record(string hook) => calls.Add($"{Node.Name} {hook}");
     }

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Threading.Channels;
 using Plomby.Proto.Framing;
+using Channel = System.Threading.Channels.Channel;
 
 namespace Plomby.Tests.Framework.Net;
 

@@ -1,0 +1,120 @@
+using Plomby.Engine.Drawing.Rasters;
+using Plomby.Engine.Drawing.Software;
+using SkiaSharp;
+
+namespace Plomby.Tests.Engine.Drawing.Software;
+
+public sealed unsafe class SamplerTests
+{
+    /// <summary>Drawn at twice the size of the shapes, about as large as the rays behind a reward.</summary>
+    private const int Side = 400;
+
+    public static TheoryData<string, float, float> Placements()
+    {
+        var data = new TheoryData<string, float, float>();
+        foreach (var shape in Shapes.Keys)
+        {
+            foreach (var (degrees, scale) in new[] { (0f, 1f), (17f, 1f), (45f, 0.6f), (130f, 2.3f), (250f, 1.4f), (90f, 1f) })
+                data.Add(shape, degrees, scale);
+        }
+
+        return data;
+    }
+
+    /// <summary>Whatever a row skips must read as transparent, however the raster is turned and scaled.</summary>
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void A_row_skips_only_pixels_that_read_as_transparent(string shape, float degrees, float scale)
+    {
+        var (covered, read) = ReadAll(shape, degrees, scale, (x, y, pixel, isRead) =>
+            Assert.True(isRead || pixel == 0, $"The pixel at {x}, {y} shows ink, {pixel:x8}, and was skipped."));
+        Assert.InRange(read, 1, covered);
+    }
+
+    /// <summary>Rays, a ring and a glow leave much of their box empty, and a turned or grown one reads far less than it.</summary>
+    [Theory]
+    [InlineData("rays", 0, 1, 0.85)]
+    [InlineData("rays", 20, 1, 0.9)]
+    [InlineData("ring", 45, 2.3f, 0.45)]
+    [InlineData("glow", 33, 1.4f, 0.9)]
+    public void A_gappy_picture_reads_less_than_it_covers(string shape, float degrees, float scale, double most)
+    {
+        var (covered, read) = ReadAll(shape, degrees, scale, (_, _, _, _) => { });
+        Assert.InRange(read, 1, most * covered);
+    }
+
+    private static readonly Dictionary<string, Action<SKCanvas>> Shapes = new()
+    {
+        ["rays"] = canvas =>
+        {
+            using var shader = SKShader.CreateRadialGradient(new SKPoint(100, 100), 96, [SKColors.White, SKColors.Transparent],
+                SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+            for (var ray = 0; ray < 12; ray++)
+                canvas.DrawArc(SKRect.Create(4, 4, 192, 192), ray * 30 - 5, 10, useCenter: true, paint);
+        },
+        ["ring"] = canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 9 };
+            canvas.DrawCircle(100, 100, 90, paint);
+        },
+        ["glow"] = canvas =>
+        {
+            using var shader = SKShader.CreateRadialGradient(new SKPoint(100, 100), 98,
+                [SKColors.White, SKColors.White.WithAlpha(40), SKColors.Transparent], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawCircle(100, 100, 98, paint);
+        },
+        ["corners"] = canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Teal, IsAntialias = true };
+            canvas.DrawCircle(9, 9, 6, paint);
+            canvas.DrawRect(SKRect.Create(190, 120, 1, 1), paint);
+            canvas.DrawRect(SKRect.Create(101.5f, 197, 0.4f, 1), paint);
+        },
+    };
+
+    /// <summary>Reads every covered pixel of every row, telling of each whether the row's stretches of ink take it in.</summary>
+    private static (long Covered, long Read) ReadAll(string shape, float degrees, float scale, Action<int, int, uint, bool> see)
+    {
+        var raster = new Raster(new RasterSet(new Drawing(canvas => { canvas.Scale(2); Shapes[shape](canvas); })), new Cover(ImageMode.Simple, new(Side)), new(Side, Side));
+        var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) *
+            Matrix3x2.CreateTranslation(400.3f, 300.7f);
+        Assert.True(Matrix3x2.Invert(placement, out var toRaster));
+        var sampler = new Sampler();
+        sampler.Select(raster, toRaster, new Shade(Color.White, grey: false));
+
+        var bounds = SKRectI.Ceiling(raster.Ink.Transformed(placement) is var ink ? new SKRect(ink.Min.X, ink.Min.Y, ink.Max.X, ink.Max.Y) : default, outwards: true);
+        var (covered, read) = (0L, 0L);
+        var isRead = new bool[bounds.Width];
+        for (var y = bounds.Top; y < bounds.Bottom; y++)
+        {
+            var (left, right) = sampler.Cover(y, bounds.Left, bounds.Right);
+            Array.Clear(isRead);
+            for (var x = left; x < right;)
+            {
+                var (from, to) = sampler.NextInk(x, y, right);
+                Assert.InRange(from, x, right);
+                Assert.InRange(to, from, right);
+                isRead.AsSpan(from - bounds.Left, to - from).Fill(true);
+                (read, x) = (read + to - from, to);
+            }
+
+            covered += right - left;
+            for (var x = left; x < right; x += Sampler.MaxLength)
+            {
+                var length = Math.Min(right - x, Sampler.MaxLength);
+                var pixels = new ReadOnlySpan<uint>(sampler.Read(x, y, length), length);
+                for (var i = 0; i < pixels.Length; i++)
+                    see(x + i, y, pixels[i], isRead[x + i - bounds.Left]);
+            }
+        }
+
+        return (covered, read);
+    }
+
+    private sealed class Drawing(Action<SKCanvas> draw) : IRasterSource
+    {
+        public void Render(SKCanvas canvas, Cover cover, SKSizeI pixels) => draw(canvas);
+    }
+}
