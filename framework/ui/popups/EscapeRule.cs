@@ -19,14 +19,14 @@ public sealed class EscapeRule
     public IDisposable Hold()
     {
         _holds++;
-        return new Release(() => _holds--);
+        return new Subscription(() => _holds--);
     }
 
     /// <summary>Lets Escape close the target, while it is the topmost, until the returned handle is disposed.</summary>
     public IDisposable Watch(IEscapeTarget target)
     {
         _targets.Add(target);
-        return new Release(() => _targets.Remove(target));
+        return new Subscription(() => _targets.Remove(target));
     }
 
     private void OnEscape()
@@ -37,19 +37,5 @@ public sealed class EscapeRule
         var top = _targets.Where(target => target.ShownOrder is not null).MaxBy(target => target.ShownOrder);
         if (top is { IsDismissible: true })
             top.CloseByEscape();
-    }
-
-    private sealed class Release(Action release) : IDisposable
-    {
-        private bool _isReleased;
-
-        public void Dispose()
-        {
-            if (_isReleased)
-                return;
-
-            _isReleased = true;
-            release();
-        }
     }
 }

@@ -99,12 +99,13 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
 
     /// <summary>
     /// Keeps the inventory's changes off the disk until the hold is disposed, and then writes them once, so that goods given
-    /// together reach the disk together: half a reward left by a crash would be given again in whole.
+    /// together reach the disk together: half a reward left by a crash would be given again in whole. Disposing the hold again
+    /// does nothing.
     /// </summary>
     public IDisposable HoldWrites()
     {
         _writeHolds++;
-        return new WritesHeld(this);
+        return new Subscription(ReleaseWrites);
     }
 
     /// <summary>Writes the inventory again if its last write failed, so that a grant outlives a disk that was briefly full.</summary>
@@ -245,20 +246,6 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
     {
         if (--_writeHolds == 0 && _isWriteHeld)
             Write(_currUserId);
-    }
-
-    /// <summary>The scope of <see cref="HoldWrites"/>, which ends once however often it is disposed.</summary>
-    private sealed class WritesHeld(UserAssetMgr owner) : IDisposable
-    {
-        private bool _isReleased;
-
-        public void Dispose()
-        {
-            if (_isReleased)
-                return;
-            _isReleased = true;
-            owner.ReleaseWrites();
-        }
     }
 
     /// <summary>An amount of a counted good.</summary>
