@@ -65,13 +65,7 @@ public sealed class DrawingTests : IDisposable
             () => other.Sized(700, 900).SetParent(null),
             () => flag.Active = false,
         ];
-        Assert.All(changes, change =>
-        {
-            change();
-            window.Settle(stage);
-            ColorAt(0, 0);
-            Assert.Equal(0, CountDiffering(window.Pixels, _pixels, tolerance: 8));
-        });
+        AssertEachRefreshIsWhole(stage, window, changes, tolerance: 8);
     }
 
     /// <summary>
@@ -200,13 +194,7 @@ public sealed class DrawingTests : IDisposable
             () => flag.Active = false,
             () => curtain.Active = false,
         ];
-        Assert.All(changes, change =>
-        {
-            change();
-            window.Settle(stage);
-            ColorAt(0, 0);
-            Assert.Equal(0, CountDiffering(window.Pixels, _pixels, tolerance: 0));
-        });
+        AssertEachRefreshIsWhole(stage, window, changes, tolerance: 0);
     }
 
     [Theory]
@@ -396,6 +384,16 @@ public sealed class DrawingTests : IDisposable
     private Sprite SpriteOf(string name, string svg) => TestPictures.FromSvg(_folder, name, svg);
 
     private string Pixel(Vector2 pixel) => _pixels.GetPixel((int)pixel.X, (int)pixel.Y).ToString();
+
+    /// <summary>After each change, what the window refreshed matches a whole drawing.</summary>
+    private void AssertEachRefreshIsWhole(TestStage stage, KeptWindow window, Action[] changes, int tolerance) =>
+        Assert.All(changes, change =>
+        {
+            change();
+            window.Settle(stage);
+            ColorAt(0, 0);
+            Assert.Equal(0, CountDiffering(window.Pixels, _pixels, tolerance));
+        });
 
     private static int CountDiffering(SKBitmap one, SKBitmap other, int tolerance) =>
         one.Bytes.Zip(other.Bytes).Count(channel => Math.Abs(channel.First - channel.Second) > tolerance);
