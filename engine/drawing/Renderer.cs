@@ -21,16 +21,17 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(Node root, SKCanvas canvas, Viewport viewport, long frame)
     {
-        var strokes = BeginFrame(root, canvas, viewport, frame, hurried: false);
-        _player.Play(strokes, SKRectI.Round(viewport.Pixels), backdrop: null);
+        var whole = SKRectI.Round(viewport.Pixels);
+        var strokes = Shown(BeginFrame(root, canvas, viewport, frame, hurried: false), whole);
+        _player.Play(strokes, whole, backdrop: null);
         _budget.EndFrame(viewport.Scale);
     }
 
     /// <inheritdoc cref="Stage.Refresh"/>
     public IReadOnlyList<SKRectI> Refresh(Node root, SKCanvas canvas, Viewport viewport, long frame, SKColor backdrop, bool afresh)
     {
-        var strokes = BeginFrame(root, canvas, viewport, frame, hurried: true);
         var whole = SKRectI.Round(viewport.Pixels);
+        var strokes = Shown(BeginFrame(root, canvas, viewport, frame, hurried: true), whole);
         var still = _still.Serves(canvas, whole) ? _still : null;
         _areas.Clear();
         foreach (var redraw in _damage.Compare(strokes, whole, afresh, still))
@@ -60,6 +61,33 @@ internal sealed class Renderer : IDisposable
         _player.Dispose();
         _still.Dispose();
     }
+
+    /// <summary>
+    /// The strokes from the topmost that hides all of <paramref name="whole"/> on: an opaque picture over the whole screen,
+    /// as a loading cover is while the next screen is built beneath it. That screen's pictures are still asked for, and
+    /// made, but not drawn.
+    /// </summary>
+    private static ReadOnlySpan<Stroke> Shown(ReadOnlySpan<Stroke> strokes, SKRectI whole)
+    {
+        var (first, clips) = (0, 0);
+        for (var i = 0; i < strokes.Length; i++)
+        {
+            ref readonly var stroke = ref strokes[i];
+            if (stroke.Kind == StrokeKind.BeginClip)
+                clips++;
+            else if (stroke.Kind == StrokeKind.EndClip)
+                clips--;
+            else if (clips == 0 && Hides(stroke, whole))
+                first = i;
+        }
+
+        return strokes[first..];
+    }
+
+    private static bool Hides(in Stroke stroke, SKRectI whole) =>
+        stroke is { Kind: StrokeKind.Picture, Raster.IsOpaque: true, Color.A: >= 1, Matrix: { M12: 0, M21: 0 } }
+        && stroke.Bounds.Min.X <= whole.Left && stroke.Bounds.Min.Y <= whole.Top
+        && stroke.Bounds.Max.X >= whole.Right && stroke.Bounds.Max.Y >= whole.Bottom;
 
     private ReadOnlySpan<Stroke> BeginFrame(Node root, SKCanvas canvas, Viewport viewport, long frame, bool hurried)
     {

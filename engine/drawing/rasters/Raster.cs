@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Plomby.Engine.Drawing.Rasters;
@@ -39,6 +40,9 @@ internal sealed class Raster
     /// <summary>The pixels that are not transparent, and one more around them for a filter to fade into.</summary>
     public Rect Ink => IsMade ? _ink : throw Unmade();
 
+    /// <summary>Whether every pixel is opaque, so that nothing beneath it shows through.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>Where a filter finds ink, for a raster whose ink leaves much of its box empty.</summary>
     public InkBlocks? Blocks { get; private set; }
 
@@ -57,10 +61,31 @@ internal sealed class Raster
         Address = memory.GetPixels();
         _ink = FindInk(memory.GetPixelSpan<uint>(), Pixels);
         Blocks = InkBlocks.Find(memory.GetPixelSpan<uint>(), Pixels, _ink);
+        IsOpaque = IsWhollyOpaque(memory.GetPixelSpan<uint>());
         _image = image;
     }
 
     private InvalidOperationException Unmade() => new($"A raster of {Owner.Source} is not drawn yet.");
+
+    /// <summary>Most pictures have a transparent corner, so this mostly stops within the first row.</summary>
+    private static bool IsWhollyOpaque(ReadOnlySpan<uint> pixels)
+    {
+        const uint Alpha = 0xff000000;
+        var vectors = MemoryMarshal.Cast<uint, Vector<uint>>(pixels);
+        foreach (var some in vectors)
+        {
+            if (!Vector.EqualsAll(some & new Vector<uint>(Alpha), new Vector<uint>(Alpha)))
+                return false;
+        }
+
+        foreach (var pixel in pixels[(vectors.Length * Vector<uint>.Count)..])
+        {
+            if ((pixel & Alpha) != Alpha)
+                return false;
+        }
+
+        return true;
+    }
 
     private static Rect FindInk(ReadOnlySpan<uint> pixels, SKSizeI size)
     {

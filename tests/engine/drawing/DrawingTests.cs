@@ -8,6 +8,9 @@ public sealed class DrawingTests : IDisposable
 {
     private const string Red = "#ffff0000", Blue = "#ff0000ff", Nothing = "#ff000000";
 
+    /// <summary>Within the upper left pixel, along the diagonal from the middle of the screen.</summary>
+    private const float Corner = -Screen.Width / 2 + 0.5f;
+
     private readonly TempFolder _folder = new();
     private readonly SKBitmap _pixels = new(Screen.Width, Screen.Height);
 
@@ -62,13 +65,7 @@ public sealed class DrawingTests : IDisposable
             () => other.Sized(700, 900).SetParent(null),
             () => flag.Active = false,
         ];
-        Assert.All(changes, change =>
-        {
-            change();
-            window.Settle(stage);
-            ColorAt(0, 0);
-            Assert.Equal(0, CountDiffering(window.Pixels, _pixels, tolerance: 8));
-        });
+        AssertEachRefreshIsWhole(stage, window, changes, tolerance: 8);
     }
 
     /// <summary>
@@ -149,6 +146,57 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>A flag 200 wide turned about its middle: a tenth of a degree moves its ends by less than half a pixel.</summary>
+    /// <summary>An opaque picture over the whole screen hides what lies beneath, and nothing less does.</summary>
+    [Theory]
+    [InlineData("whole", Corner, false)]
+    [InlineData("a pixel short", Corner, true)]
+    [InlineData("see-through", 0, true)]
+    [InlineData("holed", 0, true)]
+    [InlineData("clipped", Corner, true)]
+    [InlineData("turned", Corner, true)]
+    public void Only_a_picture_that_hides_the_whole_screen_hides_what_lies_beneath(string cover, float at, bool beneathShows)
+    {
+        using var stage = new TestStage();
+        Screenful("sea", Red);
+        var curtain = Screenful("curtain", Blue, holed: cover == "holed");
+        if (cover == "a pixel short")
+            curtain.Sized(Screen.Width - 1, Screen.Height).At(0.5f, 0);
+        else if (cover == "see-through")
+            curtain.Faded(0.99f);
+        else if (cover == "clipped")
+            Node.Create("window").Sized(Screen.Width - 20, Screen.Height).Clipped().Containing(curtain);
+        else if (cover == "turned")
+            curtain.Rotated(0.5f);
+        Flag().At(0, 300);
+
+        var red = ColorAt(at, -at * Screen.Height / Screen.Width)[3..5];
+        Assert.Equal(beneathShows, red != "00");
+        Assert.Equal(Red, ColorAt(-80, 300));
+    }
+
+    /// <summary>What changed beneath a cover while it hid everything shows as soon as the cover fades or goes.</summary>
+    [Fact]
+    public void A_screen_built_beneath_a_cover_comes_out_whole_when_the_cover_fades_and_goes()
+    {
+        using var stage = new TestStage();
+        using var window = new KeptWindow();
+        Screenful("sea", Red);
+        var flag = Flag();
+        var curtain = Screenful("curtain", Blue);
+        window.Settle(stage);
+        Action[] changes =
+        [
+            () => flag.At(-45, 7).Rotated(20),
+            () => Flag().At(100, -300),
+            () => curtain.Faded(0.5f),
+            () => flag.At(45, 7),
+            () => curtain.Faded(1),
+            () => flag.Active = false,
+            () => curtain.Active = false,
+        ];
+        AssertEachRefreshIsWhole(stage, window, changes, tolerance: 0);
+    }
+
     [Theory]
     [InlineData(0.1f, 0.1f, false)]
     [InlineData(0.1f, 0.2f, true)]
@@ -322,9 +370,30 @@ public sealed class DrawingTests : IDisposable
             """),
     });
 
+    /// <summary>A picture of one colour over the whole screen, with a transparent square in its middle if holed.</summary>
+    private Node Screenful(string name, string color, bool holed = false) =>
+        Node.Create(name).Sized(Screen.Width, Screen.Height).With(new Image
+        {
+            Sprite = SpriteOf(name + (holed ? "_holed" : ""), $"""
+                <svg xmlns="http://www.w3.org/2000/svg" width="36" height="64">
+                  <path d="M0 0H36V64H0Z{(holed ? "M16 30V34H20V30Z" : "")}" fill="#{color[3..]}"/>
+                </svg>
+                """),
+        });
+
     private Sprite SpriteOf(string name, string svg) => TestPictures.FromSvg(_folder, name, svg);
 
     private string Pixel(Vector2 pixel) => _pixels.GetPixel((int)pixel.X, (int)pixel.Y).ToString();
+
+    /// <summary>After each change, what the window refreshed matches a whole drawing.</summary>
+    private void AssertEachRefreshIsWhole(TestStage stage, KeptWindow window, Action[] changes, int tolerance) =>
+        Assert.All(changes, change =>
+        {
+            change();
+            window.Settle(stage);
+            ColorAt(0, 0);
+            Assert.Equal(0, CountDiffering(window.Pixels, _pixels, tolerance));
+        });
 
     private static int CountDiffering(SKBitmap one, SKBitmap other, int tolerance) =>
         one.Bytes.Zip(other.Bytes).Count(channel => Math.Abs(channel.First - channel.Second) > tolerance);
