@@ -16,6 +16,8 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
     private PUserCache? _userCache;
     private bool _dataDirty;
     private bool _isWritePending;
+    private int _writeHolds;
+    private bool _isWriteHeld;
 
     private UserCacheMgr()
     {
@@ -108,6 +110,9 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
 
     public void LoadCache(int userId)
     {
+        // Another player's state is about to replace this one in memory: what a hold kept back goes to its own file first.
+        if (_isWriteHeld)
+            Write();
         _currUserId = userId;
         _file = new SaveFile<PUserCache>(GetCachePath(userId), _password, PUserCache.Parser);
         _userCache = _file.Load();
@@ -156,11 +161,23 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
             SaveCache();
     }
 
-    /// <summary>Writes the state now if it has changed. After a failure it still counts as changed.</summary>
+    /// <summary>
+    /// Writes the state now if it has changed, or within <see cref="HoldWrites"/> when the hold ends. After a failure it
+    /// still counts as changed.
+    /// </summary>
     public void MustSaveCache()
     {
-        if (_dataDirty && _userCache != null && _file != null)
-            _dataDirty = !_file.Save(_userCache);
+        if (_writeHolds > 0)
+            _isWriteHeld = true;
+        else
+            Write();
+    }
+
+    /// <summary>Keeps the writes that <see cref="MustSaveCache"/> asks for back until the hold is disposed, then makes one.</summary>
+    public IDisposable HoldWrites()
+    {
+        _writeHolds++;
+        return new Subscription(ReleaseWrites);
     }
 
     /// <summary>Notes that the player has been introduced to a kind of special tile.</summary>
@@ -183,6 +200,19 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
     {
         await Wait.EndOfFrame();
         MustSaveCache();
+    }
+
+    private void Write()
+    {
+        _isWriteHeld = false;
+        if (_dataDirty && _userCache != null && _file != null)
+            _dataDirty = !_file.Save(_userCache);
+    }
+
+    private void ReleaseWrites()
+    {
+        if (--_writeHolds == 0 && _isWriteHeld)
+            Write();
     }
 
     private void Change(Action<PUserCache> change)
