@@ -244,10 +244,14 @@ public sealed partial class GameWindow : Component
 
     private void GameProgressHandle() => gameOverBase.GameProgressHandle();
 
-    /// <summary>The result is recorded first, since it adds to the weight that decides on the interstitial.</summary>
+    /// <summary>
+    /// The result is recorded first, since it adds to the weight that decides on the interstitial. Its goods and state are
+    /// written once, together, before anything is shown.
+    /// </summary>
     private void GameOver(GameResult result)
     {
-        gameOverBase.GameFished(result);
+        using (RewardBank.HoldWrites())
+            gameOverBase.GameFished(result);
         HandleTileTipManager.Instance.StopPropTipAnimation();
 
         var ad = tileManager.gameAdInfo;

@@ -61,17 +61,21 @@ public sealed class AILearningClient : NetworkClient
         SendHttpForwardReq(message, (uint)GR_HTTP_FORWARD_GET_AIDATA, AiJson.DifficultyAction);
     }
 
-    public void SendUserBehavorHttpForwardReq(IMessage message) =>
-        SendHttpForwardReq(message, (uint)GR_HTTP_FORWARD_UPLOAD_REQ, AiJson.BehaviorAction);
+    /// <summary>Sends a behaviour record, in the JSON form of <see cref="AiJson"/>.</summary>
+    public void SendUserBehavior(string record) =>
+        SendHttpForwardReq(record, (uint)GR_HTTP_FORWARD_UPLOAD_REQ, AiJson.BehaviorAction);
 
-    public void SendHttpForwardReq(IMessage message, uint netCode, string serverAction)
+    public void SendHttpForwardReq(IMessage message, uint netCode, string serverAction) =>
+        SendHttpForwardReq(AiJson.Write(message), netCode, serverAction);
+
+    private void SendHttpForwardReq(string body, uint netCode, string serverAction)
     {
         var request = new HttpForwardReq
         {
             ReqType = JsonRequest,
             Url = RlsDbg.AI_HOST + serverAction,
             Heads = { CommonHttpRequestHeader().Select(header => new HttpHead { Field = header.Key, Value = header.Value }) },
-            Body = AiJson.Write(message),
+            Body = body,
         };
         SendRequest(request, netCode);
     }

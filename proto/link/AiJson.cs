@@ -15,12 +15,24 @@ public static class AiJson
     /// <summary>The last segment of the address to which a behaviour record is forwarded.</summary>
     public const string BehaviorAction = "addzdUserbehavior";
 
-    public static string Write(IMessage message)
+    public static string Write(IMessage message) => Encoding.UTF8.GetString(Utf8(json => WriteObject(json, message)).WrittenSpan);
+
+    /// <summary>One step of a behaviour record, as the record's text holds it.</summary>
+    public static byte[] WriteStep(ZDUserBehavior step) => Utf8(json => WriteObject(json, step)).WrittenSpan.ToArray();
+
+    /// <summary>The text that <see cref="Write"/> gives a behaviour record, of steps that <see cref="WriteStep"/> wrote.</summary>
+    public static string WriteRecord(IReadOnlyCollection<byte[]> steps, int level, float diff, int maxCard)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer))
-            WriteObject(json, message);
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        const int EnoughForTheRest = 128;
+        var text = Utf8(
+            json =>
+            {
+                json.WriteStartObject();
+                WriteRecordMembers(json, steps, (writer, step) => writer.WriteRawValue(step, skipInputValidation: true), level, diff, maxCard);
+                json.WriteEndObject();
+            },
+            steps.Sum(step => step.Length) + EnoughForTheRest);
+        return Encoding.UTF8.GetString(text.WrittenSpan);
     }
 
     /// <summary>Null unless the text is a JSON object whose known members, in any case, are numbers of their kind.</summary>
@@ -75,10 +87,7 @@ public static class AiJson
                 json.WriteNumber("Level", response.Level);
                 break;
             case ZDUserBehaviorRequest record:
-                WriteList(json, "UserBh", record.UserBh, WriteObject);
-                json.WriteNumber("Level", record.Level);
-                WriteSingle(json, "Diff", record.Diff);
-                json.WriteNumber("MaxCard", record.MaxCard);
+                WriteRecordMembers(json, record.UserBh, WriteObject, record.Level, record.Diff, record.MaxCard);
                 break;
             case ZDUserBehavior step:
                 WriteMap(json, "Gra", step.Gra, WriteObject);
@@ -96,6 +105,23 @@ public static class AiJson
             default:
                 throw new ArgumentException($"{message.GetType().Name} has no JSON form.", nameof(message));
         }
+    }
+
+    private static void WriteRecordMembers<T>(
+        Utf8JsonWriter json, IEnumerable<T> steps, Action<Utf8JsonWriter, T> write, int level, float diff, int maxCard)
+    {
+        WriteList(json, "UserBh", steps, write);
+        json.WriteNumber("Level", level);
+        WriteSingle(json, "Diff", diff);
+        json.WriteNumber("MaxCard", maxCard);
+    }
+
+    private static ArrayBufferWriter<byte> Utf8(Action<Utf8JsonWriter> write, int capacity = 256)
+    {
+        var buffer = new ArrayBufferWriter<byte>(capacity);
+        using (var json = new Utf8JsonWriter(buffer))
+            write(json);
+        return buffer;
     }
 
     private static void WriteInteger(Utf8JsonWriter json, int value) => json.WriteNumberValue(value);

@@ -24,6 +24,29 @@ public class AiJsonTests
             AiJson.Write(new ZDUserBehaviorRequest { UserBh = { step }, Level = 9 }));
     }
 
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(1, 0.6f)]
+    [InlineData(3, 1f)]
+    public void A_record_written_step_by_step_reads_as_the_record_written_whole(int steps, float diff)
+    {
+        var record = new ZDUserBehaviorRequest { Level = 31, Diff = diff, MaxCard = 90 };
+        record.UserBh.Add(Enumerable.Range(0, steps).Select(index => new ZDUserBehavior
+        {
+            Gra = { [index] = new ZDIntArray { Array = { index + 1, index + 2 } } },
+            Cat = { [index] = index - 1 },
+            Ava = { index },
+            Sta = { 7, 7 },
+            Done = index == 0,
+            Reward = index % 2,
+            A = index - 1,
+        }));
+
+        Assert.Equal(
+            AiJson.Write(record),
+            AiJson.WriteRecord([.. record.UserBh.Select(AiJson.WriteStep)], record.Level, record.Diff, record.MaxCard));
+    }
+
     [Fact]
     public void Answers_are_read_in_any_case_and_with_members_missing_or_extra() =>
         Assert.Equal(new ZDDCResponse { Diff = 0.5f, Ability = 2 }, AiJson.ReadResponse("""{"diff":0.5,"ABILITY":2,"x":[]}"""));

@@ -9,18 +9,16 @@ public sealed class HandleUserActionToAI(TileItemManager board)
     private const int NoAction = -1;
 
     /// <summary>Null while recording is off.</summary>
-    private ZDUserBehaviorRequest? _request;
+    private BehaviorRecord? _record;
 
     /// <summary>Decides whether this level is recorded, and takes the first snapshot. The tiles must be on the board.</summary>
     public void GameStartData()
     {
         var difficulty = board.handleTileFillData.float_partDiff;
-        _request = board.gameData.GameType != TileGameType.Normal || difficulty < LeastDifficulty ? null : new()
-        {
-            Level = board.gameData.IntLevelId,
-            Diff = difficulty,
-            MaxCard = board.levelRemianTile.Count + board.handleSpecialTileManager.shellTypeList.Count,
-        };
+        _record = board.gameData.GameType != TileGameType.Normal || difficulty < LeastDifficulty ? null : new(
+            board.gameData.IntLevelId,
+            difficulty,
+            board.levelRemianTile.Count + board.handleSpecialTileManager.shellTypeList.Count);
         HandleTileData(done: true, reward: 0, finish: false, NoAction);
     }
 
@@ -29,7 +27,7 @@ public sealed class HandleUserActionToAI(TileItemManager board)
     /// <param name="a">The tapped tile's number, a prop's goods id, or -1.</param>
     public void HandleTileData(bool done, int reward, bool finish, int a)
     {
-        if (_request is null)
+        if (_record is null)
             return;
 
         var snapshot = Observe().Snapshot(a);
@@ -37,20 +35,18 @@ public sealed class HandleUserActionToAI(TileItemManager board)
         snapshot.Reward = reward;
         snapshot.Done = done;
         snapshot.Finish = finish;
-        _request.UserBh.Add(snapshot);
+        _record.Add(snapshot);
     }
 
     /// <summary>Marks the end of the level and sends the whole record, unless too little was played to learn from.</summary>
     public void SendZDUserBehavior(bool isSuccess)
     {
-        if (_request is null || (isSuccess && _request.UserBh.Count < FewestSnapshotsOfAWin))
+        if (_record is null || (isSuccess && _record.Count < FewestSnapshotsOfAWin))
             return;
 
-        var last = _request.UserBh[^1];
-        last.Done = true;
-        last.Finish = isSuccess;
+        _record.End(isSuccess);
         if (isSuccess || board.CalculateTotalProgress() > LeastProgressOfALoss)
-            AILearningClient.Instance?.SendUserBehavorHttpForwardReq(_request);
+            AILearningClient.Instance?.SendUserBehavior(_record.Text());
     }
 
     private static ObservedTile Observe(TileItemHandle tile) => new(

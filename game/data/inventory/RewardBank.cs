@@ -90,6 +90,21 @@ public static class RewardBank
     private static PUnshownReward? Find(int levelId, RewardShowing showing) =>
         Cache.UnshownRewards.FirstOrDefault(entry => entry.LevelId == levelId && entry.Kind == (int)showing);
 
+    /// <summary>
+    /// Keeps the writes of the goods and of the state back until the hold is disposed, and then writes each file once: the
+    /// goods first, then the state that says what they were given for. Inside a hold, nothing may be shown.
+    /// </summary>
+    public static IDisposable HoldWrites()
+    {
+        var state = Cache.HoldWrites();
+        var goods = UserAssetMgr.Instance.HoldWrites();
+        return new Subscription(() =>
+        {
+            goods.Dispose();
+            state.Dispose();
+        });
+    }
+
     /// <summary>Writes what was just earned, goods or what an ad paid for, to disk before this returns.</summary>
     public static void SaveNow() => Persist();
 

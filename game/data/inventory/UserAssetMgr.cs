@@ -17,14 +17,11 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
     private readonly OrderedDictionary<int, UserAssetInfiniteItem> _infiniteAssets = [];
     private readonly string _password = Settings.Current.UserAssetPassword;
     private readonly Dictionary<int, SaveFile<PUserAsset>> _files = [];
+    private readonly WriteHold _writes;
     private int _currUserId;
     private bool _isWriteOwed;
-    private int _writeHolds;
-    private bool _isWriteHeld;
 
-    private UserAssetMgr()
-    {
-    }
+    private UserAssetMgr() => _writes = new WriteHold(() => Write(_currUserId));
 
     public Task Initialize()
     {
@@ -38,8 +35,7 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
     public void LoadCache(int userId)
     {
         // Another player's inventory is about to replace this one in memory: what a hold kept back goes to its own file first.
-        if (_isWriteHeld)
-            Write(_currUserId);
+        _writes.WriteHeld();
         _currUserId = userId;
         _isWriteOwed = false;
         _assets.Clear();
@@ -72,19 +68,14 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
 
     public void SaveCache(int userId)
     {
-        if (_writeHolds > 0 && userId == _currUserId)
-        {
-            _isWriteHeld = true;
-            return;
-        }
-
-        Write(userId);
+        if (userId == _currUserId)
+            _writes.Write();
+        else
+            Write(userId);
     }
 
     private void Write(int userId)
     {
-        if (userId == _currUserId)
-            _isWriteHeld = false;
         var isWritten = FileOf(userId).Save(new PUserAsset
         {
             Assets = { _assets.Values.Select(item => item.ToSaved()) },
@@ -102,11 +93,7 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
     /// together reach the disk together: half a reward left by a crash would be given again in whole. Disposing the hold again
     /// does nothing.
     /// </summary>
-    public IDisposable HoldWrites()
-    {
-        _writeHolds++;
-        return new Subscription(ReleaseWrites);
-    }
+    public IDisposable HoldWrites() => _writes.Hold();
 
     /// <summary>Writes the inventory again if its last write failed, so that a grant outlives a disk that was briefly full.</summary>
     public void MustSaveCache()
@@ -240,12 +227,6 @@ public sealed class UserAssetMgr : Singleton<UserAssetMgr>, IStartInitializer, I
         if (!_files.TryGetValue(userId, out var file))
             _files[userId] = file = new SaveFile<PUserAsset>(GetCachePath(userId), _password, PUserAsset.Parser);
         return file;
-    }
-
-    private void ReleaseWrites()
-    {
-        if (--_writeHolds == 0 && _isWriteHeld)
-            Write(_currUserId);
     }
 
     /// <summary>An amount of a counted good.</summary>

@@ -11,15 +11,14 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
     private const float WriteDelaySeconds = 0.5f;
 
     private readonly string _password = Settings.Current.UserCachePassword;
+    private readonly WriteHold _writes;
     private int _currUserId;
     private SaveFile<PUserCache>? _file;
     private PUserCache? _userCache;
     private bool _dataDirty;
     private bool _isWritePending;
 
-    private UserCacheMgr()
-    {
-    }
+    private UserCacheMgr() => _writes = new WriteHold(Write);
 
     /// <summary>Whether the state has been loaded; before that, only the members that say so can be used.</summary>
     public bool IsLoaded => _userCache != null;
@@ -108,6 +107,8 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
 
     public void LoadCache(int userId)
     {
+        // Another player's state is about to replace this one in memory: what a hold kept back goes to its own file first.
+        _writes.WriteHeld();
         _currUserId = userId;
         _file = new SaveFile<PUserCache>(GetCachePath(userId), _password, PUserCache.Parser);
         _userCache = _file.Load();
@@ -156,12 +157,14 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
             SaveCache();
     }
 
-    /// <summary>Writes the state now if it has changed. After a failure it still counts as changed.</summary>
-    public void MustSaveCache()
-    {
-        if (_dataDirty && _userCache != null && _file != null)
-            _dataDirty = !_file.Save(_userCache);
-    }
+    /// <summary>
+    /// Writes the state now if it has changed, or within <see cref="HoldWrites"/> when the hold ends. After a failure it
+    /// still counts as changed.
+    /// </summary>
+    public void MustSaveCache() => _writes.Write();
+
+    /// <summary>Keeps the writes that <see cref="MustSaveCache"/> asks for back until the hold is disposed, then makes one.</summary>
+    public IDisposable HoldWrites() => _writes.Hold();
 
     /// <summary>Notes that the player has been introduced to a kind of special tile.</summary>
     public void ShowNewItemDatasToPlayer(int itemId, int levelId)
@@ -183,6 +186,12 @@ public sealed partial class UserCacheMgr : Singleton<UserCacheMgr>
     {
         await Wait.EndOfFrame();
         MustSaveCache();
+    }
+
+    private void Write()
+    {
+        if (_dataDirty && _userCache != null && _file != null)
+            _dataDirty = !_file.Save(_userCache);
     }
 
     private void Change(Action<PUserCache> change)

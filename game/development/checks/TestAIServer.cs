@@ -1,3 +1,5 @@
+using Plomby.Proto.Link;
+
 namespace Plomby.Game.Development.Checks;
 
 /// <summary>Sends the difficulty service a very long play, or a question, through the server of the settings.</summary>
@@ -20,7 +22,7 @@ public sealed class TestAIServer : Component
             MaxCard = 10,
         };
         Log.Info($"{Steps} steps take {TestProcess.PrivateBytes - before} bytes");
-        client.SendUserBehavorHttpForwardReq(play);
+        client.SendUserBehavior(AiJson.Write(play));
     }
 
     public void OnGetAIData() =>

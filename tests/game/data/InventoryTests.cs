@@ -36,6 +36,31 @@ public sealed class InventoryTests
     }
 
     [IsolatedFact]
+    public void Rewards_banked_under_one_hold_reach_the_disk_when_it_ends_goods_and_records_alike()
+    {
+        using var player = new TestPlayer();
+        Win();
+        var files = new[] { Assets.GetCachePath(0), Cache.GetCachePath(0) }.Select(path => Path.Combine(player.DataFolder, path));
+        Assets.SaveCache();
+        Cache.MustSaveCache();
+        var before = files.Select(File.ReadAllBytes).ToList();
+        bool[] Changed() => [.. files.Zip(before, (file, old) => !File.ReadAllBytes(file).SequenceEqual(old))];
+
+        using (RewardBank.HoldWrites())
+        {
+            RewardBank.Bank(1, RewardShowing.CollectBar, [new RewardItemCfg { GoodsId = Undo, Num = 2 }]);
+            RewardBank.Bank(1, RewardShowing.LevelChest, [new RewardItemCfg { GoodsId = Match, Num = 3 }]);
+            Assert.Equal([false, false], Changed());
+        }
+
+        Assert.Equal([true, true], Changed());
+        Assets.LoadCache(0);
+        Cache.LoadCache(0);
+        Assert.Equal((2, 3), (Owned(Undo), Owned(Match)));
+        Assert.Equal([(int)RewardShowing.CollectBar, (int)RewardShowing.LevelChest], Cache.UnshownRewards.Select(entry => entry.Kind));
+    }
+
+    [IsolatedFact]
     public void The_servers_counts_replace_ours_and_unlock_only_a_good_that_is_new_here()
     {
         using var player = new TestPlayer();
