@@ -18,6 +18,9 @@ internal sealed unsafe class Sampler
     private readonly ulong[] _upperPairs = new ulong[MaxLength];
     private readonly ulong[] _lowerPairs = new ulong[MaxLength];
     private readonly uint[] _row = GC.AllocateArray<uint>(MaxLength, pinned: true);
+
+    // Held so that its pixels, which only the pointer reaches, are not finalised while they are read.
+    private Raster? _raster;
     private uint* _source;
     private int _width, _height;
     private Rect _ink;
@@ -31,6 +34,7 @@ internal sealed unsafe class Sampler
 
     public void Select(Raster raster, in Matrix3x2 toRaster, in Shade shade)
     {
+        _raster = raster;
         _source = (uint*)raster.Address;
         (_width, _height, _ink, _toRaster, _shade) = (raster.Pixels.Width, raster.Pixels.Height, raster.Ink, toRaster, shade);
         _blocks = raster.Blocks;
