@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics.X86;
 
 namespace Plomby.Engine.Drawing.Software;
 
@@ -107,48 +106,6 @@ internal sealed unsafe class Sampler
 
         _shade.Apply(row, length);
         return row;
-    }
-
-    /// <summary>
-    /// Asks the processor for the raster's pixels that a later row of the canvas will read. A raster's rows are short and
-    /// seldom still in the cache from the frame before, so each new one would otherwise stall the row that first reads it.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Prefetch(int y, int left, int right)
-    {
-        if (!Sse.IsSupported)
-            return;
-
-        (left, right) = Cover(y, left, right);
-        if (left >= right)
-            return;
-
-        const int PixelsPerLine = 64 / sizeof(uint);
-        if (_offset is var (offsetX, offsetY))
-        {
-            var row = y + offsetY;
-            if (row < 0 || row >= _height)
-                return;
-            var (first, last) = (Math.Max(left + offsetX, 0), Math.Min(right - 1 + offsetX, _width - 1));
-            if (first > last)
-                return;
-            var line = _source + row * _width;
-            for (var x = first; x < last + PixelsPerLine; x += PixelsPerLine)
-                Sse.Prefetch0(line + Math.Min(x, last));
-            return;
-        }
-
-        // A turned row crosses the raster on a slant: only the lines along that slant are asked for, a few pixels apart, with
-        // the row below each for the filter, rather than the whole box around it.
-        var (start, end) = (PlaceOf(left, y), PlaceOf(right - 1, y));
-        var points = (int)(Vector2.Distance(start, end) / (PixelsPerLine / 2)) + 1;
-        var step = (end - start) / points;
-        for (var i = 0; i <= points; i++, start += step)
-        {
-            var (column, row) = (Math.Clamp((int)start.X, 0, _width - 1), Math.Clamp((int)start.Y, 0, _height - 1));
-            Sse.Prefetch0(_source + row * _width + column);
-            Sse.Prefetch0(_source + Math.Min(row + 1, _height - 1) * _width + column);
-        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
