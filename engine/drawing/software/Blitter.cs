@@ -11,9 +11,6 @@ internal sealed unsafe class Blitter : IDisposable
 {
     private const int BlockWidth = Sampler.MaxLength, BlockHeight = 32;
 
-    /// <summary>How far ahead the raster's rows are fetched: far enough for memory to answer before they are read.</summary>
-    private const int RowsAhead = 2;
-
     private readonly Sampler _sampler = new();
     private readonly SKPixmap _frame = new();
     private readonly SKBitmap _block = new(BlockWidth, BlockHeight);
@@ -75,12 +72,8 @@ internal sealed unsafe class Blitter : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blend(SKRectI area, uint* target, int stride)
     {
-        for (var y = area.Top; y < Math.Min(area.Top + RowsAhead, area.Bottom); y++)
-            _sampler.Prefetch(y, area.Left, area.Right);
         for (var y = area.Top; y < area.Bottom; y++, target += stride)
         {
-            if (y + RowsAhead < area.Bottom)
-                _sampler.Prefetch(y + RowsAhead, area.Left, area.Right);
             var (left, right) = _sampler.Cover(y, area.Left, area.Right);
             while (left < right)
             {

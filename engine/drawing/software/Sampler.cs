@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
+using System.Runtime.InteropServices;
 
 namespace Plomby.Engine.Drawing.Software;
 
@@ -29,6 +29,13 @@ internal sealed unsafe class Sampler
     private InkBlocks? _blocks;
     private (int X, int Y)? _offset;
 
+    // A canvas row that runs along the raster's rows reads two of them, each blended across; the next row mostly reads one
+    // of the same, so they are kept with the stretch and the rows that they are of.
+    private uint[] _upperAcross = new uint[MaxLength], _lowerAcross = new uint[MaxLength];
+    private (int X, int Length) _acrossFor;
+    private int _upperRow, _lowerRow;
+    private bool _isUpright;
+
     /// <summary>A filter needs two pixels each way.</summary>
     public static bool CanRead(Raster raster) => raster.Pixels is { Width: > 1, Height: > 1 };
 
@@ -40,6 +47,8 @@ internal sealed unsafe class Sampler
         _blocks = raster.Blocks;
         var isPixelForPixel = toRaster == Matrix3x2.CreateTranslation(Vector2.Round(toRaster.Translation));
         _offset = isPixelForPixel ? ((int)toRaster.M31, (int)toRaster.M32) : null;
+        _isUpright = toRaster.M12 == 0 && toRaster.M21 == 0;
+        (_acrossFor, _upperRow, _lowerRow) = ((0, 0), -1, -1);
     }
 
     /// <summary>Narrows a stretch of a row within the raster's bounds to the pixels whose centres lie on its ink.</summary>
@@ -88,6 +97,10 @@ internal sealed unsafe class Sampler
                 return pixels;
             new Span<uint>(pixels, length).CopyTo(_row);
         }
+        else if (_isUpright)
+        {
+            ReadUpright(PlaceOf(x, y), x, length);
+        }
         else
         {
             Locate(PlaceOf(x, y), length);
@@ -97,48 +110,6 @@ internal sealed unsafe class Sampler
 
         _shade.Apply(row, length);
         return row;
-    }
-
-    /// <summary>
-    /// Asks the processor for the raster's pixels that a later row of the canvas will read. A raster's rows are short and
-    /// seldom still in the cache from the frame before, so each new one would otherwise stall the row that first reads it.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Prefetch(int y, int left, int right)
-    {
-        if (!Sse.IsSupported)
-            return;
-
-        (left, right) = Cover(y, left, right);
-        if (left >= right)
-            return;
-
-        const int PixelsPerLine = 64 / sizeof(uint);
-        if (_offset is var (offsetX, offsetY))
-        {
-            var row = y + offsetY;
-            if (row < 0 || row >= _height)
-                return;
-            var (first, last) = (Math.Max(left + offsetX, 0), Math.Min(right - 1 + offsetX, _width - 1));
-            if (first > last)
-                return;
-            var line = _source + row * _width;
-            for (var x = first; x < last + PixelsPerLine; x += PixelsPerLine)
-                Sse.Prefetch0(line + Math.Min(x, last));
-            return;
-        }
-
-        // A turned row crosses the raster on a slant: only the lines along that slant are asked for, a few pixels apart, with
-        // the row below each for the filter, rather than the whole box around it.
-        var (start, end) = (PlaceOf(left, y), PlaceOf(right - 1, y));
-        var points = (int)(Vector2.Distance(start, end) / (PixelsPerLine / 2)) + 1;
-        var step = (end - start) / points;
-        for (var i = 0; i <= points; i++, start += step)
-        {
-            var (column, row) = (Math.Clamp((int)start.X, 0, _width - 1), Math.Clamp((int)start.Y, 0, _height - 1));
-            Sse.Prefetch0(_source + row * _width + column);
-            Sse.Prefetch0(_source + Math.Min(row + 1, _height - 1) * _width + column);
-        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -162,18 +133,58 @@ internal sealed unsafe class Sampler
         }
     }
 
+    /// <summary>The two raster rows around the place, blended across as the stretch needs them, then down.</summary>
+    private void ReadUpright(Vector2 start, int x, int length)
+    {
+        if (_acrossFor != (x, length))
+        {
+            LocateColumns(start.X, length);
+            (_acrossFor, _upperRow, _lowerRow) = ((x, length), -1, -1);
+        }
+
+        var top = Split(new Vector<float>(start.Y), _height, out var down)[0];
+        if (top == _lowerRow)
+            (_upperAcross, _lowerAcross, _upperRow, _lowerRow) = (_lowerAcross, _upperAcross, _lowerRow, -1);
+        if (top != _upperRow)
+            _upperRow = FilterAcross(top, _upperAcross, length);
+        if (top + 1 != _lowerRow)
+            _lowerRow = FilterAcross(top + 1, _lowerAcross, length);
+        FilterDown((Vector<ushort>)down, length);
+    }
+
     /// <summary>Finds the square of four pixels around each place, and how far across and down it the place lies.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Locate(Vector2 start, int length)
     {
+        ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
+        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
+        ref var downShares = ref MemoryMarshal.GetArrayDataReference(_down);
+        var (width, height) = (_width, _height);
+        var (stepX, stepY) = (new Vector<float>(_toRaster.M11), new Vector<float>(_toRaster.M12));
+        var (startX, startY) = (new Vector<float>(start.X), new Vector<float>(start.Y));
         for (var i = 0; i < length; i += Vector<int>.Count)
         {
             var columns = Vector<float>.Indices + new Vector<float>(i);
-            var left = Split(new Vector<float>(start.X) + columns * _toRaster.M11, _width, out var across);
-            var top = Split(new Vector<float>(start.Y) + columns * _toRaster.M12, _height, out var down);
-            (top * _width + left).StoreUnsafe(ref _corners[i]);
-            across.StoreUnsafe(ref _across[i]);
-            down.StoreUnsafe(ref _down[i]);
+            var left = Split(startX + columns * stepX, width, out var across);
+            var top = Split(startY + columns * stepY, height, out var down);
+            (top * width + left).StoreUnsafe(ref corners, (nuint)i);
+            across.StoreUnsafe(ref acrossShares, (nuint)i);
+            down.StoreUnsafe(ref downShares, (nuint)i);
+        }
+    }
+
+    /// <summary>As <see cref="Locate"/> for a row that runs along the raster's: the columns alone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void LocateColumns(float start, int length)
+    {
+        ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
+        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
+        var (width, step, first) = (_width, new Vector<float>(_toRaster.M11), new Vector<float>(start));
+        for (var i = 0; i < length; i += Vector<int>.Count)
+        {
+            var columns = Vector<float>.Indices + new Vector<float>(i);
+            Split(first + columns * step, width, out var across).StoreUnsafe(ref corners, (nuint)i);
+            across.StoreUnsafe(ref acrossShares, (nuint)i);
         }
     }
 
@@ -210,12 +221,45 @@ internal sealed unsafe class Sampler
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Filter(int length)
     {
-        for (var i = 0; i < length; i += Vector<uint>.Count)
+        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
+        ref var downShares = ref MemoryMarshal.GetArrayDataReference(_down);
+        ref var upper = ref MemoryMarshal.GetArrayDataReference(_upperPairs);
+        ref var lower = ref MemoryMarshal.GetArrayDataReference(_lowerPairs);
+        ref var row = ref MemoryMarshal.GetArrayDataReference(_row);
+        for (nuint i = 0; i < (nuint)length; i += (nuint)Vector<uint>.Count)
         {
-            var across = (Vector<ushort>)Vector.LoadUnsafe(ref _across[i]);
-            var down = (Vector<ushort>)Vector.LoadUnsafe(ref _down[i]);
-            Lerp(LerpPairs(ref _upperPairs[i], across), LerpPairs(ref _lowerPairs[i], across), down).StoreUnsafe(ref _row[i]);
+            var across = (Vector<ushort>)Vector.LoadUnsafe(ref acrossShares, i);
+            var down = (Vector<ushort>)Vector.LoadUnsafe(ref downShares, i);
+            Lerp(LerpPairs(ref Unsafe.Add(ref upper, i), across), LerpPairs(ref Unsafe.Add(ref lower, i), across), down)
+                .StoreUnsafe(ref row, i);
         }
+    }
+
+    /// <summary>Blends each pair of neighbours that <see cref="LocateColumns"/> found in one of the raster's rows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int FilterAcross(int rasterRow, uint[] blended, int length)
+    {
+        var line = _source + rasterRow * _width;
+        ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
+        ref var pairs = ref MemoryMarshal.GetArrayDataReference(_upperPairs);
+        for (nuint i = 0; i < (nuint)length; i++)
+            Unsafe.Add(ref pairs, i) = Unsafe.ReadUnaligned<ulong>(line + Unsafe.Add(ref corners, i));
+
+        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
+        ref var target = ref MemoryMarshal.GetArrayDataReference(blended);
+        for (nuint i = 0; i < (nuint)length; i += (nuint)Vector<uint>.Count)
+            LerpPairs(ref Unsafe.Add(ref pairs, i), (Vector<ushort>)Vector.LoadUnsafe(ref acrossShares, i)).StoreUnsafe(ref target, i);
+        return rasterRow;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FilterDown(Vector<ushort> down, int length)
+    {
+        ref var upper = ref MemoryMarshal.GetArrayDataReference(_upperAcross);
+        ref var lower = ref MemoryMarshal.GetArrayDataReference(_lowerAcross);
+        ref var row = ref MemoryMarshal.GetArrayDataReference(_row);
+        for (nuint i = 0; i < (nuint)length; i += (nuint)Vector<uint>.Count)
+            Lerp(Vector.LoadUnsafe(ref upper, i), Vector.LoadUnsafe(ref lower, i), down).StoreUnsafe(ref row, i);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

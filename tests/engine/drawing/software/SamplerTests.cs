@@ -43,6 +43,73 @@ public sealed unsafe class SamplerTests
         Assert.InRange(read, 1, most * covered);
     }
 
+    /// <summary>
+    /// Each pixel read is the blend of the four raster pixels around its place, first across and then down, each channel
+    /// in 256ths and rounded to the nearest, the place clamped to the raster's edge pixels.
+    /// </summary>
+    [Theory]
+    [InlineData("rays", 0, 1, 1)]
+    [InlineData("rays", 0, 1.37f, 1.37f)]
+    [InlineData("glow", 0, 0.83f, 1.2f)]
+    [InlineData("ring", 0, 1.2f, 0.7f)]
+    [InlineData("rays", 17, 1, 1)]
+    [InlineData("ring", 130, 2.3f, 2.3f)]
+    [InlineData("corners", 250, 0.6f, 0.6f)]
+    public void A_read_pixel_blends_the_four_around_its_place(string shape, float degrees, float scaleX, float scaleY)
+    {
+        var raster = MakeRaster(shape);
+        var placement = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) *
+            Matrix3x2.CreateTranslation(400.3f, 300.7f);
+        Assert.True(Matrix3x2.Invert(placement, out var toRaster));
+        var sampler = new Sampler();
+        sampler.Select(raster, toRaster, new Shade(Color.White, grey: false));
+        var source = new ReadOnlySpan<uint>((void*)raster.Address, Side * Side);
+        var bounds = Bounds(raster, placement);
+        var wrong = 0;
+        for (var y = bounds.Top; y < bounds.Bottom; y++)
+        {
+            var (left, right) = sampler.Cover(y, bounds.Left, bounds.Right);
+            for (var x = left; x < right; x += Sampler.MaxLength)
+            {
+                var length = Math.Min(right - x, Sampler.MaxLength);
+                var pixels = new ReadOnlySpan<uint>(sampler.Read(x, y, length), length);
+                var start = Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), toRaster);
+                for (var i = 0; i < length; i++)
+                {
+                    var place = new Vector2(start.X + i * toRaster.M11, start.Y + i * toRaster.M12);
+                    wrong += pixels[i] == Bilinear(source, place) ? 0 : 1;
+                }
+            }
+        }
+
+        GC.KeepAlive(raster);
+        Assert.Equal(0, wrong);
+    }
+
+    private static uint Bilinear(ReadOnlySpan<uint> source, Vector2 place)
+    {
+        var (column, across) = Around(place.X);
+        var (row, down) = Around(place.Y);
+        var result = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            var (upperLeft, lowerLeft) = (source[row * Side + column] >> shift & 0xff, source[(row + 1) * Side + column] >> shift & 0xff);
+            var (upperRight, lowerRight) = (source[row * Side + column + 1] >> shift & 0xff, source[(row + 1) * Side + column + 1] >> shift & 0xff);
+            result |= Mix(Mix(upperLeft, upperRight, across), Mix(lowerLeft, lowerRight, across), down) << shift;
+        }
+
+        return result;
+
+        static uint Mix(uint from, uint to, int share) => (uint)((from * (256 - share) + to * share + 128) >> 8);
+
+        static (int First, int Share) Around(float place)
+        {
+            var in256ths = Math.Clamp((int)(place * 256 - 127.5f), 0, (Side - 1) << 8);
+            var first = Math.Min(in256ths >> 8, Side - 2);
+            return (first, in256ths - (first << 8));
+        }
+    }
+
     private static readonly Dictionary<string, Action<SKCanvas>> Shapes = new()
     {
         ["rays"] = canvas =>
@@ -77,14 +144,14 @@ public sealed unsafe class SamplerTests
     /// <summary>Reads every covered pixel of every row, telling of each whether the row's stretches of ink take it in.</summary>
     private static (long Covered, long Read) ReadAll(string shape, float degrees, float scale, Action<int, int, uint, bool> see)
     {
-        var raster = new Raster(new RasterSet(new Drawing(canvas => { canvas.Scale(2); Shapes[shape](canvas); })), new Cover(ImageMode.Simple, new(Side)), new(Side, Side));
+        var raster = MakeRaster(shape);
         var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) *
             Matrix3x2.CreateTranslation(400.3f, 300.7f);
         Assert.True(Matrix3x2.Invert(placement, out var toRaster));
         var sampler = new Sampler();
         sampler.Select(raster, toRaster, new Shade(Color.White, grey: false));
 
-        var bounds = SKRectI.Ceiling(raster.Ink.Transformed(placement) is var ink ? new SKRect(ink.Min.X, ink.Min.Y, ink.Max.X, ink.Max.Y) : default, outwards: true);
+        var bounds = Bounds(raster, placement);
         var (covered, read) = (0L, 0L);
         var isRead = new bool[bounds.Width];
         for (var y = bounds.Top; y < bounds.Bottom; y++)
@@ -110,7 +177,18 @@ public sealed unsafe class SamplerTests
             }
         }
 
+        // The sampler holds the raster's pixels by their address alone.
+        GC.KeepAlive(raster);
         return (covered, read);
+    }
+
+    private static Raster MakeRaster(string shape) => new(new RasterSet(new Drawing(canvas => { canvas.Scale(2); Shapes[shape](canvas); })),
+        new Cover(ImageMode.Simple, new(Side)), new(Side, Side));
+
+    private static SKRectI Bounds(Raster raster, Matrix3x2 placement)
+    {
+        var ink = raster.Ink.Transformed(placement);
+        return SKRectI.Ceiling(new SKRect(ink.Min.X, ink.Min.Y, ink.Max.X, ink.Max.Y), outwards: true);
     }
 
     private sealed class Drawing(Action<SKCanvas> draw) : IRasterSource
