@@ -82,7 +82,6 @@ public sealed unsafe class SamplerTests
             }
         }
 
-        GC.KeepAlive(raster);
         Assert.Equal(0, wrong);
     }
 
@@ -177,8 +176,6 @@ public sealed unsafe class SamplerTests
             }
         }
 
-        // The sampler holds the raster's pixels by their address alone.
-        GC.KeepAlive(raster);
         return (covered, read);
     }
 
