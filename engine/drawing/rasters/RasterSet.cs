@@ -55,12 +55,16 @@ internal sealed class RasterSet(IRasterSource source)
         return best is null ? Exact(cover, pixels * Headroom, budget) : Use(best, budget);
     }
 
-    /// <summary>Orders from a worker the raster that <see cref="Exact"/> will ask for, if a hurried frame would have to wait for it.</summary>
+    /// <summary>
+    /// Orders from a worker the raster that <see cref="Exact"/> will ask for, if a hurried frame would have to wait for it,
+    /// and keeps it however long the picture goes unseen: what is prepared for a rare moment, such as a loading cover,
+    /// would otherwise be the first raster to go.
+    /// </summary>
     public void Prepare(Cover cover, Vector2 pixels, RasterBudget budget)
     {
         var wanted = SizeOf(pixels);
         if (IsSlow(wanted) && Find(cover, wanted) is null)
-            budget.Order(this, cover, wanted);
+            budget.Order(this, cover, wanted, held: true);
     }
 
     public void Drop(Raster raster)
