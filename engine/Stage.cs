@@ -167,6 +167,9 @@ public sealed class Stage : IDisposable
 
     internal void InvalidatePicture() => _isStale = true;
 
+    /// <inheritdoc cref="Image.Prepare"/>
+    internal void Prepare(Image image) => _renderer.Prepare(image);
+
     internal void InvalidateLayout() => _isStale = _layoutIsStale = true;
 
     internal void AddSystem(IFrameSystem system) => _systems.Add(system);

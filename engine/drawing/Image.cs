@@ -34,6 +34,12 @@ public class Image : Graphic
         }
     }
 
+    /// <summary>
+    /// Has the raster that this image will be drawn with, at rest where it lies now, made by a worker ahead of its first
+    /// showing, so that a hurried frame need not stand a blurred draft in for it. It may be hidden meanwhile.
+    /// </summary>
+    public void Prepare() => Stage.Current.Prepare(this);
+
     public virtual void SetNativeSize()
     {
         if (Sprite is null)
@@ -41,6 +47,16 @@ public class Image : Graphic
 
         Node.AnchorMax = Node.AnchorMin;
         Node.SizeDelta = Sprite.Size;
+    }
+
+    internal void OrderRaster(in Matrix3x2 canvasToPixels, RasterBudget budget)
+    {
+        if (Sprite is null)
+            return;
+
+        var rect = DrawingRect;
+        var pixels = Painter.PixelSize(rect.Size, Node.CanvasMatrix * canvasToPixels);
+        Sprite.Rasters.Prepare(Sprite.CoverFor(Mode, rect.Size), pixels, budget);
     }
 
     protected internal override void Draw(Painter painter)

@@ -150,8 +150,11 @@ public sealed class Painter
             && rect.Transformed(_matrix).Overlaps(_visiblePixels);
     }
 
-    private Vector2 PixelSize(Vector2 size) =>
-        size * new Vector2(new Vector2(_matrix.M11, _matrix.M12).Length(), new Vector2(_matrix.M21, _matrix.M22).Length());
+    /// <summary>How many pixels a size in a node's space covers, drawn through <paramref name="matrix"/>.</summary>
+    internal static Vector2 PixelSize(Vector2 size, in Matrix3x2 matrix) =>
+        size * new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    private Vector2 PixelSize(Vector2 size) => PixelSize(size, _matrix);
 
     private Color Faded(Color color) => color.WithAlpha(color.A * _alpha);
 }

@@ -13,6 +13,7 @@ internal sealed class Renderer : IDisposable
     private readonly StrokePlayer _player = new();
     private readonly StillLayer _still = new();
     private readonly List<SKRectI> _areas = new(CellGrid.Count);
+    private readonly List<Image> _toPrepare = [];
 
     public Renderer() => _painter = new(_budget);
 
@@ -54,6 +55,9 @@ internal sealed class Renderer : IDisposable
         return _areas;
     }
 
+    /// <summary>Orders the image's raster in the next frame, which knows the viewport that it will be drawn in.</summary>
+    public void Prepare(Image image) => _toPrepare.Add(image);
+
     public void Dispose()
     {
         _painter.Forget();
@@ -92,6 +96,9 @@ internal sealed class Renderer : IDisposable
     private ReadOnlySpan<Stroke> BeginFrame(Node root, SKCanvas canvas, Viewport viewport, long frame, bool hurried)
     {
         _budget.BeginFrame(hurried);
+        foreach (var image in _toPrepare)
+            image.OrderRaster(viewport.CanvasToPixels, _budget);
+        _toPrepare.Clear();
         _player.BeginFrame(canvas);
         return _painter.Record(_list.Build(root, viewport.CanvasToPixels), viewport, frame);
     }

@@ -37,10 +37,11 @@ internal sealed class RasterBudget
     }
 
     /// <summary>Has a raster made for a later frame, unless another is still being made for the same set.</summary>
-    public void Order(RasterSet set, Cover cover, SKSizeI pixels)
+    /// <param name="held">Keeps it until its picture is let go, as <see cref="Raster.IsHeld"/>.</param>
+    public void Order(RasterSet set, Cover cover, SKSizeI pixels, bool held = false)
     {
         if (!_orders.ContainsKey(set))
-            _orders[set] = Task.Run(() => new Raster(set, cover, pixels));
+            _orders[set] = Task.Run(() => new Raster(set, cover, pixels) { IsHeld = held });
     }
 
     /// <summary>Leaves the drawing of a raster to <see cref="MakeAsked"/>, with the others that the frame asks for.</summary>
@@ -117,7 +118,8 @@ internal sealed class RasterBudget
 
     private void TrimTo(long bytes, long usedBefore)
     {
-        foreach (var raster in _rasters.Where(raster => raster.LastUse < usedBefore).OrderBy(raster => raster.LastUse).ToArray())
+        var unheld = _rasters.Where(raster => raster.LastUse < usedBefore && !raster.IsHeld);
+        foreach (var raster in unheld.OrderBy(raster => raster.LastUse).ToArray())
         {
             if (_bytes <= bytes)
                 return;

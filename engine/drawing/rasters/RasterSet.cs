@@ -31,15 +31,10 @@ internal sealed class RasterSet(IRasterSource source)
     public Raster Exact(Cover cover, Vector2 pixels, RasterBudget budget)
     {
         var wanted = SizeOf(pixels);
-        // Asked for every picture of every frame. Compiled ahead of time, a list's enumerator is code shared by all classes
-        // and stays a call; a span's loop is inlined.
-        foreach (var raster in CollectionsMarshal.AsSpan(_rasters))
-        {
-            if (raster.Pixels == wanted && raster.Cover == cover)
-                return Use(raster, budget);
-        }
+        if (Find(cover, wanted) is { } kept)
+            return Use(kept, budget);
 
-        if (!budget.IsHurried || !source.RendersOnAnyThread || wanted.Width * wanted.Height <= QuickPixels)
+        if (!budget.IsHurried || !IsSlow(wanted))
             return Keep(New(cover, wanted, budget), budget);
 
         budget.Order(this, cover, wanted);
@@ -58,6 +53,18 @@ internal sealed class RasterSet(IRasterSource source)
         }
 
         return best is null ? Exact(cover, pixels * Headroom, budget) : Use(best, budget);
+    }
+
+    /// <summary>
+    /// Orders from a worker the raster that <see cref="Exact"/> will ask for, if a hurried frame would have to wait for it,
+    /// and keeps it however long the picture goes unseen: what is prepared for a rare moment, such as a loading cover,
+    /// would otherwise be the first raster to go.
+    /// </summary>
+    public void Prepare(Cover cover, Vector2 pixels, RasterBudget budget)
+    {
+        var wanted = SizeOf(pixels);
+        if (IsSlow(wanted) && Find(cover, wanted) is null)
+            budget.Order(this, cover, wanted, held: true);
     }
 
     public void Drop(Raster raster)
@@ -81,6 +88,22 @@ internal sealed class RasterSet(IRasterSource source)
         (_budget = budget).Add(raster);
         return Use(raster, budget);
     }
+
+    private Raster? Find(Cover cover, SKSizeI pixels)
+    {
+        // Asked for every picture of every frame. Compiled ahead of time, a list's enumerator is code shared by all classes
+        // and stays a call; a span's loop is inlined.
+        foreach (var raster in CollectionsMarshal.AsSpan(_rasters))
+        {
+            if (raster.Pixels == pixels && raster.Cover == cover)
+                return raster;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a hurried frame leaves it to a worker.</summary>
+    private bool IsSlow(SKSizeI pixels) => source.RendersOnAnyThread && pixels.Width * pixels.Height > QuickPixels;
 
     private Raster StandIn(Cover cover, Vector2 pixels, RasterBudget budget) =>
         _rasters.Where(raster => raster.Cover == cover).MaxBy(raster => raster.Bytes) is { } largest

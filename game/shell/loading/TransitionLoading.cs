@@ -37,6 +37,9 @@ public sealed class TransitionLoading : Component
         txtNode = Node.Get<RichText>("Canvas/txtLoading");
         Node.Active = false;
         (_background.Alpha, Node.Alpha) = (0, 1);
+        // The backdrop fills the screen, which a worker takes a tenth of a second to draw sharp: the first fade-in would
+        // otherwise blend a blurred draft of it, filtered, over the whole screen.
+        _background.Prepare();
         this.Listen(NvEventType.E_NOTIFY_SCENE_STARTED, OnNotifySceneStarted);
         this.Listen<TransitionLoadingData>(NvEventType.E_NOTIFY_CHANGE_SCENE, OnNotifyChangeScene);
         TransformAssetManager.Instance.SetPersistentTransform(EnumTransformName.TransitionLoading, Node);

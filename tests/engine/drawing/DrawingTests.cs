@@ -197,6 +197,32 @@ public sealed class DrawingTests : IDisposable
         AssertEachRefreshIsWhole(stage, window, changes, tolerance: 0);
     }
 
+    /// <summary>
+    /// A large picture prepared while hidden shows sharp in its first hurried frame, with no blurred draft first, even after
+    /// other screens have filled the rasters' budget meanwhile.
+    /// </summary>
+    [Fact]
+    public void A_picture_prepared_ahead_shows_sharp_in_its_first_hurried_frame()
+    {
+        using var stage = new TestStage();
+        using var window = new KeptWindow();
+        Flag();
+        var curtain = Screenful("curtain", Blue, holed: true);
+        curtain.Active = false;
+        curtain.Get<Image>().Prepare();
+        window.Settle(stage);
+        foreach (var screen in Enumerable.Range(0, 10).Select(i => Screenful($"screen{i}", Red)))
+        {
+            ColorAt(0, 0);
+            screen.Active = false;
+        }
+
+        curtain.Active = true;
+        window.Refresh();
+        ColorAt(0, 0);
+        Assert.Equal(0, CountDiffering(window.Pixels, _pixels, tolerance: 0));
+    }
+
     [Theory]
     [InlineData(0.1f, 0.1f, false)]
     [InlineData(0.1f, 0.2f, true)]
