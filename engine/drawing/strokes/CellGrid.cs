@@ -23,6 +23,10 @@ internal readonly record struct CellGrid(SKRectI Whole)
         return ((int)first.X, (int)first.Y, (int)MathF.Floor(last.X), (int)MathF.Floor(last.Y));
     }
 
+    /// <summary>The pixels that a stroke's bounds may touch, with the same pixel around them as <see cref="Under"/>.</summary>
+    public static SKRectI Around(Rect bounds) =>
+        SKRectI.Ceiling(new SKRect(bounds.Min.X - 1, bounds.Min.Y - 1, bounds.Max.X + 1, bounds.Max.Y + 1), outwards: true);
+
     public SKRectI Pixels(int column, int row, int columns, int rows)
     {
         var (width, height) = ((int)Cell.X, (int)Cell.Y);

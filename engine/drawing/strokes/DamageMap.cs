@@ -12,6 +12,9 @@ internal sealed class DamageMap
 
     /// <summary>A frame has at most an area for each cell, so a busy frame never grows the list.</summary>
     private readonly List<Redraw> _areas = new(CellGrid.Count);
+
+    /// <summary>For each area, the pixels of its cells that the strokes which came or went touch.</summary>
+    private readonly List<SKRectI> _touched = new(CellGrid.Count);
     private readonly Stack<int> _clips = [];
     private ulong[] _sums = new ulong[CellGrid.Count];
     private ulong[] _lastSums = new ulong[CellGrid.Count];
@@ -30,10 +33,18 @@ internal sealed class DamageMap
 
         // Where most of a frame changed, one area is quicker to draw than many, unless a still picture lies beneath them.
         _areas.Clear();
+        _touched.Clear();
         if (afresh || (still is null && CountChanged() > _sums.Length / 2))
+        {
             _areas.Add(new(whole));
+        }
         else
+        {
             CollectAreas(still);
+            if (still is not null)
+                KeepToTouched();
+        }
+
         return _areas;
     }
 
@@ -91,13 +102,26 @@ internal sealed class DamageMap
                 {
                     if (still?.Redraw(row * CellGrid.Columns + column) is { } next && next != part)
                     {
-                        AddRun(row, first, column - first, part);
+                        AddRun(row, first, column - first, part, still);
                         (first, part) = (column, next);
                     }
                 }
 
-                AddRun(row, first, column - first, part);
+                AddRun(row, first, column - first, part, still);
             }
+        }
+    }
+
+    /// <summary>
+    /// Draws only the pixels of an area that what came or went may have changed, unless the still picture takes in more
+    /// strokes there: that picture must hold its whole cells.
+    /// </summary>
+    private void KeepToTouched()
+    {
+        for (var i = 0; i < _areas.Count; i++)
+        {
+            if (_areas[i] is var area && area.From == area.To)
+                _areas[i] = area with { Pixels = SKRectI.Intersect(area.Pixels, _touched[i]) };
         }
     }
 
@@ -106,19 +130,31 @@ internal sealed class DamageMap
         _sums[row * CellGrid.Columns + column] != _lastSums[row * CellGrid.Columns + column];
 
     /// <summary>A run of cells lengthens the area above it, if that is just as wide and alike.</summary>
-    private void AddRun(int row, int column, int length, (int From, int To) part)
+    private void AddRun(int row, int column, int length, (int From, int To) part, StillLayer? still)
     {
         var run = _grid.Pixels(column, row, length, 1);
+        var touched = SKRectI.Empty;
+        for (var i = column; still is not null && i < column + length; i++)
+            touched = Union(touched, TouchedIn(still, row, i));
         for (var i = 0; i < _areas.Count; i++)
         {
             if (_areas[i] is var above && (above.Pixels.Left, above.Pixels.Right, above.Pixels.Bottom) == (run.Left, run.Right, run.Top)
                 && (above.From, above.To) == part)
             {
                 _areas[i] = above with { Pixels = above.Pixels with { Bottom = run.Bottom } };
+                _touched[i] = Union(_touched[i], touched);
                 return;
             }
         }
 
         _areas.Add(new(run, part.From, part.To));
+        _touched.Add(touched);
     }
+
+    /// <summary>A cell whose sum changed though nothing came or went there, as where a clip moved, is drawn whole.</summary>
+    private SKRectI TouchedIn(StillLayer still, int row, int column) =>
+        still.Touched(row * CellGrid.Columns + column) is { IsEmpty: false } touched ? touched : _grid.Pixels(column, row, 1, 1);
+
+    private static SKRectI Union(SKRectI one, SKRectI other) =>
+        one.IsEmpty ? other : other.IsEmpty ? one : SKRectI.Union(one, other);
 }

@@ -98,6 +98,9 @@ internal sealed unsafe class StillLayer : IDisposable
         return (depth, depth);
     }
 
+    /// <summary>Where in a cell the frame's pixels may differ from the last frame's: around the strokes that came or went.</summary>
+    public SKRectI Touched(int cell) => _changes.Touched[cell];
+
     /// <summary>Brings an area's picture up to date, and copies it into the frame.</summary>
     public void Show(ReadOnlySpan<Stroke> strokes, Redraw area, SKColor backdrop)
     {

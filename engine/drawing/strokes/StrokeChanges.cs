@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Plomby.Engine.Drawing.Strokes;
 
@@ -15,6 +16,9 @@ internal sealed class StrokeChanges
     /// <summary>For each cell, the index of the lowest stroke of this frame that is new to it, or none.</summary>
     public int[] FirstCome { get; } = new int[CellGrid.Count];
 
+    /// <summary>For each cell, the pixels that the strokes which came or went cover, with a pixel around them; empty if none.</summary>
+    public SKRectI[] Touched { get; } = new SKRectI[CellGrid.Count];
+
     public const int None = int.MaxValue;
 
     /// <summary>Where the strokes below one of the last frame's, by its index, end in this frame's.</summary>
@@ -27,6 +31,7 @@ internal sealed class StrokeChanges
         _grid = grid;
         Array.Fill(FirstGone, None);
         Array.Fill(FirstCome, None);
+        Array.Clear(Touched);
         var last = CollectionsMarshal.AsSpan(_last);
         if (_lastToNow.Length <= last.Length)
             _lastToNow = new int[last.Length * 2 + 1];
@@ -72,15 +77,17 @@ internal sealed class StrokeChanges
     private void Mark(in Stroke stroke, int index, int[] firsts)
     {
         // The end of a clip has no bounds of its own, and what it held may now show anywhere.
-        var (left, top, right, bottom) = stroke.Kind == StrokeKind.EndClip
-            ? (0, 0, CellGrid.Columns - 1, CellGrid.Rows - 1)
-            : _grid.Under(stroke.Bounds);
+        var isEverywhere = stroke.Kind == StrokeKind.EndClip;
+        var (left, top, right, bottom) = isEverywhere ? (0, 0, CellGrid.Columns - 1, CellGrid.Rows - 1) : _grid.Under(stroke.Bounds);
+        var pixels = isEverywhere ? _grid.Whole : CellGrid.Around(stroke.Bounds);
         for (var row = top; row <= bottom; row++)
         {
             for (var column = left; column <= right; column++)
             {
-                ref var first = ref firsts[row * CellGrid.Columns + column];
-                first = Math.Min(first, index);
+                var cell = row * CellGrid.Columns + column;
+                firsts[cell] = Math.Min(firsts[cell], index);
+                ref var touched = ref Touched[cell];
+                touched = touched.IsEmpty ? pixels : SKRectI.Union(touched, pixels);
             }
         }
     }

@@ -106,6 +106,31 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Over a still picture, a small thing that moves within its cells has only the pixels about it drawn again and sent,
+    /// not its whole cells.
+    /// </summary>
+    [Fact]
+    public void A_small_motion_over_a_still_picture_draws_only_the_pixels_about_it()
+    {
+        using var stage = new TestStage();
+        using var window = new KeptWindow();
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        var bubble = Node.Create("bubble").Sized(8, 8).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        window.Settle(stage);
+
+        var drawn = new List<long>();
+        for (var step = 0; step < 4; step++)
+        {
+            bubble.LocalPosition += Vector2.UnitX;
+            stage.Step();
+            drawn.Add(window.RefreshedPixels());
+        }
+
+        // The old and new places side by side, with a pixel around them.
+        Assert.InRange(drawn[^1], 1, (8 + 1 + 2) * (8 + 2));
+    }
+
     [Theory]
     [InlineData(ImageMode.Simple, -70, Red)]
     [InlineData(ImageMode.Sliced, -70, Blue)]
@@ -466,6 +491,10 @@ public sealed class DrawingTests : IDisposable
 
         /// <summary>Draws what changed, or everything; returns how many areas it drew.</summary>
         public int Refresh(bool afresh = false) => Stage.Current.Refresh(_surface.Canvas, Viewport, SKColors.Black, afresh).Count;
+
+        /// <summary>Draws what changed; returns how many pixels it drew.</summary>
+        public long RefreshedPixels() =>
+            Stage.Current.Refresh(_surface.Canvas, Viewport, SKColors.Black, afresh: false).Sum(area => (long)area.Width * area.Height);
 
         /// <summary>Steps and refreshes until nothing is left to draw.</summary>
         public void Settle(TestStage stage) => stage.SleepUntil(() =>
