@@ -50,9 +50,6 @@ internal sealed class Raster
 
     public long LastUse { get; set; }
 
-    /// <summary>Whether the budget keeps it however long it goes unseen, as one made ahead of its picture's showing.</summary>
-    public bool IsHeld { get; init; }
-
     public void Make()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));

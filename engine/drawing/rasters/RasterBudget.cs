@@ -37,11 +37,10 @@ internal sealed class RasterBudget
     }
 
     /// <summary>Has a raster made for a later frame, unless another is still being made for the same set.</summary>
-    /// <param name="held">Keeps it until its picture is let go, as <see cref="Raster.IsHeld"/>.</param>
-    public void Order(RasterSet set, Cover cover, SKSizeI pixels, bool held = false)
+    public void Order(RasterSet set, Cover cover, SKSizeI pixels)
     {
         if (!_orders.ContainsKey(set))
-            _orders[set] = Task.Run(() => new Raster(set, cover, pixels) { IsHeld = held });
+            _orders[set] = Task.Run(() => new Raster(set, cover, pixels));
     }
 
     /// <summary>Leaves the drawing of a raster to <see cref="MakeAsked"/>, with the others that the frame asks for.</summary>
@@ -88,7 +87,7 @@ internal sealed class RasterBudget
     {
         var limit = (long)(BytesAtUnitScale * Math.Max(1, pixelScale * pixelScale));
         if (_bytes > limit)
-            TrimTo(limit * 3 / 4, usedBefore: Now);
+            TrimTo(limit * 3 / 4, usedBefore: Now, sparingHeld: true);
         SweepWhenDue();
         DisposeSpent();
         Now++;
@@ -96,7 +95,7 @@ internal sealed class RasterBudget
 
     public void Clear()
     {
-        TrimTo(0, usedBefore: long.MaxValue);
+        TrimTo(0, usedBefore: long.MaxValue, sparingHeld: false);
         DisposeSpent();
     }
 
@@ -106,7 +105,7 @@ internal sealed class RasterBudget
         if (Time.Frame - _lastSweep.Step < StepsBetweenSweeps)
             return;
 
-        TrimTo(0, usedBefore: _lastSweep.Now);
+        TrimTo(0, usedBefore: _lastSweep.Now, sparingHeld: true);
         _lastSweep = (Time.Frame, Now);
     }
 
@@ -116,10 +115,10 @@ internal sealed class RasterBudget
         _spent.Clear();
     }
 
-    private void TrimTo(long bytes, long usedBefore)
+    private void TrimTo(long bytes, long usedBefore, bool sparingHeld)
     {
-        var unheld = _rasters.Where(raster => raster.LastUse < usedBefore && !raster.IsHeld);
-        foreach (var raster in unheld.OrderBy(raster => raster.LastUse).ToArray())
+        var some = _rasters.Where(raster => raster.LastUse < usedBefore && !(sparingHeld && raster.Owner.Holds(raster)));
+        foreach (var raster in some.OrderBy(raster => raster.LastUse).ToArray())
         {
             if (_bytes <= bytes)
                 return;

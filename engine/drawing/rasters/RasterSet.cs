@@ -25,6 +25,7 @@ internal sealed class RasterSet(IRasterSource source)
 
     private readonly List<Raster> _rasters = [];
     private RasterBudget? _budget;
+    private bool _isPrepared;
 
     public IRasterSource Source => source;
 
@@ -57,15 +58,20 @@ internal sealed class RasterSet(IRasterSource source)
 
     /// <summary>
     /// Orders from a worker the raster that <see cref="Exact"/> will ask for, if a hurried frame would have to wait for it,
-    /// and keeps it however long the picture goes unseen: what is prepared for a rare moment, such as a loading cover,
-    /// would otherwise be the first raster to go.
+    /// and from then on keeps the raster last drawn however long the picture goes unseen: what is prepared for a rare
+    /// moment, such as a loading cover, would otherwise be the first raster to go. Once the picture shows at another size,
+    /// as after the window is resized, the raster of the old size may go.
     /// </summary>
     public void Prepare(Cover cover, Vector2 pixels, RasterBudget budget)
     {
+        _isPrepared = true;
         var wanted = SizeOf(pixels);
         if (IsSlow(wanted) && Find(cover, wanted) is null)
-            budget.Order(this, cover, wanted, held: true);
+            budget.Order(this, cover, wanted);
     }
+
+    /// <summary>Whether the budget must keep this raster when it trims: the one last drawn of a prepared picture.</summary>
+    public bool Holds(Raster raster) => _isPrepared && raster == _rasters.MaxBy(kept => kept.LastUse);
 
     public void Drop(Raster raster)
     {

@@ -100,8 +100,14 @@ public static class RewardBank
         var goods = UserAssetMgr.Instance.HoldWrites();
         return new Subscription(() =>
         {
-            goods.Dispose();
-            state.Dispose();
+            try
+            {
+                goods.Dispose();
+            }
+            finally
+            {
+                state.Dispose();
+            }
         });
     }
 

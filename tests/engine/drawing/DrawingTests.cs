@@ -170,7 +170,6 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(["#ff4d4d4d", "#ff1c1c1c"], [ColorAt(-80, 0), ColorAt(0, 0)]);
     }
 
-    /// <summary>A flag 200 wide turned about its middle: a tenth of a degree moves its ends by less than half a pixel.</summary>
     /// <summary>An opaque picture over the whole screen hides what lies beneath, and nothing less does.</summary>
     [Theory]
     [InlineData("whole", Corner, false)]
@@ -248,6 +247,7 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, CountDiffering(window.Pixels, _pixels, tolerance: 0));
     }
 
+    /// <summary>A flag 200 wide turned about its middle: a tenth of a degree moves its ends by less than half a pixel.</summary>
     [Theory]
     [InlineData(0.1f, 0.1f, false)]
     [InlineData(0.1f, 0.2f, true)]
