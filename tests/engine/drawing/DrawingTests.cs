@@ -47,25 +47,25 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Refreshing_only_what_changed_gives_the_picture_of_a_whole_drawing()
     {
-        using var stage = new TestStage();
-        using var window = new KeptWindow();
-        var (flag, other, text) = (Flag(), Flag().At(20, 10).Rotated(20), stage.Show(Ui.Text("Text", "12", 60).At(0, 300)));
-        var clip = Node.Create("window").Sized(120, 120).Clipped(30);
-        Action[] changes =
-        [
-            () => flag.At(-45, 7),
-            () => flag.SiblingIndex = 9,
-            () => other.Get<Image>().Grey = true,
-            () => other.Faded(0.5f).Tinted(Color.Hex(0x40ff80)),
-            () => text.Get<RichText>().Text = "21",
-            () => other.SetParent(clip),
-            () => clip.Sized(70, 200),
-            () => flag.With<Image>(image => (image.Mode, image.FillAmount) = (ImageMode.Filled, 0.6f)),
-            () => flag.Get<Image>().FillDirection = FillDirection.Upwards,
-            () => other.Sized(700, 900).SetParent(null),
-            () => flag.Active = false,
-        ];
-        AssertEachRefreshIsWhole(stage, window, changes, tolerance: 8);
+        AssertEachRefreshIsWhole(tolerance: 8, stage =>
+        {
+            var (flag, other, text) = (Flag(), Flag().At(20, 10).Rotated(20), stage.Show(Ui.Text("Text", "12", 60).At(0, 300)));
+            var clip = Node.Create("window").Sized(120, 120).Clipped(30);
+            return
+            [
+                () => flag.At(-45, 7),
+                () => flag.SiblingIndex = 9,
+                () => other.Get<Image>().Grey = true,
+                () => other.Faded(0.5f).Tinted(Color.Hex(0x40ff80)),
+                () => text.Get<RichText>().Text = "21",
+                () => other.SetParent(clip),
+                () => clip.Sized(70, 200),
+                () => flag.With<Image>(image => (image.Mode, image.FillAmount) = (ImageMode.Filled, 0.6f)),
+                () => flag.Get<Image>().FillDirection = FillDirection.Upwards,
+                () => other.Sized(700, 900).SetParent(null),
+                () => flag.Active = false,
+            ];
+        });
     }
 
     /// <summary>
@@ -101,8 +101,7 @@ public sealed class DrawingTests : IDisposable
                 sea.At(30, 0);
             stage.Step();
             window.Refresh();
-            ColorAt(0, 0);
-            Assert.True(CountDiffering(window.Pixels, _pixels, tolerance: 0) == 0, $"The frame of step {step} differs.");
+            AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of step {step}");
         }
     }
 
@@ -202,23 +201,22 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_screen_built_beneath_a_cover_comes_out_whole_when_the_cover_fades_and_goes()
     {
-        using var stage = new TestStage();
-        using var window = new KeptWindow();
-        Screenful("sea", Red);
-        var flag = Flag();
-        var curtain = Screenful("curtain", Blue);
-        window.Settle(stage);
-        Action[] changes =
-        [
-            () => flag.At(-45, 7).Rotated(20),
-            () => Flag().At(100, -300),
-            () => curtain.Faded(0.5f),
-            () => flag.At(45, 7),
-            () => curtain.Faded(1),
-            () => flag.Active = false,
-            () => curtain.Active = false,
-        ];
-        AssertEachRefreshIsWhole(stage, window, changes, tolerance: 0);
+        AssertEachRefreshIsWhole(tolerance: 0, _ =>
+        {
+            Screenful("sea", Red);
+            var flag = Flag();
+            var curtain = Screenful("curtain", Blue);
+            return
+            [
+                () => flag.At(-45, 7).Rotated(20),
+                () => Flag().At(100, -300),
+                () => curtain.Faded(0.5f),
+                () => flag.At(45, 7),
+                () => curtain.Faded(1),
+                () => flag.Active = false,
+                () => curtain.Active = false,
+            ];
+        });
     }
 
     /// <summary>
@@ -243,8 +241,7 @@ public sealed class DrawingTests : IDisposable
 
         curtain.Active = true;
         window.Refresh();
-        ColorAt(0, 0);
-        Assert.Equal(0, CountDiffering(window.Pixels, _pixels, tolerance: 0));
+        AssertShowsWholeDrawing(window, tolerance: 0, "The cover's first frame");
     }
 
     /// <summary>A flag 200 wide turned about its middle: a tenth of a degree moves its ends by less than half a pixel.</summary>
@@ -437,14 +434,28 @@ public sealed class DrawingTests : IDisposable
     private string Pixel(Vector2 pixel) => _pixels.GetPixel((int)pixel.X, (int)pixel.Y).ToString();
 
     /// <summary>After each change, what the window refreshed matches a whole drawing.</summary>
-    private void AssertEachRefreshIsWhole(TestStage stage, KeptWindow window, Action[] changes, int tolerance) =>
+    /// <summary>Builds a scene, settles it in a window that keeps its pixels, and makes its changes one by one.</summary>
+    private void AssertEachRefreshIsWhole(int tolerance, Func<TestStage, Action[]> scene)
+    {
+        using var stage = new TestStage();
+        using var window = new KeptWindow();
+        var changes = scene(stage);
+        window.Settle(stage);
         Assert.All(changes, change =>
         {
             change();
             window.Settle(stage);
-            ColorAt(0, 0);
-            Assert.Equal(0, CountDiffering(window.Pixels, _pixels, tolerance));
+            AssertShowsWholeDrawing(window, tolerance, "A refresh");
         });
+    }
+
+    /// <summary>What the window shows must be what a whole drawing of the stage gives, within a tolerance for each channel.</summary>
+    private void AssertShowsWholeDrawing(KeptWindow window, int tolerance, string frame)
+    {
+        ColorAt(0, 0);
+        var differing = CountDiffering(window.Pixels, _pixels, tolerance);
+        Assert.True(differing == 0, $"{frame} differs from a whole drawing in {differing} bytes.");
+    }
 
     private static int CountDiffering(SKBitmap one, SKBitmap other, int tolerance) =>
         one.Bytes.Zip(other.Bytes).Count(channel => Math.Abs(channel.First - channel.Second) > tolerance);
