@@ -14,6 +14,9 @@ internal sealed class StrokePlayer : IDisposable
     private readonly SKRoundRect _roundedClip = new();
     private readonly TintFilters _tints = new();
     private readonly Blitter _blitter = new();
+
+    /// <summary>For each clip begun and not yet ended, whether the canvas took it; one that cuts nothing from the area is left out.</summary>
+    private readonly Stack<bool> _clips = [];
     private SKCanvas _canvas = null!;
     private bool _isInMemory;
     private SKRectI _area;
@@ -32,6 +35,7 @@ internal sealed class StrokePlayer : IDisposable
     public void Play(ReadOnlySpan<Stroke> strokes, SKRectI area, SKColor? backdrop, int first, int end)
     {
         var saved = _canvas.Save();
+        _clips.Clear();
         _canvas.ResetMatrix();
         _canvas.ClipRect(area);
         if (backdrop is { } color)
@@ -69,6 +73,12 @@ internal sealed class StrokePlayer : IDisposable
             return;
         }
 
+        if (stroke.IsClip)
+        {
+            Clip(stroke);
+            return;
+        }
+
         var m = stroke.Matrix;
         _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         switch (stroke.Kind)
@@ -84,14 +94,31 @@ internal sealed class StrokePlayer : IDisposable
             case StrokeKind.Triangles:
                 DrawTriangles(stroke);
                 break;
-            case StrokeKind.BeginClip:
-                _canvas.Save();
-                ClipTo(stroke);
-                break;
-            case StrokeKind.EndClip:
-                _canvas.Restore();
-                break;
         }
+    }
+
+    /// <summary>
+    /// Begins or ends a clip. One that the whole area lies in, clear of any rounded corners, cuts nothing from it: left out,
+    /// it costs the canvas nothing and leaves its clip a rectangle, within which pictures are blended by our own code.
+    /// </summary>
+    private void Clip(in Stroke clip)
+    {
+        if (clip.Kind == StrokeKind.EndClip)
+        {
+            if (_clips.Pop())
+                _canvas.Restore();
+            return;
+        }
+
+        var isTaken = !LiesWithin(clip);
+        _clips.Push(isTaken);
+        if (!isTaken)
+            return;
+
+        var m = clip.Matrix;
+        _canvas.Save();
+        _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        ClipTo(clip);
     }
 
     private void DrawTriangles(in Stroke stroke)
@@ -112,17 +139,12 @@ internal sealed class StrokePlayer : IDisposable
             return;
         }
 
-        // A rounded clip that the whole area lies in, clear of its corners, cuts nothing from it; left out, it leaves the
-        // canvas's clip a rectangle, within which pictures are blended by our own code rather than through the canvas.
-        if (LiesWithin(clip))
-            return;
-
         // A clip is played again for every changed area of a frame, so its shape is kept rather than made anew.
         _roundedClip.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
         _canvas.ClipRoundRect(_roundedClip, antialias: true);
     }
 
-    /// <summary>Whether every pixel of the area lies wholly inside an upright rounded clip.</summary>
+    /// <summary>Whether every pixel of the area lies wholly inside an upright clip, clear of its rounded corners if any.</summary>
     private bool LiesWithin(in Stroke clip)
     {
         var m = clip.Matrix;

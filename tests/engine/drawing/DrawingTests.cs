@@ -433,7 +433,6 @@ public sealed class DrawingTests : IDisposable
 
     private string Pixel(Vector2 pixel) => _pixels.GetPixel((int)pixel.X, (int)pixel.Y).ToString();
 
-    /// <summary>After each change, what the window refreshed matches a whole drawing.</summary>
     /// <summary>Builds a scene, settles it in a window that keeps its pixels, and makes its changes one by one.</summary>
     private void AssertEachRefreshIsWhole(int tolerance, Func<TestStage, Action[]> scene)
     {
