@@ -70,7 +70,8 @@ public sealed class DrawingTests : IDisposable
 
     /// <summary>
     /// Beneath what moves, a picture of what stays still is kept and copied; every frame must still come out as a whole
-    /// drawing would, while things under and over it move, come and go, and what lay still changes.
+    /// drawing would, while things under and over it move, come and go, and what lay still changes, and while something
+    /// moves within a clip, across its edge and wholly inside it.
     /// </summary>
     [Fact]
     public void Refreshing_over_a_still_picture_gives_the_picture_of_a_whole_drawing()
@@ -85,6 +86,8 @@ public sealed class DrawingTests : IDisposable
         var bubble = Flag().At(0, 150).Faded(0.7f);
         var glint = Flag().At(100, 50);
         Node.Create("dock").Sized(720, 200).At(0, -500).Add<Cover>().Color = Color.Hex(0x2040a0).WithAlpha(0.8f);
+        var fish = Flag().Rotated(15);
+        Node.Create("porthole").Sized(300, 240).At(0, -200).Clipped().Containing(fish);
 
         window.Settle(stage);
         for (var step = 0; step < 100; step++)
@@ -95,6 +98,7 @@ public sealed class DrawingTests : IDisposable
             if (step % 2 == 0 && step < 30)
                 weed.Rotation = 10 + step * 0.5f;
             glint.Active = step % 7 < 4;
+            fish.LocalPosition = new Vector2(step % 40 * 4 - 80, 0);
             if (step == 60)
                 sea.Get<Image>().Color = Color.Hex(0x80ffc0);
             if (step == 80)
