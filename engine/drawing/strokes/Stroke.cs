@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Plomby.Engine.Drawing.Strokes;
@@ -18,4 +19,17 @@ internal readonly record struct Stroke(StrokeKind Kind, Rect Rect, Matrix3x2 Mat
     public SKVertices? Triangles { get; init; }
 
     public bool IsClip => Kind is StrokeKind.BeginClip or StrokeKind.EndClip;
+
+    /// <summary>
+    /// Field by field, each frame's strokes against the last's. Written out, rather than left to the record, so that the
+    /// pictures and meshes compare as references and not through a shared generic comparer, which code compiled ahead of
+    /// time calls slowly. The bounds follow from the rectangle and the matrix.
+    /// </summary>
+    public bool Equals(Stroke other) =>
+        Kind == other.Kind && Rect == other.Rect && Matrix == other.Matrix && Color == other.Color
+        && ReferenceEquals(Raster, other.Raster) && Grey == other.Grey && CornerRadius == other.CornerRadius
+        && ReferenceEquals(Triangles, other.Triangles);
+
+    public override int GetHashCode() => HashCode.Combine(
+        Kind, Rect, Matrix, Color, RuntimeHelpers.GetHashCode(Raster), Grey, CornerRadius, RuntimeHelpers.GetHashCode(Triangles));
 }
