@@ -48,9 +48,13 @@ public sealed class SwimmingObstacles
     }
 
     /// <summary>How far a list has carried what it holds since they were found, which says how far to trust it.</summary>
-    public float Carried() => _carriers.Count == 0
-        ? 0
-        : _carriers.Max(carrier => Vector2.Distance(carrier.Content.CanvasPosition, carrier.Place));
+    public float Carried()
+    {
+        var farthest = 0f;
+        foreach (var (content, place) in _carriers)
+            farthest = MathF.Max(farthest, Vector2.Distance(content.CanvasPosition, place));
+        return farthest;
+    }
 
     /// <summary>Where they are now in canvas units, those on the screen.</summary>
     public IEnumerable<Rect> OnScreen()
