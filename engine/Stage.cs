@@ -48,7 +48,10 @@ public sealed class Stage : IDisposable
     public Viewport Viewport { get; private set; } = Viewport.Fit(Screen.Width, Screen.Height);
 
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>, or would now come out sharper.</summary>
-    public bool NeedsDraw => _isStale || Time.Frame >= _sharpensAt;
+    public bool NeedsDraw => HasChanged || Time.Frame >= _sharpensAt;
+
+    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>; coming out sharper is no change.</summary>
+    public bool HasChanged => _isStale;
 
     public bool IsQuitting { get; private set; }
 

@@ -16,7 +16,10 @@ public sealed class RestingSpell
 
     /// <summary>Counts a step that has just run.</summary>
     /// <param name="isBeat">Whether it was a breathing beat.</param>
-    /// <param name="changed">Whether the picture is to be drawn again after it.</param>
+    /// <param name="changed">
+    /// Whether the picture has changed since it was last drawn. A picture that would only come out sharper, as a raster made
+    /// for its exact size replaces a near or blurred one, waits for the beat: that is no motion to follow step by step.
+    /// </param>
     public void Stepped(bool isBeat, bool changed) => _quietSteps = changed && !isBeat ? 0 : _quietSteps + 1;
 
     /// <summary>Something came from outside: input, or a change of the window.</summary>

@@ -7,6 +7,13 @@ internal sealed class Lifecycle
 
     /// <summary>Those of <see cref="_components"/> that have not started, in the same order: most have, on a screen at rest.</summary>
     private readonly List<Component> _unstarted = [];
+
+    /// <summary>
+    /// Those of <see cref="_components"/> not yet found to leave the hook as it is, in the same order: on a screen at rest
+    /// most have no hook of either kind, and a step need not look at them again.
+    /// </summary>
+    private readonly List<Component> _updating = [], _lateUpdating = [];
+
     private readonly Queue<Node> _doomedNodes = new();
     private readonly Queue<Component> _doomedComponents = new();
 
@@ -14,6 +21,8 @@ internal sealed class Lifecycle
     {
         _components.Add(component);
         _unstarted.Add(component);
+        _updating.Add(component);
+        _lateUpdating.Add(component);
     }
 
     public void Doom(Component component) => _doomedComponents.Enqueue(component);
@@ -42,23 +51,11 @@ internal sealed class Lifecycle
         return any;
     }
 
-    public void Update(FrameClock clock)
-    {
-        for (var i = 0; i < _components.Count; i++)
-        {
-            if (_components[i] is { HasStarted: true, IsRunning: true, HasNoUpdate: false } component)
-                clock.RunOnBeat(component.Pace, static component => component.RunUpdate(), component);
-        }
-    }
+    public void Update(FrameClock clock) =>
+        RunHooks(_updating, clock, static component => component.RunUpdate(), static component => component.HasNoUpdate);
 
-    public void LateUpdate(FrameClock clock)
-    {
-        for (var i = 0; i < _components.Count; i++)
-        {
-            if (_components[i] is { HasStarted: true, IsRunning: true, HasNoLateUpdate: false } component)
-                clock.RunOnBeat(component.Pace, static component => component.RunLateUpdate(), component);
-        }
-    }
+    public void LateUpdate(FrameClock clock) => RunHooks(
+        _lateUpdating, clock, static component => component.RunLateUpdate(), static component => component.HasNoLateUpdate);
 
     /// <summary>Tells the components of active nodes: the scene's first, then the persistent ones.</summary>
     public void Notify(Action<Component> notification)
@@ -80,7 +77,26 @@ internal sealed class Lifecycle
                 node.FinishDestruction();
             _components.RemoveAll(static component => component.IsDestroyed);
             _unstarted.RemoveAll(static component => component.IsDestroyed);
+            _updating.RemoveAll(static component => component.IsDestroyed);
+            _lateUpdating.RemoveAll(static component => component.IsDestroyed);
         }
+    }
+
+    /// <summary>Runs one kind of hook of those due on this step, and lets go of those that turned out to leave it as it is.</summary>
+    private static void RunHooks(List<Component> components, FrameClock clock, Action<Component> hook, Predicate<Component> lacksIt)
+    {
+        var anyLacking = false;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { HasStarted: true, IsRunning: true } component)
+            {
+                clock.RunOnBeat(component.Pace, hook, component);
+                anyLacking |= lacksIt(component);
+            }
+        }
+
+        if (anyLacking)
+            components.RemoveAll(lacksIt);
     }
 
     private static bool IsPersistent(Node node) =>

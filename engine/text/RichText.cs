@@ -19,11 +19,11 @@ public class RichText : Graphic, IRasterSource
     private readonly RasterSet _rasters;
     private readonly Dictionary<int, Color> _linkColors = [];
     private Markup? _markup;
-    private (string Text, Typeface Typeface) _splitFrom;
+    private SplitFrom _splitFrom;
     private List<TextPiece> _pieces = [];
     private TextBlock? _block;
-    private (List<TextPiece> Pieces, Vector2 Area, float Size, float MinSize, bool Wrap) _laidOutFrom;
-    private (TextBlock Block, Color Face, TextStyle Style, Alignment Alignment) _drawnFrom;
+    private LaidOutFrom _laidOutFrom;
+    private DrawnFrom _drawnFrom;
     private SizeMemory _memory;
     private HeldPlacement _held;
 
@@ -81,7 +81,7 @@ public class RichText : Graphic, IRasterSource
     {
         get
         {
-            if (Change.Apply(ref _laidOutFrom, (Split(), Node.Size, FontSize, MinFontSize, Wrap)))
+            if (Change.Apply(ref _laidOutFrom, new(Split(), Node.Size, FontSize, MinFontSize, Wrap)))
                 _block = FitInto(Node.Size);
             return _block!;
         }
@@ -143,7 +143,7 @@ public class RichText : Graphic, IRasterSource
         if (Text.Length == 0)
             return;
 
-        if (Change.Apply(ref _drawnFrom, (Block, Color.WithAlpha(1), Style, Alignment)))
+        if (Change.Apply(ref _drawnFrom, new(Block, Color.WithAlpha(1), Style, Alignment)))
         {
             _rasters.Clear();
             _memory = default;
@@ -159,7 +159,7 @@ public class RichText : Graphic, IRasterSource
 
     private List<TextPiece> Split()
     {
-        if (Change.Apply(ref _splitFrom, (Text, Typeface)))
+        if (Change.Apply(ref _splitFrom, new(Text, Typeface)))
             _pieces = TextPiece.Split(_markup = new Markup(Text), Typeface);
         return _pieces;
     }
@@ -175,4 +175,13 @@ public class RichText : Graphic, IRasterSource
                 return block;
         }
     }
+
+    // What each cached stage was made from. They are compared on every drawn frame of every text, so they are types of
+    // their own rather than tuples: a tuple that holds references is compared through shared generic code, which native
+    // compilation makes several times slower.
+    private readonly record struct SplitFrom(string Text, Typeface Typeface);
+
+    private readonly record struct LaidOutFrom(List<TextPiece> Pieces, Vector2 Area, float Size, float MinSize, bool Wrap);
+
+    private readonly record struct DrawnFrom(TextBlock Block, Color Face, TextStyle Style, Alignment Alignment);
 }

@@ -36,6 +36,24 @@ public static class Routines
         });
     }
 
+    /// <summary>
+    /// Runs an action every so many real seconds, on a beat of the pace, hidden or not, until the node is destroyed or the
+    /// result is disposed. A screen that otherwise changes only on its beats is then still drawn on those alone.
+    /// </summary>
+    public static IDisposable EveryOnBeat(this Node node, float seconds, Pace pace, Action action)
+    {
+        var period = Math.Max(1, (long)Math.Round(seconds * Time.StepsPerSecond));
+        var due = Time.Frame + period;
+        return node.EveryFrame(() =>
+        {
+            if (Time.Frame < due || !Time.IsBeat(pace))
+                return;
+
+            due = Time.Frame + period;
+            action();
+        });
+    }
+
     /// <summary>Runs an action once a step, hidden or not, until the node is destroyed or the result is disposed.</summary>
     public static IDisposable EveryFrame(this Node node, Action action)
     {

@@ -2,7 +2,8 @@ namespace Plomby.Framework.Core.Startup;
 
 /// <summary>
 /// Shows the smoothed frame time at the bottom left, outside release deployments. The figure changes twice a second, which
-/// is as often as it can be read; on every step it would have the screen drawn again on every step, even at rest.
+/// is as often as it can be read, and on a breathing beat: on every step, or between beats, it would have the screen drawn
+/// again on every step, even at rest.
 /// </summary>
 [KeepAlive]
 public sealed class FPSDisplay : Component
@@ -16,7 +17,6 @@ public sealed class FPSDisplay : Component
     private RichText _line = null!;
     private long _lastFrame;
     private float _deltaTime = Time.Step;
-    private int _stepsShown;
 
     protected override void OnStart()
     {
@@ -37,7 +37,7 @@ public sealed class FPSDisplay : Component
         var now = Clock.Provider.GetTimestamp();
         _deltaTime = float.Lerp(_deltaTime, (float)Clock.Provider.GetElapsedTime(_lastFrame, now).TotalSeconds, Smoothing);
         _lastFrame = now;
-        if (_stepsShown++ % StepsShown == 0)
+        if (Time.Frame % StepsShown == 0)
             _line.Text = $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)";
     }
 }

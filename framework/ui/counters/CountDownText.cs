@@ -1,9 +1,12 @@
 namespace Plomby.Framework.UI.Counters;
 
-/// <summary>What the count-downs share: a tick each real second, and the rich text of their node.</summary>
+/// <summary>
+/// What the count-downs share: a tick each real second, on a breathing beat so that a screen at rest still changes on its
+/// beats alone, and the rich text of their node.
+/// </summary>
 public abstract class CountDownText : Component
 {
-    private Tween? _countDownTween;
+    private IDisposable? _ticking;
     private int _lastTextLength;
 
     public Action? TimeOutCallback { get; set; }
@@ -11,7 +14,11 @@ public abstract class CountDownText : Component
     /// <summary>Told the text's new length whenever that changes, so that the owner can resize around it.</summary>
     public Action<RichText, int>? UpdateWidthCallback { get; set; }
 
-    public void StopCountDown() => _countDownTween?.Kill();
+    public void StopCountDown()
+    {
+        _ticking?.Dispose();
+        _ticking = null;
+    }
 
     protected virtual void ShowTime()
     {
@@ -40,6 +47,6 @@ public abstract class CountDownText : Component
     private protected void StartTicking(Action tick)
     {
         StopCountDown();
-        _countDownTween = Node.Every(1, tick).Unscaled();
+        _ticking = Node.EveryOnBeat(1, Pace.Breathing, tick);
     }
 }

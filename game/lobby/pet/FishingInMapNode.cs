@@ -161,10 +161,13 @@ public sealed class FishingInMapNode : Component
     private Rect BodyOf(Node pet)
     {
         var middle = _petNodeHolder.CanvasPosition;
-        var body = pet.Tree(includeHidden: false)
-            .Where(part => part.GetComponent<Graphic>() is not null)
-            .Select(part => part.CanvasRect)
-            .Aggregate(Rect.Around(middle, _petNodeHolder.Size), (all, part) => all.Union(part));
+        var body = Rect.Around(middle, _petNodeHolder.Size);
+        foreach (var part in pet.Tree(includeHidden: false))
+        {
+            if (part.GetComponent<Graphic>() is not null)
+                body = body.Union(part.CanvasRect);
+        }
+
         var side = MathF.Max(middle.X - body.Min.X, body.Max.X - middle.X);
         return new Rect(new Vector2(-side, body.Min.Y - middle.Y), new Vector2(side, body.Max.Y - middle.Y));
     }

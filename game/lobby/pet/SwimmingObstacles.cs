@@ -10,14 +10,24 @@ public sealed class SwimmingObstacles
 {
     private readonly List<(Rect Rect, int Carrier)> _found = [];
     private readonly List<(Node Content, Vector2 Place)> _carriers = [];
-    private List<Vector2> _lastPlaces = [];
+    private readonly List<Vector2> _lastPlaces = [];
 
     /// <summary>Whether a list has scrolled since the last question.</summary>
+    /// <remarks>It is asked on every step, so it compares the places where they are kept rather than in a new list.</remarks>
     public bool HaveScrolled()
     {
-        var places = _carriers.ConvertAll(carrier => carrier.Content.CanvasPosition);
-        var scrolled = !places.SequenceEqual(_lastPlaces);
-        _lastPlaces = places;
+        var scrolled = _carriers.Count != _lastPlaces.Count;
+        if (scrolled)
+            _lastPlaces.Clear();
+        for (var i = 0; i < _carriers.Count; i++)
+        {
+            var place = _carriers[i].Content.CanvasPosition;
+            if (i == _lastPlaces.Count)
+                _lastPlaces.Add(place);
+            else if (!_lastPlaces[i].Equals(place))
+                (_lastPlaces[i], scrolled) = (place, true);
+        }
+
         return scrolled;
     }
 
@@ -38,9 +48,13 @@ public sealed class SwimmingObstacles
     }
 
     /// <summary>How far a list has carried what it holds since they were found, which says how far to trust it.</summary>
-    public float Carried() => _carriers.Count == 0
-        ? 0
-        : _carriers.Max(carrier => Vector2.Distance(carrier.Content.CanvasPosition, carrier.Place));
+    public float Carried()
+    {
+        var farthest = 0f;
+        foreach (var (content, place) in _carriers)
+            farthest = MathF.Max(farthest, Vector2.Distance(content.CanvasPosition, place));
+        return farthest;
+    }
 
     /// <summary>Where they are now in canvas units, those on the screen.</summary>
     public IEnumerable<Rect> OnScreen()

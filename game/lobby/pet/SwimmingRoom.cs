@@ -24,7 +24,20 @@ public sealed class SwimmingRoom
             _closed.Add(new Rect(rect.Min - body.Max - new Vector2(Gap), rect.Max - body.Min + new Vector2(Gap)));
     }
 
-    public bool IsClear(Vector2 middle) => _open.Contains(middle) && !_closed.Exists(rect => IsInside(middle, rect));
+    /// <remarks>The pet asks it several times a step, so it captures nothing.</remarks>
+    public bool IsClear(Vector2 middle)
+    {
+        if (!_open.Contains(middle))
+            return false;
+
+        foreach (var rect in _closed)
+        {
+            if (IsInside(middle, rect))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>
     /// The clear place nearest to a point, or null when there is none. The nearest lies on the edge of a closed rectangle or

@@ -29,6 +29,32 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void Update_hooks_keep_the_order_of_creation_while_components_without_them_come_and_go_between()
+    {
+        using var stage = new TestStage();
+        var root = stage.Show(Ui.Node("root",
+            Recorded("a"), Ui.Node("quiet").With(new Quiet()), Ui.Node("u").With(new UpdateOnly(_calls)),
+            Ui.Node("l").With(new LateOnly(_calls)), Recorded("b")));
+        stage.Step(2);
+        _calls.Clear();
+
+        stage.Step();
+        AssertCalls("a update", "u update", "b update", "a late", "l late", "b late");
+
+        root.Child("a").Active = false;
+        root.Child("quiet").Destroy();
+        stage.Step();
+        AssertCalls("a disable", "u update", "b update", "l late", "b late");
+
+        root.Child("a").Active = true;
+        Ui.Node("quiet2").With(new Quiet()).SetParent(root, keepWorld: false);
+        Recorded("c").SetParent(root, keepWorld: false);
+        stage.Step();
+        AssertCalls("a enable", "c create", "c enable", "c start",
+            "a update", "u update", "b update", "c update", "a late", "l late", "b late", "c late");
+    }
+
+    [Fact]
     public void A_component_hidden_before_its_start_starts_when_shown_with_its_layout_resolved()
     {
         using var stage = new TestStage();
@@ -256,6 +282,18 @@ public sealed class NodeTests
             Node.Get<Recorder>("child");
             asked();
         }
+    }
+
+    private sealed class Quiet : Component;
+
+    private sealed class UpdateOnly(List<string> calls) : Component
+    {
+        protected override void OnUpdate() => calls.Add($"{Node.Name} update");
+    }
+
+    private sealed class LateOnly(List<string> calls) : Component
+    {
+        protected override void OnLateUpdate() => calls.Add($"{Node.Name} late");
     }
 
     private sealed class Recorder(List<string> calls) : Component

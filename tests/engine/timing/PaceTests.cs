@@ -53,6 +53,27 @@ public sealed class PaceTests
         Assert.InRange(fish.LocalPosition.X, 0.01f, 5);
     }
 
+    [Fact]
+    public void A_call_every_second_on_the_beat_keeps_its_period_hidden_or_not_until_disposed()
+    {
+        using var stage = new TestStage();
+        var node = stage.Show(Ui.Node("Clock"));
+        while (Time.Frame % (int)Pace.Breathing != 1)
+            stage.Step();
+        var calls = new List<long>();
+        var ticking = node.EveryOnBeat(1, Pace.Breathing, () => calls.Add(Time.Frame));
+
+        stage.Step(Time.StepsPerSecond + 2);
+        node.Active = false;
+        stage.Step(Time.StepsPerSecond);
+        ticking.Dispose();
+        stage.Step(Time.StepsPerSecond);
+
+        Assert.Equal(2, calls.Count);
+        Assert.All(calls, frame => Assert.Equal(0, frame % (int)Pace.Breathing));
+        Assert.Equal(Time.StepsPerSecond, calls[1] - calls[0]);
+    }
+
     private sealed class StepCounter : Component
     {
         public int Updates { get; private set; }

@@ -4,7 +4,7 @@ namespace Plomby.Tests.Game.Lobby;
 
 public class LobbyAtRestTests
 {
-    /// <summary>Bubbles, weed, swimmers, clouds and the pet move on the breathing beats, so the steps between draw nothing.</summary>
+    /// <summary>Bubbles, weed, swimmers, clouds, the pet and the clocks change on the breathing beats alone.</summary>
     [IsolatedFact]
     public void A_lobby_at_rest_changes_its_picture_only_on_the_breathing_beats()
     {
@@ -14,17 +14,19 @@ public class LobbyAtRestTests
         var viewport = Viewport.Fit(Screen.Width, Screen.Height);
         game.Host.Session.Refresh(surface.Canvas, viewport, afresh: true);
 
-        var drawn = new List<long>();
+        // As the window does: a step may change the picture, and a frame is drawn when it needs to be.
+        var (changedBetweenBeats, drawn) = (new List<long>(), 0);
         for (var step = 0; step < 2 * Time.StepsPerSecond; step++)
         {
             game.Step();
-            if (game.Host.Session.Refresh(surface.Canvas, viewport, afresh: false).Count > 0)
-                drawn.Add(Time.Frame);
+            if (game.Stage.HasChanged && !Time.IsBeat(Pace.Breathing))
+                changedBetweenBeats.Add(Time.Frame);
+            if (game.Stage.NeedsDraw && game.Host.Session.Refresh(surface.Canvas, viewport, afresh: false).Count > 0)
+                drawn++;
         }
 
-        // The icons' clocks tick once a second, on whichever step that falls.
-        var offBeat = drawn.Count(frame => frame % (int)Pace.Breathing != 0);
-        Assert.InRange(offBeat, 0, 2 * 3);
-        Assert.InRange(drawn.Count - offBeat, 1, 2 * Time.StepsPerSecond / (int)Pace.Breathing);
+        // The icons' clocks and the frame time tick on beats too: a change between beats wakes the window for every step.
+        Assert.Empty(changedBetweenBeats);
+        Assert.NotEqual(0, drawn);
     }
 }
