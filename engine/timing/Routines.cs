@@ -37,12 +37,14 @@ public static class Routines
     }
 
     /// <summary>
-    /// Runs an action every so many real seconds, on a beat of the pace, hidden or not, until the node is destroyed or the
-    /// result is disposed. A screen that otherwise changes only on its beats is then still drawn on those alone.
+    /// Runs an action every so many real seconds, rounded up to whole beats of the pace, on those beats, hidden or not,
+    /// until the node is destroyed or the result is disposed. A screen that otherwise changes only on its beats is then
+    /// still drawn on those alone.
     /// </summary>
     public static IDisposable EveryOnBeat(this Node node, float seconds, Pace pace, Action action)
     {
-        var period = Math.Max(1, (long)Math.Round(seconds * Time.StepsPerSecond));
+        var beats = Math.Max(1, (long)Math.Ceiling(Math.Round(seconds * Time.StepsPerSecond) / (double)pace));
+        var period = beats * (long)pace;
         var due = Time.Frame + period;
         return node.EveryFrame(() =>
         {

@@ -53,25 +53,31 @@ public sealed class PaceTests
         Assert.InRange(fish.LocalPosition.X, 0.01f, 5);
     }
 
-    [Fact]
-    public void A_call_every_second_on_the_beat_keeps_its_period_hidden_or_not_until_disposed()
+    /// <summary>A period that is no whole number of beats is rounded up to one, rather than waiting a beat more each time.</summary>
+    [Theory]
+    [InlineData(1f, Pace.Breathing, 60)]
+    [InlineData(0.1f, Pace.Drifting, 12)]
+    public void A_call_on_the_beat_keeps_its_period_hidden_or_not_until_disposed(float seconds, Pace pace, int period)
     {
         using var stage = new TestStage();
         var node = stage.Show(Ui.Node("Clock"));
-        while (Time.Frame % (int)Pace.Breathing != 1)
+        while (Time.Frame % (int)pace != 1)
             stage.Step();
-        var calls = new List<long>();
-        var ticking = node.EveryOnBeat(1, Pace.Breathing, () => calls.Add(Time.Frame));
+        var (calls, start) = (new List<long>(), Time.Frame);
+        var ticking = node.EveryOnBeat(seconds, pace, () => calls.Add(Time.Frame));
 
-        stage.Step(Time.StepsPerSecond + 2);
+        stage.Step(2 * period + 2);
         node.Active = false;
-        stage.Step(Time.StepsPerSecond);
+        stage.Step(2 * period);
         ticking.Dispose();
-        stage.Step(Time.StepsPerSecond);
+        var made = calls.Count;
+        stage.Step(2 * period);
 
-        Assert.Equal(2, calls.Count);
-        Assert.All(calls, frame => Assert.Equal(0, frame % (int)Pace.Breathing));
-        Assert.Equal(Time.StepsPerSecond, calls[1] - calls[0]);
+        Assert.InRange(made, 3, 4);
+        Assert.Equal(made, calls.Count);
+        Assert.InRange(calls[0] - start, period, period + (int)pace);
+        Assert.All(calls, frame => Assert.Equal(0, frame % (int)pace));
+        Assert.All(calls.Zip(calls.Skip(1)), pair => Assert.Equal(period, pair.Second - pair.First));
     }
 
     private sealed class StepCounter : Component

@@ -25,7 +25,7 @@ public class LobbyAtRestTests
                 drawn++;
         }
 
-        // The icons' clocks and the frame time tick on beats too: a change between beats wakes the window for every step.
+        // The icons' clocks tick on beats too: a change between beats wakes the window for every step.
         Assert.Empty(changedBetweenBeats);
         Assert.NotEqual(0, drawn);
     }
