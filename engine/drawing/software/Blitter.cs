@@ -103,23 +103,9 @@ internal sealed unsafe class Blitter : IDisposable
         // The last vector overlaps the one before, so it is worked out before that one changes the target.
         var end = Over(Vector.Load(source + lastVector), Vector.Load(target + lastVector));
         for (var i = 0; i < lastVector; i += Vector<uint>.Count)
-        {
-            // Most of a picture's pixels are either empty or opaque, and those need not read what lies below them.
-            var above = Vector.Load(source + i);
-            if (above == Vector<uint>.Zero)
-                continue;
-
-            if (IsOpaque(above))
-                above.Store(target + i);
-            else
-                Over(above, Vector.Load(target + i)).Store(target + i);
-        }
-
+            Over(Vector.Load(source + i), Vector.Load(target + i)).Store(target + i);
         end.Store(target + lastVector);
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool IsOpaque(Vector<uint> pixels) => (pixels | new Vector<uint>(0x00ffffff)) == new Vector<uint>(uint.MaxValue);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<uint> Over(Vector<uint> above, Vector<uint> below)

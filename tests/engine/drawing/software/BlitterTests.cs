@@ -6,7 +6,7 @@ public sealed unsafe class BlitterTests
 {
     /// <summary>
     /// Rows of runs of empty, opaque and half-covering pixels, blended over a busy background, give each pixel of a plain
-    /// model of source-over in 256ths; whatever a vector holds, and however the row's end overlaps the vector before it.
+    /// model of source-over in 256ths, in vectors and alone, however the row's end overlaps the vector before it.
     /// </summary>
     [Theory]
     [InlineData(3, 1)]
