@@ -30,16 +30,17 @@ internal sealed unsafe class Blitter : IDisposable
     }
 
     /// <param name="placement">From the raster's pixels to the canvas's.</param>
-    public void Draw(Raster raster, in Matrix3x2 placement, in Shade shade)
+    /// <param name="clip">The canvas's clip where the caller knows it to be this rectangle; asked of the canvas if not.</param>
+    public void Draw(Raster raster, in Matrix3x2 placement, in Shade shade, SKRectI? clip = null)
     {
         var ink = raster.Ink.Transformed(placement);
         var bounds = SKRectI.Ceiling(new SKRect(ink.Min.X, ink.Min.Y, ink.Max.X, ink.Max.Y), outwards: true);
-        var area = SKRectI.Intersect(bounds, _canvas.DeviceClipBounds);
+        var area = SKRectI.Intersect(bounds, clip ?? _canvas.DeviceClipBounds);
         if (area.Width <= 0 || area.Height <= 0 || !Matrix3x2.Invert(placement, out var toRaster))
             return;
 
         _sampler.Select(raster, toRaster, shade);
-        if (_framePixels is not null && _canvas.IsClipRect)
+        if (_framePixels is not null && (clip is not null || _canvas.IsClipRect))
             Blend(area, _framePixels + area.Top * _frameStride + area.Left, _frameStride);
         else
             DrawThroughCanvas(area);

@@ -17,6 +17,9 @@ internal sealed class StrokePlayer : IDisposable
 
     /// <summary>For each clip begun and not yet ended, whether the canvas took it; one that cuts nothing from the area is left out.</summary>
     private readonly Stack<bool> _clips = [];
+
+    /// <summary>How many of those the canvas took; while none, its clip is the area.</summary>
+    private int _takenClips;
     private SKCanvas _canvas = null!;
     private bool _isInMemory;
     private SKRectI _area;
@@ -38,10 +41,10 @@ internal sealed class StrokePlayer : IDisposable
         _clips.Clear();
         _canvas.ResetMatrix();
         _canvas.ClipRect(area);
+        (_takenClips, _area) = (0, _canvas.DeviceClipBounds);
         if (backdrop is { } color)
             _canvas.Clear(color);
 
-        _area = area;
         var reach = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
         for (var i = 0; i < strokes.Length; i++)
         {
@@ -69,7 +72,7 @@ internal sealed class StrokePlayer : IDisposable
     {
         if (stroke.Kind == StrokeKind.Picture && _isInMemory && Sampler.CanRead(stroke.Raster!))
         {
-            _blitter.Draw(stroke.Raster!, stroke.Matrix, new Shade(stroke.Color, stroke.Grey));
+            _blitter.Draw(stroke.Raster!, stroke.Matrix, new Shade(stroke.Color, stroke.Grey), _takenClips == 0 ? _area : null);
             return;
         }
 
@@ -106,7 +109,10 @@ internal sealed class StrokePlayer : IDisposable
         if (clip.Kind == StrokeKind.EndClip)
         {
             if (_clips.Pop())
+            {
+                _takenClips--;
                 _canvas.Restore();
+            }
             return;
         }
 
@@ -115,6 +121,7 @@ internal sealed class StrokePlayer : IDisposable
         if (!isTaken)
             return;
 
+        _takenClips++;
         var m = clip.Matrix;
         _canvas.Save();
         _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
