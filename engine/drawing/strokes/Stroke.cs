@@ -26,8 +26,8 @@ internal readonly record struct Stroke(StrokeKind Kind, Rect Rect, Matrix3x2 Mat
     /// time calls slowly. The bounds follow from the rectangle and the matrix.
     /// </summary>
     public bool Equals(Stroke other) =>
-        Kind == other.Kind && Rect == other.Rect && Matrix == other.Matrix && Color == other.Color
-        && ReferenceEquals(Raster, other.Raster) && Grey == other.Grey && CornerRadius == other.CornerRadius
+        Kind == other.Kind && Rect == other.Rect && Matrix.Equals(other.Matrix) && Color == other.Color
+        && ReferenceEquals(Raster, other.Raster) && Grey == other.Grey && CornerRadius.Equals(other.CornerRadius)
         && ReferenceEquals(Triangles, other.Triangles);
 
     public override int GetHashCode() => HashCode.Combine(

@@ -160,7 +160,7 @@ internal sealed class StrokePlayer : IDisposable
 
         // The margin keeps a pixel that an edge only grazes, as the canvas may round it, under the clip.
         const float Margin = 0.05f;
-        var corner = clip.CornerRadius * Math.Max(Math.Abs(m.M11), Math.Abs(m.M22)) + Margin;
+        var corner = Math.Max(clip.CornerRadius, 0) * Math.Max(Math.Abs(m.M11), Math.Abs(m.M22)) + Margin;
         var (bounds, area) = (clip.Bounds, _area);
         return IsInside(corner, Margin) || IsInside(Margin, corner);
 

@@ -201,6 +201,20 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Red, ColorAt(-80, 300));
     }
 
+    /// <summary>A mask cuts what lies in it at its edges and rounded corners, and a corner radius below nothing rounds none.</summary>
+    [Theory]
+    [InlineData(300, 1400, 0, -300, 0, false)]
+    [InlineData(300, 1400, -300, -300, 0, false)]
+    [InlineData(300, 400, 100, -148, 198, false)]
+    [InlineData(300, 400, 100, 0, 0, true)]
+    public void A_mask_cuts_at_its_edges_and_corners(float width, float height, float cornerRadius, float x, float y, bool shows)
+    {
+        using var stage = new TestStage();
+        Node.Create("window").Sized(width, height).Clipped(cornerRadius).Containing(Screenful("sea", Red));
+
+        Assert.Equal(shows ? Red : Nothing, ColorAt(x, y));
+    }
+
     /// <summary>What changed beneath a cover while it hid everything shows as soon as the cover fades or goes.</summary>
     [Fact]
     public void A_screen_built_beneath_a_cover_comes_out_whole_when_the_cover_fades_and_goes()
