@@ -8,6 +8,7 @@ internal sealed class Raster
 {
     private SKImage? _image;
     private Rect _ink;
+    private ShiftedInk? _shifted;
 
     /// <summary>Draws it, which is slow.</summary>
     public Raster(RasterSet owner, Cover cover, SKSizeI pixels)
@@ -45,6 +46,9 @@ internal sealed class Raster
 
     /// <summary>Where a filter finds ink, for a raster whose ink leaves much of its box empty.</summary>
     public InkBlocks? Blocks { get; private set; }
+
+    /// <summary>Where it differs from itself moved by a few pixels; found for each move when first asked.</summary>
+    public ShiftedInk Shifted => IsMade ? _shifted ??= new(this) : throw Unmade();
 
     public long Bytes => 4L * Pixels.Width * Pixels.Height;
 

@@ -99,11 +99,11 @@ internal sealed unsafe class Sampler
         }
         else if (_isUpright)
         {
-            ReadUpright(PlaceOf(x, y), x, length);
+            ReadUpright(PlaceOf(0, y), x, length);
         }
         else
         {
-            Locate(PlaceOf(x, y), length);
+            Locate(PlaceOf(0, y), x, length);
             Fetch(length);
             Filter(length);
         }
@@ -134,15 +134,16 @@ internal sealed unsafe class Sampler
     }
 
     /// <summary>The two raster rows around the place, blended across as the stretch needs them, then down.</summary>
-    private void ReadUpright(Vector2 start, int x, int length)
+    /// <param name="rowStart">Where the row's first pixel lies on the raster.</param>
+    private void ReadUpright(Vector2 rowStart, int x, int length)
     {
         if (_acrossFor != (x, length))
         {
-            LocateColumns(start.X, length);
+            LocateColumns(rowStart.X, x, length);
             (_acrossFor, _upperRow, _lowerRow) = ((x, length), -1, -1);
         }
 
-        var top = Split(new Vector<float>(start.Y), _height, out var down)[0];
+        var top = Split(new Vector<float>(rowStart.Y), _height, out var down)[0];
         if (top == _lowerRow)
             (_upperAcross, _lowerAcross, _upperRow, _lowerRow) = (_lowerAcross, _upperAcross, _lowerRow, -1);
         if (top != _upperRow)
@@ -152,19 +153,22 @@ internal sealed unsafe class Sampler
         FilterDown((Vector<ushort>)down, length);
     }
 
-    /// <summary>Finds the square of four pixels around each place, and how far across and down it the place lies.</summary>
+    /// <summary>
+    /// Finds the square of four pixels around each place of a stretch from <paramref name="x"/> on, and how far across and
+    /// down it the place lies. Each place is found from the row's start, so that a pixel comes out alike in any stretch.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Locate(Vector2 start, int length)
+    private void Locate(Vector2 rowStart, int x, int length)
     {
         ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
         ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
         ref var downShares = ref MemoryMarshal.GetArrayDataReference(_down);
         var (width, height) = (_width, _height);
         var (stepX, stepY) = (new Vector<float>(_toRaster.M11), new Vector<float>(_toRaster.M12));
-        var (startX, startY) = (new Vector<float>(start.X), new Vector<float>(start.Y));
+        var (startX, startY) = (new Vector<float>(rowStart.X), new Vector<float>(rowStart.Y));
         for (var i = 0; i < length; i += Vector<int>.Count)
         {
-            var columns = Vector<float>.Indices + new Vector<float>(i);
+            var columns = Vector<float>.Indices + new Vector<float>(x + i);
             var left = Split(startX + columns * stepX, width, out var across);
             var top = Split(startY + columns * stepY, height, out var down);
             (top * width + left).StoreUnsafe(ref corners, (nuint)i);
@@ -175,14 +179,14 @@ internal sealed unsafe class Sampler
 
     /// <summary>As <see cref="Locate"/> for a row that runs along the raster's: the columns alone.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void LocateColumns(float start, int length)
+    private void LocateColumns(float rowStart, int x, int length)
     {
         ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
         ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
-        var (width, step, first) = (_width, new Vector<float>(_toRaster.M11), new Vector<float>(start));
+        var (width, step, first) = (_width, new Vector<float>(_toRaster.M11), new Vector<float>(rowStart));
         for (var i = 0; i < length; i += Vector<int>.Count)
         {
-            var columns = Vector<float>.Indices + new Vector<float>(i);
+            var columns = Vector<float>.Indices + new Vector<float>(x + i);
             Split(first + columns * step, width, out var across).StoreUnsafe(ref corners, (nuint)i);
             across.StoreUnsafe(ref acrossShares, (nuint)i);
         }

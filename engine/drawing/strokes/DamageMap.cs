@@ -10,11 +10,17 @@ internal sealed class DamageMap
 {
     private const ulong Prime = 1099511628211;
 
+    /// <summary>About what an area costs beyond its pixels (its strokes' set-up, a copy and a clip), in pixels drawn.</summary>
+    private const long AreaInPixels = 1024;
+
     /// <summary>A frame has at most an area for each cell, so a busy frame never grows the list.</summary>
     private readonly List<Redraw> _areas = new(CellGrid.Count);
 
     /// <summary>For each area, the pixels of its cells that the strokes which came or went touch.</summary>
     private readonly List<SKRectI> _touched = new(CellGrid.Count);
+
+    /// <summary>For each area, how many pixels of its cells are to be drawn, a cell at a time.</summary>
+    private readonly List<long> _needed = new(CellGrid.Count);
     private readonly Stack<int> _clips = [];
     private ulong[] _sums = new ulong[CellGrid.Count];
     private ulong[] _lastSums = new ulong[CellGrid.Count];
@@ -34,6 +40,7 @@ internal sealed class DamageMap
         // Where most of a frame changed, one area is quicker to draw than many, unless a still picture lies beneath them.
         _areas.Clear();
         _touched.Clear();
+        _needed.Clear();
         if (afresh || (still is null && CountChanged() > _sums.Length / 2))
         {
             _areas.Add(new(whole));
@@ -114,47 +121,88 @@ internal sealed class DamageMap
 
     /// <summary>
     /// Draws only the pixels of an area that what came or went may have changed, unless the still picture takes in more
-    /// strokes there: that picture must hold its whole cells.
+    /// strokes there: that picture must hold its whole cells. An area where nothing that came or went changed a pixel, as
+    /// under the flat middle of a picture that moved by a pixel, is left out.
     /// </summary>
     private void KeepToTouched()
     {
+        var kept = 0;
         for (var i = 0; i < _areas.Count; i++)
         {
-            if (_areas[i] is var area && area.From == area.To)
-                _areas[i] = area with { Pixels = SKRectI.Intersect(area.Pixels, _touched[i]) };
+            var area = _areas[i];
+            if (area.From == area.To)
+                area = area with { Pixels = SKRectI.Intersect(area.Pixels, _touched[i]) };
+            if (!area.Pixels.IsEmpty)
+                _areas[kept++] = area;
         }
+
+        _areas.RemoveRange(kept, _areas.Count - kept);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsChanged(int row, int column) =>
         _sums[row * CellGrid.Columns + column] != _lastSums[row * CellGrid.Columns + column];
 
-    /// <summary>A run of cells lengthens the area above it, if that is just as wide and alike.</summary>
+    /// <summary>
+    /// Cuts a run of changed cells into areas: cells side by side share one where the box around what they must draw
+    /// costs fewer pixels than another area would; a cell with nothing to draw has none.
+    /// </summary>
     private void AddRun(int row, int column, int length, (int From, int To) part, StillLayer? still)
     {
-        var run = _grid.Pixels(column, row, length, 1);
-        var touched = SKRectI.Empty;
-        for (var i = column; still is not null && i < column + length; i++)
-            touched = Union(touched, TouchedIn(still, row, i));
+        var (first, touched, needed) = (-1, SKRectI.Empty, 0L);
+        for (var i = column; i <= column + length; i++)
+        {
+            var cell = i < column + length ? ToDrawIn(still, row, i, part) : SKRectI.Empty;
+            if (first >= 0 && (cell.IsEmpty || Waste(touched, needed, cell) > AreaInPixels))
+            {
+                AddArea(_grid.Pixels(first, row, i - first, 1), part, touched, needed);
+                first = -1;
+            }
+
+            if (cell.IsEmpty)
+                continue;
+            (first, touched, needed) = first < 0
+                ? (i, cell, Size(cell))
+                : (first, SKRectI.Union(touched, cell), needed + Size(cell));
+        }
+    }
+
+    /// <summary>An area lengthens the one above it, if that is just as wide and alike, and the two draw little more together.</summary>
+    private void AddArea(SKRectI run, (int From, int To) part, SKRectI touched, long needed)
+    {
         for (var i = 0; i < _areas.Count; i++)
         {
             if (_areas[i] is var above && (above.Pixels.Left, above.Pixels.Right, above.Pixels.Bottom) == (run.Left, run.Right, run.Top)
-                && (above.From, above.To) == part)
+                && (above.From, above.To) == part && Waste(_touched[i], _needed[i], touched) <= AreaInPixels)
             {
                 _areas[i] = above with { Pixels = above.Pixels with { Bottom = run.Bottom } };
-                _touched[i] = Union(_touched[i], touched);
+                (_touched[i], _needed[i]) = (SKRectI.Union(_touched[i], touched), _needed[i] + needed);
                 return;
             }
         }
 
         _areas.Add(new(run, part.From, part.To));
         _touched.Add(touched);
+        _needed.Add(needed);
     }
+
+    /// <summary>
+    /// What of a cell is drawn: the pixels that the strokes which came or went touch, where it is drawn over a still picture
+    /// that it does not change; all of it otherwise.
+    /// </summary>
+    private SKRectI ToDrawIn(StillLayer? still, int row, int column, (int From, int To) part)
+    {
+        var cell = _grid.Pixels(column, row, 1, 1);
+        return still is not null && part.From == part.To ? SKRectI.Intersect(TouchedIn(still, row, column), cell) : cell;
+    }
+
+    /// <summary>How many pixels more the box around two pieces of cells holds than the pieces.</summary>
+    private static long Waste(SKRectI pieces, long inPieces, SKRectI piece) =>
+        Size(SKRectI.Union(pieces, piece)) - inPieces - Size(piece);
+
+    private static long Size(SKRectI pixels) => (long)pixels.Width * pixels.Height;
 
     /// <summary>A cell whose sum changed though nothing came or went there, as where a clip moved, is drawn whole.</summary>
     private SKRectI TouchedIn(StillLayer still, int row, int column) =>
-        still.Touched(row * CellGrid.Columns + column) is { IsEmpty: false } touched ? touched : _grid.Pixels(column, row, 1, 1);
-
-    private static SKRectI Union(SKRectI one, SKRectI other) =>
-        one.IsEmpty ? other : other.IsEmpty ? one : SKRectI.Union(one, other);
+        still.Touched(row * CellGrid.Columns + column) ?? _grid.Pixels(column, row, 1, 1);
 }

@@ -98,8 +98,14 @@ internal sealed unsafe class StillLayer : IDisposable
         return (depth, depth);
     }
 
-    /// <summary>Where in a cell the frame's pixels may differ from the last frame's: around the strokes that came or went.</summary>
-    public SKRectI Touched(int cell) => _changes.Touched[cell];
+    /// <summary>
+    /// Where in a cell the frame's pixels may differ from the last frame's: around the strokes that came or went, empty if
+    /// those changed none of its pixels, and null if none came or went.
+    /// </summary>
+    public SKRectI? Touched(int cell) =>
+        _changes.FirstCome[cell] == StrokeChanges.None && _changes.FirstGone[cell] == StrokeChanges.None
+            ? null
+            : _changes.Touched[cell];
 
     /// <summary>Brings an area's picture up to date, and copies it into the frame.</summary>
     public void Show(ReadOnlySpan<Stroke> strokes, Redraw area, SKColor backdrop)

@@ -6,7 +6,14 @@ namespace Plomby.Engine.Drawing.Strokes;
 /// <summary>Which strokes of a frame came or went since the one before, and under which cells.</summary>
 internal sealed class StrokeChanges
 {
+    /// <summary>
+    /// How many pixels a frame may compare to find where pictures moved by a pixel or two changed, so that a map that
+    /// begins to scroll slowly does not find them for all its pictures in one frame.
+    /// </summary>
+    private const long ComparedInAFrame = 250_000;
+
     private readonly List<Stroke> _last = [];
+    private long _toCompare;
     private int[] _lastToNow = new int[1];
     private CellGrid _grid;
 
@@ -28,7 +35,7 @@ internal sealed class StrokeChanges
     /// does not count those after it as changed.</summary>
     public void Compare(ReadOnlySpan<Stroke> strokes, CellGrid grid)
     {
-        _grid = grid;
+        (_grid, _toCompare) = (grid, ComparedInAFrame);
         Array.Fill(FirstGone, None);
         Array.Fill(FirstCome, None);
         Array.Clear(Touched);
@@ -53,6 +60,11 @@ internal sealed class StrokeChanges
             {
                 Mark(strokes[i], i++, FirstCome);
             }
+            else if (hasNow && hasLast && IsSmallMove(strokes[i], last[j], out var by))
+            {
+                _lastToNow[j] = i;
+                MarkMove(last[j], j++, strokes[i], i++, by);
+            }
             else
             {
                 if (hasLast)
@@ -74,19 +86,67 @@ internal sealed class StrokeChanges
     /// <summary>Forgets the last frame, so that the next counts everything as new.</summary>
     public void Forget() => _last.Clear();
 
+    /// <summary>
+    /// Whether a picture that took the place of another is it moved by a pixel or two, with where that changes it known or
+    /// affordable in this frame.
+    /// </summary>
+    private bool IsSmallMove(in Stroke now, in Stroke before, out (int X, int Y) by)
+    {
+        if (!now.IsMoveOf(before, out by) || !ShiftedInk.Reaches(by))
+            return false;
+
+        var shifted = now.Raster!.Shifted;
+        if (shifted.Known(by) is not null)
+            return true;
+        if (shifted.Cost > _toCompare)
+            return false;
+        _toCompare -= shifted.Cost;
+        return true;
+    }
+
     private void Mark(in Stroke stroke, int index, int[] firsts)
     {
         // The end of a clip has no bounds of its own, and what it held may now show anywhere.
         var isEverywhere = stroke.Kind == StrokeKind.EndClip;
-        var (left, top, right, bottom) = isEverywhere ? (0, 0, CellGrid.Columns - 1, CellGrid.Rows - 1) : _grid.Under(stroke.Bounds);
-        var pixels = isEverywhere ? _grid.Whole : CellGrid.Around(stroke.Bounds);
-        for (var row = top; row <= bottom; row++)
+        var cells = isEverywhere ? (0, 0, CellGrid.Columns - 1, CellGrid.Rows - 1) : _grid.Under(stroke.Bounds);
+        MarkFirsts(cells, index, firsts);
+        Touch(cells, isEverywhere ? _grid.Whole : CellGrid.Around(stroke.Bounds));
+    }
+
+    /// <summary>
+    /// Counts a moved picture as gone from its old place and come to its new, for what lies still beneath, but touches only
+    /// the squares of it in which it differs from itself as it lay before.
+    /// </summary>
+    private void MarkMove(in Stroke before, int lastIndex, in Stroke now, int index, (int X, int Y) by)
+    {
+        MarkFirsts(_grid.Under(before.Bounds), lastIndex, FirstGone);
+        MarkFirsts(_grid.Under(now.Bounds), index, FirstCome);
+        var (left, top) = ((int)now.Matrix.M31, (int)now.Matrix.M32);
+        var reach = SKRectI.Union(CellGrid.Around(before.Bounds), CellGrid.Around(now.Bounds));
+        foreach (var run in now.Raster!.Shifted.Find(by))
         {
-            for (var column = left; column <= right; column++)
+            var pixels = SKRectI.Intersect(SKRectI.Create(run.Left + left, run.Top + top, run.Width, run.Height), reach);
+            if (!pixels.IsEmpty)
+                Touch(_grid.Under(new Rect(new Vector2(pixels.Left, pixels.Top), new Vector2(pixels.Right, pixels.Bottom))), pixels);
+        }
+    }
+
+    private static void MarkFirsts((int Left, int Top, int Right, int Bottom) cells, int index, int[] firsts)
+    {
+        for (var row = cells.Top; row <= cells.Bottom; row++)
+        {
+            for (var column = cells.Left; column <= cells.Right; column++)
+                firsts[row * CellGrid.Columns + column] = Math.Min(firsts[row * CellGrid.Columns + column], index);
+        }
+    }
+
+    private void Touch((int Left, int Top, int Right, int Bottom) cells, SKRectI pixels)
+    {
+        for (var row = cells.Top; row <= cells.Bottom; row++)
+        {
+            for (var column = cells.Left; column <= cells.Right; column++)
             {
-                var cell = row * CellGrid.Columns + column;
-                firsts[cell] = Math.Min(firsts[cell], index);
-                ref var touched = ref Touched[cell];
+                ref var touched = ref Touched[row * CellGrid.Columns + column];
                 touched = touched.IsEmpty ? pixels : SKRectI.Union(touched, pixels);
             }
         }

@@ -436,6 +436,55 @@ public sealed class DrawingTests : IDisposable
             """),
     });
 
+    /// <summary>
+    /// A large picture copied pixel for pixel that moves by a pixel or two, as foam over a chapter drifts, changes only where
+    /// it differs from itself moved by as much: its edges and lines, not its flat middle. Only those are drawn again, and each
+    /// frame still comes out whole, with other things over and under it; a picture that moves farther, or off whole pixels,
+    /// is drawn whole.
+    /// </summary>
+    [Fact]
+    public void A_flat_picture_moved_by_whole_pixels_has_only_its_edges_drawn_again()
+    {
+        using var stage = new TestStage();
+        using var window = new KeptWindow();
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        var puff = Node.Create("puff").Sized(240, 200).At(-100, 0).With(new Image { Sprite = Puff() });
+        var other = Node.Create("other").Sized(240, 200).At(40, 60).With(new Image { Sprite = Puff() });
+        var fish = Flag().At(-60, 30).Rotated(15);
+        window.Settle(stage);
+
+        // The first move takes both puffs out of the still picture, which draws them whole. Then each puff that moves by a
+        // pixel or two draws its edges and ring, under two thirds of it; one that moves farther draws at least a puff.
+        (int? Puffs, Action Change)[] changes =
+        [
+            (null, () => (puff.LocalPosition, other.LocalPosition) = (puff.LocalPosition + Vector2.UnitX, other.LocalPosition + Vector2.UnitY)),
+            (1, () => puff.LocalPosition += Vector2.UnitX),
+            (2, () => (puff.LocalPosition, other.LocalPosition) = (puff.LocalPosition - Vector2.UnitY, other.LocalPosition + Vector2.One)),
+            (1, () => puff.LocalPosition += new Vector2(2, -1)),
+            (null, () => (fish.Rotation, puff.LocalPosition) = (40, puff.LocalPosition - Vector2.UnitX)),
+            (0, () => puff.LocalPosition += new Vector2(7, 0)),
+            (1, () => puff.LocalPosition -= Vector2.UnitX),
+        ];
+        const int PuffPixels = 224 * 184;
+        Assert.All(changes.Index(), change =>
+        {
+            change.Item.Change();
+            stage.Step();
+            var drawn = window.RefreshedPixels();
+            AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of change {change.Index}");
+            if (change.Item.Puffs is { } puffs)
+                Assert.True(puffs > 0 ? drawn < puffs * PuffPixels * 2 / 3 : drawn > PuffPixels, $"Change {change.Index} drew {drawn} pixels.");
+        });
+    }
+
+    /// <summary>A flat rounded square with a darker ring inside it, so that its middle is flat on either side of the ring.</summary>
+    private Sprite Puff() => SpriteOf("puff", """
+        <svg xmlns="http://www.w3.org/2000/svg" width="240" height="200">
+          <rect x="8" y="8" width="224" height="184" rx="30" fill="#e0f0ff"/>
+          <circle cx="120" cy="100" r="60" fill="none" stroke="#8090c0" stroke-width="6"/>
+        </svg>
+        """);
+
     /// <summary>A picture of one colour over the whole screen, with a transparent square in its middle if holed.</summary>
     private Node Screenful(string name, string color, bool holed = false) =>
         Node.Create(name).Sized(Screen.Width, Screen.Height).With(new Image

@@ -73,10 +73,11 @@ public sealed unsafe class SamplerTests
             {
                 var length = Math.Min(right - x, Sampler.MaxLength);
                 var pixels = new ReadOnlySpan<uint>(sampler.Read(x, y, length), length);
-                var start = Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), toRaster);
+                // Each place from the row's start, so that a pixel comes out alike in any stretch.
+                var rowStart = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toRaster);
                 for (var i = 0; i < length; i++)
                 {
-                    var place = new Vector2(start.X + i * toRaster.M11, start.Y + i * toRaster.M12);
+                    var place = new Vector2(rowStart.X + (x + i) * toRaster.M11, rowStart.Y + (x + i) * toRaster.M12);
                     wrong += pixels[i] == Bilinear(source, place) ? 0 : 1;
                 }
             }
