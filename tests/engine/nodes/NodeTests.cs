@@ -153,6 +153,24 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void Canvas_bounds_take_in_the_shown_nodes_that_count_as_their_own_canvas_rectangles_do()
+    {
+        using var stage = new TestStage();
+        var tree = Ui.Node("tree",
+                Ui.Node("arm", Ui.Node("hand").Sized(20, 10).At(40, 0).Rotated(30), Ui.Node("ring").Sized(6, 6).At(-30, 8))
+                    .Sized(60, 20).At(25, -10).Scaled(1.5f),
+                Ui.Node("hidden").Sized(500, 500).Hidden())
+            .Sized(10, 10).At(-100, 50).Rotated(-20);
+        Node.Create("root").Containing(Ui.Node("tilted", tree).At(7, 3).Scaled(0.75f).Rotated(12));
+        var start = Rect.Around(new(-90, 40), new(2, 2));
+        Func<Node, bool> counts = node => node.Name != "ring";
+
+        var expected = tree.Tree(includeHidden: false).Where(counts).Aggregate(start, (box, node) => box.Union(node.CanvasRect));
+        Assert.Equal(expected, tree.CanvasBounds(start, counts));
+        Assert.Equal(start, tree.Child("hidden").CanvasBounds(start, _ => false));
+    }
+
+    [Fact]
     public void A_clone_takes_public_state_and_points_into_its_own_tree()
     {
         using var stage = new TestStage();
