@@ -71,6 +71,21 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void A_component_shown_by_another_hook_starts_before_its_next_hook_of_that_step()
+    {
+        using var stage = new TestStage();
+        var root = stage.Show(Ui.Node("root", Recorded("early").Hidden(), Recorded("late")));
+        root.Child("late").Active = false;
+        root.Add(new UpdateOnly(_calls) { Then = () => root.Child("late").Active = root.Child("early").Active });
+        stage.Step();
+        _calls.Clear();
+
+        root.Child("early").Active = true;
+        stage.Step();
+        AssertCalls("early create", "early enable", "early start", "root update", "late enable", "early update", "late start", "late late", "early late");
+    }
+
+    [Fact]
     public void A_creation_hook_finds_the_components_of_its_children_created()
     {
         using var stage = new TestStage();
@@ -306,7 +321,13 @@ public sealed class NodeTests
 
     private sealed class UpdateOnly(List<string> calls) : Component
     {
-        protected override void OnUpdate() => calls.Add($"{Node.Name} update");
+        public Action? Then { get; init; }
+
+        protected override void OnUpdate()
+        {
+            calls.Add($"{Node.Name} update");
+            Then?.Invoke();
+        }
     }
 
     private sealed class LateOnly(List<string> calls) : Component
