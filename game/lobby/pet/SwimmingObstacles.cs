@@ -12,6 +12,9 @@ public sealed class SwimmingObstacles
     private readonly List<(Node Content, Vector2 Place)> _carriers = [];
     private readonly List<Vector2> _lastPlaces = [];
 
+    /// <summary>How far each list has carried what it holds, asked once for all that it holds.</summary>
+    private readonly List<Vector2> _moves = [];
+
     /// <summary>What lies this near the screen may scroll onto it before the next look round.</summary>
     private static Rect Near => Screen.Bounds.Grown(Screen.Height);
 
@@ -56,9 +59,12 @@ public sealed class SwimmingObstacles
     public void OnScreen(List<Rect> into, in Matrix3x2 fromCanvas)
     {
         into.Clear();
+        _moves.Clear();
+        foreach (var (content, place) in _carriers)
+            _moves.Add(content.CanvasPosition - place);
         foreach (var (rect, carrier) in _found)
         {
-            var now = carrier < 0 ? rect : Moved(rect, _carriers[carrier].Content.CanvasPosition - _carriers[carrier].Place);
+            var now = carrier < 0 ? rect : Moved(rect, _moves[carrier]);
             if (Screen.Bounds.Overlaps(now))
                 into.Add(now.Transformed(fromCanvas));
         }
