@@ -175,6 +175,8 @@ public abstract class Component
             return;
 
         IsRunning = shouldRun;
+        if (shouldRun && !HasStarted)
+            Node.Stage!.Lifecycle.NoteRunning();
         if (shouldRun)
             Log.Guard(static self => self.OnEnable(), this);
         else

@@ -14,6 +14,9 @@ internal sealed class Lifecycle
     /// </summary>
     private readonly List<Component> _updating = [], _lateUpdating = [];
 
+    /// <summary>Whether a component has come or begun to run since <see cref="_unstarted"/> was last looked through.</summary>
+    private bool _mayStart;
+
     private readonly Queue<Node> _doomedNodes = new();
     private readonly Queue<Component> _doomedComponents = new();
 
@@ -23,7 +26,11 @@ internal sealed class Lifecycle
         _unstarted.Add(component);
         _updating.Add(component);
         _lateUpdating.Add(component);
+        _mayStart = true;
     }
+
+    /// <summary>A component that has not started has begun to run: the next look for components to start finds it.</summary>
+    public void NoteRunning() => _mayStart = true;
 
     public void Doom(Component component) => _doomedComponents.Enqueue(component);
 
@@ -34,8 +41,16 @@ internal sealed class Lifecycle
     }
 
     /// <summary>Starts the components that are due, but not those that they create. Tells whether there were any.</summary>
+    /// <remarks>
+    /// Those that wait on a screen at rest are on hidden nodes; they are looked through again only once one of them may
+    /// have begun to run.
+    /// </remarks>
     public bool StartWaiting()
     {
+        if (!_mayStart)
+            return false;
+
+        _mayStart = false;
         var any = false;
         for (int i = 0, count = _unstarted.Count; i < count; i++)
         {

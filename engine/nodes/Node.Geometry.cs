@@ -93,7 +93,18 @@ public sealed partial class Node
 
     public Matrix3x2 CanvasMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.CanvasMatrix;
 
-    internal Matrix3x2 LocalMatrix
+    /// <summary>
+    /// Widens <paramref name="box"/> to take in the canvas rectangle of each shown node of this tree that
+    /// <paramref name="counts"/> picks, measured in one walk down the tree (see <see cref="LocalMatrix"/>).
+    /// </summary>
+    public Rect CanvasBounds(Rect box, Func<Node, bool> counts) =>
+        Parent is null ? TakeIn(box, counts, LocalMatrix) : TakeIn(box, counts, LocalMatrix * Parent.CanvasMatrix);
+
+    /// <summary>
+    /// The node's placement in its parent's space. A walk down a tree can make each node's canvas matrix as its local matrix
+    /// times its parent's canvas matrix, where <see cref="CanvasMatrix"/> multiplies up to the root each time it is asked.
+    /// </summary>
+    public Matrix3x2 LocalMatrix
     {
         get
         {
@@ -142,6 +153,19 @@ public sealed partial class Node
     /// <summary>For callers that have the canvas matrix at hand, which takes a walk up the tree to find.</summary>
     internal bool Contains(Vector2 point, in Matrix3x2 canvasMatrix) =>
         Matrix3x2.Invert(canvasMatrix, out var inverse) && Rect.Contains(Vector2.Transform(point, inverse));
+
+    private Rect TakeIn(Rect box, Func<Node, bool> counts, in Matrix3x2 canvasMatrix)
+    {
+        if (counts(this))
+            box = box.Union(Rect.Transformed(canvasMatrix));
+        foreach (var child in Children)
+        {
+            if (child.Active)
+                box = child.TakeIn(box, counts, child.LocalMatrix * canvasMatrix);
+        }
+
+        return box;
+    }
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {

@@ -62,9 +62,11 @@ public sealed class AdInit : Component
         LogEventHelper.LogEvent("admob_sdk_init_start", new AnalyticsParameter("flow_seq", "01"));
         Ads.Initialize().Forget();
 
-        Node.Watch(() => Ads.DefaultRewardedInstance.LoadAdStatus, status => OnStatus(AdMobUnit.DefaultRewarded, status));
+        // A unit's instance stays for the whole run, so each step reads its status without looking the unit up.
+        var (rewarded, interstitial) = (Ads.DefaultRewardedInstance, Ads.DefaultInterstitialInstance);
+        Node.Watch(() => rewarded.LoadAdStatus, status => OnStatus(AdMobUnit.DefaultRewarded, status));
         Node.Every(RetrySeconds, RetryNext);
-        Node.Watch(() => Ads.DefaultInterstitialInstance.LoadAdStatus, status => OnStatus(AdMobUnit.DefaultInterstitial, status));
+        Node.Watch(() => interstitial.LoadAdStatus, status => OnStatus(AdMobUnit.DefaultInterstitial, status));
     }
 
     private static bool Preload(AdMobUnit unit) =>

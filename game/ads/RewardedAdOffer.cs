@@ -69,8 +69,10 @@ public static class RewardedAdOffer
     /// Keeps an ad coming for as long as the node lives, and reports the unit's status now and at each change, with whether an
     /// ad can be watched.
     /// </summary>
-    internal static void Follow(Node node, Action<LoadStatus, bool> show) =>
-        node.Watch(() => AdMgr.Instance.DefaultRewardedInstance.LoadAdStatus, status =>
+    internal static void Follow(Node node, Action<LoadStatus, bool> show)
+    {
+        var rewarded = AdMgr.Instance.DefaultRewardedInstance;
+        node.Watch(() => rewarded.LoadAdStatus, status =>
         {
             var ready = AdMgr.Instance.CanUseRewardAd();
             if (ready)
@@ -79,6 +81,7 @@ public static class RewardedAdOffer
                 RequestLoad();
             show(status, ready);
         });
+    }
 
     private static void Announce(string step) =>
         NvEventCenter.Instance.PostEvent(NvEventType.E_BEFORE_TRIGGER_AD, step, AdMobUnit.DefaultRewarded);

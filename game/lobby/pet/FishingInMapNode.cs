@@ -29,6 +29,7 @@ public sealed class FishingInMapNode : Component
 
     private readonly SwimmingRoom _room = new();
     private readonly SwimmingObstacles _obstacles = new();
+    private readonly List<Rect> _inTheWay = [];
     private Node _petNodeHolder = null!;
     private Node? _petNode;
     private (float Low, float High) _band;
@@ -114,7 +115,8 @@ public sealed class FishingInMapNode : Component
         var rect = Node.Rect;
         var waters = (rect with { Max = rect.Max - new Vector2(0, BannerRoom) }).Grown(-BodyPlay);
         Matrix3x2.Invert(Node.CanvasMatrix, out var fromCanvas);
-        _room.Survey(waters, BodyOf(_petNode!), _obstacles.OnScreen().Select(kept => kept.Transformed(fromCanvas)));
+        _obstacles.OnScreen(_inTheWay, fromCanvas);
+        _room.Survey(waters, BodyOf(_petNode!), _inTheWay);
         if (_room.NearestClear(_petNodeHolder.LocalPosition) is { } clear)
             _petNodeHolder.LocalPosition = clear;
     }
@@ -161,13 +163,7 @@ public sealed class FishingInMapNode : Component
     private Rect BodyOf(Node pet)
     {
         var middle = _petNodeHolder.CanvasPosition;
-        var body = Rect.Around(middle, _petNodeHolder.Size);
-        foreach (var part in pet.Tree(includeHidden: false))
-        {
-            if (part.GetComponent<Graphic>() is not null)
-                body = body.Union(part.CanvasRect);
-        }
-
+        var body = pet.CanvasBounds(Rect.Around(middle, _petNodeHolder.Size), IsShown);
         var side = MathF.Max(middle.X - body.Min.X, body.Max.X - middle.X);
         return new Rect(new Vector2(-side, body.Min.Y - middle.Y), new Vector2(side, body.Max.Y - middle.Y));
     }
@@ -191,6 +187,8 @@ public sealed class FishingInMapNode : Component
             _verticalDirection = (EnumVerticalDirection)(-(int)_verticalDirection);
         _petNodeHolder.LocalPosition = at;
     }
+
+    private static bool IsShown(Node part) => part.GetComponent<Graphic>() is not null;
 
     private bool IsInBand(float y) => y >= _band.Low && y <= _band.High;
 

@@ -12,6 +12,12 @@ public sealed class SwimmingObstacles
     private readonly List<(Node Content, Vector2 Place)> _carriers = [];
     private readonly List<Vector2> _lastPlaces = [];
 
+    /// <summary>How far each list has carried what it holds, asked once for all that it holds.</summary>
+    private readonly List<Vector2> _moves = [];
+
+    /// <summary>What lies this near the screen may scroll onto it before the next look round.</summary>
+    private static Rect Near => Screen.Bounds.Grown(Screen.Height);
+
     /// <summary>Whether a list has scrolled since the last question.</summary>
     /// <remarks>It is asked on every step, so it compares the places where they are kept rather than in a new list.</remarks>
     public bool HaveScrolled()
@@ -32,19 +38,12 @@ public sealed class SwimmingObstacles
     }
 
     /// <summary>Finds them all again, leaving out those within the pet's own layer.</summary>
+    /// <remarks>Each node's canvas matrix is made from its parent's on the way down, rather than up to the root for each.</remarks>
     public void Find(Node lobby, Node aside)
     {
         _found.Clear();
         _carriers.Clear();
-        foreach (var list in lobby.GetInTree<RecyclingList>())
-            _carriers.Add((list.Content, list.Content.CanvasPosition));
-
-        var near = Screen.Bounds.Grown(Screen.Height);
-        foreach (var node in lobby.Tree(includeHidden: false).Where(node => IsKeptClearOf(node) && !node.IsWithin(aside)))
-        {
-            if (node.CanvasRect is var rect && rect.Overlaps(near))
-                _found.Add((rect, _carriers.FindIndex(carrier => node.IsWithin(carrier.Content))));
-        }
+        Look(lobby, lobby.CanvasMatrix, carrier: -1, isAside: lobby.IsWithin(aside), aside);
     }
 
     /// <summary>How far a list has carried what it holds since they were found, which says how far to trust it.</summary>
@@ -56,12 +55,51 @@ public sealed class SwimmingObstacles
         return farthest;
     }
 
-    /// <summary>Where they are now in canvas units, those on the screen.</summary>
-    public IEnumerable<Rect> OnScreen()
+    /// <summary>Puts where they are now, those on the screen, into a list, in the space that the matrix takes the canvas to.</summary>
+    public void OnScreen(List<Rect> into, in Matrix3x2 fromCanvas)
     {
-        var moves = _carriers.ConvertAll(carrier => carrier.Content.CanvasPosition - carrier.Place);
-        return _found.Select(found => found.Carrier < 0 ? found.Rect : Moved(found.Rect, moves[found.Carrier]))
-            .Where(Screen.Bounds.Overlaps);
+        into.Clear();
+        _moves.Clear();
+        foreach (var (content, place) in _carriers)
+            _moves.Add(content.CanvasPosition - place);
+        foreach (var (rect, carrier) in _found)
+        {
+            var now = carrier < 0 ? rect : Moved(rect, _moves[carrier]);
+            if (Screen.Bounds.Overlaps(now))
+                into.Add(now.Transformed(fromCanvas));
+        }
+    }
+
+    /// <param name="carrier">The first list whose content holds the node, or -1 while none does.</param>
+    private void Look(Node node, in Matrix3x2 canvasMatrix, int carrier, bool isAside, Node aside)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is RecyclingList list)
+                _carriers.Add((list.Content, list.Content.CanvasPosition));
+        }
+
+        if (carrier < 0)
+            carrier = CarrierWhoseContentIs(node);
+        if (!isAside && IsKeptClearOf(node) && node.Rect.Transformed(canvasMatrix) is var rect && rect.Overlaps(Near))
+            _found.Add((rect, carrier));
+
+        foreach (var child in node.Children)
+        {
+            if (child.Active)
+                Look(child, child.LocalMatrix * canvasMatrix, carrier, isAside || child == aside, aside);
+        }
+    }
+
+    private int CarrierWhoseContentIs(Node node)
+    {
+        for (var i = 0; i < _carriers.Count; i++)
+        {
+            if (_carriers[i].Content == node)
+                return i;
+        }
+
+        return -1;
     }
 
     private static bool IsKeptClearOf(Node node) => node.GetComponent<Button>() is not null

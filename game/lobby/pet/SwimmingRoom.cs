@@ -10,13 +10,15 @@ public sealed class SwimmingRoom
     public const float Gap = 14;
 
     private readonly List<Rect> _closed = [];
+    private readonly List<float> _xs = [], _ys = [];
+    private readonly NearestFirst _nearestFirst = new();
     private Rect _open;
 
     /// <summary>Takes a fresh look at the waters and at what lies in them, in one space.</summary>
     /// <param name="waters">The rectangle that the whole pet stays in.</param>
     /// <param name="body">The rectangle that the pet covers, about its middle.</param>
     /// <param name="kept">The rectangles that the pet keeps clear of.</param>
-    public void Survey(Rect waters, Rect body, IEnumerable<Rect> kept)
+    public void Survey(Rect waters, Rect body, List<Rect> kept)
     {
         _open = new Rect(waters.Min - body.Min, Vector2.Max(waters.Max - body.Max, waters.Min - body.Min));
         _closed.Clear();
@@ -48,8 +50,8 @@ public sealed class SwimmingRoom
         if (IsClear(from))
             return from;
 
-        var xs = Ways(from.X, _open.Min.X, _open.Max.X, rect => (rect.Min.X, rect.Max.X));
-        var ys = Ways(from.Y, _open.Min.Y, _open.Max.Y, rect => (rect.Min.Y, rect.Max.Y));
+        var xs = Ways(_xs, from.X, _open.Min.X, _open.Max.X, across: true);
+        var ys = Ways(_ys, from.Y, _open.Min.Y, _open.Max.Y, across: false);
         Vector2? best = null;
         var bestDistance = float.MaxValue;
         foreach (var x in xs)
@@ -73,16 +75,36 @@ public sealed class SwimmingRoom
     }
 
     /// <summary>The places along one axis worth trying, nearest to the point first.</summary>
-    private List<float> Ways(float from, float low, float high, Func<Rect, (float Low, float High)> side)
+    /// <remarks>The pet asks on every beat on which it is in the way, so the lists are kept from one question to the next.</remarks>
+    private List<float> Ways(List<float> ways, float from, float low, float high, bool across)
     {
-        var ways = new List<float> { Math.Clamp(from, low, high), low, high };
-        foreach (var (closedLow, closedHigh) in _closed.Select(side))
-            ways.AddRange(new[] { closedLow, closedHigh }.Where(way => way >= low && way <= high));
-        ways.Sort((one, other) => Math.Abs(one - from).CompareTo(Math.Abs(other - from)));
+        ways.Clear();
+        ways.Add(Math.Clamp(from, low, high));
+        ways.Add(low);
+        ways.Add(high);
+        foreach (var rect in _closed)
+        {
+            var (closedLow, closedHigh) = across ? (rect.Min.X, rect.Max.X) : (rect.Min.Y, rect.Max.Y);
+            if (closedLow >= low && closedLow <= high)
+                ways.Add(closedLow);
+            if (closedHigh >= low && closedHigh <= high)
+                ways.Add(closedHigh);
+        }
+
+        _nearestFirst.From = from;
+        ways.Sort(_nearestFirst);
         return ways;
     }
 
     /// <summary>A place on the edge of a closed rectangle is clear.</summary>
     private static bool IsInside(Vector2 point, Rect rect) =>
         point.X > rect.Min.X && point.X < rect.Max.X && point.Y > rect.Min.Y && point.Y < rect.Max.Y;
+
+    /// <summary>Orders places along an axis by their distance from one point.</summary>
+    private sealed class NearestFirst : IComparer<float>
+    {
+        public float From { get; set; }
+
+        public int Compare(float one, float other) => Math.Abs(one - From).CompareTo(Math.Abs(other - From));
+    }
 }

@@ -71,6 +71,21 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void A_component_shown_by_another_hook_starts_before_its_next_hook_of_that_step()
+    {
+        using var stage = new TestStage();
+        var root = stage.Show(Ui.Node("root", Recorded("early").Hidden(), Recorded("late")));
+        root.Child("late").Active = false;
+        root.Add(new UpdateOnly(_calls) { Then = () => root.Child("late").Active = root.Child("early").Active });
+        stage.Step();
+        _calls.Clear();
+
+        root.Child("early").Active = true;
+        stage.Step();
+        AssertCalls("early create", "early enable", "early start", "root update", "late enable", "early update", "late start", "late late", "early late");
+    }
+
+    [Fact]
     public void A_creation_hook_finds_the_components_of_its_children_created()
     {
         using var stage = new TestStage();
@@ -150,6 +165,24 @@ public sealed class NodeTests
 
         Assert.Equal(Rect.Around(new(50, -70), new(360, 160)), child.CanvasRect);
         Assert.Equal(new Vector2(50, -70) / 128, child.WorldPosition);
+    }
+
+    [Fact]
+    public void Canvas_bounds_take_in_the_shown_nodes_that_count_as_their_own_canvas_rectangles_do()
+    {
+        using var stage = new TestStage();
+        var tree = Ui.Node("tree",
+                Ui.Node("arm", Ui.Node("hand").Sized(20, 10).At(40, 0).Rotated(30), Ui.Node("ring").Sized(6, 6).At(-30, 8))
+                    .Sized(60, 20).At(25, -10).Scaled(1.5f),
+                Ui.Node("hidden").Sized(500, 500).Hidden())
+            .Sized(10, 10).At(-100, 50).Rotated(-20);
+        Node.Create("root").Containing(Ui.Node("tilted", tree).At(7, 3).Scaled(0.75f).Rotated(12));
+        var start = Rect.Around(new(-90, 40), new(2, 2));
+        Func<Node, bool> counts = node => node.Name != "ring";
+
+        var expected = tree.Tree(includeHidden: false).Where(counts).Aggregate(start, (box, node) => box.Union(node.CanvasRect));
+        Assert.Equal(expected, tree.CanvasBounds(start, counts));
+        Assert.Equal(start, tree.Child("hidden").CanvasBounds(start, _ => false));
     }
 
     [Fact]
@@ -288,7 +321,13 @@ public sealed class NodeTests
 
     private sealed class UpdateOnly(List<string> calls) : Component
     {
-        protected override void OnUpdate() => calls.Add($"{Node.Name} update");
+        public Action? Then { get; init; }
+
+        protected override void OnUpdate()
+        {
+            calls.Add($"{Node.Name} update");
+            Then?.Invoke();
+        }
     }
 
     private sealed class LateOnly(List<string> calls) : Component
