@@ -11,8 +11,12 @@ public sealed class SwimmingRoom
 
     private readonly List<Rect> _closed = [];
     private readonly List<float> _xs = [], _ys = [];
-    private readonly NearestFirst _nearestFirst = new();
+    private readonly Comparison<float> _nearestFirst;
     private Rect _open;
+    private float _from;
+
+    /// <summary>The sort is handed one comparison for the room's life: given an object's, it would make one on every call.</summary>
+    public SwimmingRoom() => _nearestFirst = (one, other) => Math.Abs(one - _from).CompareTo(Math.Abs(other - _from));
 
     /// <summary>Takes a fresh look at the waters and at what lies in them, in one space.</summary>
     /// <param name="waters">The rectangle that the whole pet stays in.</param>
@@ -91,7 +95,7 @@ public sealed class SwimmingRoom
                 ways.Add(closedHigh);
         }
 
-        _nearestFirst.From = from;
+        _from = from;
         ways.Sort(_nearestFirst);
         return ways;
     }
@@ -99,12 +103,4 @@ public sealed class SwimmingRoom
     /// <summary>A place on the edge of a closed rectangle is clear.</summary>
     private static bool IsInside(Vector2 point, Rect rect) =>
         point.X > rect.Min.X && point.X < rect.Max.X && point.Y > rect.Min.Y && point.Y < rect.Max.Y;
-
-    /// <summary>Orders places along an axis by their distance from one point.</summary>
-    private sealed class NearestFirst : IComparer<float>
-    {
-        public float From { get; set; }
-
-        public int Compare(float one, float other) => Math.Abs(one - From).CompareTo(Math.Abs(other - From));
-    }
 }
