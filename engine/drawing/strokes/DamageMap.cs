@@ -192,7 +192,8 @@ internal sealed class DamageMap
     /// </summary>
     private SKRectI ToDrawIn(StillLayer? still, int row, int column, (int From, int To) part)
     {
-        var cell = _grid.Pixels(column, row, 1, 1);
+        // The last column and row of cells reach past the frame's edges.
+        var cell = SKRectI.Intersect(_grid.Pixels(column, row, 1, 1), _grid.Whole);
         return still is not null && part.From == part.To ? SKRectI.Intersect(TouchedIn(still, row, column), cell) : cell;
     }
 

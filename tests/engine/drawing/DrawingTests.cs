@@ -451,10 +451,12 @@ public sealed class DrawingTests : IDisposable
         var puff = Node.Create("puff").Sized(240, 200).At(-100, 0).With(new Image { Sprite = Puff() });
         var other = Node.Create("other").Sized(240, 200).At(40, 60).With(new Image { Sprite = Puff() });
         var fish = Flag().At(-60, 30).Rotated(15);
+        var edge = Node.Create("edge").Sized(240, 200).At(300, -300).With(new Image { Sprite = Puff() });
         window.Settle(stage);
 
-        // The first move takes both puffs out of the still picture, which draws them whole. Then each puff that moves by a
-        // pixel or two draws its edges and ring, under two thirds of it; one that moves farther draws at least a puff.
+        // The first move takes the puffs out of the still picture, which draws them whole. Then each puff that moves by a
+        // pixel or two, and the one at the screen's edge that moves each time, draws its edges and ring, under two thirds
+        // of it; one that moves farther draws at least a puff.
         (int? Puffs, Action Change)[] changes =
         [
             (null, () => (puff.LocalPosition, other.LocalPosition) = (puff.LocalPosition + Vector2.UnitX, other.LocalPosition + Vector2.UnitY)),
@@ -469,11 +471,15 @@ public sealed class DrawingTests : IDisposable
         Assert.All(changes.Index(), change =>
         {
             change.Item.Change();
+            edge.LocalPosition += new Vector2(change.Index % 2 == 0 ? 1 : -1, 1);
             stage.Step();
-            var drawn = window.RefreshedPixels();
+            var areas = window.RefreshedAreas();
+            var drawn = areas.Sum(area => (long)area.Width * area.Height);
             AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of change {change.Index}");
+            // A puff partly off the screen, at its edge: what the frame sends the display lies on it, and has pixels.
+            Assert.All(areas, area => Assert.True(!area.IsEmpty && SKRectI.Intersect(area, window.Whole) == area, $"{area}"));
             if (change.Item.Puffs is { } puffs)
-                Assert.True(puffs > 0 ? drawn < puffs * PuffPixels * 2 / 3 : drawn > PuffPixels, $"Change {change.Index} drew {drawn} pixels.");
+                Assert.True(puffs > 0 ? drawn < (puffs + 1) * PuffPixels * 2 / 3 : drawn > PuffPixels, $"Change {change.Index} drew {drawn} pixels.");
         });
     }
 
@@ -568,6 +574,11 @@ public sealed class DrawingTests : IDisposable
 
         /// <summary>Draws what changed, or everything; returns how many areas it drew.</summary>
         public int Refresh(bool afresh = false) => Stage.Current.Refresh(_surface.Canvas, Viewport, SKColors.Black, afresh).Count;
+
+        public SKRectI Whole => SKRectI.Create(Screen.Width, Screen.Height);
+
+        /// <summary>Draws what changed; returns the areas that it drew.</summary>
+        public List<SKRectI> RefreshedAreas() => [.. Stage.Current.Refresh(_surface.Canvas, Viewport, SKColors.Black, afresh: false)];
 
         /// <summary>Draws what changed; returns how many pixels it drew.</summary>
         public long RefreshedPixels() =>

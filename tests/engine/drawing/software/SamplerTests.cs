@@ -86,6 +86,39 @@ public sealed unsafe class SamplerTests
         Assert.Equal(0, wrong);
     }
 
+    /// <summary>A pixel of a filtered picture reads the same whichever stretch of its row it is read in, as areas begin anywhere.</summary>
+    [Theory]
+    [InlineData("rays", 17, 1.37f)]
+    [InlineData("ring", 130, 2.3f)]
+    [InlineData("glow", 0, 0.83f)]
+    public void A_pixel_reads_alike_in_any_stretch(string shape, float degrees, float scale)
+    {
+        var raster = MakeRaster(shape);
+        var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) *
+            Matrix3x2.CreateTranslation(400.3f, 300.7f);
+        Assert.True(Matrix3x2.Invert(placement, out var toRaster));
+        var (whole, part) = (new Sampler(), new Sampler());
+        whole.Select(raster, toRaster, new Shade(Color.White, grey: false));
+        part.Select(raster, toRaster, new Shade(Color.White, grey: false));
+        var (bounds, wrong) = (Bounds(raster, placement), 0);
+        for (var y = bounds.Top; y < bounds.Bottom; y++)
+        {
+            var (left, right) = whole.Cover(y, bounds.Left, bounds.Right);
+            right = Math.Min(right, left + Sampler.MaxLength);
+            if (right - left < 8)
+                continue;
+            var row = new ReadOnlySpan<uint>(whole.Read(left, y, right - left), right - left).ToArray();
+            for (var from = left + 1; from < right; from += 13)
+            {
+                var stretch = new ReadOnlySpan<uint>(part.Read(from, y, right - from), right - from);
+                for (var i = 0; i < stretch.Length; i++)
+                    wrong += stretch[i] == row[from - left + i] ? 0 : 1;
+            }
+        }
+
+        Assert.Equal(0, wrong);
+    }
+
     private static uint Bilinear(ReadOnlySpan<uint> source, Vector2 place)
     {
         var (column, across) = Around(place.X);
