@@ -58,6 +58,25 @@ internal sealed class InkBlocks
         return Count(left, top, right, bottom) == 0;
     }
 
+    /// <summary>
+    /// The squares that a filter may read around places of one height in the raster, as <see cref="IsEmpty"/> finds them;
+    /// <see cref="IsEmptyAcross"/> then asks of a stretch along them in two reads of each of two rows.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Band BandAt(float place)
+    {
+        var (top, bottom) = (Block(place - 1.5f, _lastRow), Block(place + 1.5f, _lastRow));
+        return new(top * (_columns + 1), (bottom + 1) * (_columns + 1));
+    }
+
+    /// <summary>As <see cref="IsEmpty"/> for places between two, across, within a band.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool IsEmptyAcross(Band band, float min, float max)
+    {
+        var (left, right) = (Block(min - 1.5f, _lastColumn), Block(max + 1.5f, _lastColumn) + 1);
+        return _counts[band.Lower + right] - _counts[band.Lower + left] == _counts[band.Upper + right] - _counts[band.Upper + left];
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Block(float place, int last) => Math.Clamp((int)MathF.Floor(place) >> Shift, 0, last);
 
@@ -80,4 +99,7 @@ internal sealed class InkBlocks
 
         return false;
     }
+
+    /// <summary>Where the counts of a band's upper and lower corners begin.</summary>
+    public readonly record struct Band(int Upper, int Lower);
 }

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Plomby.Engine.Drawing.Software;
 
@@ -14,9 +16,7 @@ internal sealed unsafe class Sampler
 
     private readonly int[] _corners = new int[MaxLength];
     private readonly int[] _across = new int[MaxLength];
-    private readonly int[] _down = new int[MaxLength];
-    private readonly ulong[] _upperPairs = new ulong[MaxLength];
-    private readonly ulong[] _lowerPairs = new ulong[MaxLength];
+    private readonly ulong[] _pairs = new ulong[MaxLength];
     private readonly uint[] _row = GC.AllocateArray<uint>(MaxLength, pinned: true);
 
     // Held so that its pixels, which only the pointer reaches, are not finalised while they are read.
@@ -29,6 +29,11 @@ internal sealed unsafe class Sampler
     private InkBlocks? _blocks;
     private (int X, int Y)? _offset;
 
+    // Where a canvas row keeps to one height in the raster, the squares that it may read are found once for the row.
+    private bool _isAlongRows;
+    private int _bandRow;
+    private InkBlocks.Band _band;
+
     // A canvas row that runs along the raster's rows reads two of them, each blended across; the next row mostly reads one
     // of the same, so they are kept with the stretch and the rows that they are of.
     private uint[] _upperAcross = new uint[MaxLength], _lowerAcross = new uint[MaxLength];
@@ -39,15 +44,20 @@ internal sealed unsafe class Sampler
     /// <summary>A filter needs two pixels each way.</summary>
     public static bool CanRead(Raster raster) => raster.Pixels is { Width: > 1, Height: > 1 };
 
-    public void Select(Raster raster, in Matrix3x2 toRaster, in Shade shade)
+    public void Select(Raster raster, in Matrix3x2 toRaster, in Shade shade) =>
+        Select(raster, (uint*)raster.Address, toRaster, shade);
+
+    /// <param name="pixels">The raster's pixels, or a copy of them.</param>
+    internal void Select(Raster raster, uint* pixels, in Matrix3x2 toRaster, in Shade shade)
     {
         _raster = raster;
-        _source = (uint*)raster.Address;
+        _source = pixels;
         (_width, _height, _ink, _toRaster, _shade) = (raster.Pixels.Width, raster.Pixels.Height, raster.Ink, toRaster, shade);
         _blocks = raster.Blocks;
         var isPixelForPixel = toRaster == Matrix3x2.CreateTranslation(Vector2.Round(toRaster.Translation));
         _offset = isPixelForPixel ? ((int)toRaster.M31, (int)toRaster.M32) : null;
         _isUpright = toRaster.M12 == 0 && toRaster.M21 == 0;
+        (_isAlongRows, _bandRow) = (toRaster.M12 == 0, int.MinValue);
         (_acrossFor, _upperRow, _lowerRow) = ((0, 0), -1, -1);
     }
 
@@ -74,6 +84,8 @@ internal sealed unsafe class Sampler
     {
         if (_blocks is null)
             return (x, right);
+        if (_isAlongRows)
+            return NextInkAlong(x, y, right);
 
         var step = new Vector2(_toRaster.M11, _toRaster.M12) * (Stretch - 1);
         var place = PlaceOf(x, y);
@@ -103,14 +115,33 @@ internal sealed unsafe class Sampler
         }
         else
         {
-            Locate(PlaceOf(x, y), length);
-            Fetch(length);
-            Filter(length);
+            ReadTurned(PlaceOf(x, y), length);
         }
 
         _shade.Apply(row, length);
         return row;
     }
+
+    /// <summary>As <see cref="NextInk"/> where the row's places step across one band of the raster's squares.</summary>
+    private (int Left, int Right) NextInkAlong(int x, int y, int right)
+    {
+        if (y != _bandRow)
+            (_band, _bandRow) = (_blocks!.BandAt(PlaceOf(0, y).Y), y);
+
+        // Stepping drifts from the transformed places by far less than the pixel that the squares are asked around with.
+        var (step, span) = (_toRaster.M11 * Stretch, _toRaster.M11 * (Stretch - 1));
+        var place = PlaceOf(x, y).X;
+        for (; x < right && IsEmptyAcross(place, span); x += Stretch)
+            place += step;
+        var left = Math.Min(x, right);
+        for (; x < right && !IsEmptyAcross(place, span); x += Stretch)
+            place += step;
+        return (left, Math.Min(x, right));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsEmptyAcross(float first, float span) =>
+        _blocks!.IsEmptyAcross(_band, Math.Min(first, first + span), Math.Max(first, first + span));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsEmpty(Vector2 first, Vector2 last) => _blocks!.IsEmpty(Vector2.Min(first, last), Vector2.Max(first, last));
@@ -152,14 +183,17 @@ internal sealed unsafe class Sampler
         FilterDown((Vector<ushort>)down, length);
     }
 
-    /// <summary>Finds the square of four pixels around each place, and how far across and down it the place lies.</summary>
+    /// <summary>
+    /// Blends the square of four pixels around each place, found a vector of places at a time: first across, each of its
+    /// two rows, then down.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Locate(Vector2 start, int length)
+    private void ReadTurned(Vector2 start, int length)
     {
-        ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
-        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
-        ref var downShares = ref MemoryMarshal.GetArrayDataReference(_down);
+        ref var row = ref MemoryMarshal.GetArrayDataReference(_row);
         var (width, height) = (_width, _height);
+        var upperRow = _source;
+        var lowerRow = _source + width;
         var (stepX, stepY) = (new Vector<float>(_toRaster.M11), new Vector<float>(_toRaster.M12));
         var (startX, startY) = (new Vector<float>(start.X), new Vector<float>(start.Y));
         for (var i = 0; i < length; i += Vector<int>.Count)
@@ -167,13 +201,30 @@ internal sealed unsafe class Sampler
             var columns = Vector<float>.Indices + new Vector<float>(i);
             var left = Split(startX + columns * stepX, width, out var across);
             var top = Split(startY + columns * stepY, height, out var down);
-            (top * width + left).StoreUnsafe(ref corners, (nuint)i);
-            across.StoreUnsafe(ref acrossShares, (nuint)i);
-            down.StoreUnsafe(ref downShares, (nuint)i);
+            var corners = top * width + left;
+            var upper = LerpPairs(Pairs(upperRow, corners, 0), Pairs(upperRow, corners, 1), (Vector<ushort>)across);
+            var lower = LerpPairs(Pairs(lowerRow, corners, 0), Pairs(lowerRow, corners, 1), (Vector<ushort>)across);
+            Lerp(upper, lower, (Vector<ushort>)down).StoreUnsafe(ref row, (nuint)i);
         }
     }
 
-    /// <summary>As <see cref="Locate"/> for a row that runs along the raster's: the columns alone.</summary>
+    /// <summary>Each pixel at one half of the corners, with the one after it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<ulong> Pairs(uint* line, Vector<int> corners, int half)
+    {
+        if (Avx2.IsSupported && Vector<int>.Count == Vector256<int>.Count)
+        {
+            var some = half == 0 ? corners.AsVector256().GetLower() : corners.AsVector256().GetUpper();
+            return Avx2.GatherVector256((ulong*)line, some, sizeof(uint)).AsVector();
+        }
+
+        var pairs = stackalloc ulong[Vector<ulong>.Count];
+        for (var i = 0; i < Vector<ulong>.Count; i++)
+            pairs[i] = Unsafe.ReadUnaligned<ulong>(line + corners[half * Vector<ulong>.Count + i]);
+        return Vector.Load(pairs);
+    }
+
+    /// <summary>As <see cref="ReadTurned"/> finds them, for a row that runs along the raster's: the columns alone.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LocateColumns(float start, int length)
     {
@@ -202,53 +253,24 @@ internal sealed unsafe class Sampler
         return first;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Fetch(int length)
-    {
-        var upperRow = _source;
-        var lowerRow = _source + _width;
-        var corners = _corners.AsSpan(0, length);
-        var upper = _upperPairs.AsSpan(0, length);
-        var lower = _lowerPairs.AsSpan(0, length);
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var corner = corners[i];
-            upper[i] = Unsafe.ReadUnaligned<ulong>(upperRow + corner);
-            lower[i] = Unsafe.ReadUnaligned<ulong>(lowerRow + corner);
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Filter(int length)
-    {
-        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
-        ref var downShares = ref MemoryMarshal.GetArrayDataReference(_down);
-        ref var upper = ref MemoryMarshal.GetArrayDataReference(_upperPairs);
-        ref var lower = ref MemoryMarshal.GetArrayDataReference(_lowerPairs);
-        ref var row = ref MemoryMarshal.GetArrayDataReference(_row);
-        for (nuint i = 0; i < (nuint)length; i += (nuint)Vector<uint>.Count)
-        {
-            var across = (Vector<ushort>)Vector.LoadUnsafe(ref acrossShares, i);
-            var down = (Vector<ushort>)Vector.LoadUnsafe(ref downShares, i);
-            Lerp(LerpPairs(ref Unsafe.Add(ref upper, i), across), LerpPairs(ref Unsafe.Add(ref lower, i), across), down)
-                .StoreUnsafe(ref row, i);
-        }
-    }
-
     /// <summary>Blends each pair of neighbours that <see cref="LocateColumns"/> found in one of the raster's rows.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int FilterAcross(int rasterRow, uint[] blended, int length)
     {
         var line = _source + rasterRow * _width;
         ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
-        ref var pairs = ref MemoryMarshal.GetArrayDataReference(_upperPairs);
+        ref var pairs = ref MemoryMarshal.GetArrayDataReference(_pairs);
         for (nuint i = 0; i < (nuint)length; i++)
             Unsafe.Add(ref pairs, i) = Unsafe.ReadUnaligned<ulong>(line + Unsafe.Add(ref corners, i));
 
         ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
         ref var target = ref MemoryMarshal.GetArrayDataReference(blended);
         for (nuint i = 0; i < (nuint)length; i += (nuint)Vector<uint>.Count)
-            LerpPairs(ref Unsafe.Add(ref pairs, i), (Vector<ushort>)Vector.LoadUnsafe(ref acrossShares, i)).StoreUnsafe(ref target, i);
+        {
+            var (first, second) = (Vector.LoadUnsafe(ref pairs, i), Vector.LoadUnsafe(ref pairs, i + (nuint)Vector<ulong>.Count));
+            LerpPairs(first, second, (Vector<ushort>)Vector.LoadUnsafe(ref acrossShares, i)).StoreUnsafe(ref target, i);
+        }
+
         return rasterRow;
     }
 
@@ -263,10 +285,8 @@ internal sealed unsafe class Sampler
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<uint> LerpPairs(ref ulong pairs, Vector<ushort> share)
+    private static Vector<uint> LerpPairs(Vector<ulong> first, Vector<ulong> second, Vector<ushort> share)
     {
-        var first = Vector.LoadUnsafe(ref pairs);
-        var second = Vector.LoadUnsafe(ref pairs, (nuint)Vector<ulong>.Count);
         return Lerp(Vector.Narrow(first, second), Vector.Narrow(first >> 32, second >> 32), share);
     }
 
