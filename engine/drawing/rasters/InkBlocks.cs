@@ -69,11 +69,13 @@ internal sealed class InkBlocks
         return new(top * (_columns + 1), (bottom + 1) * (_columns + 1));
     }
 
-    /// <summary>As <see cref="IsEmpty"/> for places between two, across, within a band.</summary>
+    /// <summary>As <see cref="IsEmpty"/> for places across a band, from one to another, in 256ths of a pixel.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool IsEmptyAcross(Band band, float min, float max)
+    public bool IsEmptyAcross(Band band, int from, int to)
     {
-        var (left, right) = (Block(min - 1.5f, _lastColumn), Block(max + 1.5f, _lastColumn) + 1);
+        const int Margin = 3 * 128, ToBlock = 8 + Shift;
+        var (min, max) = (Math.Min(from, to) - Margin, Math.Max(from, to) + Margin);
+        var (left, right) = (Math.Clamp(min >> ToBlock, 0, _lastColumn), Math.Clamp(max >> ToBlock, 0, _lastColumn) + 1);
         return _counts[band.Lower + right] - _counts[band.Lower + left] == _counts[band.Upper + right] - _counts[band.Upper + left];
     }
 

@@ -1,7 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 
 namespace Plomby.Engine.Drawing.Software;
 
@@ -16,7 +14,9 @@ internal sealed unsafe class Sampler
 
     private readonly int[] _corners = new int[MaxLength];
     private readonly int[] _across = new int[MaxLength];
-    private readonly ulong[] _pairs = new ulong[MaxLength];
+    private readonly int[] _down = new int[MaxLength];
+    private readonly ulong[] _upperPairs = new ulong[MaxLength];
+    private readonly ulong[] _lowerPairs = new ulong[MaxLength];
     private readonly uint[] _row = GC.AllocateArray<uint>(MaxLength, pinned: true);
 
     // Held so that its pixels, which only the pointer reaches, are not finalised while they are read.
@@ -29,9 +29,10 @@ internal sealed unsafe class Sampler
     private InkBlocks? _blocks;
     private (int X, int Y)? _offset;
 
-    // Where a canvas row keeps to one height in the raster, the squares that it may read are found once for the row.
+    // Where a canvas row keeps to one height in the raster, the squares that it may read are found once for the row, and
+    // its stretches step along them in 256ths of a pixel.
     private bool _isAlongRows;
-    private int _bandRow;
+    private int _bandRow, _stretchStep, _stretchSpan;
     private InkBlocks.Band _band;
 
     // A canvas row that runs along the raster's rows reads two of them, each blended across; the next row mostly reads one
@@ -58,6 +59,7 @@ internal sealed unsafe class Sampler
         _offset = isPixelForPixel ? ((int)toRaster.M31, (int)toRaster.M32) : null;
         _isUpright = toRaster.M12 == 0 && toRaster.M21 == 0;
         (_isAlongRows, _bandRow) = (toRaster.M12 == 0, int.MinValue);
+        (_stretchStep, _stretchSpan) = (In256ths(toRaster.M11 * Stretch), In256ths(toRaster.M11 * (Stretch - 1)));
         (_acrossFor, _upperRow, _lowerRow) = ((0, 0), -1, -1);
     }
 
@@ -115,7 +117,9 @@ internal sealed unsafe class Sampler
         }
         else
         {
-            ReadTurned(PlaceOf(x, y), length);
+            Locate(PlaceOf(x, y), length);
+            Fetch(length);
+            Filter(length);
         }
 
         _shade.Apply(row, length);
@@ -128,20 +132,20 @@ internal sealed unsafe class Sampler
         if (y != _bandRow)
             (_band, _bandRow) = (_blocks!.BandAt(PlaceOf(0, y).Y), y);
 
-        // Stepping drifts from the transformed places by far less than the pixel that the squares are asked around with.
-        var (step, span) = (_toRaster.M11 * Stretch, _toRaster.M11 * (Stretch - 1));
-        var place = PlaceOf(x, y).X;
-        for (; x < right && IsEmptyAcross(place, span); x += Stretch)
+        // Stepping in whole 256ths drifts from the transformed places by a tenth of a pixel at most, well within the pixel
+        // more each way that the squares are asked around with.
+        var (blocks, step, span) = (_blocks!, _stretchStep, _stretchSpan);
+        var place = In256ths(PlaceOf(x, y).X);
+        for (; x < right && blocks.IsEmptyAcross(_band, place, place + span); x += Stretch)
             place += step;
         var left = Math.Min(x, right);
-        for (; x < right && !IsEmptyAcross(place, span); x += Stretch)
+        for (; x < right && !blocks.IsEmptyAcross(_band, place, place + span); x += Stretch)
             place += step;
         return (left, Math.Min(x, right));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool IsEmptyAcross(float first, float span) =>
-        _blocks!.IsEmptyAcross(_band, Math.Min(first, first + span), Math.Max(first, first + span));
+    private static int In256ths(float place) => (int)(place * 256);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsEmpty(Vector2 first, Vector2 last) => _blocks!.IsEmpty(Vector2.Min(first, last), Vector2.Max(first, last));
@@ -183,17 +187,14 @@ internal sealed unsafe class Sampler
         FilterDown((Vector<ushort>)down, length);
     }
 
-    /// <summary>
-    /// Blends the square of four pixels around each place, found a vector of places at a time: first across, each of its
-    /// two rows, then down.
-    /// </summary>
+    /// <summary>Finds the square of four pixels around each place, and how far across and down it the place lies.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void ReadTurned(Vector2 start, int length)
+    private void Locate(Vector2 start, int length)
     {
-        ref var row = ref MemoryMarshal.GetArrayDataReference(_row);
+        ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
+        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
+        ref var downShares = ref MemoryMarshal.GetArrayDataReference(_down);
         var (width, height) = (_width, _height);
-        var upperRow = _source;
-        var lowerRow = _source + width;
         var (stepX, stepY) = (new Vector<float>(_toRaster.M11), new Vector<float>(_toRaster.M12));
         var (startX, startY) = (new Vector<float>(start.X), new Vector<float>(start.Y));
         for (var i = 0; i < length; i += Vector<int>.Count)
@@ -201,30 +202,13 @@ internal sealed unsafe class Sampler
             var columns = Vector<float>.Indices + new Vector<float>(i);
             var left = Split(startX + columns * stepX, width, out var across);
             var top = Split(startY + columns * stepY, height, out var down);
-            var corners = top * width + left;
-            var upper = LerpPairs(Pairs(upperRow, corners, 0), Pairs(upperRow, corners, 1), (Vector<ushort>)across);
-            var lower = LerpPairs(Pairs(lowerRow, corners, 0), Pairs(lowerRow, corners, 1), (Vector<ushort>)across);
-            Lerp(upper, lower, (Vector<ushort>)down).StoreUnsafe(ref row, (nuint)i);
+            (top * width + left).StoreUnsafe(ref corners, (nuint)i);
+            across.StoreUnsafe(ref acrossShares, (nuint)i);
+            down.StoreUnsafe(ref downShares, (nuint)i);
         }
     }
 
-    /// <summary>Each pixel at one half of the corners, with the one after it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<ulong> Pairs(uint* line, Vector<int> corners, int half)
-    {
-        if (Avx2.IsSupported && Vector<int>.Count == Vector256<int>.Count)
-        {
-            var some = half == 0 ? corners.AsVector256().GetLower() : corners.AsVector256().GetUpper();
-            return Avx2.GatherVector256((ulong*)line, some, sizeof(uint)).AsVector();
-        }
-
-        var pairs = stackalloc ulong[Vector<ulong>.Count];
-        for (var i = 0; i < Vector<ulong>.Count; i++)
-            pairs[i] = Unsafe.ReadUnaligned<ulong>(line + corners[half * Vector<ulong>.Count + i]);
-        return Vector.Load(pairs);
-    }
-
-    /// <summary>As <see cref="ReadTurned"/> finds them, for a row that runs along the raster's: the columns alone.</summary>
+    /// <summary>As <see cref="Locate"/> for a row that runs along the raster's: the columns alone.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LocateColumns(float start, int length)
     {
@@ -253,24 +237,53 @@ internal sealed unsafe class Sampler
         return first;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Fetch(int length)
+    {
+        var upperRow = _source;
+        var lowerRow = _source + _width;
+        var corners = _corners.AsSpan(0, length);
+        var upper = _upperPairs.AsSpan(0, length);
+        var lower = _lowerPairs.AsSpan(0, length);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = corners[i];
+            upper[i] = Unsafe.ReadUnaligned<ulong>(upperRow + corner);
+            lower[i] = Unsafe.ReadUnaligned<ulong>(lowerRow + corner);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Filter(int length)
+    {
+        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
+        ref var downShares = ref MemoryMarshal.GetArrayDataReference(_down);
+        ref var upper = ref MemoryMarshal.GetArrayDataReference(_upperPairs);
+        ref var lower = ref MemoryMarshal.GetArrayDataReference(_lowerPairs);
+        ref var row = ref MemoryMarshal.GetArrayDataReference(_row);
+        for (nuint i = 0; i < (nuint)length; i += (nuint)Vector<uint>.Count)
+        {
+            var across = (Vector<ushort>)Vector.LoadUnsafe(ref acrossShares, i);
+            var down = (Vector<ushort>)Vector.LoadUnsafe(ref downShares, i);
+            Lerp(LerpPairs(ref Unsafe.Add(ref upper, i), across), LerpPairs(ref Unsafe.Add(ref lower, i), across), down)
+                .StoreUnsafe(ref row, i);
+        }
+    }
+
     /// <summary>Blends each pair of neighbours that <see cref="LocateColumns"/> found in one of the raster's rows.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int FilterAcross(int rasterRow, uint[] blended, int length)
     {
         var line = _source + rasterRow * _width;
         ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
-        ref var pairs = ref MemoryMarshal.GetArrayDataReference(_pairs);
+        ref var pairs = ref MemoryMarshal.GetArrayDataReference(_upperPairs);
         for (nuint i = 0; i < (nuint)length; i++)
             Unsafe.Add(ref pairs, i) = Unsafe.ReadUnaligned<ulong>(line + Unsafe.Add(ref corners, i));
 
         ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
         ref var target = ref MemoryMarshal.GetArrayDataReference(blended);
         for (nuint i = 0; i < (nuint)length; i += (nuint)Vector<uint>.Count)
-        {
-            var (first, second) = (Vector.LoadUnsafe(ref pairs, i), Vector.LoadUnsafe(ref pairs, i + (nuint)Vector<ulong>.Count));
-            LerpPairs(first, second, (Vector<ushort>)Vector.LoadUnsafe(ref acrossShares, i)).StoreUnsafe(ref target, i);
-        }
-
+            LerpPairs(ref Unsafe.Add(ref pairs, i), (Vector<ushort>)Vector.LoadUnsafe(ref acrossShares, i)).StoreUnsafe(ref target, i);
         return rasterRow;
     }
 
@@ -285,8 +298,10 @@ internal sealed unsafe class Sampler
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<uint> LerpPairs(Vector<ulong> first, Vector<ulong> second, Vector<ushort> share)
+    private static Vector<uint> LerpPairs(ref ulong pairs, Vector<ushort> share)
     {
+        var first = Vector.LoadUnsafe(ref pairs);
+        var second = Vector.LoadUnsafe(ref pairs, (nuint)Vector<ulong>.Count);
         return Lerp(Vector.Narrow(first, second), Vector.Narrow(first >> 32, second >> 32), share);
     }
 
