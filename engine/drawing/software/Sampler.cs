@@ -29,11 +29,11 @@ internal sealed unsafe class Sampler
     private InkBlocks? _blocks;
     private (int X, int Y)? _offset;
 
-    // Where a canvas row keeps to one height in the raster, the squares that it may read are found once for the row, and
-    // its stretches step along them in 256ths of a pixel.
-    private bool _isAlongRows;
-    private int _bandRow, _stretchStep, _stretchSpan;
-    private InkBlocks.Band _band;
+    // Where the squares of ink are asked, a row's stretches step from one to the next in 256ths of a raster pixel: on from
+    // where the row was last left, or from a place transformed if it was left elsewhere. Low and high are the least and
+    // most that a stretch's last place lies from its first.
+    private (int X, int Y) _stretchStep, _stretchLow, _stretchHigh, _walkPlace;
+    private (int Row, int X) _walk;
 
     // A canvas row that runs along the raster's rows reads two of them, each blended across; the next row mostly reads one
     // of the same, so they are kept with the stretch and the rows that they are of.
@@ -58,8 +58,10 @@ internal sealed unsafe class Sampler
         var isPixelForPixel = toRaster == Matrix3x2.CreateTranslation(Vector2.Round(toRaster.Translation));
         _offset = isPixelForPixel ? ((int)toRaster.M31, (int)toRaster.M32) : null;
         _isUpright = toRaster.M12 == 0 && toRaster.M21 == 0;
-        (_isAlongRows, _bandRow) = (toRaster.M12 == 0, int.MinValue);
-        (_stretchStep, _stretchSpan) = (In256ths(toRaster.M11 * Stretch), In256ths(toRaster.M11 * (Stretch - 1)));
+        var span = (In256ths(toRaster.M11 * (Stretch - 1)), In256ths(toRaster.M12 * (Stretch - 1)));
+        _stretchStep = (In256ths(toRaster.M11 * Stretch), In256ths(toRaster.M12 * Stretch));
+        (_stretchLow, _stretchHigh) = ((Math.Min(span.Item1, 0), Math.Min(span.Item2, 0)), (Math.Max(span.Item1, 0), Math.Max(span.Item2, 0)));
+        _walk = (int.MinValue, 0);
         (_acrossFor, _upperRow, _lowerRow) = ((0, 0), -1, -1);
     }
 
@@ -84,18 +86,18 @@ internal sealed unsafe class Sampler
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (int Left, int Right) NextInk(int x, int y, int right)
     {
-        if (_blocks is null)
+        if (_blocks is not { } blocks)
             return (x, right);
-        if (_isAlongRows)
-            return NextInkAlong(x, y, right);
 
-        var step = new Vector2(_toRaster.M11, _toRaster.M12) * (Stretch - 1);
-        var place = PlaceOf(x, y);
-        for (; x < right && IsEmpty(place, place + step); x += Stretch)
-            place = PlaceOf(x + Stretch, y);
+        if (_walk != (y, x))
+            _walkPlace = (In256ths(PlaceOf(x, y).X), In256ths(PlaceOf(x, y).Y));
+        var (place, step) = (_walkPlace, _stretchStep);
+        for (; x < right && IsEmpty(blocks, place); x += Stretch)
+            place = (place.X + step.X, place.Y + step.Y);
         var left = Math.Min(x, right);
-        for (; x < right && !IsEmpty(place, place + step); x += Stretch)
-            place = PlaceOf(x + Stretch, y);
+        for (; x < right && !IsEmpty(blocks, place); x += Stretch)
+            place = (place.X + step.X, place.Y + step.Y);
+        (_walk, _walkPlace) = ((y, x), place);
         return (left, Math.Min(x, right));
     }
 
@@ -126,29 +128,13 @@ internal sealed unsafe class Sampler
         return row;
     }
 
-    /// <summary>As <see cref="NextInk"/> where the row's places step across one band of the raster's squares.</summary>
-    private (int Left, int Right) NextInkAlong(int x, int y, int right)
-    {
-        if (y != _bandRow)
-            (_band, _bandRow) = (_blocks!.BandAt(PlaceOf(0, y).Y), y);
-
-        // Stepping in whole 256ths drifts from the transformed places by a tenth of a pixel at most, well within the pixel
-        // more each way that the squares are asked around with.
-        var (blocks, step, span) = (_blocks!, _stretchStep, _stretchSpan);
-        var place = In256ths(PlaceOf(x, y).X);
-        for (; x < right && blocks.IsEmptyAcross(_band, place, place + span); x += Stretch)
-            place += step;
-        var left = Math.Min(x, right);
-        for (; x < right && !blocks.IsEmptyAcross(_band, place, place + span); x += Stretch)
-            place += step;
-        return (left, Math.Min(x, right));
-    }
+    /// <summary>Whether the stretch whose first place this is reads only transparent pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsEmpty(InkBlocks blocks, (int X, int Y) place) => blocks.IsEmpty(
+        place.X + _stretchLow.X, place.Y + _stretchLow.Y, place.X + _stretchHigh.X, place.Y + _stretchHigh.Y);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int In256ths(float place) => (int)(place * 256);
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool IsEmpty(Vector2 first, Vector2 last) => _blocks!.IsEmpty(Vector2.Min(first, last), Vector2.Max(first, last));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 PlaceOf(int x, int y) => Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), _toRaster);
