@@ -89,8 +89,8 @@ internal sealed unsafe class Sampler
         if (_blocks is not { } blocks)
             return (x, right);
 
-        if (_walk != (y, x))
-            _walkPlace = (In256ths(PlaceOf(x, y).X), In256ths(PlaceOf(x, y).Y));
+        if (_walk != (y, x) && PlaceOf(x, y) is var start)
+            _walkPlace = (In256ths(start.X), In256ths(start.Y));
         var (place, step) = (_walkPlace, _stretchStep);
         for (; x < right && IsEmpty(blocks, place); x += Stretch)
             place = (place.X + step.X, place.Y + step.Y);
