@@ -46,20 +46,23 @@ internal sealed class InkBlocks
     }
 
     /// <summary>
-    /// Whether a filter that reads around places between two corners, in the raster's pixels, finds only transparent
-    /// pixels. A place reads the pixels whose centres lie less than one pixel from it each way, clamped to the raster.
+    /// Whether a filter that reads around places between two corners, in 256ths of the raster's pixels, finds only
+    /// transparent pixels. A place reads the pixels whose centres lie less than one pixel from it each way, clamped to the
+    /// raster.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool IsEmpty(Vector2 min, Vector2 max)
+    public bool IsEmpty(int minX, int minY, int maxX, int maxY)
     {
-        // Pixel i's centre is at i + 0.5; half a pixel more each way keeps rounding to 256ths on the safe side.
-        var (left, top) = (Block(min.X - 1.5f, _lastColumn), Block(min.Y - 1.5f, _lastRow));
-        var (right, bottom) = (Block(max.X + 1.5f, _lastColumn), Block(max.Y + 1.5f, _lastRow));
+        // Pixel i's centre is at i + 0.5; half a pixel more each way keeps rounding to 256ths, and places stepped to rather
+        // than transformed, on the safe side.
+        const int Margin = 3 * 128;
+        var (left, top) = (Block(minX - Margin, _lastColumn), Block(minY - Margin, _lastRow));
+        var (right, bottom) = (Block(maxX + Margin, _lastColumn), Block(maxY + Margin, _lastRow));
         return Count(left, top, right, bottom) == 0;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int Block(float place, int last) => Math.Clamp((int)MathF.Floor(place) >> Shift, 0, last);
+    private static int Block(int in256ths, int last) => Math.Clamp(in256ths >> (8 + Shift), 0, last);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Count(int left, int top, int right, int bottom)

@@ -16,6 +16,7 @@ internal sealed unsafe class Blitter : IDisposable
     private readonly SKBitmap _block = new(BlockWidth, BlockHeight);
     private readonly SKImage _blockImage;
     private SKCanvas _canvas = null!;
+    private SKSurface? _surface;
     private uint* _framePixels;
     private int _frameStride;
 
@@ -23,8 +24,11 @@ internal sealed unsafe class Blitter : IDisposable
 
     public void BeginFrame(SKCanvas canvas)
     {
-        _canvas = canvas;
-        var isReachable = canvas.Surface?.PeekPixels(_frame) == true && _frame.ColorType == SKImageInfo.PlatformColorType;
+        // A canvas draws on one surface for as long as it lives, and the still layer begins a frame on its own canvas for
+        // each area, where finding a canvas's surface asks the native side and looks its wrapper up again.
+        if (!ReferenceEquals(canvas, _canvas))
+            (_canvas, _surface) = (canvas, canvas.Surface);
+        var isReachable = _surface?.PeekPixels(_frame) == true && _frame.ColorType == SKImageInfo.PlatformColorType;
         _framePixels = isReachable ? (uint*)_frame.GetPixels() : null;
         _frameStride = _frame.RowBytes / sizeof(uint);
     }

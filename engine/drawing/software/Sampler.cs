@@ -29,6 +29,12 @@ internal sealed unsafe class Sampler
     private InkBlocks? _blocks;
     private (int X, int Y)? _offset;
 
+    // Where the squares of ink are asked, a row's stretches step from one to the next in 256ths of a raster pixel: on from
+    // where the row was last left, or from a place transformed if it was left elsewhere. Low and high are the least and
+    // most that a stretch's last place lies from its first.
+    private (int X, int Y) _stretchStep, _stretchLow, _stretchHigh, _walkPlace;
+    private (int Row, int X) _walk;
+
     // A canvas row that runs along the raster's rows reads two of them, each blended across; the next row mostly reads one
     // of the same, so they are kept with the stretch and the rows that they are of.
     private uint[] _upperAcross = new uint[MaxLength], _lowerAcross = new uint[MaxLength];
@@ -39,15 +45,23 @@ internal sealed unsafe class Sampler
     /// <summary>A filter needs two pixels each way.</summary>
     public static bool CanRead(Raster raster) => raster.Pixels is { Width: > 1, Height: > 1 };
 
-    public void Select(Raster raster, in Matrix3x2 toRaster, in Shade shade)
+    public void Select(Raster raster, in Matrix3x2 toRaster, in Shade shade) =>
+        Select(raster, (uint*)raster.Address, toRaster, shade);
+
+    /// <param name="pixels">The raster's pixels, or a copy of them.</param>
+    internal void Select(Raster raster, uint* pixels, in Matrix3x2 toRaster, in Shade shade)
     {
         _raster = raster;
-        _source = (uint*)raster.Address;
+        _source = pixels;
         (_width, _height, _ink, _toRaster, _shade) = (raster.Pixels.Width, raster.Pixels.Height, raster.Ink, toRaster, shade);
         _blocks = raster.Blocks;
         var isPixelForPixel = toRaster == Matrix3x2.CreateTranslation(Vector2.Round(toRaster.Translation));
         _offset = isPixelForPixel ? ((int)toRaster.M31, (int)toRaster.M32) : null;
         _isUpright = toRaster.M12 == 0 && toRaster.M21 == 0;
+        var span = (In256ths(toRaster.M11 * (Stretch - 1)), In256ths(toRaster.M12 * (Stretch - 1)));
+        _stretchStep = (In256ths(toRaster.M11 * Stretch), In256ths(toRaster.M12 * Stretch));
+        (_stretchLow, _stretchHigh) = ((Math.Min(span.Item1, 0), Math.Min(span.Item2, 0)), (Math.Max(span.Item1, 0), Math.Max(span.Item2, 0)));
+        _walk = (int.MinValue, 0);
         (_acrossFor, _upperRow, _lowerRow) = ((0, 0), -1, -1);
     }
 
@@ -72,16 +86,18 @@ internal sealed unsafe class Sampler
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (int Left, int Right) NextInk(int x, int y, int right)
     {
-        if (_blocks is null)
+        if (_blocks is not { } blocks)
             return (x, right);
 
-        var step = new Vector2(_toRaster.M11, _toRaster.M12) * (Stretch - 1);
-        var place = PlaceOf(x, y);
-        for (; x < right && IsEmpty(place, place + step); x += Stretch)
-            place = PlaceOf(x + Stretch, y);
+        if (_walk != (y, x) && PlaceOf(x, y) is var start)
+            _walkPlace = (In256ths(start.X), In256ths(start.Y));
+        var (place, step) = (_walkPlace, _stretchStep);
+        for (; x < right && IsEmpty(blocks, place); x += Stretch)
+            place = (place.X + step.X, place.Y + step.Y);
         var left = Math.Min(x, right);
-        for (; x < right && !IsEmpty(place, place + step); x += Stretch)
-            place = PlaceOf(x + Stretch, y);
+        for (; x < right && !IsEmpty(blocks, place); x += Stretch)
+            place = (place.X + step.X, place.Y + step.Y);
+        (_walk, _walkPlace) = ((y, x), place);
         return (left, Math.Min(x, right));
     }
 
@@ -112,8 +128,13 @@ internal sealed unsafe class Sampler
         return row;
     }
 
+    /// <summary>Whether the stretch whose first place this is reads only transparent pixels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool IsEmpty(Vector2 first, Vector2 last) => _blocks!.IsEmpty(Vector2.Min(first, last), Vector2.Max(first, last));
+    private bool IsEmpty(InkBlocks blocks, (int X, int Y) place) => blocks.IsEmpty(
+        place.X + _stretchLow.X, place.Y + _stretchLow.Y, place.X + _stretchHigh.X, place.Y + _stretchHigh.Y);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int In256ths(float place) => (int)(place * 256);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 PlaceOf(int x, int y) => Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), _toRaster);

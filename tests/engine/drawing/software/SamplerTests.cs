@@ -1,21 +1,23 @@
+using System.Runtime.InteropServices;
 using Plomby.Engine.Drawing.Rasters;
 using Plomby.Engine.Drawing.Software;
 using SkiaSharp;
 
 namespace Plomby.Tests.Engine.Drawing.Software;
 
-public sealed unsafe class SamplerTests
+public sealed unsafe partial class SamplerTests
 {
     /// <summary>Drawn at twice the size of the shapes, about as large as the rays behind a reward.</summary>
     private const int Side = 400;
 
-    public static TheoryData<string, float, float> Placements()
+    public static TheoryData<string, float, float, bool> Placements()
     {
-        var data = new TheoryData<string, float, float>();
+        var data = new TheoryData<string, float, float, bool>();
         foreach (var shape in Shapes.Keys)
         {
-            foreach (var (degrees, scale) in new[] { (0f, 1f), (17f, 1f), (45f, 0.6f), (130f, 2.3f), (250f, 1.4f), (90f, 1f) })
-                data.Add(shape, degrees, scale);
+            foreach (var (degrees, scale) in new[] { (0f, 1f), (17f, 1f), (45f, 0.6f), (130f, 2.3f), (250f, 1.4f), (90f, 1f), (0f, -1.4f) })
+                data.Add(shape, degrees, scale, false);
+            data.Add(shape, 0, 1, true);
         }
 
         return data;
@@ -24,9 +26,9 @@ public sealed unsafe class SamplerTests
     /// <summary>Whatever a row skips must read as transparent, however the raster is turned and scaled.</summary>
     [Theory]
     [MemberData(nameof(Placements))]
-    public void A_row_skips_only_pixels_that_read_as_transparent(string shape, float degrees, float scale)
+    public void A_row_skips_only_pixels_that_read_as_transparent(string shape, float degrees, float scale, bool onPixels)
     {
-        var (covered, read) = ReadAll(shape, degrees, scale, (x, y, pixel, isRead) =>
+        var (covered, read) = ReadAll(shape, degrees, scale, onPixels, (x, y, pixel, isRead) =>
             Assert.True(isRead || pixel == 0, $"The pixel at {x}, {y} shows ink, {pixel:x8}, and was skipped."));
         Assert.InRange(read, 1, covered);
     }
@@ -39,7 +41,7 @@ public sealed unsafe class SamplerTests
     [InlineData("glow", 33, 1.4f, 0.9)]
     public void A_gappy_picture_reads_less_than_it_covers(string shape, float degrees, float scale, double most)
     {
-        var (covered, read) = ReadAll(shape, degrees, scale, (_, _, _, _) => { });
+        var (covered, read) = ReadAll(shape, degrees, scale, onPixels: false, (_, _, _, _) => { });
         Assert.InRange(read, 1, most * covered);
     }
 
@@ -55,6 +57,10 @@ public sealed unsafe class SamplerTests
     [InlineData("rays", 17, 1, 1)]
     [InlineData("ring", 130, 2.3f, 2.3f)]
     [InlineData("corners", 250, 0.6f, 0.6f)]
+    [InlineData("edges", 0, 1.37f, 0.8f)]
+    [InlineData("edges", 0, -1.2f, 1)]
+    [InlineData("edges", 33, 1.4f, 1.4f)]
+    [InlineData("edges", 90, 0.6f, 0.6f)]
     public void A_read_pixel_blends_the_four_around_its_place(string shape, float degrees, float scaleX, float scaleY)
     {
         var raster = MakeRaster(shape);
@@ -119,6 +125,88 @@ public sealed unsafe class SamplerTests
         Assert.Equal(0, wrong);
     }
 
+    /// <summary>
+    /// Nothing is read before a raster's first pixel or after its last, even where places clamp to its edges: a copy of its
+    /// pixels against memory that may not be read gives what the raster gives, in stretches of any length from any pixel.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 1, false)]
+    [InlineData(0, 1, 1, true)]
+    [InlineData(0, 1.37f, 0.8f, false)]
+    [InlineData(0, -1.2f, 1, true)]
+    [InlineData(33, 1.4f, 1.4f, false)]
+    [InlineData(180, 0.6f, 0.6f, false)]
+    public void Nothing_is_read_outside_a_raster(float degrees, float scaleX, float scaleY, bool tinted)
+    {
+        // Memory that may not be read is asked of Linux alone.
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var raster = MakeRaster("edges");
+        var placement = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) *
+            Matrix3x2.CreateTranslation(300, 200);
+        Assert.True(Matrix3x2.Invert(placement, out var toRaster));
+        var shade = new Shade(tinted ? new Color(1, 0.5f, 0.2f, 0.7f) : Color.White, grey: false);
+        var bounds = Bounds(raster, placement);
+        var expected = ReadInPieces(raster, (uint*)raster.Address, toRaster, shade, bounds);
+
+        const int Page = 4096;
+        var bytes = (nuint)(Side * Side * sizeof(uint));
+        var readable = (bytes + Page - 1) / Page * Page;
+        var memory = Map(readable + 2 * Page);
+        try
+        {
+            Assert.Equal(0, Protect(memory, Page, 0));
+            Assert.Equal(0, Protect(memory + Page + (nint)readable, Page, 0));
+            foreach (var copy in new[] { memory + Page, memory + Page + (nint)(readable - bytes) })
+            {
+                new ReadOnlySpan<uint>((void*)raster.Address, Side * Side).CopyTo(new Span<uint>((void*)copy, Side * Side));
+                Assert.Equal(expected, ReadInPieces(raster, (uint*)copy, toRaster, shade, bounds));
+            }
+        }
+        finally
+        {
+            Unmap(memory, readable + 2 * Page);
+        }
+    }
+
+    /// <summary>Every covered pixel, read in stretches of 1 to 40 pixels.</summary>
+    private static uint[] ReadInPieces(Raster raster, uint* pixels, Matrix3x2 toRaster, Shade shade, SKRectI bounds)
+    {
+        var sampler = new Sampler();
+        sampler.Select(raster, pixels, toRaster, shade);
+        var (random, read) = (new Random(7), new uint[bounds.Width * bounds.Height]);
+        for (var y = bounds.Top; y < bounds.Bottom; y++)
+        {
+            var (left, right) = sampler.Cover(y, bounds.Left, bounds.Right);
+            for (int x = left, length; x < right; x += length)
+            {
+                length = Math.Min(right - x, random.Next(1, 41));
+                new ReadOnlySpan<uint>(sampler.Read(x, y, length), length)
+                    .CopyTo(read.AsSpan((y - bounds.Top) * bounds.Width + x - bounds.Left));
+            }
+        }
+
+        return read;
+    }
+
+    private static nint Map(nuint length)
+    {
+        const int Read = 1, Write = 2, Private = 2, Anonymous = 0x20;
+        var memory = Map(0, length, Read | Write, Private | Anonymous, -1, 0);
+        Assert.NotEqual(-1, memory);
+        return memory;
+    }
+
+    [LibraryImport("libc", EntryPoint = "mmap")]
+    private static partial nint Map(nint address, nuint length, int protection, int flags, int file, nint offset);
+
+    [LibraryImport("libc", EntryPoint = "mprotect")]
+    private static partial int Protect(nint address, nuint length, int protection);
+
+    [LibraryImport("libc", EntryPoint = "munmap")]
+    private static partial int Unmap(nint address, nuint length);
+
     private static uint Bilinear(ReadOnlySpan<uint> source, Vector2 place)
     {
         var (column, across) = Around(place.X);
@@ -165,6 +253,13 @@ public sealed unsafe class SamplerTests
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawCircle(100, 100, 98, paint);
         },
+        // Ink along every edge, so that places clamp to the first and last rows and columns.
+        ["edges"] = canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Coral, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
+            canvas.DrawRect(SKRect.Create(0.5f, 0.5f, 199, 199), paint);
+            canvas.DrawLine(0, 200, 200, 0, paint);
+        },
         ["corners"] = canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.Teal, IsAntialias = true };
@@ -175,11 +270,12 @@ public sealed unsafe class SamplerTests
     };
 
     /// <summary>Reads every covered pixel of every row, telling of each whether the row's stretches of ink take it in.</summary>
-    private static (long Covered, long Read) ReadAll(string shape, float degrees, float scale, Action<int, int, uint, bool> see)
+    private static (long Covered, long Read) ReadAll(
+        string shape, float degrees, float scale, bool onPixels, Action<int, int, uint, bool> see)
     {
         var raster = MakeRaster(shape);
         var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) *
-            Matrix3x2.CreateTranslation(400.3f, 300.7f);
+            Matrix3x2.CreateTranslation(onPixels ? new Vector2(400, 300) : new Vector2(400.3f, 300.7f));
         Assert.True(Matrix3x2.Invert(placement, out var toRaster));
         var sampler = new Sampler();
         sampler.Select(raster, toRaster, new Shade(Color.White, grey: false));
