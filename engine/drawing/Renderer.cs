@@ -38,16 +38,17 @@ internal sealed class Renderer : IDisposable
         foreach (var redraw in _damage.Compare(strokes, whole, afresh, still))
         {
             var area = redraw with { Pixels = SKRectI.Intersect(redraw.Pixels, whole) };
-            if (area.To == 0)
-            {
-                _player.Play(strokes, area.Pixels, backdrop);
-            }
-            else
-            {
-                _still.Show(strokes, area, backdrop);
-                _player.Play(strokes, area.Pixels, null, area.To, strokes.Length);
-            }
+            var covered = Covered.Find(strokes, area.Pixels, area.To);
+            if (area.To > 0)
+                _still.Show(strokes, area, covered.Pixels, backdrop);
 
+            // Beneath an opaque stroke, only what it leaves uncovered is drawn.
+            var first = area.To;
+            if (covered.Index > first && covered.Beneath(area.Pixels) is { IsEmpty: false } beneath)
+                _player.Play(strokes, beneath, first == 0 ? backdrop : null, first, covered.Index);
+            if (covered.Index > first)
+                first = covered.Index;
+            _player.Play(strokes, area.Pixels, first == 0 ? backdrop : null, first, strokes.Length);
             _areas.Add(area.Pixels);
         }
 
@@ -89,8 +90,7 @@ internal sealed class Renderer : IDisposable
     }
 
     private static bool Hides(in Stroke stroke, SKRectI whole) =>
-        stroke is { Kind: StrokeKind.Picture, Raster.IsOpaque: true, Color.A: >= 1, Matrix: { M12: 0, M21: 0 } }
-        && stroke.Bounds.Min.X <= whole.Left && stroke.Bounds.Min.Y <= whole.Top
+        stroke is { IsOpaque: true, Matrix: { M12: 0, M21: 0 } } && stroke.Bounds.Min.X <= whole.Left && stroke.Bounds.Min.Y <= whole.Top
         && stroke.Bounds.Max.X >= whole.Right && stroke.Bounds.Max.Y >= whole.Bottom;
 
     private ReadOnlySpan<Stroke> BeginFrame(Node root, SKCanvas canvas, Viewport viewport, long frame, bool hurried)

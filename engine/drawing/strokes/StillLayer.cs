@@ -25,6 +25,8 @@ internal sealed unsafe class StillLayer : IDisposable
     /// <summary>A surface over the picture's pixels, so that its pictures are blended by our own code as the frame's are.</summary>
     private SKSurface? _surface;
     private CellGrid _grid;
+    private byte* _source, _target;
+    private int _sourceStride, _targetStride;
 
     /// <summary>Whether the frame lies in memory where its pixels can be copied; if not, the layer stays out of the way.</summary>
     public bool Serves(SKCanvas frame, SKRectI whole)
@@ -42,6 +44,11 @@ internal sealed unsafe class StillLayer : IDisposable
             Forget();
         }
 
+        // Where the pixels are is looked up once a frame, not for each area.
+        _player.BeginFrame(_surface!.Canvas);
+        _source = (byte*)_picture.GetPixels();
+        _target = (byte*)_frame.GetPixels();
+        (_sourceStride, _targetStride) = (_picture.RowBytes, _frame.RowBytes);
         return true;
     }
 
@@ -101,19 +108,36 @@ internal sealed unsafe class StillLayer : IDisposable
     /// <summary>Where in a cell the frame's pixels may differ from the last frame's: around the strokes that came or went.</summary>
     public SKRectI Touched(int cell) => _changes.Touched[cell];
 
-    /// <summary>Brings an area's picture up to date, and copies it into the frame.</summary>
-    public void Show(ReadOnlySpan<Stroke> strokes, Redraw area, SKColor backdrop)
+    /// <summary>
+    /// Brings an area's picture up to date, and copies it into the frame but for the pixels that a stroke over the copy
+    /// covers.
+    /// </summary>
+    public void Show(ReadOnlySpan<Stroke> strokes, Redraw area, SKRectI covered, SKColor backdrop)
     {
-        _player.BeginFrame(_surface!.Canvas);
         if (area.From < area.To)
             _player.Play(strokes, area.Pixels, area.From == 0 ? backdrop : null, area.From, area.To);
 
-        var (rect, rowBytes) = (area.Pixels, area.Pixels.Width * sizeof(uint));
-        var (sourceStride, targetStride) = (_picture!.RowBytes, _frame.RowBytes);
-        var source = (byte*)_picture.GetPixels() + rect.Top * sourceStride + rect.Left * sizeof(uint);
-        var target = (byte*)_frame.GetPixels() + rect.Top * targetStride + rect.Left * sizeof(uint);
-        for (var y = rect.Top; y < rect.Bottom; y++, source += sourceStride, target += targetStride)
-            Buffer.MemoryCopy(source, target, rowBytes, rowBytes);
+        var rect = area.Pixels;
+        for (var y = rect.Top; y < rect.Bottom; y++)
+        {
+            if (y < covered.Top || y >= covered.Bottom)
+            {
+                Copy(y, rect.Left, rect.Right);
+            }
+            else
+            {
+                Copy(y, rect.Left, covered.Left);
+                Copy(y, covered.Right, rect.Right);
+            }
+        }
+    }
+
+    private void Copy(int y, int left, int right)
+    {
+        if (left >= right)
+            return;
+        var bytes = (right - left) * sizeof(uint);
+        Buffer.MemoryCopy(_source + y * _sourceStride + left * sizeof(uint), _target + y * _targetStride + left * sizeof(uint), bytes, bytes);
     }
 
     public void Dispose()
