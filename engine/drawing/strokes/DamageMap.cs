@@ -16,6 +16,9 @@ internal sealed class DamageMap
     /// <summary>For each area, the pixels of its cells that the strokes which came or went touch.</summary>
     private readonly List<SKRectI> _touched = new(CellGrid.Count);
     private readonly Stack<int> _clips = [];
+
+    /// <summary>For each column, the last row of the area that begins there and was last lengthened, and that area.</summary>
+    private readonly int[] _reachedRow = new int[CellGrid.Columns], _reachingArea = new int[CellGrid.Columns];
     private ulong[] _sums = new ulong[CellGrid.Count];
     private ulong[] _lastSums = new ulong[CellGrid.Count];
     private CellGrid _grid;
@@ -34,6 +37,7 @@ internal sealed class DamageMap
         // Where most of a frame changed, one area is quicker to draw than many, unless a still picture lies beneath them.
         _areas.Clear();
         _touched.Clear();
+        Array.Fill(_reachedRow, -2);
         if (afresh || (still is null && CountChanged() > _sums.Length / 2))
         {
             _areas.Add(new(whole));
@@ -136,19 +140,22 @@ internal sealed class DamageMap
         var touched = SKRectI.Empty;
         for (var i = column; still is not null && i < column + length; i++)
             touched = Union(touched, TouchedIn(still, row, i));
-        for (var i = 0; i < _areas.Count; i++)
+        // Runs of a row do not overlap, so at most one area that reached the row above begins in this column.
+        if (_reachedRow[column] == row - 1 && _areas[_reachingArea[column]] is var above
+            && above.Pixels.Right == run.Right && (above.From, above.To) == part)
         {
-            if (_areas[i] is var above && (above.Pixels.Left, above.Pixels.Right, above.Pixels.Bottom) == (run.Left, run.Right, run.Top)
-                && (above.From, above.To) == part)
-            {
-                _areas[i] = above with { Pixels = above.Pixels with { Bottom = run.Bottom } };
-                _touched[i] = Union(_touched[i], touched);
-                return;
-            }
+            var i = _reachingArea[column];
+            _areas[i] = above with { Pixels = above.Pixels with { Bottom = run.Bottom } };
+            _touched[i] = Union(_touched[i], touched);
+        }
+        else
+        {
+            _reachingArea[column] = _areas.Count;
+            _areas.Add(new(run, part.From, part.To));
+            _touched.Add(touched);
         }
 
-        _areas.Add(new(run, part.From, part.To));
-        _touched.Add(touched);
+        _reachedRow[column] = row;
     }
 
     /// <summary>A cell whose sum changed though nothing came or went there, as where a clip moved, is drawn whole.</summary>
