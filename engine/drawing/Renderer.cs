@@ -38,16 +38,15 @@ internal sealed class Renderer : IDisposable
         foreach (var redraw in _damage.Compare(strokes, whole, afresh, still))
         {
             var area = redraw with { Pixels = SKRectI.Intersect(redraw.Pixels, whole) };
-            var covered = Covered.Find(strokes, area.Pixels, area.To);
+            // Only over a still picture is a cover sought: a whole drawing, as the first is, seeks none.
+            var covered = area.To > 0 ? Covered.Find(strokes, area.Pixels, area.To) : default;
             if (area.To > 0)
                 _still.Show(strokes, area, covered.Pixels, backdrop);
 
             // Beneath an opaque stroke, only what it leaves uncovered is drawn.
-            var first = area.To;
-            if (covered.Index > first && covered.Beneath(area.Pixels) is { IsEmpty: false } beneath)
-                _player.Play(strokes, beneath, first == 0 ? backdrop : null, first, covered.Index);
-            if (covered.Index > first)
-                first = covered.Index;
+            var first = Math.Max(area.To, covered.Index);
+            if (first > area.To && covered.Beneath(area.Pixels) is { IsEmpty: false } beneath)
+                _player.Play(strokes, beneath, null, area.To, first);
             _player.Play(strokes, area.Pixels, first == 0 ? backdrop : null, first, strokes.Length);
             _areas.Add(area.Pixels);
         }

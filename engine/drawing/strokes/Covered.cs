@@ -23,12 +23,29 @@ internal readonly record struct Covered(int Index, SKRectI Pixels)
                 clips++;
             else if (stroke.Kind == StrokeKind.EndClip)
                 clips--;
-            else if (clips == 0 && i >= first && SKRectI.Intersect(stroke.Opaque, area) is { IsEmpty: false } pixels
+            else if (clips == 0 && i >= first && Hidden(stroke, area) is { IsEmpty: false } pixels
                      && (long)pixels.Width * pixels.Height >= (long)best.Pixels.Width * best.Pixels.Height)
                 best = new(i, pixels);
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// What a stroke hides of an area: all of it that an opaque picture covers, or the whole area where the part of a
+    /// picture over it is opaque, as within a cloud.
+    /// </summary>
+    private static SKRectI Hidden(in Stroke stroke, SKRectI area)
+    {
+        var copied = stroke.Copied;
+        if (!copied.IntersectsWith(area))
+            return SKRectI.Empty;
+        if (stroke.Raster!.IsOpaque)
+            return SKRectI.Intersect(copied, area);
+
+        var within = area;
+        within.Offset(-copied.Left, -copied.Top);
+        return copied.Contains(area) && OpaqueSquares.Of(stroke.Raster).Cover(within) ? area : SKRectI.Empty;
     }
 
     /// <summary>The least rectangle that holds every pixel of <paramref name="area"/> that is not covered.</summary>

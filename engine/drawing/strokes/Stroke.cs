@@ -24,12 +24,13 @@ internal readonly record struct Stroke(StrokeKind Kind, Rect Rect, Matrix3x2 Mat
     public bool IsOpaque => Kind == StrokeKind.Picture && Raster is { IsOpaque: true } && Color.A >= 1;
 
     /// <summary>
-    /// The pixels whose colour it alone decides, wherever it lies unclipped: those of an opaque picture copied pixel for pixel.
-    /// Empty for any other stroke.
+    /// The pixels of a picture copied pixel for pixel, unfaded, whose colour it alone decides where its raster is opaque and
+    /// it lies unclipped. Empty for any other stroke.
     /// </summary>
-    public SKRectI Opaque =>
-        IsOpaque && Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32)
-            ? SKRectI.Create((int)Matrix.M31, (int)Matrix.M32, Raster!.Pixels.Width, Raster.Pixels.Height)
+    public SKRectI Copied =>
+        Kind == StrokeKind.Picture && Raster is { IsMade: true } && Color.A >= 1
+        && Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32)
+            ? SKRectI.Create((int)Matrix.M31, (int)Matrix.M32, Raster.Pixels.Width, Raster.Pixels.Height)
             : SKRectI.Empty;
 
     /// <summary>
