@@ -73,15 +73,10 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     private static ReadOnlySpan<Stroke> Shown(ReadOnlySpan<Stroke> strokes, SKRectI whole)
     {
-        var (first, clips) = (0, 0);
-        for (var i = 0; i < strokes.Length; i++)
+        var first = 0;
+        foreach (var i in new Unclipped(strokes))
         {
-            ref readonly var stroke = ref strokes[i];
-            if (stroke.Kind == StrokeKind.BeginClip)
-                clips++;
-            else if (stroke.Kind == StrokeKind.EndClip)
-                clips--;
-            else if (clips == 0 && Hides(stroke, whole))
+            if (Hides(strokes[i], whole))
                 first = i;
         }
 

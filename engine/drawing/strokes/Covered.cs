@@ -15,16 +15,11 @@ internal readonly record struct Covered(int Index, SKRectI Pixels)
     /// </summary>
     public static Covered Find(ReadOnlySpan<Stroke> strokes, SKRectI area, int first)
     {
-        var (best, clips) = (new Covered(first, SKRectI.Empty), 0);
-        for (var i = 0; i < strokes.Length; i++)
+        var best = new Covered(first, SKRectI.Empty);
+        foreach (var i in new Unclipped(strokes))
         {
-            ref readonly var stroke = ref strokes[i];
-            if (stroke.Kind == StrokeKind.BeginClip)
-                clips++;
-            else if (stroke.Kind == StrokeKind.EndClip)
-                clips--;
-            else if (clips == 0 && i >= first && Hidden(stroke, area) is { IsEmpty: false } pixels
-                     && (long)pixels.Width * pixels.Height >= (long)best.Pixels.Width * best.Pixels.Height)
+            if (i >= first && Hidden(strokes[i], area) is { IsEmpty: false } pixels
+                && (long)pixels.Width * pixels.Height >= (long)best.Pixels.Width * best.Pixels.Height)
                 best = new(i, pixels);
         }
 
@@ -37,6 +32,12 @@ internal readonly record struct Covered(int Index, SKRectI Pixels)
     /// </summary>
     private static SKRectI Hidden(in Stroke stroke, SKRectI area)
     {
+        // Most strokes lie elsewhere, and are passed over before anything more is asked of them.
+        var bounds = stroke.Bounds;
+        if (stroke.Kind != StrokeKind.Picture || bounds.Max.X <= area.Left || bounds.Min.X >= area.Right
+            || bounds.Max.Y <= area.Top || bounds.Min.Y >= area.Bottom)
+            return SKRectI.Empty;
+
         var copied = stroke.Copied;
         if (!copied.IntersectsWith(area))
             return SKRectI.Empty;
