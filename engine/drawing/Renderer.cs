@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Plomby.Engine.Drawing.Strokes;
 using SkiaSharp;
 
@@ -14,6 +15,7 @@ internal sealed class Renderer : IDisposable
     private readonly StillLayer _still = new();
     private readonly List<SKRectI> _areas = new(CellGrid.Count);
     private readonly List<Image> _toPrepare = [];
+    private readonly List<Covered.Candidate> _covers = [];
 
     public Renderer() => _painter = new(_budget);
 
@@ -35,11 +37,13 @@ internal sealed class Renderer : IDisposable
         var strokes = Shown(BeginFrame(root, canvas, viewport, frame, hurried: true), whole);
         var still = _still.Serves(canvas, whole) ? _still : null;
         _areas.Clear();
+        if (still is not null)
+            Covered.Collect(strokes, _covers);
         foreach (var redraw in _damage.Compare(strokes, whole, afresh, still))
         {
             var area = redraw with { Pixels = SKRectI.Intersect(redraw.Pixels, whole) };
             // Only over a still picture is a cover sought: a whole drawing, as the first is, seeks none.
-            var covered = area.To > 0 ? Covered.Find(strokes, area.Pixels, area.To) : default;
+            var covered = area.To > 0 ? Covered.Find(strokes, CollectionsMarshal.AsSpan(_covers), area.Pixels, area.To) : default;
             if (area.To > 0)
                 _still.Show(strokes, area, covered.Pixels, backdrop);
 

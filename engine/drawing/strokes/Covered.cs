@@ -10,44 +10,50 @@ namespace Plomby.Engine.Drawing.Strokes;
 internal readonly record struct Covered(int Index, SKRectI Pixels)
 {
     /// <summary>
-    /// Of the unclipped strokes from <paramref name="first"/> on, the one that covers most of <paramref name="area"/>, the
-    /// higher of two that cover as much.
+    /// Of the <paramref name="covers"/> from <paramref name="first"/> on, the one that covers most of
+    /// <paramref name="area"/>, the higher of two that cover as much.
     /// </summary>
-    public static Covered Find(ReadOnlySpan<Stroke> strokes, SKRectI area, int first)
+    public static Covered Find(ReadOnlySpan<Stroke> strokes, ReadOnlySpan<Candidate> covers, SKRectI area, int first)
     {
         var best = new Covered(first, SKRectI.Empty);
-        foreach (var i in new Unclipped(strokes))
+        foreach (ref readonly var cover in covers)
         {
-            if (i >= first && Hidden(strokes[i], area) is { IsEmpty: false } pixels
+            if (cover.Index >= first && cover.Pixels.IntersectsWith(area) && Hidden(strokes[cover.Index].Raster!, cover.Pixels, area)
+                    is { IsEmpty: false } pixels
                 && (long)pixels.Width * pixels.Height >= (long)best.Pixels.Width * best.Pixels.Height)
-                best = new(i, pixels);
+                best = new(cover.Index, pixels);
         }
 
         return best;
     }
 
-    /// <summary>
-    /// What a stroke hides of an area: all of it that an opaque picture covers, or the whole area where the part of a
-    /// picture over it is opaque, as within a cloud.
-    /// </summary>
-    private static SKRectI Hidden(in Stroke stroke, SKRectI area)
+    /// <summary>The strokes that may cover an area: unclipped pictures copied pixel for pixel, unfaded, in order.</summary>
+    public static void Collect(ReadOnlySpan<Stroke> strokes, List<Candidate> covers)
     {
-        // Most strokes lie elsewhere, and are passed over before anything more is asked of them.
-        var bounds = stroke.Bounds;
-        if (stroke.Kind != StrokeKind.Picture || bounds.Max.X <= area.Left || bounds.Min.X >= area.Right
-            || bounds.Max.Y <= area.Top || bounds.Min.Y >= area.Bottom)
-            return SKRectI.Empty;
+        covers.Clear();
+        foreach (var i in new Unclipped(strokes))
+        {
+            if (strokes[i].Copied is { IsEmpty: false } copied)
+                covers.Add(new(i, copied));
+        }
+    }
 
-        var copied = stroke.Copied;
-        if (!copied.IntersectsWith(area))
-            return SKRectI.Empty;
-        if (stroke.Raster!.IsOpaque)
+    /// <summary>
+    /// What a picture over <paramref name="copied"/> hides of an area: all of it that an opaque picture covers, or the whole
+    /// area where the part of the picture over it is opaque, as within a cloud.
+    /// </summary>
+    private static SKRectI Hidden(Raster raster, SKRectI copied, SKRectI area)
+    {
+        if (raster.IsOpaque)
             return SKRectI.Intersect(copied, area);
 
         var within = area;
         within.Offset(-copied.Left, -copied.Top);
-        return copied.Contains(area) && OpaqueSquares.Of(stroke.Raster).Cover(within) ? area : SKRectI.Empty;
+        return copied.Contains(area) && OpaqueSquares.Of(raster).Cover(within) ? area : SKRectI.Empty;
     }
+
+    /// <summary>A stroke that may cover, and the pixels that it is copied to.</summary>
+    internal readonly record struct Candidate(int Index, SKRectI Pixels);
 
     /// <summary>The least rectangle that holds every pixel of <paramref name="area"/> that is not covered.</summary>
     public SKRectI Beneath(SKRectI area)

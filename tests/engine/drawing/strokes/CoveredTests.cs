@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Plomby.Engine.Drawing.Rasters;
 using Plomby.Engine.Drawing.Strokes;
 using SkiaSharp;
@@ -46,7 +47,9 @@ public sealed class CoveredTests
         var list = strokes.Split(", ").Select(Parse).ToArray();
         var first = why == "below the first drawn" ? 1 : 0;
 
-        var covered = Covered.Find(list, Area, first);
+        var covers = new List<Covered.Candidate>();
+        Covered.Collect(list, covers);
+        var covered = Covered.Find(list, CollectionsMarshal.AsSpan(covers), Area, first);
 
         Assert.Equal(expected < 0 ? first : expected, covered.Index);
         Assert.Equal(Rectangle(pixels), covered.Pixels);
