@@ -15,12 +15,13 @@ internal readonly record struct Covered(int Index, SKRectI Pixels)
     /// </summary>
     public static Covered Find(ReadOnlySpan<Stroke> strokes, ReadOnlySpan<Candidate> covers, SKRectI area, int first)
     {
+        // From the top down: most of an area's strokes lie in the still picture, below the first to draw.
         var best = new Covered(first, SKRectI.Empty);
-        foreach (ref readonly var cover in covers)
+        for (var i = covers.Length - 1; i >= 0 && covers[i].Index >= first; i--)
         {
-            if (cover.Index >= first && cover.Pixels.IntersectsWith(area) && Hidden(strokes[cover.Index].Raster!, cover.Pixels, area)
-                    is { IsEmpty: false } pixels
-                && (long)pixels.Width * pixels.Height >= (long)best.Pixels.Width * best.Pixels.Height)
+            ref readonly var cover = ref covers[i];
+            if (cover.Pixels.IntersectsWith(area) && Hidden(strokes[cover.Index].Raster!, cover.Pixels, area) is { IsEmpty: false } pixels
+                && (long)pixels.Width * pixels.Height > (long)best.Pixels.Width * best.Pixels.Height)
                 best = new(cover.Index, pixels);
         }
 
