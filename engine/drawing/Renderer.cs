@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Plomby.Engine.Drawing.Strokes;
 using SkiaSharp;
 
@@ -15,7 +14,6 @@ internal sealed class Renderer : IDisposable
     private readonly StillLayer _still = new();
     private readonly List<SKRectI> _areas = new(CellGrid.Count);
     private readonly List<Image> _toPrepare = [];
-    private readonly List<Covered.Candidate> _covers = [];
 
     public Renderer() => _painter = new(_budget);
 
@@ -37,21 +35,19 @@ internal sealed class Renderer : IDisposable
         var strokes = Shown(BeginFrame(root, canvas, viewport, frame, hurried: true), whole);
         var still = _still.Serves(canvas, whole) ? _still : null;
         _areas.Clear();
-        if (still is not null)
-            Covered.Collect(strokes, _covers);
         foreach (var redraw in _damage.Compare(strokes, whole, afresh, still))
         {
             var area = redraw with { Pixels = SKRectI.Intersect(redraw.Pixels, whole) };
-            // Only over a still picture is a cover sought: a whole drawing, as the first is, seeks none.
-            var covered = area.To > 0 ? Covered.Find(strokes, CollectionsMarshal.AsSpan(_covers), area.Pixels, area.To) : default;
-            if (area.To > 0)
-                _still.Show(strokes, area, covered.Pixels, backdrop);
+            if (area.To == 0)
+            {
+                _player.Play(strokes, area.Pixels, backdrop);
+            }
+            else
+            {
+                _still.Show(strokes, area, backdrop);
+                _player.Play(strokes, area.Pixels, null, area.To, strokes.Length);
+            }
 
-            // Beneath an opaque stroke, only what it leaves uncovered is drawn.
-            var first = Math.Max(area.To, covered.Index);
-            if (first > area.To && covered.Beneath(area.Pixels) is { IsEmpty: false } beneath)
-                _player.Play(strokes, beneath, null, area.To, first);
-            _player.Play(strokes, area.Pixels, first == 0 ? backdrop : null, first, strokes.Length);
             _areas.Add(area.Pixels);
         }
 
@@ -77,10 +73,15 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     private static ReadOnlySpan<Stroke> Shown(ReadOnlySpan<Stroke> strokes, SKRectI whole)
     {
-        var first = 0;
-        foreach (var i in new Unclipped(strokes))
+        var (first, clips) = (0, 0);
+        for (var i = 0; i < strokes.Length; i++)
         {
-            if (Hides(strokes[i], whole))
+            ref readonly var stroke = ref strokes[i];
+            if (stroke.Kind == StrokeKind.BeginClip)
+                clips++;
+            else if (stroke.Kind == StrokeKind.EndClip)
+                clips--;
+            else if (clips == 0 && Hides(stroke, whole))
                 first = i;
         }
 
@@ -88,7 +89,8 @@ internal sealed class Renderer : IDisposable
     }
 
     private static bool Hides(in Stroke stroke, SKRectI whole) =>
-        stroke is { IsOpaque: true, Matrix: { M12: 0, M21: 0 } } && stroke.Bounds.Min.X <= whole.Left && stroke.Bounds.Min.Y <= whole.Top
+        stroke is { Kind: StrokeKind.Picture, Raster.IsOpaque: true, Color.A: >= 1, Matrix: { M12: 0, M21: 0 } }
+        && stroke.Bounds.Min.X <= whole.Left && stroke.Bounds.Min.Y <= whole.Top
         && stroke.Bounds.Max.X >= whole.Right && stroke.Bounds.Max.Y >= whole.Bottom;
 
     private ReadOnlySpan<Stroke> BeginFrame(Node root, SKCanvas canvas, Viewport viewport, long frame, bool hurried)

@@ -108,36 +108,17 @@ internal sealed unsafe class StillLayer : IDisposable
     /// <summary>Where in a cell the frame's pixels may differ from the last frame's: around the strokes that came or went.</summary>
     public SKRectI Touched(int cell) => _changes.Touched[cell];
 
-    /// <summary>
-    /// Brings an area's picture up to date, and copies it into the frame but for the pixels that a stroke over the copy
-    /// covers.
-    /// </summary>
-    public void Show(ReadOnlySpan<Stroke> strokes, Redraw area, SKRectI covered, SKColor backdrop)
+    /// <summary>Brings an area's picture up to date, and copies it into the frame.</summary>
+    public void Show(ReadOnlySpan<Stroke> strokes, Redraw area, SKColor backdrop)
     {
         if (area.From < area.To)
             _player.Play(strokes, area.Pixels, area.From == 0 ? backdrop : null, area.From, area.To);
 
-        var rect = area.Pixels;
-        for (var y = rect.Top; y < rect.Bottom; y++)
-        {
-            if (y < covered.Top || y >= covered.Bottom)
-            {
-                Copy(y, rect.Left, rect.Right);
-            }
-            else
-            {
-                Copy(y, rect.Left, covered.Left);
-                Copy(y, covered.Right, rect.Right);
-            }
-        }
-    }
-
-    private void Copy(int y, int left, int right)
-    {
-        if (left >= right)
-            return;
-        var bytes = (right - left) * sizeof(uint);
-        Buffer.MemoryCopy(_source + y * _sourceStride + left * sizeof(uint), _target + y * _targetStride + left * sizeof(uint), bytes, bytes);
+        var (rect, rowBytes) = (area.Pixels, area.Pixels.Width * sizeof(uint));
+        var source = _source + rect.Top * _sourceStride + rect.Left * sizeof(uint);
+        var target = _target + rect.Top * _targetStride + rect.Left * sizeof(uint);
+        for (var y = rect.Top; y < rect.Bottom; y++, source += _sourceStride, target += _targetStride)
+            Buffer.MemoryCopy(source, target, rowBytes, rowBytes);
     }
 
     public void Dispose()

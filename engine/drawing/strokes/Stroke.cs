@@ -20,19 +20,6 @@ internal readonly record struct Stroke(StrokeKind Kind, Rect Rect, Matrix3x2 Mat
 
     public bool IsClip => Kind is StrokeKind.BeginClip or StrokeKind.EndClip;
 
-    /// <summary>Whether it is a picture through which nothing beneath shows, wherever it lies unclipped.</summary>
-    public bool IsOpaque => Kind == StrokeKind.Picture && Raster is { IsOpaque: true } && Color.A >= 1;
-
-    /// <summary>
-    /// The pixels of a picture copied pixel for pixel, unfaded, whose colour it alone decides where its raster is opaque and
-    /// it lies unclipped. Empty for any other stroke.
-    /// </summary>
-    public SKRectI Copied =>
-        Kind == StrokeKind.Picture && Raster is { IsMade: true } && Color.A >= 1
-        && Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32)
-            ? SKRectI.Create((int)Matrix.M31, (int)Matrix.M32, Raster.Pixels.Width, Raster.Pixels.Height)
-            : SKRectI.Empty;
-
     /// <summary>
     /// Field by field, each frame's strokes against the last's. Written out, rather than left to the record, so that the
     /// pictures and meshes compare as references and not through a shared generic comparer, which code compiled ahead of
