@@ -22,6 +22,9 @@ internal sealed class DamageMap
     /// <summary>For each area, how many pixels of its cells are to be drawn, a cell at a time.</summary>
     private readonly List<long> _needed = new(CellGrid.Count);
     private readonly Stack<int> _clips = [];
+
+    /// <summary>For each column, the last row of the area that begins there and was last lengthened, and that area.</summary>
+    private readonly int[] _reachedRow = new int[CellGrid.Columns], _reachingArea = new int[CellGrid.Columns];
     private ulong[] _sums = new ulong[CellGrid.Count];
     private ulong[] _lastSums = new ulong[CellGrid.Count];
     private CellGrid _grid;
@@ -41,6 +44,7 @@ internal sealed class DamageMap
         _areas.Clear();
         _touched.Clear();
         _needed.Clear();
+        Array.Fill(_reachedRow, -2);
         if (afresh || (still is null && CountChanged() > _sums.Length / 2))
         {
             _areas.Add(new(whole));
@@ -155,7 +159,7 @@ internal sealed class DamageMap
             var cell = i < column + length ? ToDrawIn(still, row, i, part) : SKRectI.Empty;
             if (first >= 0 && (cell.IsEmpty || Waste(touched, needed, cell) > AreaInPixels))
             {
-                AddArea(_grid.Pixels(first, row, i - first, 1), part, touched, needed);
+                AddArea(first, row, i - first, part, touched, needed);
                 first = -1;
             }
 
@@ -168,22 +172,26 @@ internal sealed class DamageMap
     }
 
     /// <summary>An area lengthens the one above it, if that is just as wide and alike, and the two draw little more together.</summary>
-    private void AddArea(SKRectI run, (int From, int To) part, SKRectI touched, long needed)
+    private void AddArea(int column, int row, int length, (int From, int To) part, SKRectI touched, long needed)
     {
-        for (var i = 0; i < _areas.Count; i++)
+        var run = _grid.Pixels(column, row, length, 1);
+        // Runs of a row do not overlap, so at most one area that reached the row above begins in this column.
+        if (_reachedRow[column] == row - 1 && _reachingArea[column] is var i && _areas[i] is var above
+            && above.Pixels.Right == run.Right && (above.From, above.To) == part
+            && Waste(_touched[i], _needed[i], touched) <= AreaInPixels)
         {
-            if (_areas[i] is var above && (above.Pixels.Left, above.Pixels.Right, above.Pixels.Bottom) == (run.Left, run.Right, run.Top)
-                && (above.From, above.To) == part && Waste(_touched[i], _needed[i], touched) <= AreaInPixels)
-            {
-                _areas[i] = above with { Pixels = above.Pixels with { Bottom = run.Bottom } };
-                (_touched[i], _needed[i]) = (SKRectI.Union(_touched[i], touched), _needed[i] + needed);
-                return;
-            }
+            _areas[i] = above with { Pixels = above.Pixels with { Bottom = run.Bottom } };
+            (_touched[i], _needed[i]) = (SKRectI.Union(_touched[i], touched), _needed[i] + needed);
+        }
+        else
+        {
+            _reachingArea[column] = _areas.Count;
+            _areas.Add(new(run, part.From, part.To));
+            _touched.Add(touched);
+            _needed.Add(needed);
         }
 
-        _areas.Add(new(run, part.From, part.To));
-        _touched.Add(touched);
-        _needed.Add(needed);
+        _reachedRow[column] = row;
     }
 
     /// <summary>

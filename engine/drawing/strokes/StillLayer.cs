@@ -25,6 +25,8 @@ internal sealed unsafe class StillLayer : IDisposable
     /// <summary>A surface over the picture's pixels, so that its pictures are blended by our own code as the frame's are.</summary>
     private SKSurface? _surface;
     private CellGrid _grid;
+    private byte* _source, _target;
+    private int _sourceStride, _targetStride;
 
     /// <summary>Whether the frame lies in memory where its pixels can be copied; if not, the layer stays out of the way.</summary>
     public bool Serves(SKCanvas frame, SKRectI whole)
@@ -42,6 +44,11 @@ internal sealed unsafe class StillLayer : IDisposable
             Forget();
         }
 
+        // Where the pixels are is looked up once a frame, not for each area.
+        _player.BeginFrame(_surface!.Canvas);
+        _source = (byte*)_picture.GetPixels();
+        _target = (byte*)_frame.GetPixels();
+        (_sourceStride, _targetStride) = (_picture.RowBytes, _frame.RowBytes);
         return true;
     }
 
@@ -110,15 +117,13 @@ internal sealed unsafe class StillLayer : IDisposable
     /// <summary>Brings an area's picture up to date, and copies it into the frame.</summary>
     public void Show(ReadOnlySpan<Stroke> strokes, Redraw area, SKColor backdrop)
     {
-        _player.BeginFrame(_surface!.Canvas);
         if (area.From < area.To)
             _player.Play(strokes, area.Pixels, area.From == 0 ? backdrop : null, area.From, area.To);
 
         var (rect, rowBytes) = (area.Pixels, area.Pixels.Width * sizeof(uint));
-        var (sourceStride, targetStride) = (_picture!.RowBytes, _frame.RowBytes);
-        var source = (byte*)_picture.GetPixels() + rect.Top * sourceStride + rect.Left * sizeof(uint);
-        var target = (byte*)_frame.GetPixels() + rect.Top * targetStride + rect.Left * sizeof(uint);
-        for (var y = rect.Top; y < rect.Bottom; y++, source += sourceStride, target += targetStride)
+        var source = _source + rect.Top * _sourceStride + rect.Left * sizeof(uint);
+        var target = _target + rect.Top * _targetStride + rect.Left * sizeof(uint);
+        for (var y = rect.Top; y < rect.Bottom; y++, source += _sourceStride, target += _targetStride)
             Buffer.MemoryCopy(source, target, rowBytes, rowBytes);
     }
 

@@ -22,11 +22,24 @@ internal sealed class StrokePlayer : IDisposable
     private int _takenClips;
     private SKCanvas _canvas = null!;
     private bool _isInMemory;
-    private SKRectI _area;
+
+    /// <summary>Whether the blitter writes the frame's pixels itself, needing nothing of the canvas while no clip is taken.</summary>
+    private bool _writesPixels;
+
+    /// <summary>The canvas's clip before any area's.</summary>
+    private SKRectI _bounds;
+
+    /// <summary>The area being drawn, and the pixels of it that the canvas holds.</summary>
+    private SKRectI _asked, _area;
+
+    /// <summary>The canvas's saved state before the area's clip, once something of the area needs the canvas; -1 until then.</summary>
+    private int _saved;
 
     public void BeginFrame(SKCanvas canvas)
     {
         (_canvas, _isInMemory) = (canvas, canvas.Context is null);
+        _writesPixels = _isInMemory && canvas.Surface is not null;
+        _bounds = canvas.DeviceClipBounds;
         _blitter.BeginFrame(canvas);
     }
 
@@ -37,13 +50,10 @@ internal sealed class StrokePlayer : IDisposable
     /// <summary>Draws the strokes from <paramref name="first"/> to before <paramref name="end"/>, within the clips of all.</summary>
     public void Play(ReadOnlySpan<Stroke> strokes, SKRectI area, SKColor? backdrop, int first, int end)
     {
-        var saved = _canvas.Save();
         _clips.Clear();
-        _canvas.ResetMatrix();
-        _canvas.ClipRect(area);
-        (_takenClips, _area) = (0, _canvas.DeviceClipBounds);
+        (_takenClips, _saved, _asked, _area) = (0, -1, area, SKRectI.Intersect(area, _bounds));
         if (backdrop is { } color)
-            _canvas.Clear(color);
+            TakeCanvas().Clear(color);
 
         var reach = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
         for (var i = 0; i < strokes.Length; i++)
@@ -55,7 +65,8 @@ internal sealed class StrokePlayer : IDisposable
                 Play(stroke);
         }
 
-        _canvas.RestoreToCount(saved);
+        if (_saved >= 0)
+            _canvas.RestoreToCount(_saved);
     }
 
     public void Dispose()
@@ -72,6 +83,8 @@ internal sealed class StrokePlayer : IDisposable
     {
         if (stroke.Kind == StrokeKind.Picture && _isInMemory && Sampler.CanRead(stroke.Raster!))
         {
+            if (!_writesPixels)
+                TakeCanvas();
             _blitter.Draw(stroke.Raster!, stroke.Matrix, new Shade(stroke.Color, stroke.Grey), _takenClips == 0 ? _area : null);
             return;
         }
@@ -83,7 +96,7 @@ internal sealed class StrokePlayer : IDisposable
         }
 
         var m = stroke.Matrix;
-        _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        TakeCanvas().SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         switch (stroke.Kind)
         {
             case StrokeKind.Picture:
@@ -123,9 +136,25 @@ internal sealed class StrokePlayer : IDisposable
 
         _takenClips++;
         var m = clip.Matrix;
-        _canvas.Save();
+        TakeCanvas().Save();
         _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         ClipTo(clip);
+    }
+
+    /// <summary>
+    /// The canvas, clipped to the area. Pictures that the blitter writes itself are handed the area instead, so an area of
+    /// nothing else costs the canvas nothing.
+    /// </summary>
+    private SKCanvas TakeCanvas()
+    {
+        if (_saved < 0)
+        {
+            _saved = _canvas.Save();
+            _canvas.ResetMatrix();
+            _canvas.ClipRect(_asked);
+        }
+
+        return _canvas;
     }
 
     private void DrawTriangles(in Stroke stroke)

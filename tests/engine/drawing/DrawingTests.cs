@@ -71,7 +71,7 @@ public sealed class DrawingTests : IDisposable
     /// <summary>
     /// Beneath what moves, a picture of what stays still is kept and copied; every frame must still come out as a whole
     /// drawing would, while things under and over it move, come and go, and what lay still changes, and while something
-    /// moves within a clip, across its edge and wholly inside it.
+    /// moves within a clip, across its edge and wholly inside it, and beneath a cloud whose middle hides it and across the cloud's edge.
     /// </summary>
     [Fact]
     public void Refreshing_over_a_still_picture_gives_the_picture_of_a_whole_drawing()
@@ -85,6 +85,15 @@ public sealed class DrawingTests : IDisposable
         foam.Color = Color.White.WithAlpha(0.5f);
         var bubble = Flag().At(0, 150).Faded(0.7f);
         var glint = Flag().At(100, 50);
+        var pebble = Node.Create("pebble").Sized(16, 16).At(-200, 400).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        var cloud = Node.Create("cloud").Sized(240, 160).At(-200, 400).With(new Image
+        {
+            Sprite = SpriteOf("cloud", """
+                <svg xmlns="http://www.w3.org/2000/svg" width="240" height="160">
+                  <ellipse cx="120" cy="80" rx="118" ry="78" fill="#f0f4ff"/>
+                </svg>
+                """),
+        });
         Node.Create("dock").Sized(720, 200).At(0, -500).Add<Cover>().Color = Color.Hex(0x2040a0).WithAlpha(0.8f);
         var fish = Flag().Rotated(15);
         Node.Create("porthole").Sized(300, 240).At(0, -200).Clipped().Containing(fish);
@@ -103,6 +112,9 @@ public sealed class DrawingTests : IDisposable
                 sea.Get<Image>().Color = Color.Hex(0x80ffc0);
             if (step == 80)
                 sea.At(30, 0);
+            pebble.LocalPosition += new Vector2(1.5f, 0.2f);
+            if (step % 25 == 0)
+                cloud.LocalPosition += new Vector2(2, -1);
             stage.Step();
             window.Refresh();
             AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of step {step}");
