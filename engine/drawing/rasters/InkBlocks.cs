@@ -54,7 +54,7 @@ internal sealed class InkBlocks
     public bool IsEmpty(int minX, int minY, int maxX, int maxY)
     {
         // Pixel i's centre is at i + 0.5; half a pixel more each way keeps rounding to 256ths, and places stepped to rather
-        // than transformed, on the safe side.
+        // than transformed, on the safe side, for rows of up to about 8,000 pixels (each step of 32 loses under a 256th).
         const int Margin = 3 * 128;
         var (left, top) = (Block(minX - Margin, _lastColumn), Block(minY - Margin, _lastRow));
         var (right, bottom) = (Block(maxX + Margin, _lastColumn), Block(maxY + Margin, _lastRow));

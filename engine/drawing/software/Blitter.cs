@@ -24,8 +24,8 @@ internal sealed unsafe class Blitter : IDisposable
 
     public void BeginFrame(SKCanvas canvas)
     {
-        // A canvas draws on one surface for as long as it lives, and the still layer begins a frame on its own canvas for
-        // each area, where finding a canvas's surface asks the native side and looks its wrapper up again.
+        // A canvas draws on one surface for as long as it lives, and finding a canvas's surface asks the native side and
+        // looks its wrapper up again.
         if (!ReferenceEquals(canvas, _canvas))
             (_canvas, _surface) = (canvas, canvas.Surface);
         var isReachable = _surface?.PeekPixels(_frame) == true && _frame.ColorType == SKImageInfo.PlatformColorType;

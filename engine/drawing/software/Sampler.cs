@@ -133,8 +133,12 @@ internal sealed unsafe class Sampler
     private bool IsEmpty(InkBlocks blocks, (int X, int Y) place) => blocks.IsEmpty(
         place.X + _stretchLow.X, place.Y + _stretchLow.Y, place.X + _stretchHigh.X, place.Y + _stretchHigh.Y);
 
+    /// <summary>
+    /// Held within 65,536 pixels either way, far beyond any raster, so that a picture squeezed almost to a line, whose steps
+    /// are longer still, neither overflows nor wraps round a row's sum of steps: a stretch that long covers the raster.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int In256ths(float place) => (int)(place * 256);
+    private static int In256ths(float place) => (int)Math.Clamp(place * 256, -(1 << 24), 1 << 24);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 PlaceOf(int x, int y) => Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f), _toRaster);

@@ -92,6 +92,68 @@ public sealed unsafe partial class SamplerTests
         Assert.Equal(0, wrong);
     }
 
+    /// <summary>
+    /// A picture squeezed almost to a line, as a tween to a scale of nought passes through, keeps the ink under its one
+    /// column: the steps between stretches are far larger than a raster, and must not wrap round.
+    /// </summary>
+    [Theory]
+    [InlineData(1e5f)]
+    [InlineData(1e6f)]
+    [InlineData(-1e6f)]
+    [InlineData(1e7f)]
+    public void A_picture_squeezed_to_a_line_keeps_its_ink(float across)
+    {
+        var raster = MakeRaster("corners");
+        Assert.NotNull(raster.Blocks);
+        // Canvas pixel (0, 240) has its centre on raster (381, 240.5), inside the dot at 380 to 382, 240 to 242.
+        var toRaster = new Matrix3x2(across, 0, 0, 1, 381 - 0.5f * across, 0);
+        var sampler = new Sampler();
+        sampler.Select(raster, toRaster, new Shade(Color.White, grey: false));
+        Assert.Equal((0, 1), sampler.Cover(240, 0, 1));
+        Assert.NotEqual(0u, *sampler.Read(0, 240, 1));
+        Assert.Equal((0, 1), sampler.NextInk(0, 240, 1));
+    }
+
+    /// <summary>
+    /// One sampler serves every picture that a frame draws, and areas ask for rows in any order from any pixel: whatever it
+    /// was asked before, a stretch that it skips reads as transparent.
+    /// </summary>
+    [Fact]
+    public void A_skip_does_not_depend_on_what_was_asked_before()
+    {
+        var (ring, corners) = (MakeRaster("ring"), MakeRaster("corners"));
+        (Raster Raster, Matrix3x2 Placement)[] pictures =
+        [
+            (ring, Matrix3x2.CreateTranslation(100.3f, 50.7f)),
+            (ring, Matrix3x2.CreateScale(1.3f) * Matrix3x2.CreateTranslation(-40.2f, 10.1f)),
+            (ring, Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(150, 0)),
+            (corners, Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(500.5f, 30)),
+        ];
+        var (sampler, random) = (new Sampler(), new Random(3));
+        var (y, next, skippedInk) = (0, 0, 0);
+        for (var call = 0; call < 20000; call++)
+        {
+            var (raster, placement) = pictures[random.Next(pictures.Length)];
+            Assert.True(Matrix3x2.Invert(placement, out var toRaster));
+            sampler.Select(raster, toRaster, new Shade(Color.White, grey: false));
+            for (var asked = random.Next(1, 4); asked > 0; asked--)
+            {
+                // Sometimes on from where the last call was left, on the same row or on another.
+                y = random.Next(3) == 0 ? y : random.Next(0, 600);
+                var (left, right) = sampler.Cover(y, -100, 700);
+                if (left >= right)
+                    continue;
+                var x = random.Next(2) == 0 && next >= left && next < right ? next : random.Next(left, right);
+                var (from, to) = sampler.NextInk(x, y, Math.Min(right, x + random.Next(1, 300)));
+                for (var at = x; at < from; at++)
+                    skippedInk += *sampler.Read(at, y, 1) == 0 ? 0 : 1;
+                next = random.Next(2) == 0 ? to : to + 32 - (to - x) % 32;
+            }
+        }
+
+        Assert.Equal(0, skippedInk);
+    }
+
     /// <summary>A pixel of a filtered picture reads the same whichever stretch of its row it is read in, as areas begin anywhere.</summary>
     [Theory]
     [InlineData("rays", 17, 1.37f)]
