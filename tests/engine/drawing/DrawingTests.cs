@@ -71,7 +71,7 @@ public sealed class DrawingTests : IDisposable
     /// <summary>
     /// Beneath what moves, a picture of what stays still is kept and copied; every frame must still come out as a whole
     /// drawing would, while things under and over it move, come and go, and what lay still changes, and while something
-    /// moves within a clip, across its edge and wholly inside it, and beneath a cloud whose middle hides it and across the cloud's edge.
+    /// moves within a clip, across its edge and wholly inside it, and beneath a moving cloud and across its edge.
     /// </summary>
     [Fact]
     public void Refreshing_over_a_still_picture_gives_the_picture_of_a_whole_drawing()
@@ -119,6 +119,62 @@ public sealed class DrawingTests : IDisposable
             window.Refresh();
             AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of step {step}");
         }
+    }
+
+    /// <summary>
+    /// Where a row of changed cells reaches one cell further than the row above it, beginning in the same column, the
+    /// further cell is drawn too. On a canvas whose pixels cannot be reached no still picture splits the rows.
+    /// </summary>
+    [Fact]
+    public void A_wider_row_of_changes_beneath_a_narrower_one_is_drawn_in_full()
+    {
+        using var stage = new TestStage();
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(pixels);
+        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        // Cells are 31 x 30 pixels: the lamp lies within columns 2 to 4 of rows 10 and 11, the buoy within column 5 of row 11.
+        var lamp = Node.Create("lamp").Sized(87, 54).At(-251.5f, 310).With(new Image { Color = Color.Hex(0xff0000) });
+        var buoy = Node.Create("buoy").Sized(10, 20).At(-197, 295).With(new Image { Color = Color.Hex(0x00ff00) });
+        stage.SleepUntil(() =>
+        {
+            Stage.Current.Refresh(canvas, viewport, SKColors.Black, afresh: false);
+            return !Stage.Current.NeedsDraw;
+        });
+        for (var step = 0; step < 4; step++)
+        {
+            var on = step % 2 == 0;
+            lamp.Get<Image>().Color = on ? Color.Hex(0xffff00) : Color.Hex(0xff0000);
+            buoy.Get<Image>().Color = on ? Color.Hex(0x0000ff) : Color.Hex(0x00ff00);
+            stage.Step();
+            Stage.Current.Refresh(canvas, viewport, SKColors.Black, afresh: false);
+            ColorAt(0, 0);
+            Assert.Equal(0, CountDiffering(pixels, _pixels, tolerance: 0));
+        }
+    }
+
+    /// <summary>Once the window's pixels move to new memory of the same size, frames land there and not where they were.</summary>
+    [Fact]
+    public void Refreshing_after_the_window_pixels_move_draws_where_they_now_are()
+    {
+        using var stage = new TestStage();
+        using var before = new KeptWindow();
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        var bubble = Flag().At(0, 150).Faded(0.7f);
+        before.Settle(stage);
+        var left = before.Pixels.Bytes;
+
+        using var after = new KeptWindow();
+        after.Refresh(afresh: true);
+        for (var step = 0; step < 20; step++)
+        {
+            bubble.LocalPosition += new Vector2(0, 4);
+            stage.Step();
+            after.Refresh();
+            AssertShowsWholeDrawing(after, tolerance: 0, $"The frame of step {step}");
+        }
+
+        Assert.Equal(left, before.Pixels.Bytes);
     }
 
     /// <summary>
