@@ -22,6 +22,9 @@ internal sealed unsafe class Blitter : IDisposable
 
     public Blitter() => _blockImage = SKImage.FromPixels(_block.Info, _block.GetPixels());
 
+    /// <summary>Whether it writes the canvas's pixels itself, rather than drawing through the canvas, in this frame.</summary>
+    public bool WritesPixels => _framePixels is not null;
+
     public void BeginFrame(SKCanvas canvas)
     {
         // A canvas draws on one surface for as long as it lives, and finding a canvas's surface asks the native side and

@@ -38,9 +38,9 @@ internal sealed class StrokePlayer : IDisposable
     public void BeginFrame(SKCanvas canvas)
     {
         (_canvas, _isInMemory) = (canvas, canvas.Context is null);
-        _writesPixels = _isInMemory && canvas.Surface is not null;
         _bounds = canvas.DeviceClipBounds;
         _blitter.BeginFrame(canvas);
+        _writesPixels = _blitter.WritesPixels;
     }
 
     /// <summary>Draws what shows in an area of pixels, over a backdrop if there is one.</summary>
