@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Plomby.Engine.Drawing.Strokes;
 using SkiaSharp;
 
@@ -15,6 +16,12 @@ internal sealed class Renderer : IDisposable
     private readonly List<SKRectI> _areas = new(CellGrid.Count);
     private readonly List<Image> _toPrepare = [];
 
+    /// <summary>When the last refresh ended.</summary>
+    private long _drawnAt;
+
+    /// <summary>After a pause this long, other work has most likely pushed the last frame's pictures out of the cache.</summary>
+    internal static readonly TimeSpan MemoryCools = TimeSpan.FromMilliseconds(25);
+
     public Renderer() => _painter = new(_budget);
 
     /// <summary>The first frame in which the last picture will improve if it is drawn again.</summary>
@@ -23,7 +30,7 @@ internal sealed class Renderer : IDisposable
     public void Draw(Node root, SKCanvas canvas, Viewport viewport, long frame)
     {
         var whole = SKRectI.Round(viewport.Pixels);
-        var strokes = Shown(BeginFrame(root, canvas, viewport, frame, hurried: false), whole);
+        var strokes = Shown(BeginFrame(root, canvas, viewport, frame, hurried: false, isCold: false), whole);
         _player.Play(strokes, whole, backdrop: null);
         _budget.EndFrame(viewport.Scale);
     }
@@ -32,8 +39,11 @@ internal sealed class Renderer : IDisposable
     public IReadOnlyList<SKRectI> Refresh(Node root, SKCanvas canvas, Viewport viewport, long frame, SKColor backdrop, bool afresh)
     {
         var whole = SKRectI.Round(viewport.Pixels);
-        var strokes = Shown(BeginFrame(root, canvas, viewport, frame, hurried: true), whole);
-        var still = _still.Serves(canvas, whole) ? _still : null;
+        // A frame after a pause finds its pictures' memory cold: one drawn on the heels of the last does not, and asking
+        // for memory that the processor holds only costs.
+        var isCold = Stopwatch.GetElapsedTime(_drawnAt) >= MemoryCools;
+        var strokes = Shown(BeginFrame(root, canvas, viewport, frame, hurried: true, isCold), whole);
+        var still = _still.Serves(canvas, whole, isCold) ? _still : null;
         _areas.Clear();
         foreach (var redraw in _damage.Compare(strokes, whole, afresh, still))
         {
@@ -52,6 +62,7 @@ internal sealed class Renderer : IDisposable
         }
 
         _budget.EndFrame(viewport.Scale);
+        _drawnAt = Stopwatch.GetTimestamp();
         return _areas;
     }
 
@@ -93,13 +104,14 @@ internal sealed class Renderer : IDisposable
         && stroke.Bounds.Min.X <= whole.Left && stroke.Bounds.Min.Y <= whole.Top
         && stroke.Bounds.Max.X >= whole.Right && stroke.Bounds.Max.Y >= whole.Bottom;
 
-    private ReadOnlySpan<Stroke> BeginFrame(Node root, SKCanvas canvas, Viewport viewport, long frame, bool hurried)
+    private ReadOnlySpan<Stroke> BeginFrame(
+        Node root, SKCanvas canvas, Viewport viewport, long frame, bool hurried, bool isCold)
     {
         _budget.BeginFrame(hurried);
         foreach (var image in _toPrepare)
             image.OrderRaster(viewport.CanvasToPixels, _budget);
         _toPrepare.Clear();
-        _player.BeginFrame(canvas);
+        _player.BeginFrame(canvas, isCold);
         return _painter.Record(_list.Build(root, viewport.CanvasToPixels), viewport, frame);
     }
 }

@@ -19,14 +19,17 @@ internal sealed unsafe class Blitter : IDisposable
     private SKSurface? _surface;
     private uint* _framePixels;
     private int _frameStride;
+    private bool _asksAhead;
 
     public Blitter() => _blockImage = SKImage.FromPixels(_block.Info, _block.GetPixels());
 
     /// <summary>Whether it writes the canvas's pixels itself, rather than drawing through the canvas, in this frame.</summary>
     public bool WritesPixels => _framePixels is not null;
 
-    public void BeginFrame(SKCanvas canvas)
+    /// <param name="asksAhead">Whether to ask memory for a picture's rows before they are read, as the frame begins cold.</param>
+    public void BeginFrame(SKCanvas canvas, bool asksAhead)
     {
+        _asksAhead = asksAhead;
         // A canvas draws on one surface for as long as it lives, and finding a canvas's surface asks the native side and
         // looks its wrapper up again.
         if (!ReferenceEquals(canvas, _canvas))
@@ -82,6 +85,12 @@ internal sealed unsafe class Blitter : IDisposable
     {
         for (var y = area.Top; y < area.Bottom; y++, target += stride)
         {
+            if (_asksAhead)
+            {
+                for (var (row, end) = MemoryAhead.RowsAt(y, area.Top, area.Bottom); row < end; row++)
+                    _sampler.AskAhead(row, area.Left, area.Right);
+            }
+
             var (left, right) = _sampler.Cover(y, area.Left, area.Right);
             while (left < right)
             {

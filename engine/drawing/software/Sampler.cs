@@ -128,6 +128,16 @@ internal sealed unsafe class Sampler
         return row;
     }
 
+    /// <summary>
+    /// Asks memory for the raster's pixels that a stretch of a row will read, where they are copied pixel for pixel.
+    /// Asking along a filtered picture's slant only moved the waits into the asking.
+    /// </summary>
+    public void AskAhead(int y, int left, int right)
+    {
+        if (_offset is var (offsetX, offsetY))
+            MemoryAhead.Ask(_source, _width, _height, y + offsetY, left + offsetX, right + offsetX);
+    }
+
     /// <summary>Whether the stretch whose first place this is reads only transparent pixels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsEmpty(InkBlocks blocks, (int X, int Y) place) => blocks.IsEmpty(

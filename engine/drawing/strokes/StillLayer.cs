@@ -1,3 +1,4 @@
+using Plomby.Engine.Drawing.Software;
 using SkiaSharp;
 
 namespace Plomby.Engine.Drawing.Strokes;
@@ -27,9 +28,11 @@ internal sealed unsafe class StillLayer : IDisposable
     private CellGrid _grid;
     private byte* _source, _target;
     private int _sourceStride, _targetStride;
+    private bool _asksAhead;
 
     /// <summary>Whether the frame lies in memory where its pixels can be copied; if not, the layer stays out of the way.</summary>
-    public bool Serves(SKCanvas frame, SKRectI whole)
+    /// <param name="asksAhead">Whether to ask memory for the rows of the picture and the frame before copying them.</param>
+    public bool Serves(SKCanvas frame, SKRectI whole, bool asksAhead)
     {
         var isReachable = frame.Context is null && frame.Surface?.PeekPixels(_frame) == true;
         if (!isReachable || whole.Left < 0 || whole.Top < 0 || whole.Right > _frame.Width || whole.Bottom > _frame.Height)
@@ -45,7 +48,8 @@ internal sealed unsafe class StillLayer : IDisposable
         }
 
         // Where the pixels are is looked up once a frame, not for each area.
-        _player.BeginFrame(_surface!.Canvas);
+        _player.BeginFrame(_surface!.Canvas, asksAhead);
+        _asksAhead = asksAhead;
         _source = (byte*)_picture.GetPixels();
         _target = (byte*)_frame.GetPixels();
         (_sourceStride, _targetStride) = (_picture.RowBytes, _frame.RowBytes);
@@ -124,7 +128,21 @@ internal sealed unsafe class StillLayer : IDisposable
         var source = _source + rect.Top * _sourceStride + rect.Left * sizeof(uint);
         var target = _target + rect.Top * _targetStride + rect.Left * sizeof(uint);
         for (var y = rect.Top; y < rect.Bottom; y++, source += _sourceStride, target += _targetStride)
+        {
+            if (_asksAhead)
+                AskAhead(source, target, MemoryAhead.RowsAt(y, rect.Top, rect.Bottom), y, rect.Width);
             Buffer.MemoryCopy(source, target, rowBytes, rowBytes);
+        }
+    }
+
+    /// <summary>Asks for rows of the picture and the frame, where <paramref name="source"/> and the target are at row y.</summary>
+    private void AskAhead(byte* source, byte* target, (int From, int To) rows, int y, int width)
+    {
+        for (var row = rows.From - y; row < rows.To - y; row++)
+        {
+            MemoryAhead.Ask((uint*)(source + row * _sourceStride), 0, width);
+            MemoryAhead.Ask((uint*)(target + row * _targetStride), 0, width);
+        }
     }
 
     public void Dispose()

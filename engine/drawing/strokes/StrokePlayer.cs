@@ -35,11 +35,12 @@ internal sealed class StrokePlayer : IDisposable
     /// <summary>The canvas's saved state before the area's clip, once something of the area needs the canvas; -1 until then.</summary>
     private int _saved;
 
-    public void BeginFrame(SKCanvas canvas)
+    /// <param name="asksAhead">Whether the pictures' memory is asked for ahead of drawing, as the frame begins cold.</param>
+    public void BeginFrame(SKCanvas canvas, bool asksAhead)
     {
         (_canvas, _isInMemory) = (canvas, canvas.Context is null);
         _bounds = canvas.DeviceClipBounds;
-        _blitter.BeginFrame(canvas);
+        _blitter.BeginFrame(canvas, asksAhead);
         _writesPixels = _blitter.WritesPixels;
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
 
@@ -71,7 +72,9 @@ public sealed class DrawingTests : IDisposable
     /// <summary>
     /// Beneath what moves, a picture of what stays still is kept and copied; every frame must still come out as a whole
     /// drawing would, while things under and over it move, come and go, and what lay still changes, and while something
-    /// moves within a clip, across its edge and wholly inside it, and beneath a moving cloud and across its edge.
+    /// moves within a clip, across its edge and wholly inside it, and beneath a moving cloud and across its edge. Each
+    /// frame follows a pause, the whole drawing that checks the one before, as frames at rest do, so that it asks memory
+    /// for its rows ahead; where that drawing is quick, a wait makes the pause long enough.
     /// </summary>
     [Fact]
     public void Refreshing_over_a_still_picture_gives_the_picture_of_a_whole_drawing()
@@ -99,6 +102,7 @@ public sealed class DrawingTests : IDisposable
         Node.Create("porthole").Sized(300, 240).At(0, -200).Clipped().Containing(fish);
 
         window.Settle(stage);
+        var sinceRefresh = Stopwatch.StartNew();
         for (var step = 0; step < 100; step++)
         {
             foam.Node.LocalPosition += new Vector2(0.3f, 0.1f);
@@ -116,7 +120,10 @@ public sealed class DrawingTests : IDisposable
             if (step % 25 == 0)
                 cloud.LocalPosition += new Vector2(2, -1);
             stage.Step();
+            if (Renderer.MemoryCools - sinceRefresh.Elapsed is { Ticks: > 0 } wait)
+                Thread.Sleep(wait);
             window.Refresh();
+            sinceRefresh.Restart();
             AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of step {step}");
         }
     }
