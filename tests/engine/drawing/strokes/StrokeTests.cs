@@ -47,5 +47,17 @@ public sealed class StrokeTests
         };
 
         Assert.NotEqual(Plain, other);
+        // The damage map finds changes by the hash: one that left out a part would miss a stroke that changed only there.
+        Assert.NotEqual(Plain.GetHashCode(), other.GetHashCode());
+    }
+
+    [Fact]
+    public void A_zero_of_either_sign_gives_an_equal_stroke_with_an_equal_hash()
+    {
+        var negative = Plain with { Matrix = new Matrix3x2(1, -0f, -0f, 1, 3, 4), Color = new Color(-0f, 1, 1) };
+        var positive = Plain with { Matrix = new Matrix3x2(1, 0, 0, 1, 3, 4), Color = new Color(0, 1, 1) };
+
+        Assert.Equal(positive, negative);
+        Assert.Equal(positive.GetHashCode(), negative.GetHashCode());
     }
 }
