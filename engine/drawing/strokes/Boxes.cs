@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Plomby.Engine.Drawing.Strokes;
 
 /// <summary>
-/// The canvas library's own intersection, union and emptiness of pixel boxes, with the same results, written where native
-/// code inlines them: each frame asks them of every changed cell, and the library's stay calls.
+/// The canvas library's intersection, union and emptiness of pixel boxes, with the same results, and a box's size in
+/// pixels, written where native code inlines them: each frame asks them of every changed cell, and the library's stay calls.
 /// </summary>
 internal static class Boxes
 {

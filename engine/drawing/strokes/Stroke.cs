@@ -50,7 +50,7 @@ internal readonly record struct Stroke(StrokeKind Kind, Rect Rect, Matrix3x2 Mat
     /// <summary>
     /// Of the same fields as <see cref="Equals(Stroke)"/>, mixed here in four lanes: the damage map hashes every stroke of
     /// every frame, and the records' hashes of the rectangle, matrix and colour, each of its own fields, are many calls in
-    /// native code. A zero of either sign hashes alike, as it compares.
+    /// native code. A float hashes as it compares: a zero of either sign alike, and every value that is not a number.
     /// </summary>
     public override int GetHashCode()
     {
@@ -66,11 +66,12 @@ internal readonly record struct Stroke(StrokeKind Kind, Rect Rect, Matrix3x2 Mat
         return (int)(hash ^ (hash >> 16));
     }
 
-    private const uint LaneSeed = 0x9E3779B1;
+    /// <summary>The two odd multipliers of a lane's round, which spread each value's bits over the whole lane.</summary>
+    private const uint ValueMultiplier = 0x85EBCA77, LaneMultiplier = 0x9E3779B1;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Lane(uint lane, uint value) => BitOperations.RotateLeft(lane + value * 0x85EBCA77, 13) * LaneSeed;
+    private static uint Lane(uint lane, uint value) => BitOperations.RotateLeft(lane + value * ValueMultiplier, 13) * LaneMultiplier;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Bits(float value) => value == 0 ? 0 : BitConverter.SingleToUInt32Bits(value);
+    private static uint Bits(float value) => (uint)value.GetHashCode();
 }

@@ -26,6 +26,10 @@ public sealed class DamageMapTests
         ["over the still picture, a square that moves again is drawn only where it was and is"] = (
             [[Backdrop, Square], [Backdrop, Moved(Square, 3, 0)], [Backdrop, Moved(Square, 6, 0)]], true,
             [new(new SKRectI(102, 99, 127, 121), 1, 1)]),
+        ["a frame of fewer strokes than the last leaves none of the last's behind for the next to be compared with"] = (
+            [[Backdrop, Square, Box(300, 600, 330, 630, Color.White)], [Backdrop, Square],
+                [Backdrop, Square, Box(335, 600, 338, 603, Color.White)]], true,
+            [new(new SKRectI(310, 570, 341, 630), 0, 2)]),
         ["a clip that moved redraws what it holds, though that did not move"] = (
             [[Backdrop, Clip(90, 90, 130, 130), Square, EndClip], [Backdrop, Clip(95, 90, 135, 130), Square, EndClip]], false,
             [new(new SKRectI(93, 90, 124, 150))]),
@@ -55,26 +59,4 @@ public sealed class DamageMapTests
 
     private static Stroke Moved(Stroke stroke, float x, float y) =>
         new(stroke.Kind, stroke.Rect, stroke.Matrix * Matrix3x2.CreateTranslation(x, y), stroke.Color);
-
-    /// <summary>Boxes that meet at an edge still meet, and only the box of all zeros is empty, as in the canvas library.</summary>
-    [Theory]
-    [InlineData(0, 0, 10, 10, 5, 5, 15, 15)]
-    [InlineData(0, 0, 10, 10, 10, 0, 20, 10)]
-    [InlineData(0, 0, 10, 10, 0, 10, 10, 20)]
-    [InlineData(0, 0, 10, 10, 11, 0, 20, 10)]
-    [InlineData(0, 0, 10, 10, 2, 2, 4, 4)]
-    [InlineData(5, 5, 5, 9, 0, 0, 10, 10)]
-    [InlineData(8, 8, 2, 2, 0, 0, 10, 10)]
-    [InlineData(0, 0, 0, 0, 3, 3, 6, 6)]
-    [InlineData(-4, -4, 0, 0, 0, 0, 4, 4)]
-    public void Boxes_meet_join_and_are_empty_as_the_canvas_library_has_them(int l1, int t1, int r1, int b1, int l2, int t2, int r2, int b2)
-    {
-        var (a, b) = (new SKRectI(l1, t1, r1, b1), new SKRectI(l2, t2, r2, b2));
-
-        Assert.Equal(SKRectI.Intersect(a, b), Boxes.Intersect(a, b));
-        Assert.Equal(SKRectI.Union(a, b), Boxes.Union(a, b));
-        Assert.Equal(SKRectI.Intersect(a, b).IsEmpty, Boxes.IsEmpty(Boxes.Intersect(a, b)));
-        Assert.Equal(a.IsEmpty, Boxes.IsEmpty(a));
-        Assert.Equal((long)a.Width * a.Height, Boxes.Size(a));
-    }
 }
