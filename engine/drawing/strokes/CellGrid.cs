@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Plomby.Engine.Drawing.Strokes;
@@ -15,6 +16,7 @@ internal readonly record struct CellGrid(SKRectI Whole)
     public Vector2 Cell { get; } = new(Whole.Width / Columns + 1, Whole.Height / Rows + 1);
 
     /// <summary>The first and last column and row that a stroke's bounds touch, with a pixel around them for filtering.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (int Left, int Top, int Right, int Bottom) Under(Rect bounds)
     {
         var corner = new Vector2(Whole.Left, Whole.Top);
@@ -27,6 +29,7 @@ internal readonly record struct CellGrid(SKRectI Whole)
     public static SKRectI Around(Rect bounds) =>
         SKRectI.Ceiling(new SKRect(bounds.Min.X - 1, bounds.Min.Y - 1, bounds.Max.X + 1, bounds.Max.Y + 1), outwards: true);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public SKRectI Pixels(int column, int row, int columns, int rows)
     {
         var (width, height) = ((int)Cell.X, (int)Cell.Y);

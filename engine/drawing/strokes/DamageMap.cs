@@ -135,8 +135,8 @@ internal sealed class DamageMap
         {
             var area = _areas[i];
             if (area.From == area.To)
-                area = area with { Pixels = SKRectI.Intersect(area.Pixels, _touched[i]) };
-            if (!area.Pixels.IsEmpty)
+                area = area with { Pixels = Boxes.Intersect(area.Pixels, _touched[i]) };
+            if (!Boxes.IsEmpty(area.Pixels))
                 _areas[kept++] = area;
         }
 
@@ -157,17 +157,17 @@ internal sealed class DamageMap
         for (var i = column; i <= column + length; i++)
         {
             var cell = i < column + length ? ToDrawIn(still, row, i, part) : SKRectI.Empty;
-            if (first >= 0 && (cell.IsEmpty || Waste(touched, needed, cell) > AreaInPixels))
+            if (first >= 0 && (Boxes.IsEmpty(cell) || Waste(touched, needed, cell) > AreaInPixels))
             {
                 AddArea(first, row, i - first, part, touched, needed);
                 first = -1;
             }
 
-            if (cell.IsEmpty)
+            if (Boxes.IsEmpty(cell))
                 continue;
             (first, touched, needed) = first < 0
-                ? (i, cell, Size(cell))
-                : (first, SKRectI.Union(touched, cell), needed + Size(cell));
+                ? (i, cell, Boxes.Size(cell))
+                : (first, Boxes.Union(touched, cell), needed + Boxes.Size(cell));
         }
     }
 
@@ -181,7 +181,7 @@ internal sealed class DamageMap
             && Waste(_touched[i], _needed[i], touched) <= AreaInPixels)
         {
             _areas[i] = above with { Pixels = above.Pixels with { Bottom = run.Bottom } };
-            (_touched[i], _needed[i]) = (SKRectI.Union(_touched[i], touched), _needed[i] + needed);
+            (_touched[i], _needed[i]) = (Boxes.Union(_touched[i], touched), _needed[i] + needed);
         }
         else
         {
@@ -201,15 +201,13 @@ internal sealed class DamageMap
     private SKRectI ToDrawIn(StillLayer? still, int row, int column, (int From, int To) part)
     {
         // The last column and row of cells reach past the frame's edges.
-        var cell = SKRectI.Intersect(_grid.Pixels(column, row, 1, 1), _grid.Whole);
-        return still is not null && part.From == part.To ? SKRectI.Intersect(TouchedIn(still, row, column), cell) : cell;
+        var cell = Boxes.Intersect(_grid.Pixels(column, row, 1, 1), _grid.Whole);
+        return still is not null && part.From == part.To ? Boxes.Intersect(TouchedIn(still, row, column), cell) : cell;
     }
 
     /// <summary>How many pixels more the box around two pieces of cells holds than the pieces.</summary>
     private static long Waste(SKRectI pieces, long inPieces, SKRectI piece) =>
-        Size(SKRectI.Union(pieces, piece)) - inPieces - Size(piece);
-
-    private static long Size(SKRectI pixels) => (long)pixels.Width * pixels.Height;
+        Boxes.Size(Boxes.Union(pieces, piece)) - inPieces - Boxes.Size(piece);
 
     /// <summary>A cell whose sum changed though nothing came or went there, as where a clip moved, is drawn whole.</summary>
     private SKRectI TouchedIn(StillLayer still, int row, int column) =>

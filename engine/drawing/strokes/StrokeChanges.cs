@@ -79,8 +79,9 @@ internal sealed class StrokeChanges
         }
 
         _lastToNow[last.Length] = strokes.Length;
-        _last.Clear();
-        _last.AddRange(strokes);
+        // Written over rather than emptied first, which would clear every stroke's references before they are written again.
+        CollectionsMarshal.SetCount(_last, strokes.Length);
+        strokes.CopyTo(CollectionsMarshal.AsSpan(_last));
     }
 
     /// <summary>Forgets the last frame, so that the next counts everything as new.</summary>
@@ -122,11 +123,11 @@ internal sealed class StrokeChanges
         MarkFirsts(_grid.Under(before.Bounds), lastIndex, FirstGone);
         MarkFirsts(_grid.Under(now.Bounds), index, FirstCome);
         var (left, top) = ((int)now.Matrix.M31, (int)now.Matrix.M32);
-        var reach = SKRectI.Union(CellGrid.Around(before.Bounds), CellGrid.Around(now.Bounds));
+        var reach = Boxes.Union(CellGrid.Around(before.Bounds), CellGrid.Around(now.Bounds));
         foreach (var run in now.Raster!.Shifted.Find(by))
         {
-            var pixels = SKRectI.Intersect(SKRectI.Create(run.Left + left, run.Top + top, run.Width, run.Height), reach);
-            if (!pixels.IsEmpty)
+            var pixels = Boxes.Intersect(SKRectI.Create(run.Left + left, run.Top + top, run.Width, run.Height), reach);
+            if (!Boxes.IsEmpty(pixels))
                 Touch(_grid.Under(new Rect(new Vector2(pixels.Left, pixels.Top), new Vector2(pixels.Right, pixels.Bottom))), pixels);
         }
     }
@@ -147,7 +148,7 @@ internal sealed class StrokeChanges
             for (var column = cells.Left; column <= cells.Right; column++)
             {
                 ref var touched = ref Touched[row * CellGrid.Columns + column];
-                touched = touched.IsEmpty ? pixels : SKRectI.Union(touched, pixels);
+                touched = Boxes.IsEmpty(touched) ? pixels : Boxes.Union(touched, pixels);
             }
         }
     }
