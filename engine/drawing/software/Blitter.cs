@@ -86,10 +86,7 @@ internal sealed unsafe class Blitter : IDisposable
         for (var y = area.Top; y < area.Bottom; y++, target += stride)
         {
             if (_asksAhead)
-            {
-                for (var (row, end) = MemoryAhead.RowsAt(y, area.Top, area.Bottom); row < end; row++)
-                    _sampler.AskAhead(row, area.Left, area.Right);
-            }
+                AskAhead(y, area);
 
             var (left, right) = _sampler.Cover(y, area.Left, area.Right);
             while (left < right)
@@ -104,6 +101,14 @@ internal sealed unsafe class Blitter : IDisposable
                 left = to;
             }
         }
+    }
+
+    /// <summary>Kept out of <see cref="Blend"/>, whose loop is the drawing's own and must stay as tight without it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void AskAhead(int y, SKRectI area)
+    {
+        for (var (row, end) = MemoryAhead.RowsAt(y, area.Top, area.Bottom); row < end; row++)
+            _sampler.AskAhead(row, area.Left, area.Right);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Plomby.Engine.Drawing.Software;
 using SkiaSharp;
 
@@ -136,6 +137,7 @@ internal sealed unsafe class StillLayer : IDisposable
     }
 
     /// <summary>Asks for rows of the picture and the frame, where <paramref name="source"/> and the target are at row y.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void AskAhead(byte* source, byte* target, (int From, int To) rows, int y, int width)
     {
         for (var row = rows.From - y; row < rows.To - y; row++)
