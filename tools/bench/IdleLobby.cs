@@ -1,5 +1,5 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
-using Plomby.Desktop;
 using Plomby.Desktop.Launch;
 
 namespace Plomby.Tools.Bench;
@@ -8,9 +8,15 @@ namespace Plomby.Tools.Bench;
 /// How much of one core a published copy takes while the lobby of a level-20 player sits at rest in its window, drawn in
 /// software. The day's first start shows its pop-ups; the lobby at rest is what the second start of the day shows.
 /// </summary>
+/// <remarks>
+/// The game runs with a player's settings. In development it shows the frame time in a corner, which changes twice a second
+/// and which no player sees; but only in development does it say when its first picture is up, so each start here is given
+/// a while for that, with room for a busy machine, before the seconds that it waits on.
+/// </remarks>
 internal static class IdleLobby
 {
     private const int Level = 20;
+    private static readonly TimeSpan PictureUp = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan PopUpsSeen = TimeSpan.FromSeconds(4);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan AtRest = TimeSpan.FromSeconds(10);
@@ -25,15 +31,11 @@ internal static class IdleLobby
             throw new LaunchException($"The profile could not be written: {profile.Errors}");
 
         var settings = Path.Combine(folder, "idle-settings.json");
-        File.WriteAllText(settings, """{ "development": true, "renderer": "software", "language": "en" }""");
-        using (var first = StartUntilFirstPicture(executable, data, settings))
-        {
-            Thread.Sleep(PopUpsSeen);
+        File.WriteAllText(settings, """{ "renderer": "software", "language": "en" }""");
+        using (var first = StartAndWait(executable, data, settings, PictureUp + PopUpsSeen))
             Quit(first);
-        }
 
-        using var game = StartUntilFirstPicture(executable, data, settings);
-        Thread.Sleep(Settling);
+        using var game = StartAndWait(executable, data, settings, PictureUp + Settling);
         var before = game.TotalProcessorTime;
         var clock = Stopwatch.StartNew();
         Thread.Sleep(AtRest);
@@ -44,28 +46,21 @@ internal static class IdleLobby
         return percent;
     }
 
-    private static Process StartUntilFirstPicture(string executable, string data, string settings)
+    private static Process StartAndWait(string executable, string data, string settings, TimeSpan wait)
     {
         var game = Process.Start(new ProcessStartInfo(executable, ["--data-dir", data, "--settings", settings])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         })!;
-        // What the game says is read to the end, so that a full pipe never stops it.
+        // What the game says is read to the end, so that a full pipe never stops it; its errors say why it ended, if it does.
+        var errors = new ConcurrentQueue<string>();
         game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
         game.BeginOutputReadLine();
-        var firstPicture = new TaskCompletionSource();
-        _ = Task.Run(() =>
-        {
-            while (game.StandardError.ReadLine() is { } line)
-            {
-                if (line.EndsWith(GameSession.FirstPictureLine, StringComparison.Ordinal))
-                    firstPicture.TrySetResult();
-            }
-
-            firstPicture.TrySetException(new LaunchException("The game ended without a picture."));
-        });
-        firstPicture.Task.GetAwaiter().GetResult();
+        game.BeginErrorReadLine();
+        if (game.WaitForExit(wait))
+            throw new LaunchException($"The game ended before its lobby came to rest: {string.Join(Environment.NewLine, errors)}");
         return game;
     }
 
