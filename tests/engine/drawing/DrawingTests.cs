@@ -276,6 +276,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Red, ColorAt(-80, 300));
     }
 
+    [Fact]
+    public void A_picture_or_mask_taken_off_its_node_is_drawn_no_more_and_one_put_on_is()
+    {
+        using var stage = new TestStage();
+        var window = Node.Create("window").Sized(100, 100).Clipped().Containing(Screenful("sea", Red));
+        var flag = Flag().At(0, 300);
+        var sprite = flag.Get<Image>().Sprite;
+        Assert.Equal([Nothing, Blue], [ColorAt(200, 0), ColorAt(0, 300)]);
+
+        window.Get<RectMask>().DestroyComponent();
+        flag.Get<Image>().DestroyComponent();
+        Assert.Equal([Red, Red], [ColorAt(200, 0), ColorAt(0, 300)]);
+
+        flag.Add(new Image { Sprite = sprite });
+        Assert.Equal(Blue, ColorAt(0, 300));
+    }
+
     /// <summary>A mask cuts what lies in it at its edges and rounded corners, and a corner radius below nothing rounds none.</summary>
     [Theory]
     [InlineData(300, 1400, 0, -300, 0, false)]
