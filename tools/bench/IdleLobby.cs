@@ -11,7 +11,7 @@ namespace Plomby.Tools.Bench;
 /// <remarks>
 /// The game runs with a player's settings. In development it shows the frame time in a corner, which changes twice a second
 /// and which no player sees; but only in development does it say when its first picture is up, so each start here is given
-/// a while for that, with room for a busy machine, before the seconds that it waits on.
+/// a while for that, with room for a busy machine, before the pop-ups' and the settling seconds.
 /// </remarks>
 internal static class IdleLobby
 {
@@ -56,12 +56,20 @@ internal static class IdleLobby
         // What the game says is read to the end, so that a full pipe never stops it; its errors say why it ended, if it does.
         var errors = new ConcurrentQueue<string>();
         game.OutputDataReceived += (_, _) => { };
-        game.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } said)
+                errors.Enqueue(said);
+        };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
-        if (game.WaitForExit(wait))
-            throw new LaunchException($"The game ended before its lobby came to rest: {string.Join(Environment.NewLine, errors)}");
-        return game;
+        if (!game.WaitForExit(wait))
+            return game;
+
+        // Only the wait without a timeout waits for the last lines to be read as well.
+        game.WaitForExit();
+        game.Dispose();
+        throw new LaunchException($"The game ended before its lobby came to rest: {string.Join(Environment.NewLine, errors)}");
     }
 
     /// <summary>The ordinary way out, SIGTERM, which keeps what the start saw; a kill would not.</summary>
