@@ -9,6 +9,7 @@ internal sealed class Raster
     private SKImage? _image;
     private Rect _ink;
     private ShiftedInk? _shifted;
+    private OpaqueSquares? _opaque;
 
     /// <summary>Draws it, which is slow.</summary>
     public Raster(RasterSet owner, Cover cover, SKSizeI pixels)
@@ -49,6 +50,11 @@ internal sealed class Raster
 
     /// <summary>Where it differs from itself moved by a few pixels; found for each move when first asked.</summary>
     public ShiftedInk Shifted => IsMade ? _shifted ??= new(this) : throw Unmade();
+
+    /// <summary>Where it is wholly opaque; found when first asked.</summary>
+    public unsafe OpaqueSquares Opaque => IsMade
+        ? _opaque ??= OpaqueSquares.Find(new ReadOnlySpan<uint>((void*)Address, Pixels.Width * Pixels.Height), Pixels)
+        : throw Unmade();
 
     public long Bytes => 4L * Pixels.Width * Pixels.Height;
 

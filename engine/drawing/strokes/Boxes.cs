@@ -24,6 +24,11 @@ internal static class Boxes
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool IsEmpty(SKRectI box) => (box.Left | box.Top | box.Right | box.Bottom) == 0;
 
+    /// <summary>Whether every pixel of <paramref name="inner"/> lies in <paramref name="outer"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool Contains(SKRectI outer, SKRectI inner) =>
+        inner.Left >= outer.Left && inner.Top >= outer.Top && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static long Size(SKRectI box) => (long)(box.Right - box.Left) * (box.Bottom - box.Top);
 }

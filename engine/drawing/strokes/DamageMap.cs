@@ -22,6 +22,7 @@ internal sealed class DamageMap
     /// <summary>For each area, how many pixels of its cells are to be drawn, a cell at a time.</summary>
     private readonly List<long> _needed = new(CellGrid.Count);
     private readonly Stack<int> _clips = [];
+    private readonly HiddenCells _hidden = new();
 
     /// <summary>For each column, the last row of the area that begins there and was last lengthened, and that area.</summary>
     private readonly int[] _reachedRow = new int[CellGrid.Columns], _reachingArea = new int[CellGrid.Columns];
@@ -59,29 +60,39 @@ internal sealed class DamageMap
         return _areas;
     }
 
-    /// <summary>A clip counts as a part of each stroke under it.</summary>
+    /// <summary>
+    /// A clip counts as a part of each stroke under it. A cell sums only the strokes from the topmost that hides it on, so
+    /// that what moves beneath an opaque picture, such as a weed beneath the foam, changes nothing there.
+    /// </summary>
     private void SumUp(ReadOnlySpan<Stroke> strokes)
     {
+        _hidden.Find(strokes, _grid);
         _clips.Clear();
-        foreach (ref readonly var stroke in strokes)
+        for (var i = 0; i < strokes.Length; i++)
         {
+            ref readonly var stroke = ref strokes[i];
             var hash = HashCode.Combine(stroke, _clips.TryPeek(out var clip) ? clip : 0);
             if (stroke.Kind == StrokeKind.EndClip)
                 _clips.Pop();
             else if (stroke.IsClip)
                 _clips.Push(hash);
             else
-                Note(stroke.Bounds, (uint)hash);
+                Note(stroke.Bounds, (uint)hash, i);
         }
     }
 
-    private void Note(Rect bounds, uint hash)
+    private void Note(Rect bounds, uint hash, int index)
     {
         var (left, top, right, bottom) = _grid.Under(bounds);
+        var hiding = _hidden.TopmostHiding;
         for (var row = top; row <= bottom; row++)
         {
             for (var column = left; column <= right; column++)
-                _sums[row * CellGrid.Columns + column] = (_sums[row * CellGrid.Columns + column] + hash) * Prime;
+            {
+                var cell = row * CellGrid.Columns + column;
+                if (index >= hiding[cell])
+                    _sums[cell] = (_sums[cell] + hash) * Prime;
+            }
         }
     }
 

@@ -32,6 +32,9 @@ internal readonly record struct Stroke(StrokeKind Kind, Rect Rect, Matrix3x2 Mat
             && IsPixelForPixel(Matrix) && IsPixelForPixel(before.Matrix);
     }
 
+    /// <summary>Whether it is a picture copied pixel for pixel, unfaded, which hides what lies beneath wherever it is opaque.</summary>
+    public bool IsOpaqueCopy => Kind == StrokeKind.Picture && Raster is { IsMade: true } && Color.A >= 1 && IsPixelForPixel(Matrix);
+
     /// <summary>
     /// Field by field, each frame's strokes against the last's. Written out, rather than left to the record, so that the
     /// pictures and meshes compare as references and not through a shared generic comparer, which code compiled ahead of

@@ -194,7 +194,8 @@ public sealed class DrawingTests : IDisposable
         using var stage = new TestStage();
         using var window = new KeptWindow();
         Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
-        var bubble = Node.Create("bubble").Sized(8, 8).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        // Clear of the flags that lend their pictures, which would hide it.
+        var bubble = Node.Create("bubble").Sized(8, 8).At(0, 200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
         window.Settle(stage);
 
         var drawn = new List<long>();
@@ -207,6 +208,46 @@ public sealed class DrawingTests : IDisposable
 
         // The old and new places side by side, with a pixel around them.
         Assert.InRange(drawn[^1], 1, (8 + 1 + 2) * (8 + 2));
+    }
+
+    /// <summary>
+    /// What moves wholly beneath an opaque picture copied pixel for pixel is not drawn again; beneath a hole in it, beneath
+    /// it faded, or where a clip cuts it away, it is, and each frame comes out as a whole drawing would.
+    /// </summary>
+    [Theory]
+    [InlineData("opaque", false)]
+    [InlineData("holed", true)]
+    [InlineData("faded", true)]
+    [InlineData("clipped", true)]
+    public void What_moves_beneath_an_opaque_picture_is_drawn_only_where_it_shows(string rockIs, bool isDrawn)
+    {
+        using var stage = new TestStage();
+        using var window = new KeptWindow();
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        // Clear of the flags that lend their pictures, which would hide it too.
+        var pebble = Node.Create("pebble").Sized(16, 16).At(rockIs == "holed" ? 60 : -60, 300)
+            .With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        // The hole lies from 30 to 90 across and from -30 to 30 up from the rock's middle, about the holed pebble.
+        var rock = Node.Create("rock").Sized(240, 160).At(0, 300).With(new Image
+        {
+            Sprite = SpriteOf("rock", """
+                <svg xmlns="http://www.w3.org/2000/svg" width="240" height="160">
+                  <path fill-rule="evenodd" fill="#806040" d="M0 0H240V160H0Z M150 50H210V110H150Z"/>
+                </svg>
+                """),
+        });
+        if (rockIs == "faded")
+            rock.Faded(0.99f);
+        if (rockIs == "clipped")
+            Node.Create("window").Sized(120, 160).At(60, 300).Clipped().Containing(rock.At(-60, 0));
+        window.Settle(stage);
+
+        pebble.LocalPosition += new Vector2(2, 1);
+        stage.Step();
+        var drawn = window.RefreshedPixels();
+
+        AssertShowsWholeDrawing(window, tolerance: 0, $"The frame beneath the {rockIs} rock");
+        Assert.True(isDrawn == drawn > 0, $"Beneath the {rockIs} rock, {drawn} pixels were drawn.");
     }
 
     [Theory]

@@ -1,0 +1,122 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Plomby.Engine.Drawing.Strokes;
+
+/// <summary>
+/// Finds, for each cell of the damage map, the topmost picture copied pixel for pixel that is opaque over all of the
+/// cell's pixels, within clips that leave the cell whole: nothing beneath it shows there. The cells that a picture hides
+/// are kept for its raster, place and clips from one frame to the next, since at rest they are the same in every frame;
+/// a frame of pictures that were placed before makes nothing new.
+/// </summary>
+internal sealed class HiddenCells
+{
+    /// <summary>For each clip begun and not yet ended, the pixels that the clips before it left whole.</summary>
+    private readonly Stack<SKRectI> _whole = [];
+
+    /// <summary>Where in the list of cells, of the last frame and of this one, each placed picture's hidden cells lie.</summary>
+    private Dictionary<Placed, (int Start, int Count)> _kept = [], _found = [];
+
+    private List<int> _keptCells = [], _foundCells = [];
+    private CellGrid _grid;
+
+    /// <summary>For each cell, the index of the topmost stroke that hides it, or zero.</summary>
+    public int[] TopmostHiding { get; } = new int[CellGrid.Count];
+
+    public void Find(ReadOnlySpan<Stroke> strokes, CellGrid grid)
+    {
+        if (grid != _grid)
+            _kept.Clear();
+        _grid = grid;
+        Array.Clear(TopmostHiding);
+        _whole.Clear();
+        var (whole, cell) = (grid.Whole, grid.Cell);
+        for (var i = 0; i < strokes.Length; i++)
+        {
+            ref readonly var stroke = ref strokes[i];
+            if (stroke.Kind == StrokeKind.BeginClip)
+            {
+                _whole.Push(whole);
+                whole = Boxes.Intersect(whole, WholeWithin(stroke));
+            }
+            else if (stroke.Kind == StrokeKind.EndClip)
+            {
+                whole = _whole.Pop();
+            }
+            else if (stroke.IsOpaqueCopy && stroke.Raster!.Pixels is var size && size.Width >= cell.X && size.Height >= cell.Y)
+            {
+                var placed = new Placed(stroke.Raster, (int)stroke.Matrix.M31, (int)stroke.Matrix.M32, whole);
+                foreach (var hidden in CellsOf(placed))
+                    TopmostHiding[hidden] = i;
+            }
+        }
+
+        (_kept, _found, _keptCells, _foundCells) = (_found, _kept, _foundCells, _keptCells);
+        _found.Clear();
+        _foundCells.Clear();
+    }
+
+    private ReadOnlySpan<int> CellsOf(in Placed placed)
+    {
+        if (!_found.TryGetValue(placed, out var cells))
+        {
+            var start = _foundCells.Count;
+            if (_kept.TryGetValue(placed, out var kept))
+                _foundCells.AddRange(CollectionsMarshal.AsSpan(_keptCells).Slice(kept.Start, kept.Count));
+            else
+                AddHidden(placed);
+            _found.Add(placed, cells = (start, _foundCells.Count - start));
+        }
+
+        return CollectionsMarshal.AsSpan(_foundCells).Slice(cells.Start, cells.Count);
+    }
+
+    /// <summary>Adds the cells within the clips' whole pixels where the picture is opaque.</summary>
+    private void AddHidden(in Placed placed)
+    {
+        var (raster, x, y) = (placed.Raster, placed.X, placed.Y);
+        var reach = Boxes.Intersect(placed.Whole, SKRectI.Create(x, y, raster.Pixels.Width, raster.Pixels.Height));
+        if (Boxes.IsEmpty(reach) || !raster.Opaque.HasAny)
+            return;
+
+        var (left, top, right, bottom) = _grid.Under(new Rect(new Vector2(reach.Left, reach.Top), new Vector2(reach.Right, reach.Bottom)));
+        for (var row = top; row <= bottom; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                var pixels = Boxes.Intersect(_grid.Pixels(column, row, 1, 1), _grid.Whole);
+                if (Boxes.Contains(reach, pixels)
+                    && raster.Opaque.Hides(new(pixels.Left - x, pixels.Top - y, pixels.Right - x, pixels.Bottom - y)))
+                    _foundCells.Add(row * CellGrid.Columns + column);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The pixels that lie wholly within a clip: inside an upright one, clear of its rounded corners and of an edge that
+    /// only grazes a pixel; none for a turned one.
+    /// </summary>
+    private static SKRectI WholeWithin(in Stroke clip)
+    {
+        var m = clip.Matrix;
+        if (m.M12 != 0 || m.M21 != 0)
+            return default;
+
+        const float Margin = 0.05f;
+        var corner = Math.Max(clip.CornerRadius, 0) * Math.Max(Math.Abs(m.M11), Math.Abs(m.M22)) + Margin;
+        var (min, max) = (clip.Bounds.Min + new Vector2(corner), clip.Bounds.Max - new Vector2(corner));
+        return min.X < max.X && min.Y < max.Y
+            ? new SKRectI((int)MathF.Ceiling(min.X), (int)MathF.Ceiling(min.Y), (int)MathF.Floor(max.X), (int)MathF.Floor(max.Y))
+            : default;
+    }
+
+    /// <summary>A raster at a whole-pixel place, within the pixels that its clips leave whole.</summary>
+    private readonly record struct Placed(Raster Raster, int X, int Y, SKRectI Whole)
+    {
+        public bool Equals(Placed other) =>
+            ReferenceEquals(Raster, other.Raster) && X == other.X && Y == other.Y && Whole == other.Whole;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Raster), X, Y, Whole.Left, Whole.Top);
+    }
+}
