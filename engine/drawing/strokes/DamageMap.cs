@@ -39,7 +39,7 @@ internal sealed class DamageMap
         (_grid, _sums, _lastSums) = (new CellGrid(whole), _lastSums, _sums);
         Array.Clear(_sums);
         SumUp(strokes);
-        still?.Compare(strokes, _grid);
+        still?.Compare(strokes, _grid, _hidden.TopmostHiding);
 
         // Where most of a frame changed, one area is quicker to draw than many, unless a still picture lies beneath them.
         _areas.Clear();

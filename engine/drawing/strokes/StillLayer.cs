@@ -66,12 +66,13 @@ internal sealed unsafe class StillLayer : IDisposable
     }
 
     /// <summary>Carries the cells' depths over to this frame's strokes, and empties those whose strokes changed beneath.</summary>
-    public void Compare(ReadOnlySpan<Stroke> strokes, CellGrid grid)
+    /// <param name="hiding">For each cell, the index of the topmost of the strokes that hides it, or zero.</param>
+    public void Compare(ReadOnlySpan<Stroke> strokes, CellGrid grid, int[] hiding)
     {
         if (grid != _grid)
             Forget();
         _grid = grid;
-        _changes.Compare(strokes, grid);
+        _changes.Compare(strokes, grid, hiding);
         for (var cell = 0; cell < CellGrid.Count; cell++)
         {
             if (_depth[cell] == 0)

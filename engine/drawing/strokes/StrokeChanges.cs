@@ -13,6 +13,11 @@ internal sealed class StrokeChanges
     private const long ComparedInAFrame = 250_000;
 
     private readonly List<Stroke> _last = [];
+
+    /// <summary>For each cell, the index of the topmost stroke that hid it, in the last frame and in this one; zero if none.</summary>
+    private readonly int[] _lastHiding = new int[CellGrid.Count];
+
+    private int[] _hiding = [];
     private long _toCompare;
     private int[] _lastToNow = new int[1];
     private CellGrid _grid;
@@ -23,7 +28,10 @@ internal sealed class StrokeChanges
     /// <summary>For each cell, the index of the lowest stroke of this frame that is new to it, or none.</summary>
     public int[] FirstCome { get; } = new int[CellGrid.Count];
 
-    /// <summary>For each cell, the pixels that the strokes which came or went cover, with a pixel around them; empty if none.</summary>
+    /// <summary>
+    /// For each cell, the pixels that the strokes which came or went cover, with a pixel around them; empty if none. A stroke
+    /// touches no cell where something opaque over it hid it in each frame that it was in, since it showed there in neither.
+    /// </summary>
     public SKRectI[] Touched { get; } = new SKRectI[CellGrid.Count];
 
     public const int None = int.MaxValue;
@@ -33,9 +41,10 @@ internal sealed class StrokeChanges
 
     /// <summary>The last frame's strokes are walked beside this one's, so that a stroke that came or went between equal ones
     /// does not count those after it as changed.</summary>
-    public void Compare(ReadOnlySpan<Stroke> strokes, CellGrid grid)
+    /// <param name="hiding">For each cell, the index of the topmost of the strokes that hides it, or zero.</param>
+    public void Compare(ReadOnlySpan<Stroke> strokes, CellGrid grid, int[] hiding)
     {
-        (_grid, _toCompare) = (grid, ComparedInAFrame);
+        (_grid, _toCompare, _hiding) = (grid, ComparedInAFrame, hiding);
         Array.Fill(FirstGone, None);
         Array.Fill(FirstCome, None);
         Array.Clear(Touched);
@@ -79,13 +88,18 @@ internal sealed class StrokeChanges
         }
 
         _lastToNow[last.Length] = strokes.Length;
+        hiding.CopyTo(_lastHiding, 0);
         // Written over rather than emptied first, which would clear every stroke's references before they are written again.
         CollectionsMarshal.SetCount(_last, strokes.Length);
         strokes.CopyTo(CollectionsMarshal.AsSpan(_last));
     }
 
     /// <summary>Forgets the last frame, so that the next counts everything as new.</summary>
-    public void Forget() => _last.Clear();
+    public void Forget()
+    {
+        _last.Clear();
+        Array.Clear(_lastHiding);
+    }
 
     /// <summary>
     /// Whether a picture that took the place of another is it moved by a pixel or two, with where that changes it known or
@@ -111,7 +125,8 @@ internal sealed class StrokeChanges
         var isEverywhere = stroke.Kind == StrokeKind.EndClip;
         var cells = isEverywhere ? (0, 0, CellGrid.Columns - 1, CellGrid.Rows - 1) : _grid.Under(stroke.Bounds);
         MarkFirsts(cells, index, firsts);
-        Touch(cells, isEverywhere ? _grid.Whole : CellGrid.Around(stroke.Bounds));
+        var isGone = firsts == FirstGone;
+        Touch(cells, isEverywhere ? _grid.Whole : CellGrid.Around(stroke.Bounds), isGone ? None : index, isGone ? index : None);
     }
 
     /// <summary>
@@ -128,7 +143,7 @@ internal sealed class StrokeChanges
         {
             var pixels = Boxes.Intersect(SKRectI.Create(run.Left + left, run.Top + top, run.Width, run.Height), reach);
             if (!Boxes.IsEmpty(pixels))
-                Touch(_grid.Under(new Rect(new Vector2(pixels.Left, pixels.Top), new Vector2(pixels.Right, pixels.Bottom))), pixels);
+                Touch(_grid.Under(new Rect(new Vector2(pixels.Left, pixels.Top), new Vector2(pixels.Right, pixels.Bottom))), pixels, index, lastIndex);
         }
     }
 
@@ -141,13 +156,18 @@ internal sealed class StrokeChanges
         }
     }
 
-    private void Touch((int Left, int Top, int Right, int Bottom) cells, SKRectI pixels)
+    /// <param name="index">The stroke's index in this frame; <see cref="None"/> if it is not in it.</param>
+    /// <param name="lastIndex">Its index in the last frame; <see cref="None"/> if it was not in it.</param>
+    private void Touch((int Left, int Top, int Right, int Bottom) cells, SKRectI pixels, int index, int lastIndex)
     {
         for (var row = cells.Top; row <= cells.Bottom; row++)
         {
             for (var column = cells.Left; column <= cells.Right; column++)
             {
-                ref var touched = ref Touched[row * CellGrid.Columns + column];
+                var cell = row * CellGrid.Columns + column;
+                if ((index == None || index < _hiding[cell]) && (lastIndex == None || lastIndex < _lastHiding[cell]))
+                    continue;
+                ref var touched = ref Touched[cell];
                 touched = Boxes.IsEmpty(touched) ? pixels : Boxes.Union(touched, pixels);
             }
         }

@@ -250,6 +250,42 @@ public sealed class DrawingTests : IDisposable
         Assert.True(isDrawn == drawn > 0, $"Beneath the {rockIs} rock, {drawn} pixels were drawn.");
     }
 
+    /// <summary>
+    /// Where an opaque picture that moves by a pixel hid, before and after, something beneath that moved too, only the
+    /// picture's own changed squares are drawn, not what lies beneath.
+    /// </summary>
+    [Fact]
+    public void What_moves_beneath_an_opaque_picture_that_moves_by_a_pixel_is_not_drawn()
+    {
+        using var stage = new TestStage();
+        using var window = new KeptWindow();
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        var pebble = Node.Create("pebble").Sized(16, 16).At(0, 300).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        var slab = Node.Create("slab").Sized(240, 160).At(0, 300).With(new Image
+        {
+            Sprite = SpriteOf("slab", """
+                <svg xmlns="http://www.w3.org/2000/svg" width="240" height="160"><rect width="240" height="160" fill="#806040"/></svg>
+                """),
+        });
+        window.Settle(stage);
+
+        // The first frame of the motion makes the still picture beneath it, in whole cells.
+        List<SKRectI> areas = [];
+        for (var step = 0; step < 3; step++)
+        {
+            pebble.LocalPosition += new Vector2(2, 1);
+            slab.LocalPosition += Vector2.UnitX;
+            stage.Step();
+            areas = window.RefreshedAreas();
+            AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of step {step}");
+        }
+
+        var corner = window.Viewport.ToPixel(new(-10, 314));
+        var beneath = SKRectI.Create((int)corner.X, (int)corner.Y, 26, 22);
+        Assert.NotEmpty(areas);
+        Assert.DoesNotContain(areas, area => area.IntersectsWith(beneath));
+    }
+
     [Theory]
     [InlineData(ImageMode.Simple, -70, Red)]
     [InlineData(ImageMode.Sliced, -70, Blue)]
