@@ -48,14 +48,17 @@ internal sealed class Renderer : IDisposable
         foreach (var redraw in _damage.Compare(strokes, whole, afresh, still))
         {
             var area = redraw with { Pixels = SKRectI.Intersect(redraw.Pixels, whole) };
+            // Where opaque pictures hide all of an area, what lies beneath them is neither copied nor drawn.
             if (area.To == 0)
             {
-                _player.Play(strokes, area.Pixels, backdrop);
+                _player.Play(strokes, area.Pixels, area.Hidden > 0 ? null : backdrop, area.Hidden, strokes.Length);
             }
             else
             {
-                _still.Show(strokes, area, backdrop);
-                _player.Play(strokes, area.Pixels, null, area.To, strokes.Length);
+                _still.Update(strokes, area, backdrop);
+                if (area.Hidden < area.To)
+                    _still.Show(area.Pixels);
+                _player.Play(strokes, area.Pixels, null, Math.Max(area.To, area.Hidden), strokes.Length);
             }
 
             _areas.Add(area.Pixels);

@@ -164,26 +164,29 @@ internal sealed class DamageMap
     /// </summary>
     private void AddRun(int row, int column, int length, (int From, int To) part, StillLayer? still)
     {
-        var (first, touched, needed) = (-1, SKRectI.Empty, 0L);
+        var (first, touched, needed, hidden) = (-1, SKRectI.Empty, 0L, 0);
+        var hiding = _hidden.TopmostHiding;
         for (var i = column; i <= column + length; i++)
         {
             var cell = i < column + length ? ToDrawIn(still, row, i, part) : SKRectI.Empty;
             if (first >= 0 && (Boxes.IsEmpty(cell) || Waste(touched, needed, cell) > AreaInPixels))
             {
-                AddArea(first, row, i - first, part, touched, needed);
+                AddArea(first, row, i - first, part, touched, needed, hidden);
                 first = -1;
             }
 
             if (Boxes.IsEmpty(cell))
                 continue;
-            (first, touched, needed) = first < 0
-                ? (i, cell, Boxes.Size(cell))
-                : (first, Boxes.Union(touched, cell), needed + Boxes.Size(cell));
+            var hiddenBelow = hiding[row * CellGrid.Columns + i];
+            (first, touched, needed, hidden) = first < 0
+                ? (i, cell, Boxes.Size(cell), hiddenBelow)
+                : (first, Boxes.Union(touched, cell), needed + Boxes.Size(cell), Math.Min(hidden, hiddenBelow));
         }
     }
 
     /// <summary>An area lengthens the one above it, if that is just as wide and alike, and the two draw little more together.</summary>
-    private void AddArea(int column, int row, int length, (int From, int To) part, SKRectI touched, long needed)
+    /// <param name="hidden">The strokes below this one are hidden all over the run.</param>
+    private void AddArea(int column, int row, int length, (int From, int To) part, SKRectI touched, long needed, int hidden)
     {
         var run = _grid.Pixels(column, row, length, 1);
         // Runs of a row do not overlap, so at most one area that reached the row above begins in this column.
@@ -191,13 +194,13 @@ internal sealed class DamageMap
             && above.Pixels.Right == run.Right && (above.From, above.To) == part
             && Waste(_touched[i], _needed[i], touched) <= AreaInPixels)
         {
-            _areas[i] = above with { Pixels = above.Pixels with { Bottom = run.Bottom } };
+            _areas[i] = above with { Pixels = above.Pixels with { Bottom = run.Bottom }, Hidden = Math.Min(above.Hidden, hidden) };
             (_touched[i], _needed[i]) = (Boxes.Union(_touched[i], touched), _needed[i] + needed);
         }
         else
         {
             _reachingArea[column] = _areas.Count;
-            _areas.Add(new(run, part.From, part.To));
+            _areas.Add(new(run, part.From, part.To, hidden));
             _touched.Add(touched);
             _needed.Add(needed);
         }

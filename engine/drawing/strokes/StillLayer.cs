@@ -120,13 +120,17 @@ internal sealed unsafe class StillLayer : IDisposable
             ? null
             : _changes.Touched[cell];
 
-    /// <summary>Brings an area's picture up to date, and copies it into the frame.</summary>
-    public void Show(ReadOnlySpan<Stroke> strokes, Redraw area, SKColor backdrop)
+    /// <summary>Brings an area's picture up to date.</summary>
+    public void Update(ReadOnlySpan<Stroke> strokes, Redraw area, SKColor backdrop)
     {
         if (area.From < area.To)
             _player.Play(strokes, area.Pixels, area.From == 0 ? backdrop : null, area.From, area.To);
+    }
 
-        var (rect, rowBytes) = (area.Pixels, area.Pixels.Width * sizeof(uint));
+    /// <summary>Copies an area's picture into the frame.</summary>
+    public void Show(SKRectI rect)
+    {
+        var rowBytes = rect.Width * sizeof(uint);
         var source = _source + rect.Top * _sourceStride + rect.Left * sizeof(uint);
         var target = _target + rect.Top * _targetStride + rect.Left * sizeof(uint);
         for (var y = rect.Top; y < rect.Bottom; y++, source += _sourceStride, target += _targetStride)

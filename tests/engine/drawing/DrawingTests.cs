@@ -252,7 +252,7 @@ public sealed class DrawingTests : IDisposable
 
     /// <summary>
     /// Where an opaque picture that moves by a pixel hid, before and after, something beneath that moved too, only the
-    /// picture's own changed squares are drawn, not what lies beneath.
+    /// picture's own changed squares are drawn, not what lies beneath; what moves over it is drawn from it up.
     /// </summary>
     [Fact]
     public void What_moves_beneath_an_opaque_picture_that_moves_by_a_pixel_is_not_drawn()
@@ -267,6 +267,7 @@ public sealed class DrawingTests : IDisposable
                 <svg xmlns="http://www.w3.org/2000/svg" width="240" height="160"><rect width="240" height="160" fill="#806040"/></svg>
                 """),
         });
+        var fin = Node.Create("fin").Sized(16, 16).At(70, 300).With(new Image { Sprite = Flag().Get<Image>().Sprite });
         window.Settle(stage);
 
         // The first frame of the motion makes the still picture beneath it, in whole cells.
@@ -275,6 +276,7 @@ public sealed class DrawingTests : IDisposable
         {
             pebble.LocalPosition += new Vector2(2, 1);
             slab.LocalPosition += Vector2.UnitX;
+            fin.LocalPosition += new Vector2(1, 2);
             stage.Step();
             areas = window.RefreshedAreas();
             AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of step {step}");

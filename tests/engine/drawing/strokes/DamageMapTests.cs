@@ -1,3 +1,4 @@
+using Plomby.Engine.Drawing.Rasters;
 using Plomby.Engine.Drawing.Strokes;
 using SkiaSharp;
 
@@ -13,6 +14,9 @@ public sealed class DamageMapTests
     private static readonly Stroke Backdrop = Box(0, 0, 720, 1280, Color.Black);
     private static readonly Stroke Square = Box(100, 100, 120, 120, Color.White);
     private static readonly Stroke EndClip = new(StrokeKind.EndClip, default, Matrix3x2.Identity);
+
+    /// <summary>An opaque picture of 400 by 400 pixels, copied pixel for pixel into the upper left corner.</summary>
+    private static readonly Stroke Slab = Picture(400, 400);
 
     private static readonly Dictionary<string, (Stroke[][] Frames, bool Still, Redraw[] Expected)> Cases = new()
     {
@@ -30,6 +34,11 @@ public sealed class DamageMapTests
             [[Backdrop, Square, Box(300, 600, 330, 630, Color.White)], [Backdrop, Square],
                 [Backdrop, Square, Box(335, 600, 338, 603, Color.White)]], true,
             [new(new SKRectI(310, 570, 341, 630), 0, 2)]),
+        ["a square over an opaque picture that hides its cells is drawn from that picture up"] = (
+            [[Backdrop, Slab, Square], [Backdrop, Slab, Moved(Square, 100, 0)]], false,
+            [new(new SKRectI(93, 90, 124, 150), Hidden: 1), new(new SKRectI(186, 90, 248, 150), Hidden: 1)]),
+        ["a square moving beneath an opaque picture that hides its cells changes nothing"] = (
+            [[Backdrop, Square, Slab], [Backdrop, Moved(Square, 100, 0), Slab]], true, []),
         ["a clip that moved redraws what it holds, though that did not move"] = (
             [[Backdrop, Clip(90, 90, 130, 130), Square, EndClip], [Backdrop, Clip(95, 90, 135, 130), Square, EndClip]], false,
             [new(new SKRectI(93, 90, 124, 150))]),
@@ -53,6 +62,14 @@ public sealed class DamageMapTests
 
     private static Stroke Box(float left, float top, float right, float bottom, Color color) =>
         new(StrokeKind.Fill, new Rect(new Vector2(left, top), new Vector2(right, bottom)), Matrix3x2.Identity, color);
+
+    private static Stroke Picture(int width, int height)
+    {
+        var size = new Vector2(width, height);
+        var raster = new Raster(new RasterSet(Sprite.FromDrawing("slab", size, canvas => canvas.Clear(SKColors.Sienna))),
+            new Cover(ImageMode.Simple, size), new SKSizeI(width, height));
+        return new(StrokeKind.Picture, raster.Ink, Matrix3x2.Identity, Color.White) { Raster = raster };
+    }
 
     private static Stroke Clip(float left, float top, float right, float bottom) =>
         new(StrokeKind.BeginClip, new Rect(new Vector2(left, top), new Vector2(right, bottom)), Matrix3x2.Identity);
