@@ -15,10 +15,13 @@ internal sealed class HiddenCells
     /// <summary>For each clip begun and not yet ended, the pixels that the clips before it left whole.</summary>
     private readonly Stack<SKRectI> _whole = [];
 
-    /// <summary>Where in the list of cells, of the last frame and of this one, each placed picture's hidden cells lie.</summary>
+    /// <summary>
+    /// Where in the list of runs, of the last frame and of this one, each placed picture's runs of hidden cells lie.
+    /// </summary>
     private Dictionary<Placed, (int Start, int Count)> _kept = [], _found = [];
 
-    private List<int> _keptCells = [], _foundCells = [];
+    /// <summary>Runs of hidden cells side by side in a row, each from its first cell.</summary>
+    private List<(int Cell, int Length)> _keptRuns = [], _foundRuns = [];
     private CellGrid _grid;
 
     /// <summary>For each cell, the index of the topmost stroke that hides it, or zero.</summary>
@@ -47,32 +50,32 @@ internal sealed class HiddenCells
             else if (stroke.IsOpaqueCopy && stroke.Raster!.Pixels is var size && size.Width >= cell.X && size.Height >= cell.Y)
             {
                 var placed = new Placed(stroke.Raster, (int)stroke.Matrix.M31, (int)stroke.Matrix.M32, whole);
-                foreach (var hidden in CellsOf(placed))
-                    TopmostHiding[hidden] = i;
+                foreach (var (first, length) in RunsOf(placed))
+                    TopmostHiding.AsSpan(first, length).Fill(i);
             }
         }
 
-        (_kept, _found, _keptCells, _foundCells) = (_found, _kept, _foundCells, _keptCells);
+        (_kept, _found, _keptRuns, _foundRuns) = (_found, _kept, _foundRuns, _keptRuns);
         _found.Clear();
-        _foundCells.Clear();
+        _foundRuns.Clear();
     }
 
-    private ReadOnlySpan<int> CellsOf(in Placed placed)
+    private ReadOnlySpan<(int Cell, int Length)> RunsOf(in Placed placed)
     {
-        if (!_found.TryGetValue(placed, out var cells))
+        if (!_found.TryGetValue(placed, out var runs))
         {
-            var start = _foundCells.Count;
+            var start = _foundRuns.Count;
             if (_kept.TryGetValue(placed, out var kept))
-                _foundCells.AddRange(CollectionsMarshal.AsSpan(_keptCells).Slice(kept.Start, kept.Count));
+                _foundRuns.AddRange(CollectionsMarshal.AsSpan(_keptRuns).Slice(kept.Start, kept.Count));
             else
                 AddHidden(placed);
-            _found.Add(placed, cells = (start, _foundCells.Count - start));
+            _found.Add(placed, runs = (start, _foundRuns.Count - start));
         }
 
-        return CollectionsMarshal.AsSpan(_foundCells).Slice(cells.Start, cells.Count);
+        return CollectionsMarshal.AsSpan(_foundRuns).Slice(runs.Start, runs.Count);
     }
 
-    /// <summary>Adds the cells within the clips' whole pixels where the picture is opaque.</summary>
+    /// <summary>Adds the runs of cells within the clips' whole pixels where the picture is opaque.</summary>
     private void AddHidden(in Placed placed)
     {
         var (raster, x, y) = (placed.Raster, placed.X, placed.Y);
@@ -83,12 +86,19 @@ internal sealed class HiddenCells
         var (left, top, right, bottom) = _grid.Under(new Rect(new Vector2(reach.Left, reach.Top), new Vector2(reach.Right, reach.Bottom)));
         for (var row = top; row <= bottom; row++)
         {
-            for (var column = left; column <= right; column++)
+            var first = -1;
+            for (var column = left; column <= right + 1; column++)
             {
                 var pixels = Boxes.Intersect(_grid.Pixels(column, row, 1, 1), _grid.Whole);
-                if (Boxes.Contains(reach, pixels)
-                    && raster.Opaque.Hides(new(pixels.Left - x, pixels.Top - y, pixels.Right - x, pixels.Bottom - y)))
-                    _foundCells.Add(row * CellGrid.Columns + column);
+                var isHidden = column <= right && Boxes.Contains(reach, pixels)
+                    && raster.Opaque.Hides(new(pixels.Left - x, pixels.Top - y, pixels.Right - x, pixels.Bottom - y));
+                if (isHidden && first < 0)
+                    first = column;
+                else if (!isHidden && first >= 0)
+                {
+                    _foundRuns.Add((row * CellGrid.Columns + first, column - first));
+                    first = -1;
+                }
             }
         }
     }
