@@ -4,45 +4,30 @@ using SkiaSharp;
 namespace Plomby.Engine.Drawing.Rasters;
 
 /// <summary>
-/// Which squares of a raster hold any ink, counted so that any box of them is asked in four reads. Round and rayed pictures
-/// (glows, rays, rings) are mostly empty around and between their ink, and a filter need not read there.
+/// Which squares of a raster hold any ink. Round and rayed pictures (glows, rays, rings) are mostly empty around and
+/// between their ink, and a filter need not read there.
 /// </summary>
 internal sealed class InkBlocks
 {
-    private const int Shift = 3, Side = 1 << Shift;
+    private const int Shift = SquareCounts.Shift;
 
     /// <summary>Below this share of empty squares within the ink, asking costs more than it spares.</summary>
     private const float LeastEmptyShare = 0.15f;
 
-    private readonly int _columns, _rows, _lastColumn, _lastRow;
+    private readonly SquareCounts _inked;
+    private readonly int _lastColumn, _lastRow;
 
-    /// <summary>For each corner of the squares, how many inked squares lie above and left of it.</summary>
-    private readonly int[] _counts;
-
-    private InkBlocks(int columns, int rows, int[] counts) =>
-        (_columns, _rows, _lastColumn, _lastRow, _counts) = (columns, rows, columns - 1, rows - 1, counts);
+    private InkBlocks(SquareCounts inked) => (_inked, _lastColumn, _lastRow) = (inked, inked.Columns - 1, inked.Rows - 1);
 
     /// <summary>The squares of a raster, or none where too few of those within its ink are empty.</summary>
     public static InkBlocks? Find(ReadOnlySpan<uint> pixels, SKSizeI size, Rect ink)
     {
-        var (columns, rows) = ((size.Width + Side - 1) >> Shift, (size.Height + Side - 1) >> Shift);
-        var counts = new int[(columns + 1) * (rows + 1)];
-        for (var row = 0; row < rows; row++)
-        {
-            var inRow = 0;
-            for (var column = 0; column < columns; column++)
-            {
-                inRow += IsInked(pixels, size, column, row) ? 1 : 0;
-                counts[(row + 1) * (columns + 1) + column + 1] = counts[row * (columns + 1) + column + 1] + inRow;
-            }
-        }
-
-        var blocks = new InkBlocks(columns, rows, counts);
+        var inked = SquareCounts.Find(pixels, size, IsInked);
         var (first, last) = (Vector2.Max(ink.Min, Vector2.Zero), Vector2.Max(ink.Max - Vector2.One, Vector2.Zero));
         var (left, top, right, bottom) = ((int)first.X >> Shift, (int)first.Y >> Shift, (int)last.X >> Shift, (int)last.Y >> Shift);
         var within = (right - left + 1) * (bottom - top + 1);
-        var empty = within - blocks.Count(left, top, Math.Min(right, columns - 1), Math.Min(bottom, rows - 1));
-        return empty >= LeastEmptyShare * within ? blocks : null;
+        var empty = within - inked.Count(left, top, Math.Min(right, inked.Columns - 1), Math.Min(bottom, inked.Rows - 1));
+        return empty >= LeastEmptyShare * within ? new InkBlocks(inked) : null;
     }
 
     /// <summary>
@@ -58,24 +43,15 @@ internal sealed class InkBlocks
         const int Margin = 3 * 128;
         var (left, top) = (Block(minX - Margin, _lastColumn), Block(minY - Margin, _lastRow));
         var (right, bottom) = (Block(maxX + Margin, _lastColumn), Block(maxY + Margin, _lastRow));
-        return Count(left, top, right, bottom) == 0;
+        return _inked.Count(left, top, right, bottom) == 0;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Block(int in256ths, int last) => Math.Clamp(in256ths >> (8 + Shift), 0, last);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int Count(int left, int top, int right, int bottom)
+    private static bool IsInked(ReadOnlySpan<uint> pixels, SKSizeI size, int left, int top, int width, int height)
     {
-        var stride = _columns + 1;
-        var (upper, lower) = (top * stride, (bottom + 1) * stride);
-        return _counts[lower + right + 1] - _counts[lower + left] - _counts[upper + right + 1] + _counts[upper + left];
-    }
-
-    private static bool IsInked(ReadOnlySpan<uint> pixels, SKSizeI size, int column, int row)
-    {
-        var (left, width) = (column << Shift, Math.Min(Side, size.Width - (column << Shift)));
-        for (var y = row << Shift; y < Math.Min((row + 1) << Shift, size.Height); y++)
+        for (var y = top; y < top + height; y++)
         {
             if (pixels.Slice(y * size.Width + left, width).IndexOfAnyExcept(0u) >= 0)
                 return true;
