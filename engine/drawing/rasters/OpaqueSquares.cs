@@ -42,15 +42,14 @@ internal sealed class OpaqueSquares
 
     private static bool IsOpaque(ReadOnlySpan<uint> pixels, SKSizeI size, int left, int top, int width, int height)
     {
+        // Without a branch for each pixel: a background's squares are found in its first frame.
+        var all = uint.MaxValue;
         for (var y = top; y < top + height; y++)
         {
             foreach (var pixel in pixels.Slice(y * size.Width + left, width))
-            {
-                if ((pixel & Alpha) != Alpha)
-                    return false;
-            }
+                all &= pixel;
         }
 
-        return true;
+        return (all & Alpha) == Alpha;
     }
 }
