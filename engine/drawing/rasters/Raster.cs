@@ -51,10 +51,8 @@ internal sealed class Raster
     /// <summary>Where it differs from itself moved by a few pixels; found for each move when first asked.</summary>
     public ShiftedInk Shifted => IsMade ? _shifted ??= new(this) : throw Unmade();
 
-    /// <summary>Where it is wholly opaque; found when first asked.</summary>
-    public unsafe OpaqueSquares Opaque => IsMade
-        ? _opaque ??= OpaqueSquares.Find(new ReadOnlySpan<uint>((void*)Address, Pixels.Width * Pixels.Height), Pixels)
-        : throw Unmade();
+    /// <summary>Where it is wholly opaque.</summary>
+    public OpaqueSquares Opaque => IsMade ? _opaque! : throw Unmade();
 
     public long Bytes => 4L * Pixels.Width * Pixels.Height;
 
@@ -72,6 +70,8 @@ internal sealed class Raster
         _ink = FindInk(memory.GetPixelSpan<uint>(), Pixels);
         Blocks = InkBlocks.Find(memory.GetPixelSpan<uint>(), Pixels, _ink);
         IsOpaque = IsWhollyOpaque(memory.GetPixelSpan<uint>());
+        // Found with the rest, often by a worker, rather than on the frame that first shows a large picture.
+        _opaque = OpaqueSquares.Find(memory.GetPixelSpan<uint>(), Pixels, IsOpaque);
         _image = image;
     }
 

@@ -24,15 +24,20 @@ internal sealed class HiddenCells
     private List<(int Cell, int Length)> _keptRuns = [], _foundRuns = [];
     private CellGrid _grid;
 
-    /// <summary>For each cell, the index of the topmost stroke that hides it, or zero.</summary>
-    public int[] TopmostHiding { get; } = new int[CellGrid.Count];
+    private readonly int[] _topmostHiding = new int[CellGrid.Count];
+
+    /// <summary>
+    /// For each cell, the index of the topmost stroke that hides it: nothing beneath it shows there. Zero, where nothing
+    /// does, leaves out nothing.
+    /// </summary>
+    public ReadOnlySpan<int> TopmostHiding => _topmostHiding;
 
     public void Find(ReadOnlySpan<Stroke> strokes, CellGrid grid)
     {
         if (grid != _grid)
             _kept.Clear();
         _grid = grid;
-        Array.Clear(TopmostHiding);
+        Array.Clear(_topmostHiding);
         _whole.Clear();
         var (whole, cell) = (grid.Whole, grid.Cell);
         for (var i = 0; i < strokes.Length; i++)
@@ -51,7 +56,7 @@ internal sealed class HiddenCells
             {
                 var placed = new Placed(stroke.Raster, (int)stroke.Matrix.M31, (int)stroke.Matrix.M32, whole);
                 foreach (var (first, length) in RunsOf(placed))
-                    TopmostHiding.AsSpan(first, length).Fill(i);
+                    _topmostHiding.AsSpan(first, length).Fill(i);
             }
         }
 
@@ -103,19 +108,11 @@ internal sealed class HiddenCells
         }
     }
 
-    /// <summary>
-    /// The pixels that lie wholly within a clip: inside an upright one, clear of its rounded corners and of an edge that
-    /// only grazes a pixel; none for a turned one.
-    /// </summary>
+    /// <summary>The pixels that lie wholly within a clip, clear of its rounded corners both ways.</summary>
     private static SKRectI WholeWithin(in Stroke clip)
     {
-        var m = clip.Matrix;
-        if (m.M12 != 0 || m.M21 != 0)
-            return default;
-
-        const float Margin = 0.05f;
-        var corner = Math.Max(clip.CornerRadius, 0) * Math.Max(Math.Abs(m.M11), Math.Abs(m.M22)) + Margin;
-        var (min, max) = (clip.Bounds.Min + new Vector2(corner), clip.Bounds.Max - new Vector2(corner));
+        var (across, down) = clip.WholeWithin();
+        var (min, max) = (Vector2.Max(across.Min, down.Min), Vector2.Min(across.Max, down.Max));
         return min.X < max.X && min.Y < max.Y
             ? new SKRectI((int)MathF.Ceiling(min.X), (int)MathF.Ceiling(min.Y), (int)MathF.Floor(max.X), (int)MathF.Floor(max.Y))
             : default;

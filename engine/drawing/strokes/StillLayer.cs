@@ -67,7 +67,7 @@ internal sealed unsafe class StillLayer : IDisposable
 
     /// <summary>Carries the cells' depths over to this frame's strokes, and empties those whose strokes changed beneath.</summary>
     /// <param name="hiding">For each cell, the index of the topmost of the strokes that hides it, or zero.</param>
-    public void Compare(ReadOnlySpan<Stroke> strokes, CellGrid grid, int[] hiding)
+    public void Compare(ReadOnlySpan<Stroke> strokes, CellGrid grid, ReadOnlySpan<int> hiding)
     {
         if (grid != _grid)
             Forget();

@@ -32,6 +32,23 @@ internal readonly record struct Stroke(StrokeKind Kind, Rect Rect, Matrix3x2 Mat
             && IsPixelForPixel(Matrix) && IsPixelForPixel(before.Matrix);
     }
 
+    /// <summary>
+    /// For a clip, the boxes of pixels that lie wholly inside it, clear of an edge that only grazes a pixel (as the canvas
+    /// may round it) and of its rounded corners: one clear of the corners across, one down. Both are empty for a turned clip.
+    /// </summary>
+    public (Rect Across, Rect Down) WholeWithin()
+    {
+        var m = Matrix;
+        if (m.M12 != 0 || m.M21 != 0)
+            return default;
+
+        const float Margin = 0.05f;
+        var (corner, bounds) = (Math.Max(CornerRadius, 0) * Math.Max(Math.Abs(m.M11), Math.Abs(m.M22)) + Margin, Bounds);
+        return (Inset(corner, Margin), Inset(Margin, corner));
+
+        Rect Inset(float across, float down) => new(bounds.Min + new Vector2(across, down), bounds.Max - new Vector2(across, down));
+    }
+
     /// <summary>Whether it is a picture copied pixel for pixel, unfaded, which hides what lies beneath wherever it is opaque.</summary>
     public bool IsOpaqueCopy => Kind == StrokeKind.Picture && Raster is { IsMade: true } && Color.A >= 1 && IsPixelForPixel(Matrix);
 

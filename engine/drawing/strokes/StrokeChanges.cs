@@ -14,10 +14,11 @@ internal sealed class StrokeChanges
 
     private readonly List<Stroke> _last = [];
 
-    /// <summary>For each cell, the index of the topmost stroke that hid it, in the last frame and in this one; zero if none.</summary>
-    private readonly int[] _lastHiding = new int[CellGrid.Count];
+    /// <summary>For each cell, the index of the topmost of this frame's strokes that hides it; zero, which leaves out nothing, if none.</summary>
+    private int[] _hiding = new int[CellGrid.Count];
 
-    private int[] _hiding = [];
+    /// <summary>The same of the last frame's strokes.</summary>
+    private int[] _lastHiding = new int[CellGrid.Count];
     private long _toCompare;
     private int[] _lastToNow = new int[1];
     private CellGrid _grid;
@@ -42,9 +43,10 @@ internal sealed class StrokeChanges
     /// <summary>The last frame's strokes are walked beside this one's, so that a stroke that came or went between equal ones
     /// does not count those after it as changed.</summary>
     /// <param name="hiding">For each cell, the index of the topmost of the strokes that hides it, or zero.</param>
-    public void Compare(ReadOnlySpan<Stroke> strokes, CellGrid grid, int[] hiding)
+    public void Compare(ReadOnlySpan<Stroke> strokes, CellGrid grid, ReadOnlySpan<int> hiding)
     {
-        (_grid, _toCompare, _hiding) = (grid, ComparedInAFrame, hiding);
+        (_grid, _toCompare, _hiding, _lastHiding) = (grid, ComparedInAFrame, _lastHiding, _hiding);
+        hiding.CopyTo(_hiding);
         Array.Fill(FirstGone, None);
         Array.Fill(FirstCome, None);
         Array.Clear(Touched);
@@ -88,7 +90,6 @@ internal sealed class StrokeChanges
         }
 
         _lastToNow[last.Length] = strokes.Length;
-        hiding.CopyTo(_lastHiding, 0);
         // Written over rather than emptied first, which would clear every stroke's references before they are written again.
         CollectionsMarshal.SetCount(_last, strokes.Length);
         strokes.CopyTo(CollectionsMarshal.AsSpan(_last));
@@ -98,7 +99,7 @@ internal sealed class StrokeChanges
     public void Forget()
     {
         _last.Clear();
-        Array.Clear(_lastHiding);
+        Array.Clear(_hiding);
     }
 
     /// <summary>
@@ -125,8 +126,12 @@ internal sealed class StrokeChanges
         var isEverywhere = stroke.Kind == StrokeKind.EndClip;
         var cells = isEverywhere ? (0, 0, CellGrid.Columns - 1, CellGrid.Rows - 1) : _grid.Under(stroke.Bounds);
         MarkFirsts(cells, index, firsts);
-        var isGone = firsts == FirstGone;
-        Touch(cells, isEverywhere ? _grid.Whole : CellGrid.Around(stroke.Bounds), isGone ? None : index, isGone ? index : None);
+        // A clip shapes what lies within it, and so may uncover a cell that a picture within it hid: it is never left out.
+        var (pixels, isGone) = (isEverywhere ? _grid.Whole : CellGrid.Around(stroke.Bounds), firsts == FirstGone);
+        if (stroke.IsClip)
+            Touch(cells, pixels, None, None);
+        else
+            Touch(cells, pixels, isGone ? None : index, isGone ? index : None);
     }
 
     /// <summary>
@@ -157,15 +162,17 @@ internal sealed class StrokeChanges
     }
 
     /// <param name="index">The stroke's index in this frame; <see cref="None"/> if it is not in it.</param>
-    /// <param name="lastIndex">Its index in the last frame; <see cref="None"/> if it was not in it.</param>
+    /// <param name="lastIndex">Its index in the last frame; <see cref="None"/> if it was not in it. With neither, as for a clip,
+    /// nothing hides it.</param>
     private void Touch((int Left, int Top, int Right, int Bottom) cells, SKRectI pixels, int index, int lastIndex)
     {
+        var mayBeHidden = index != None || lastIndex != None;
         for (var row = cells.Top; row <= cells.Bottom; row++)
         {
             for (var column = cells.Left; column <= cells.Right; column++)
             {
                 var cell = row * CellGrid.Columns + column;
-                if ((index == None || index < _hiding[cell]) && (lastIndex == None || lastIndex < _lastHiding[cell]))
+                if (mayBeHidden && (index == None || index < _hiding[cell]) && (lastIndex == None || lastIndex < _lastHiding[cell]))
                     continue;
                 ref var touched = ref Touched[cell];
                 touched = Boxes.IsEmpty(touched) ? pixels : Boxes.Union(touched, pixels);

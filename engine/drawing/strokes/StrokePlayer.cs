@@ -184,19 +184,11 @@ internal sealed class StrokePlayer : IDisposable
     /// <summary>Whether every pixel of the area lies wholly inside an upright clip, clear of its rounded corners if any.</summary>
     private bool LiesWithin(in Stroke clip)
     {
-        var m = clip.Matrix;
-        if (m.M12 != 0 || m.M21 != 0)
-            return false;
+        var ((across, down), area) = (clip.WholeWithin(), _area);
+        return IsInside(across) || IsInside(down);
 
-        // The margin keeps a pixel that an edge only grazes, as the canvas may round it, under the clip.
-        const float Margin = 0.05f;
-        var corner = Math.Max(clip.CornerRadius, 0) * Math.Max(Math.Abs(m.M11), Math.Abs(m.M22)) + Margin;
-        var (bounds, area) = (clip.Bounds, _area);
-        return IsInside(corner, Margin) || IsInside(Margin, corner);
-
-        bool IsInside(float acrossMargin, float downMargin) =>
-            area.Left >= bounds.Min.X + acrossMargin && area.Right <= bounds.Max.X - acrossMargin
-            && area.Top >= bounds.Min.Y + downMargin && area.Bottom <= bounds.Max.Y - downMargin;
+        bool IsInside(Rect inside) =>
+            area.Left >= inside.Min.X && area.Right <= inside.Max.X && area.Top >= inside.Min.Y && area.Bottom <= inside.Max.Y;
     }
 
     /// <summary>The stroke that ends the clip begun at <paramref name="start"/>: nothing between shows outside that clip.</summary>

@@ -193,9 +193,8 @@ public sealed class DrawingTests : IDisposable
     {
         using var stage = new TestStage();
         using var window = new KeptWindow();
-        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
-        // Clear of the flags that lend their pictures, which would hide it.
-        var bubble = Node.Create("bubble").Sized(8, 8).At(0, 200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = FlagPicture() });
+        var bubble = Node.Create("bubble").Sized(8, 8).With(new Image { Sprite = FlagPicture() });
         window.Settle(stage);
 
         var drawn = new List<long>();
@@ -223,10 +222,8 @@ public sealed class DrawingTests : IDisposable
     {
         using var stage = new TestStage();
         using var window = new KeptWindow();
-        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
-        // Clear of the flags that lend their pictures, which would hide it too.
-        var pebble = Node.Create("pebble").Sized(16, 16).At(rockIs == "holed" ? 60 : -60, 300)
-            .With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = FlagPicture() });
+        var pebble = Node.Create("pebble").Sized(16, 16).At(rockIs == "holed" ? 60 : -60, 300).With(new Image { Sprite = FlagPicture() });
         // The hole lies from 30 to 90 across and from -30 to 30 up from the rock's middle, about the holed pebble.
         var rock = Node.Create("rock").Sized(240, 160).At(0, 300).With(new Image
         {
@@ -259,15 +256,10 @@ public sealed class DrawingTests : IDisposable
     {
         using var stage = new TestStage();
         using var window = new KeptWindow();
-        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
-        var pebble = Node.Create("pebble").Sized(16, 16).At(0, 300).With(new Image { Sprite = Flag().Get<Image>().Sprite });
-        var slab = Node.Create("slab").Sized(240, 160).At(0, 300).With(new Image
-        {
-            Sprite = SpriteOf("slab", """
-                <svg xmlns="http://www.w3.org/2000/svg" width="240" height="160"><rect width="240" height="160" fill="#806040"/></svg>
-                """),
-        });
-        var fin = Node.Create("fin").Sized(16, 16).At(70, 300).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = FlagPicture() });
+        var pebble = Node.Create("pebble").Sized(16, 16).At(0, 300).With(new Image { Sprite = FlagPicture() });
+        var slab = Slab().At(0, 300);
+        var fin = Node.Create("fin").Sized(16, 16).At(70, 300).With(new Image { Sprite = FlagPicture() });
         window.Settle(stage);
 
         // The first frame of the motion makes the still picture beneath it, in whole cells.
@@ -287,6 +279,79 @@ public sealed class DrawingTests : IDisposable
         Assert.NotEmpty(areas);
         Assert.DoesNotContain(areas, area => area.IntersectsWith(beneath));
     }
+
+    /// <summary>
+    /// A clip that shrinks about an opaque picture uncovers what lies beneath that picture, though the clip lies beneath
+    /// it in both frames.
+    /// </summary>
+    [Fact]
+    public void What_a_shrinking_clip_uncovers_beneath_an_opaque_picture_is_drawn()
+    {
+        using var stage = new TestStage();
+        using var window = new KeptWindow();
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = FlagPicture() });
+        var pebble = Node.Create("pebble").Sized(16, 16).At(0, 300).With(new Image { Sprite = FlagPicture() });
+        var slab = Slab();
+        var porthole = Node.Create("porthole").Sized(240, 160).At(0, 300).Clipped().Containing(slab);
+        window.Settle(stage);
+
+        // The frames before give the cells beneath the slab a still picture of the sea.
+        for (var step = 0; step < 4; step++)
+        {
+            pebble.LocalPosition += new Vector2(2, 1);
+            slab.LocalPosition += Vector2.UnitX;
+            if (step == 3)
+                porthole.Sized(60, 40);
+            stage.Step();
+            window.Refresh();
+            AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of step {step}");
+        }
+    }
+
+    /// <summary>
+    /// What goes from over an opaque picture is drawn away, though as many strokes as lay over the picture came beneath it
+    /// in the same frame: the strokes of each frame are counted in that frame.
+    /// </summary>
+    [Fact]
+    public void What_goes_from_over_an_opaque_picture_is_drawn_away_while_more_comes_beneath_it()
+    {
+        using var stage = new TestStage();
+        using var window = new KeptWindow();
+        // The flags that lend their pictures stay on the stage between these, so that an index in one frame is far from
+        // the same stroke's in the other.
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        var pebble = Node.Create("pebble").Sized(16, 16).At(0, 300).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        var weeds = Enumerable.Range(0, 3).Select(i => Node.Create($"weed {i}").Sized(16, 16).At(-40 + 40 * i, 300)
+            .With(new Image { Sprite = Flag().Get<Image>().Sprite })).ToArray();
+        var slab = Slab().At(0, 300);
+        var shell = Node.Create("shell").Sized(60, 40).At(0, 300).With(new Image { Sprite = Flag().Get<Image>().Sprite });
+        foreach (var weed in weeds)
+            weed.Active = false;
+        window.Settle(stage);
+
+        for (var step = 0; step < 4; step++)
+        {
+            pebble.LocalPosition += new Vector2(2, 1);
+            slab.LocalPosition += Vector2.UnitX;
+            if (step == 3)
+            {
+                shell.Active = false;
+                foreach (var weed in weeds)
+                    weed.Active = true;
+            }
+
+            stage.Step();
+            window.Refresh();
+            AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of step {step}");
+        }
+    }
+
+    private Node Slab() => Node.Create("slab").Sized(240, 160).With(new Image
+    {
+        Sprite = SpriteOf("slab", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="240" height="160"><rect width="240" height="160" fill="#806040"/></svg>
+            """),
+    });
 
     [Theory]
     [InlineData(ImageMode.Simple, -70, Red)]
@@ -598,14 +663,14 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>A 200 by 40 image of a blue square whose left quarter, also its border, is red.</summary>
-    private Node Flag() => Node.Create("flag").Sized(200, 40).With(new Image
-    {
-        Sprite = SpriteOf("flag", """
-            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" data-slice="10 10 10 10">
-              <rect width="40" height="40" fill="blue"/><rect width="10" height="40" fill="red"/>
-            </svg>
-            """),
-    });
+    private Node Flag() => Node.Create("flag").Sized(200, 40).With(new Image { Sprite = FlagPicture() });
+
+    /// <summary>The flag's picture, with no flag on the stage.</summary>
+    private Sprite FlagPicture() => SpriteOf("flag", """
+        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" data-slice="10 10 10 10">
+          <rect width="40" height="40" fill="blue"/><rect width="10" height="40" fill="red"/>
+        </svg>
+        """);
 
     /// <summary>
     /// A large picture copied pixel for pixel that moves by a pixel or two, as foam over a chapter drifts, changes only where
