@@ -9,7 +9,9 @@ internal sealed class Raster
     private SKImage? _image;
     private Rect _ink;
     private ShiftedInk? _shifted;
-    private OpaqueSquares? _opaque;
+
+    /// <summary>The wholly opaque squares; none if no square is, or if every pixel is.</summary>
+    private SquareCounts? _opaque;
 
     /// <summary>Draws it, which is slow.</summary>
     public Raster(RasterSet owner, Cover cover, SKSizeI pixels)
@@ -51,8 +53,8 @@ internal sealed class Raster
     /// <summary>Where it differs from itself moved by a few pixels; found for each move when first asked.</summary>
     public ShiftedInk Shifted => IsMade ? _shifted ??= new(this) : throw Unmade();
 
-    /// <summary>Where it is wholly opaque.</summary>
-    public OpaqueSquares Opaque => IsMade ? _opaque! : throw Unmade();
+    /// <summary>Whether any square of 8 pixels is wholly opaque.</summary>
+    public bool HasOpaqueSquares => IsOpaque || _opaque is not null;
 
     public long Bytes => 4L * Pixels.Width * Pixels.Height;
 
@@ -71,9 +73,19 @@ internal sealed class Raster
         Blocks = InkBlocks.Find(memory.GetPixelSpan<uint>(), Pixels, _ink);
         IsOpaque = IsWhollyOpaque(memory.GetPixelSpan<uint>());
         // Found with the rest, often by a worker, rather than on the frame that first shows a large picture.
-        _opaque = OpaqueSquares.Find(memory.GetPixelSpan<uint>(), Pixels, IsOpaque);
+        if (!IsOpaque && SquareCounts.Find(memory.GetPixelSpan<uint>(), Pixels, IsOpaqueSquare) is { Total: > 0 } opaque)
+            _opaque = opaque;
         _image = image;
     }
+
+    /// <summary>
+    /// Whether every pixel of a box, in its own pixels, lies within it and is opaque, so that a copy of it pixel for pixel
+    /// hides all beneath the box.
+    /// </summary>
+    public bool Hides(SKRectI box) => IsOpaque
+        ? box.Left >= 0 && box.Top >= 0 && box.Right <= Pixels.Width && box.Bottom <= Pixels.Height
+            && box.Left < box.Right && box.Top < box.Bottom
+        : _opaque?.AllPass(box) == true;
 
     private InvalidOperationException Unmade() => new($"A raster of {Owner.Source} is not drawn yet.");
 
@@ -95,6 +107,20 @@ internal sealed class Raster
         }
 
         return true;
+    }
+
+    private static bool IsOpaqueSquare(ReadOnlySpan<uint> pixels, SKSizeI size, int left, int top, int width, int height)
+    {
+        // Without a branch for each pixel: a background's squares are found as it is made.
+        const uint Alpha = 0xff000000;
+        var all = uint.MaxValue;
+        for (var y = top; y < top + height; y++)
+        {
+            foreach (var pixel in pixels.Slice(y * size.Width + left, width))
+                all &= pixel;
+        }
+
+        return (all & Alpha) == Alpha;
     }
 
     private static Rect FindInk(ReadOnlySpan<uint> pixels, SKSizeI size)

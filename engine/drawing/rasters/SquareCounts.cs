@@ -14,7 +14,10 @@ internal sealed class SquareCounts
     /// <summary>For each corner of the squares, how many that pass lie above and left of it.</summary>
     private readonly int[] _counts;
 
-    private SquareCounts(int columns, int rows, int[] counts) => (Columns, Rows, _counts) = (columns, rows, counts);
+    private readonly SKSizeI _size;
+
+    private SquareCounts(SKSizeI size, int columns, int rows, int[] counts) =>
+        (_size, Columns, Rows, _counts) = (size, columns, rows, counts);
 
     /// <summary>Whether the pixels of a square, row after row, pass.</summary>
     public delegate bool Test(ReadOnlySpan<uint> pixels, SKSizeI size, int left, int top, int width, int height);
@@ -42,7 +45,18 @@ internal sealed class SquareCounts
             }
         }
 
-        return new(columns, rows, counts);
+        return new(size, columns, rows, counts);
+    }
+
+    /// <summary>Whether a box of pixels lies within the raster, on squares that all pass.</summary>
+    public bool AllPass(SKRectI box)
+    {
+        if (box.Left < 0 || box.Top < 0 || box.Right > _size.Width || box.Bottom > _size.Height
+            || box.Left >= box.Right || box.Top >= box.Bottom)
+            return false;
+
+        var (left, top, right, bottom) = (box.Left >> Shift, box.Top >> Shift, (box.Right - 1) >> Shift, (box.Bottom - 1) >> Shift);
+        return Count(left, top, right, bottom) == (right - left + 1) * (bottom - top + 1);
     }
 
     /// <summary>How many squares pass from one to another, both included.</summary>

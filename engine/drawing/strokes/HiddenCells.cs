@@ -85,7 +85,7 @@ internal sealed class HiddenCells
     {
         var (raster, x, y) = (placed.Raster, placed.X, placed.Y);
         var reach = Boxes.Intersect(placed.Whole, SKRectI.Create(x, y, raster.Pixels.Width, raster.Pixels.Height));
-        if (Boxes.IsEmpty(reach) || !raster.Opaque.HasAny)
+        if (Boxes.IsEmpty(reach) || !raster.HasOpaqueSquares)
             return;
 
         var (left, top, right, bottom) = _grid.Under(new Rect(new Vector2(reach.Left, reach.Top), new Vector2(reach.Right, reach.Bottom)));
@@ -96,7 +96,7 @@ internal sealed class HiddenCells
             {
                 var pixels = Boxes.Intersect(_grid.Pixels(column, row, 1, 1), _grid.Whole);
                 var isHidden = column <= right && Boxes.Contains(reach, pixels)
-                    && raster.Opaque.Hides(new(pixels.Left - x, pixels.Top - y, pixels.Right - x, pixels.Bottom - y));
+                    && raster.Hides(new(pixels.Left - x, pixels.Top - y, pixels.Right - x, pixels.Bottom - y));
                 if (isHidden && first < 0)
                     first = column;
                 else if (!isHidden && first >= 0)

@@ -256,23 +256,13 @@ public sealed class DrawingTests : IDisposable
     {
         using var stage = new TestStage();
         using var window = new KeptWindow();
-        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = FlagPicture() });
-        var pebble = Node.Create("pebble").Sized(16, 16).At(0, 300).With(new Image { Sprite = FlagPicture() });
+        var pebble = PebbleInTheSea();
         var slab = Slab().At(0, 300);
         var fin = Node.Create("fin").Sized(16, 16).At(70, 300).With(new Image { Sprite = FlagPicture() });
         window.Settle(stage);
 
         // The first frame of the motion makes the still picture beneath it, in whole cells.
-        List<SKRectI> areas = [];
-        for (var step = 0; step < 3; step++)
-        {
-            pebble.LocalPosition += new Vector2(2, 1);
-            slab.LocalPosition += Vector2.UnitX;
-            fin.LocalPosition += new Vector2(1, 2);
-            stage.Step();
-            areas = window.RefreshedAreas();
-            AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of step {step}");
-        }
+        var areas = MoveBeneathTheSlab(stage, window, pebble, slab, 3, _ => fin.LocalPosition += new Vector2(1, 2));
 
         var corner = window.Viewport.ToPixel(new(-10, 314));
         var beneath = SKRectI.Create((int)corner.X, (int)corner.Y, 26, 22);
@@ -289,23 +279,17 @@ public sealed class DrawingTests : IDisposable
     {
         using var stage = new TestStage();
         using var window = new KeptWindow();
-        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = FlagPicture() });
-        var pebble = Node.Create("pebble").Sized(16, 16).At(0, 300).With(new Image { Sprite = FlagPicture() });
+        var pebble = PebbleInTheSea();
         var slab = Slab();
         var porthole = Node.Create("porthole").Sized(240, 160).At(0, 300).Clipped().Containing(slab);
         window.Settle(stage);
 
         // The frames before give the cells beneath the slab a still picture of the sea.
-        for (var step = 0; step < 4; step++)
+        MoveBeneathTheSlab(stage, window, pebble, slab, 4, step =>
         {
-            pebble.LocalPosition += new Vector2(2, 1);
-            slab.LocalPosition += Vector2.UnitX;
             if (step == 3)
                 porthole.Sized(60, 40);
-            stage.Step();
-            window.Refresh();
-            AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of step {step}");
-        }
+        });
     }
 
     /// <summary>
@@ -329,21 +313,42 @@ public sealed class DrawingTests : IDisposable
             weed.Active = false;
         window.Settle(stage);
 
-        for (var step = 0; step < 4; step++)
+        MoveBeneathTheSlab(stage, window, pebble, slab, 4, step =>
+        {
+            if (step != 3)
+                return;
+            shell.Active = false;
+            foreach (var weed in weeds)
+                weed.Active = true;
+        });
+    }
+
+    /// <summary>
+    /// Moves the pebble beneath the slab, and the slab by a pixel, in each of some frames, with another change of each
+    /// step's; every frame must come out as a whole drawing would. Gives the areas of the last.
+    /// </summary>
+    private List<SKRectI> MoveBeneathTheSlab(
+        TestStage stage, KeptWindow window, Node pebble, Node slab, int steps, Action<int> change)
+    {
+        List<SKRectI> areas = [];
+        for (var step = 0; step < steps; step++)
         {
             pebble.LocalPosition += new Vector2(2, 1);
             slab.LocalPosition += Vector2.UnitX;
-            if (step == 3)
-            {
-                shell.Active = false;
-                foreach (var weed in weeds)
-                    weed.Active = true;
-            }
-
+            change(step);
             stage.Step();
-            window.Refresh();
+            areas = window.RefreshedAreas();
             AssertShowsWholeDrawing(window, tolerance: 0, $"The frame of step {step}");
         }
+
+        return areas;
+    }
+
+    /// <summary>The sea, and a pebble where the slab will lie.</summary>
+    private Node PebbleInTheSea()
+    {
+        Node.Create("sea").Sized(700, 1200).With(new Image { Sprite = FlagPicture() });
+        return Node.Create("pebble").Sized(16, 16).At(0, 300).With(new Image { Sprite = FlagPicture() });
     }
 
     private Node Slab() => Node.Create("slab").Sized(240, 160).With(new Image
