@@ -17,7 +17,14 @@ internal sealed class InkBlocks
     private readonly SquareCounts _inked;
     private readonly int _lastColumn, _lastRow;
 
-    private InkBlocks(SquareCounts inked) => (_inked, _lastColumn, _lastRow) = (inked, inked.Columns - 1, inked.Rows - 1);
+    private InkBlocks(SquareCounts inked, bool isSparse) =>
+        (_inked, _lastColumn, _lastRow, IsSparse) = (inked, inked.Columns - 1, inked.Rows - 1, isSparse);
+
+    /// <summary>
+    /// Whether most squares within the ink are empty, as along a thin line. A copy that changes nothing reads a transparent
+    /// pixel for about what asking whether it need be read costs, so only such a raster is worth asking for it.
+    /// </summary>
+    public bool IsSparse { get; }
 
     /// <summary>The squares of a raster, or none where too few of those within its ink are empty.</summary>
     public static InkBlocks? Find(ReadOnlySpan<uint> pixels, SKSizeI size, Rect ink)
@@ -27,7 +34,7 @@ internal sealed class InkBlocks
         var (left, top, right, bottom) = ((int)first.X >> Shift, (int)first.Y >> Shift, (int)last.X >> Shift, (int)last.Y >> Shift);
         var within = (right - left + 1) * (bottom - top + 1);
         var empty = within - inked.Count(left, top, Math.Min(right, inked.Columns - 1), Math.Min(bottom, inked.Rows - 1));
-        return empty >= LeastEmptyShare * within ? new InkBlocks(inked) : null;
+        return empty >= LeastEmptyShare * within ? new InkBlocks(inked, isSparse: 2 * empty > within) : null;
     }
 
     /// <summary>

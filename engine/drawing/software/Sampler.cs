@@ -54,9 +54,9 @@ internal sealed unsafe class Sampler
         _raster = raster;
         _source = pixels;
         (_width, _height, _ink, _toRaster, _shade) = (raster.Pixels.Width, raster.Pixels.Height, raster.Ink, toRaster, shade);
-        _blocks = raster.Blocks;
         var isPixelForPixel = toRaster == Matrix3x2.CreateTranslation(Vector2.Round(toRaster.Translation));
         _offset = isPixelForPixel ? ((int)toRaster.M31, (int)toRaster.M32) : null;
+        _blocks = raster.Blocks is { } blocks && (blocks.IsSparse || !isPixelForPixel || !shade.ChangesNothing) ? blocks : null;
         _isUpright = toRaster.M12 == 0 && toRaster.M21 == 0;
         var span = (In256ths(toRaster.M11 * (Stretch - 1)), In256ths(toRaster.M12 * (Stretch - 1)));
         _stretchStep = (In256ths(toRaster.M11 * Stretch), In256ths(toRaster.M12 * Stretch));

@@ -33,15 +33,19 @@ public sealed unsafe partial class SamplerTests
         Assert.InRange(read, 1, covered);
     }
 
-    /// <summary>Rays, a ring and a glow leave much of their box empty, and a turned or grown one reads far less than it.</summary>
+    /// <summary>
+    /// Rays, a ring and a glow leave much of their box empty, and a turned or grown one reads far less than it. A copy
+    /// reads its empty squares rather than asking for each whether it need, unless most are empty, as in a ring.
+    /// </summary>
     [Theory]
-    [InlineData("rays", 0, 1, 0.85)]
-    [InlineData("rays", 20, 1, 0.9)]
-    [InlineData("ring", 45, 2.3f, 0.45)]
-    [InlineData("glow", 33, 1.4f, 0.9)]
-    public void A_gappy_picture_reads_less_than_it_covers(string shape, float degrees, float scale, double most)
+    [InlineData("rays", 0, 1, false, 0.85)]
+    [InlineData("rays", 20, 1, false, 0.9)]
+    [InlineData("ring", 45, 2.3f, false, 0.45)]
+    [InlineData("glow", 33, 1.4f, false, 0.9)]
+    [InlineData("ring", 0, 1, true, 0.45)]
+    public void A_gappy_picture_reads_less_than_it_covers(string shape, float degrees, float scale, bool onPixels, double most)
     {
-        var (covered, read) = ReadAll(shape, degrees, scale, onPixels: false, (_, _, _, _) => { });
+        var (covered, read) = ReadAll(shape, degrees, scale, onPixels, (_, _, _, _) => { });
         Assert.InRange(read, 1, most * covered);
     }
 
