@@ -20,10 +20,7 @@ internal sealed class InkBlocks
     private InkBlocks(SquareCounts inked, bool isSparse) =>
         (_inked, _lastColumn, _lastRow, IsSparse) = (inked, inked.Columns - 1, inked.Rows - 1, isSparse);
 
-    /// <summary>
-    /// Whether most squares within the ink are empty, as along a thin line. A copy that changes nothing reads a transparent
-    /// pixel for about what asking whether it need be read costs, so only such a raster is worth asking for it.
-    /// </summary>
+    /// <summary>Whether most squares within the ink are empty, as along a thin line.</summary>
     public bool IsSparse { get; }
 
     /// <summary>The squares of a raster, or none where too few of those within its ink are empty.</summary>

@@ -56,6 +56,8 @@ internal sealed unsafe class Sampler
         (_width, _height, _ink, _toRaster, _shade) = (raster.Pixels.Width, raster.Pixels.Height, raster.Ink, toRaster, shade);
         var isPixelForPixel = toRaster == Matrix3x2.CreateTranslation(Vector2.Round(toRaster.Translation));
         _offset = isPixelForPixel ? ((int)toRaster.M31, (int)toRaster.M32) : null;
+        // A copy that changes nothing reads a transparent pixel for about what asking whether it need be read costs, and
+        // blending one leaves the frame as it was, so only a sparse raster is worth asking for it.
         _blocks = raster.Blocks is { } blocks && (blocks.IsSparse || !isPixelForPixel || !shade.ChangesNothing) ? blocks : null;
         _isUpright = toRaster.M12 == 0 && toRaster.M21 == 0;
         var span = (In256ths(toRaster.M11 * (Stretch - 1)), In256ths(toRaster.M12 * (Stretch - 1)));

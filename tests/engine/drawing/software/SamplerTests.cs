@@ -35,7 +35,8 @@ public sealed unsafe partial class SamplerTests
 
     /// <summary>
     /// Rays, a ring and a glow leave much of their box empty, and a turned or grown one reads far less than it. A copy
-    /// reads its empty squares rather than asking for each whether it need, unless most are empty, as in a ring.
+    /// reads its empty squares rather than asking for each whether it need be read, unless most are empty, as in a
+    /// ring.
     /// </summary>
     [Theory]
     [InlineData("rays", 0, 1, false, 0.85)]
