@@ -21,15 +21,19 @@ internal sealed class PublishedCopies : IDisposable
 
     public string Native { get; }
 
-    /// <summary>The medians of both copies, measured in turn run by run, so that the machine's drift touches both alike.</summary>
+    /// <summary>
+    /// The medians of both copies, measured in turn run by run, each going first in every other run, so that the machine's
+    /// drift touches both alike.
+    /// </summary>
     /// <param name="measure">Measures once the copy whose executable it is given.</param>
     public IEnumerable<(string Figure, double Value)> Median(string name, int runs, Func<string, double> measure)
     {
         var (jit, native) = (new List<double>(), new List<double>());
         for (var run = 0; run < runs; run++)
         {
-            jit.Add(measure(Jit));
-            native.Add(measure(Native));
+            var (first, second) = Turns.InRound(run, (jit, Jit), (native, Native));
+            first.Item1.Add(measure(first.Item2));
+            second.Item1.Add(measure(second.Item2));
         }
 
         return [(name, jit.Median()), (name + "_native", native.Median())];

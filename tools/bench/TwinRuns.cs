@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Plomby.Tools.Bench;
 
 /// <summary>
-/// A benchmark run by the tools on the JIT and by the native tools, each time in a fresh process and the two in turn, so that
-/// first uses are cold in both and the machine's drift touches both alike. Each figure is the median of its runs, and the
-/// native one is named NAME_native.
+/// A benchmark run by the tools on the JIT and by the native tools, each time in a fresh process and the two in turn, each
+/// going first in every other round, so that first uses are cold in both and the machine's drift touches both alike. Each
+/// figure is the median of its runs, and the native one is named NAME_native.
 /// </summary>
 internal static class TwinRuns
 {
@@ -17,8 +17,9 @@ internal static class TwinRuns
         var (jit, native) = (new List<Dictionary<string, double>>(), new List<Dictionary<string, double>>());
         for (var round = 0; round < Rounds; round++)
         {
-            foreach (var (runs, program) in (ReadOnlySpan<(List<Dictionary<string, double>>, string)>)
-                     [(jit, Path.Combine(AppContext.BaseDirectory, "plomby-tools")), (native, nativeTools)])
+            var (first, second) = Turns.InRound(
+                round, (jit, Path.Combine(AppContext.BaseDirectory, "plomby-tools")), (native, nativeTools));
+            foreach (var (runs, program) in (ReadOnlySpan<(List<Dictionary<string, double>>, string)>)[first, second])
             {
                 var (exitCode, output, errors) = ToolProcess.RunProgram(program, ["bench", name]);
                 Console.Error.Write(errors);
