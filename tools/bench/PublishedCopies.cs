@@ -31,9 +31,9 @@ internal sealed class PublishedCopies : IDisposable
         var (jit, native) = (new List<double>(), new List<double>());
         for (var run = 0; run < runs; run++)
         {
-            var (first, second) = Turns.InRound(run, (jit, Jit), (native, Native));
-            first.Item1.Add(measure(first.Item2));
-            second.Item1.Add(measure(second.Item2));
+            var (first, second) = Turns.InRound(run, (Runs: jit, Executable: Jit), (Runs: native, Executable: Native));
+            first.Runs.Add(measure(first.Executable));
+            second.Runs.Add(measure(second.Executable));
         }
 
         return [(name, jit.Median()), (name + "_native", native.Median())];

@@ -6,8 +6,9 @@ using Plomby.Desktop.Launch;
 namespace Plomby.Tools.Bench;
 
 /// <summary>
-/// Publishes the game for the JIT and natively, and times the start of each up to the first picture of a scene, in turn; then
-/// measures what each takes of the processor in the lobby at rest. Without a display it brings its own.
+/// Publishes the game for the JIT and natively, and times the start of each up to the first picture of a scene, in turn and
+/// each first in every other run; then measures what each takes of the processor in the lobby at rest. Without a display
+/// it brings its own.
 /// </summary>
 public sealed class StartupBenchmark : IBenchmark
 {
