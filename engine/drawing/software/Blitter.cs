@@ -125,9 +125,19 @@ internal sealed unsafe class Blitter : IDisposable
         // The last vector overlaps the one before, so it is worked out before that one changes the target.
         var end = Over(Vector.Load(source + lastVector), Vector.Load(target + lastVector));
         for (var i = 0; i < lastVector; i += Vector<uint>.Count)
-            Over(Vector.Load(source + i), Vector.Load(target + i)).Store(target + i);
+        {
+            // Most of a picture's vectors cover all that they lie on, or nothing: those need no blending.
+            var above = Vector.Load(source + i);
+            if (Vector.GreaterThanOrEqualAll(above, Opaque))
+                above.Store(target + i);
+            else if (!Vector.EqualsAll(above, Vector<uint>.Zero))
+                Over(above, Vector.Load(target + i)).Store(target + i);
+        }
+
         end.Store(target + lastVector);
     }
+
+    private static Vector<uint> Opaque => new(0xff000000);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<uint> Over(Vector<uint> above, Vector<uint> below)
