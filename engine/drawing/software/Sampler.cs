@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Plomby.Engine.Drawing.Software;
 
@@ -12,12 +11,10 @@ internal sealed unsafe class Sampler
     /// <summary>How many pixels of a row are skipped or read together where a raster's ink leaves gaps.</summary>
     private const int Stretch = 32;
 
-    private readonly int[] _corners = new int[MaxLength];
-    private readonly int[] _across = new int[MaxLength];
-    private readonly int[] _down = new int[MaxLength];
-    private readonly ulong[] _upperPairs = new ulong[MaxLength];
-    private readonly ulong[] _lowerPairs = new ulong[MaxLength];
-    private readonly uint[] _row = GC.AllocateArray<uint>(MaxLength, pinned: true);
+    private readonly ScratchRows _scratch = new(rows: 8, longestBytes: MaxLength * sizeof(ulong));
+    private readonly int* _corners, _across, _down;
+    private readonly ulong* _upperPairs, _lowerPairs;
+    private readonly uint* _row;
 
     // Held so that its pixels, which only the pointer reaches, are not finalised while they are read.
     private Raster? _raster;
@@ -37,10 +34,22 @@ internal sealed unsafe class Sampler
 
     // A canvas row that runs along the raster's rows reads two of them, each blended across; the next row mostly reads one
     // of the same, so they are kept with the stretch and the rows that they are of.
-    private uint[] _upperAcross = new uint[MaxLength], _lowerAcross = new uint[MaxLength];
+    private uint* _upperAcross, _lowerAcross;
     private (int X, int Length) _acrossFor;
     private int _upperRow, _lowerRow;
     private bool _isUpright;
+
+    public Sampler()
+    {
+        _corners = _scratch.Take<int>(MaxLength);
+        _across = _scratch.Take<int>(MaxLength);
+        _down = _scratch.Take<int>(MaxLength);
+        _upperPairs = _scratch.Take<ulong>(MaxLength);
+        _lowerPairs = _scratch.Take<ulong>(MaxLength);
+        _row = _scratch.Take<uint>(MaxLength);
+        _upperAcross = _scratch.Take<uint>(MaxLength);
+        _lowerAcross = _scratch.Take<uint>(MaxLength);
+    }
 
     /// <summary>A filter needs two pixels each way.</summary>
     public static bool CanRead(Raster raster) => raster.Pixels is { Width: > 1, Height: > 1 };
@@ -107,13 +116,13 @@ internal sealed unsafe class Sampler
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public uint* Read(int x, int y, int length)
     {
-        var row = (uint*)Unsafe.AsPointer(ref _row[0]);
+        var row = _row;
         if (_offset is var (offsetX, offsetY))
         {
             var pixels = _source + (y + offsetY) * _width + x + offsetX;
             if (_shade.ChangesNothing)
                 return pixels;
-            new Span<uint>(pixels, length).CopyTo(_row);
+            new Span<uint>(pixels, length).CopyTo(new Span<uint>(_row, length));
         }
         else if (_isUpright)
         {
@@ -182,7 +191,13 @@ internal sealed unsafe class Sampler
 
         var top = Split(new Vector<float>(rowStart.Y), _height, out var down)[0];
         if (top == _lowerRow)
-            (_upperAcross, _lowerAcross, _upperRow, _lowerRow) = (_lowerAcross, _upperAcross, _lowerRow, -1);
+        {
+            var upper = _upperAcross;
+            _upperAcross = _lowerAcross;
+            _lowerAcross = upper;
+            (_upperRow, _lowerRow) = (_lowerRow, -1);
+        }
+
         if (top != _upperRow)
             _upperRow = FilterAcross(top, _upperAcross, length);
         if (top + 1 != _lowerRow)
@@ -197,9 +212,9 @@ internal sealed unsafe class Sampler
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Locate(Vector2 rowStart, int x, int length)
     {
-        ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
-        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
-        ref var downShares = ref MemoryMarshal.GetArrayDataReference(_down);
+        ref var corners = ref *_corners;
+        ref var acrossShares = ref *_across;
+        ref var downShares = ref *_down;
         var (width, height) = (_width, _height);
         var (stepX, stepY) = (new Vector<float>(_toRaster.M11), new Vector<float>(_toRaster.M12));
         var (startX, startY) = (new Vector<float>(rowStart.X), new Vector<float>(rowStart.Y));
@@ -218,8 +233,8 @@ internal sealed unsafe class Sampler
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LocateColumns(float rowStart, int x, int length)
     {
-        ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
-        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
+        ref var corners = ref *_corners;
+        ref var acrossShares = ref *_across;
         var (width, step, first) = (_width, new Vector<float>(_toRaster.M11), new Vector<float>(rowStart));
         for (var i = 0; i < length; i += Vector<int>.Count)
         {
@@ -248,9 +263,9 @@ internal sealed unsafe class Sampler
     {
         var upperRow = _source;
         var lowerRow = _source + _width;
-        var corners = _corners.AsSpan(0, length);
-        var upper = _upperPairs.AsSpan(0, length);
-        var lower = _lowerPairs.AsSpan(0, length);
+        var corners = new Span<int>(_corners, length);
+        var upper = new Span<ulong>(_upperPairs, length);
+        var lower = new Span<ulong>(_lowerPairs, length);
         for (var i = 0; i < corners.Length; i++)
         {
             var corner = corners[i];
@@ -262,11 +277,11 @@ internal sealed unsafe class Sampler
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Filter(int length)
     {
-        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
-        ref var downShares = ref MemoryMarshal.GetArrayDataReference(_down);
-        ref var upper = ref MemoryMarshal.GetArrayDataReference(_upperPairs);
-        ref var lower = ref MemoryMarshal.GetArrayDataReference(_lowerPairs);
-        ref var row = ref MemoryMarshal.GetArrayDataReference(_row);
+        ref var acrossShares = ref *_across;
+        ref var downShares = ref *_down;
+        ref var upper = ref *_upperPairs;
+        ref var lower = ref *_lowerPairs;
+        ref var row = ref *_row;
         for (nuint i = 0; i < (nuint)length; i += (nuint)Vector<uint>.Count)
         {
             var across = (Vector<ushort>)Vector.LoadUnsafe(ref acrossShares, i);
@@ -278,16 +293,16 @@ internal sealed unsafe class Sampler
 
     /// <summary>Blends each pair of neighbours that <see cref="LocateColumns"/> found in one of the raster's rows.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int FilterAcross(int rasterRow, uint[] blended, int length)
+    private int FilterAcross(int rasterRow, uint* blended, int length)
     {
         var line = _source + rasterRow * _width;
-        ref var corners = ref MemoryMarshal.GetArrayDataReference(_corners);
-        ref var pairs = ref MemoryMarshal.GetArrayDataReference(_upperPairs);
+        ref var corners = ref *_corners;
+        ref var pairs = ref *_upperPairs;
         for (nuint i = 0; i < (nuint)length; i++)
             Unsafe.Add(ref pairs, i) = Unsafe.ReadUnaligned<ulong>(line + Unsafe.Add(ref corners, i));
 
-        ref var acrossShares = ref MemoryMarshal.GetArrayDataReference(_across);
-        ref var target = ref MemoryMarshal.GetArrayDataReference(blended);
+        ref var acrossShares = ref *_across;
+        ref var target = ref *blended;
         for (nuint i = 0; i < (nuint)length; i += (nuint)Vector<uint>.Count)
             LerpPairs(ref Unsafe.Add(ref pairs, i), (Vector<ushort>)Vector.LoadUnsafe(ref acrossShares, i)).StoreUnsafe(ref target, i);
         return rasterRow;
@@ -296,9 +311,9 @@ internal sealed unsafe class Sampler
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FilterDown(Vector<ushort> down, int length)
     {
-        ref var upper = ref MemoryMarshal.GetArrayDataReference(_upperAcross);
-        ref var lower = ref MemoryMarshal.GetArrayDataReference(_lowerAcross);
-        ref var row = ref MemoryMarshal.GetArrayDataReference(_row);
+        ref var upper = ref *_upperAcross;
+        ref var lower = ref *_lowerAcross;
+        ref var row = ref *_row;
         for (nuint i = 0; i < (nuint)length; i += (nuint)Vector<uint>.Count)
             Lerp(Vector.LoadUnsafe(ref upper, i), Vector.LoadUnsafe(ref lower, i), down).StoreUnsafe(ref row, i);
     }
