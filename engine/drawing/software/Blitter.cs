@@ -126,7 +126,7 @@ internal sealed unsafe class Blitter : IDisposable
         var end = Over(Vector.Load(source + lastVector), Vector.Load(target + lastVector));
         for (var i = 0; i < lastVector; i += Vector<uint>.Count)
         {
-            // Most of a picture's vectors cover all that they lie on, or nothing: those need no blending.
+            // A vector that covers all that it lies on, or nothing, as many of a picture's do, needs no blending.
             var above = Vector.Load(source + i);
             if (Vector.GreaterThanOrEqualAll(above, Opaque))
                 above.Store(target + i);

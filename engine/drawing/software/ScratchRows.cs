@@ -3,13 +3,14 @@ using System.Runtime.CompilerServices;
 namespace Plomby.Engine.Drawing.Software;
 
 /// <summary>
-/// Rows of working memory in one pinned block, each on cache lines of its own and an eighth of a page further into its
-/// page than the one before. Left to the collector, where such rows lay changed from one build to the next, and the
-/// blitter's speed with it, by up to a tenth (see docs/performance.md); laid out so, they lie alike in every build.
+/// Rows of working memory in one pinned block: the first at the start of a page, each of the others on cache lines of its
+/// own and an eighth of a page further into its page than the one before. Left to the collector, where such rows lay
+/// changed from one build to the next, and the blitter's speed with it, by up to a tenth (see docs/performance.md); laid
+/// out so, each lies at the same place in its page in every build.
 /// </summary>
 internal sealed unsafe class ScratchRows
 {
-    private const int Line = 64, Page = 4096, Stagger = Page / 8;
+    private const int Page = 4096, Stagger = Page / 8;
 
     private readonly byte[] _block;
     private byte* _next;
@@ -17,9 +18,9 @@ internal sealed unsafe class ScratchRows
     /// <summary>Room for as many rows as are given, none longer than the longest.</summary>
     public ScratchRows(int rows, int longestBytes)
     {
-        _block = GC.AllocateUninitializedArray<byte>(rows * (longestBytes + Page) + Line, pinned: true);
+        _block = GC.AllocateUninitializedArray<byte>(rows * (longestBytes + Page) + Page, pinned: true);
         var start = (nint)Unsafe.AsPointer(ref _block[0]);
-        _next = (byte*)((start + Line - 1) & ~(nint)(Line - 1));
+        _next = (byte*)((start + Page - 1) & ~(nint)(Page - 1));
     }
 
     /// <summary>A row of <paramref name="length"/> values, zeroed, that lasts as long as this block.</summary>

@@ -12,6 +12,7 @@ public sealed unsafe class BlitterTests
     [InlineData(3, 1)]
     [InlineData(8, 8)]
     [InlineData(13, 5)]
+    [InlineData(40, 8)]
     [InlineData(100, 16)]
     [InlineData(259, 3)]
     public void A_row_blends_each_pixel_as_source_over(int length, int run)
