@@ -9,8 +9,8 @@ public enum Pace
 {
     EveryStep = 1,
 
-    /// <summary>Twenty times a second: bobbing, swaying, blinking, pulsing, bubbles.</summary>
-    Breathing = 3,
+    /// <summary>Fifteen times a second: bobbing, swaying, blinking, pulsing, bubbles.</summary>
+    Breathing = 4,
 
     /// <summary>
     /// Five times a second: large things that move a few units a second, such as clouds, about a pixel from beat to beat.

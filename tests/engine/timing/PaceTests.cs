@@ -14,7 +14,7 @@ public sealed class PaceTests
         stage.Step(Time.StepsPerSecond);
 
         int[] beats = [.. paces.Select(pace => Time.StepsPerSecond / (int)pace)];
-        Assert.Equal([60, 20, 5], beats);
+        Assert.Equal([60, 15, 5], beats);
         Assert.Equal(beats, counters.Select(counter => counter.Updates));
         Assert.Equal(beats, counters.Select(counter => counter.LateUpdates));
         Assert.All(counters, counter => Assert.Equal(1, counter.Seconds, 0.001));
