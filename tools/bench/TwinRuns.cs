@@ -9,7 +9,7 @@ namespace Plomby.Tools.Bench;
 /// </summary>
 internal static class TwinRuns
 {
-    private const int Rounds = 5;
+    private const int Rounds = 7;
 
     /// <returns>The exit code: that of the first run that failed, if any.</returns>
     public static int Run(string name, string nativeTools)
