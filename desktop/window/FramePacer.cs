@@ -3,8 +3,11 @@ namespace Plomby.Desktop.Window;
 /// <summary>Turns real time into fixed steps, and says how long the loop may sleep.</summary>
 public sealed class FramePacer(TimeProvider clock)
 {
-    /// <summary>After a longer stall the lost time is dropped, so that the game does not race to catch up.</summary>
-    public const int MostStepsAtOnce = 5;
+    /// <summary>
+    /// After a longer stall the lost time is dropped, so that the game does not race to catch up. A window at rest sleeps a
+    /// breathing beat at a time, and a wake two steps late still keeps its time.
+    /// </summary>
+    public const int MostStepsAtOnce = (int)Pace.Breathing + 2;
 
     private static readonly TimeSpan Step = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
 

@@ -10,7 +10,8 @@ internal struct SizeMemory
     /// </summary>
     public const int FramesToRest = 2 * (int)Pace.Breathing + 1;
 
-    private const int FramesRemembered = 6;
+    /// <summary>Two beats: a graphic drawn only on the breathing beats is still remembered at the next.</summary>
+    private const int FramesRemembered = 2 * (int)Pace.Breathing;
     private const float Tolerance = 0.002f;
     private const long LongAgo = long.MinValue / 2;
 

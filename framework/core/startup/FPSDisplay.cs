@@ -1,9 +1,9 @@
 namespace Plomby.Framework.Core.Startup;
 
 /// <summary>
-/// Shows the smoothed frame time at the bottom left, outside release deployments. The figure changes twice a second, which
-/// is as often as it can be read, and on a breathing beat: on every step, or between beats, it would have the screen drawn
-/// again on every step, even at rest.
+/// Shows the smoothed frame time at the bottom left, outside release deployments. The figure changes about twice a second,
+/// which is as often as it can be read, on the first breathing beat half a second after the last change: on every step, or
+/// between beats, it would have the screen drawn again on every step, even at rest.
 /// </summary>
 [KeepAlive]
 public sealed class FPSDisplay : Component
@@ -16,6 +16,7 @@ public sealed class FPSDisplay : Component
 
     private RichText _line = null!;
     private long _lastFrame;
+    private long _nextShown;
     private float _deltaTime = Time.Step;
 
     protected override void OnStart()
@@ -37,7 +38,10 @@ public sealed class FPSDisplay : Component
         var now = Clock.Provider.GetTimestamp();
         _deltaTime = float.Lerp(_deltaTime, (float)Clock.Provider.GetElapsedTime(_lastFrame, now).TotalSeconds, Smoothing);
         _lastFrame = now;
-        if (Time.Frame % StepsShown == 0)
-            _line.Text = $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)";
+        if (!Time.IsBeat(Pace.Breathing) || Time.Frame < _nextShown)
+            return;
+
+        _line.Text = $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)";
+        _nextShown = Time.Frame + StepsShown;
     }
 }

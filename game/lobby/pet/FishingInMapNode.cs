@@ -22,7 +22,7 @@ public sealed class FishingInMapNode : Component
     private const Pace SwimmingPace = Pace.Breathing;
 
     /// <summary>While the map rests, what lies in the pet's way changes seldom, and is looked at again each second.</summary>
-    private const int BeatsBetweenLooks = 20;
+    private const int BeatsBetweenLooks = Time.StepsPerSecond / (int)SwimmingPace;
 
     /// <summary>A list that scrolls further than this between looks may have shown new cells in place of old ones.</summary>
     private const float FarestCarry = 120;
