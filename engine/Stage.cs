@@ -53,6 +53,9 @@ public sealed class Stage : IDisposable
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>; coming out sharper is no change.</summary>
     public bool HasChanged => _isStale;
 
+    /// <summary>Whether the last step itself changed anything visible, whatever earlier steps left undrawn.</summary>
+    public bool ChangedInStep { get; private set; }
+
     public bool IsQuitting { get; private set; }
 
     /// <summary>As the last notices said: the game has the player's attention, and is not sent away.</summary>
@@ -71,6 +74,7 @@ public sealed class Stage : IDisposable
     /// <summary>Advances the game by one fixed step.</summary>
     public void Step()
     {
+        ChangedInStep = false;
         Time.Advance();
         Input.Dispatch();
         _context.RunPosted();
@@ -168,12 +172,12 @@ public sealed class Stage : IDisposable
         _layoutIsStale = false;
     }
 
-    internal void InvalidatePicture() => _isStale = true;
+    internal void InvalidatePicture() => _isStale = ChangedInStep = true;
 
     /// <inheritdoc cref="Image.Prepare"/>
     internal void Prepare(Image image) => _renderer.Prepare(image);
 
-    internal void InvalidateLayout() => _isStale = _layoutIsStale = true;
+    internal void InvalidateLayout() => _isStale = ChangedInStep = _layoutIsStale = true;
 
     internal void AddSystem(IFrameSystem system) => _systems.Add(system);
 

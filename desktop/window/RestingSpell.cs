@@ -17,8 +17,9 @@ public sealed class RestingSpell
     /// <summary>Counts a step that has just run.</summary>
     /// <param name="isBeat">Whether it was a breathing beat.</param>
     /// <param name="changed">
-    /// Whether the picture has changed since it was last drawn. A picture that would only come out sharper, as a raster made
-    /// for its exact size replaces a near or blurred one, waits for the beat: that is no motion to follow step by step.
+    /// Whether the step changed the picture. A change of an earlier step that waits to be drawn is none: a late wake runs
+    /// steps past the beat before it draws. A picture that would only come out sharper, as a raster made for its exact size
+    /// replaces a near or blurred one, waits for the beat: that is no motion to follow step by step.
     /// </param>
     public void Stepped(bool isBeat, bool changed) => _quietSteps = changed && !isBeat ? 0 : _quietSteps + 1;
 

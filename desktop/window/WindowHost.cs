@@ -83,7 +83,7 @@ internal sealed unsafe class WindowHost : IPlatform, IDisposable
             while (steps-- > 0 && !_quitRequested)
             {
                 Stage.Step();
-                _rest.Stepped(Time.IsBeat(Pace.Breathing), Stage.HasChanged);
+                _rest.Stepped(Time.IsBeat(Pace.Breathing), Stage.ChangedInStep);
             }
 
             _window.DeliverText(Stage.Input.TypingTarget is not null);

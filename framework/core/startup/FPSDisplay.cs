@@ -2,21 +2,20 @@ namespace Plomby.Framework.Core.Startup;
 
 /// <summary>
 /// Shows the smoothed frame time at the bottom left, outside release deployments. The figure changes about twice a second,
-/// which is as often as it can be read, on the first breathing beat half a second after the last change: on every step, or
-/// between beats, it would have the screen drawn again on every step, even at rest.
+/// which is as often as it can be read, on a breathing beat: on every step, or between beats, it would have the screen drawn
+/// again on every step, even at rest.
 /// </summary>
 [KeepAlive]
 public sealed class FPSDisplay : Component
 {
     private const float Smoothing = 0.1f;
     private const int LineHeight = Screen.Height * 2 / 100;
-    private const int StepsShown = Time.StepsPerSecond / 2;
+    private const float SecondsShown = 0.5f;
 
     private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
 
     private RichText _line = null!;
     private long _lastFrame;
-    private long _nextShown;
     private float _deltaTime = Time.Step;
 
     protected override void OnStart()
@@ -31,6 +30,7 @@ public sealed class FPSDisplay : Component
         _line = line.Get<RichText>();
         _line.Alignment = Alignment.Left;
         _lastFrame = Clock.Provider.GetTimestamp();
+        Node.EveryOnBeat(SecondsShown, Pace.Breathing, () => _line.Text = $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)");
     }
 
     protected override void OnUpdate()
@@ -38,10 +38,5 @@ public sealed class FPSDisplay : Component
         var now = Clock.Provider.GetTimestamp();
         _deltaTime = float.Lerp(_deltaTime, (float)Clock.Provider.GetElapsedTime(_lastFrame, now).TotalSeconds, Smoothing);
         _lastFrame = now;
-        if (!Time.IsBeat(Pace.Breathing) || Time.Frame < _nextShown)
-            return;
-
-        _line.Text = $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)";
-        _nextShown = Time.Frame + StepsShown;
     }
 }

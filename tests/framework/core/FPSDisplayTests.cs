@@ -22,6 +22,9 @@ public sealed class FPSDisplayTests
         Assert.InRange(frames, 10, 2 * Time.StepsPerSecond);
         Assert.InRange(watch.Changes.Count, 2, 5);
         Assert.All(watch.Changes, frame => Assert.Equal(0, frame % (int)Pace.Breathing));
+        Assert.All(
+            watch.Changes.Zip(watch.Changes.Skip(1)),
+            pair => Assert.InRange(pair.Second - pair.First, Time.StepsPerSecond / 2, Time.StepsPerSecond));
     }
 
     /// <summary>Notes each step on which the text beside it changed; a frame of the window may run several steps.</summary>

@@ -29,4 +29,32 @@ public class LobbyAtRestTests
         Assert.Empty(changedBetweenBeats);
         Assert.NotEqual(0, drawn);
     }
+
+    /// <summary>
+    /// A window that wakes late runs steps past a beat before it draws the beat's change; a step that changes nothing itself
+    /// must not count as a change between beats, or the window would stop resting.
+    /// </summary>
+    [IsolatedFact]
+    public void A_step_past_a_beat_changes_nothing_while_the_beat_waits_to_be_drawn()
+    {
+        using var game = LobbyRig.Open(level: 20);
+        game.Wait(3);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        while (!Time.IsBeat(Pace.Breathing))
+            game.Step();
+        game.Host.Session.Refresh(surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height), afresh: true);
+
+        var changedOnBeat = false;
+        do
+        {
+            game.Step();
+            changedOnBeat = game.Stage.ChangedInStep;
+        }
+        while (!Time.IsBeat(Pace.Breathing));
+        game.Step();
+
+        Assert.True(changedOnBeat);
+        Assert.True(game.Stage.HasChanged);
+        Assert.False(game.Stage.ChangedInStep);
+    }
 }
