@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Plomby.Engine.Drawing.Software;
@@ -128,7 +130,7 @@ internal sealed unsafe class Blitter : IDisposable
         {
             // A vector that covers all that it lies on, or nothing, as many of a picture's do, needs no blending.
             var above = Vector.Load(source + i);
-            if (Vector.GreaterThanOrEqualAll(above, Opaque))
+            if (IsOpaque(above))
                 above.Store(target + i);
             else if (!Vector.EqualsAll(above, Vector<uint>.Zero))
                 Over(above, Vector.Load(target + i)).Store(target + i);
@@ -139,11 +141,34 @@ internal sealed unsafe class Blitter : IDisposable
 
     private static Vector<uint> Opaque => new(0xff000000);
 
+    /// <summary>Whether every pixel's alpha is whole: one test of the alpha bits where the processor has it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsOpaque(Vector<uint> pixels) => Avx.IsSupported && Vector<uint>.Count == Vector256<uint>.Count
+        ? Avx.TestC(pixels.AsVector256(), Opaque.AsVector256())
+        : Vector.GreaterThanOrEqualAll(pixels, Opaque);
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<uint> Over(Vector<uint> above, Vector<uint> below)
     {
-        var alpha = above >> 24;
-        var rest = new Vector<ushort>(256) - (Vector<ushort>)(alpha | alpha << 16);
+        var rest = new Vector<ushort>(256) - AlphaInBothHalves(above);
         return above + Channels.Join(Channels.Even(below) * rest, Channels.Odd(below) * rest);
+    }
+
+    /// <summary>Each pixel's alpha in both of its 16-bit halves: one shuffle of bytes where the processor has it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<ushort> AlphaInBothHalves(Vector<uint> pixels)
+    {
+        if (Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count)
+        {
+            // A shuffle's index with its top bit set gives a zero byte; each index stays within its 128-bit lane.
+            const byte Zero = 0x80;
+            var alphas = Vector256.Create(
+                3, Zero, 3, Zero, 7, Zero, 7, Zero, 11, Zero, 11, Zero, 15, Zero, 15, Zero,
+                3, Zero, 3, Zero, 7, Zero, 7, Zero, 11, Zero, 11, Zero, 15, Zero, 15, (byte)Zero);
+            return Avx2.Shuffle(pixels.AsVector256().AsByte(), alphas).AsUInt16().AsVector();
+        }
+
+        var alpha = pixels >> 24;
+        return (Vector<ushort>)(alpha | alpha << 16);
     }
 }
