@@ -141,9 +141,12 @@ internal sealed unsafe class Blitter : IDisposable
 
     private static Vector<uint> Opaque => new(0xff000000);
 
-    /// <summary>Whether every pixel's alpha is whole: one test of the alpha bits where the processor has it.</summary>
+    /// <summary>Whether the processor's vectors are 256 bits wide, so that its own instructions can work on them.</summary>
+    private static bool HasWideVectors => Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count;
+
+    /// <summary>Whether every pixel is opaque: one test of the alpha bits where the processor has it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool IsOpaque(Vector<uint> pixels) => Avx.IsSupported && Vector<uint>.Count == Vector256<uint>.Count
+    private static bool IsOpaque(Vector<uint> pixels) => HasWideVectors
         ? Avx.TestC(pixels.AsVector256(), Opaque.AsVector256())
         : Vector.GreaterThanOrEqualAll(pixels, Opaque);
 
@@ -158,14 +161,14 @@ internal sealed unsafe class Blitter : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<ushort> AlphaInBothHalves(Vector<uint> pixels)
     {
-        if (Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count)
+        if (HasWideVectors)
         {
             // A shuffle's index with its top bit set gives a zero byte; each index stays within its 128-bit lane.
-            const byte Zero = 0x80;
-            var alphas = Vector256.Create(
-                3, Zero, 3, Zero, 7, Zero, 7, Zero, 11, Zero, 11, Zero, 15, Zero, 15, Zero,
-                3, Zero, 3, Zero, 7, Zero, 7, Zero, 11, Zero, 11, Zero, 15, Zero, 15, (byte)Zero);
-            return Avx2.Shuffle(pixels.AsVector256().AsByte(), alphas).AsUInt16().AsVector();
+            const byte Cleared = 0x80;
+            var alphaIndices = Vector256.Create(
+                3, Cleared, 3, Cleared, 7, Cleared, 7, Cleared, 11, Cleared, 11, Cleared, 15, Cleared, 15, Cleared,
+                3, Cleared, 3, Cleared, 7, Cleared, 7, Cleared, 11, Cleared, 11, Cleared, 15, Cleared, 15, Cleared);
+            return Avx2.Shuffle(pixels.AsVector256().AsByte(), alphaIndices).AsUInt16().AsVector();
         }
 
         var alpha = pixels >> 24;
