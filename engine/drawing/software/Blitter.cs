@@ -142,7 +142,12 @@ internal sealed unsafe class Blitter : IDisposable
     private static Vector<uint> Opaque => new(0xff000000);
 
     /// <summary>Whether the processor's vectors are 256 bits wide, so that its own instructions can work on them.</summary>
-    private static bool HasWideVectors => Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count;
+    /// <remarks>Compiled ahead of time, it is not inlined unless asked, and a call in the loop took half again as long.</remarks>
+    private static bool HasWideVectors
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count;
+    }
 
     /// <summary>Whether every pixel is opaque: one test of the alpha bits where the processor has it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
