@@ -89,7 +89,8 @@ public sealed class EventTriggerListener : Component,
         return callback;
     }
 
-    private sealed class DragRelay : Component, IDragHandler
+    // Internal, not private: a clone makes each component from the table that the build writes, which must name it.
+    internal sealed class DragRelay : Component, IDragHandler
     {
         private EventTriggerListener Listener => Get(Node);
 

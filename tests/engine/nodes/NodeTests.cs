@@ -1,3 +1,5 @@
+using Plomby.Desktop;
+
 namespace Plomby.Tests.Engine.Nodes;
 
 [Collection(TestStage.Collection)]
@@ -233,6 +235,35 @@ public sealed class NodeTests
         Assert.NotSame(holder.Marks, copy.Marks);
         Assert.NotSame(holder.Rows[0], copy.Rows[0]);
         Assert.Equal([inside], holder.Seen);
+    }
+
+    /// <summary>A clone makes each component by its type from a table that the build writes, which lists only what it can name.</summary>
+    [Fact]
+    public void Every_component_of_the_game_can_be_made_for_a_clone()
+    {
+        using var stage = new TestStage();
+        Type[] oneOfEach =
+            [typeof(Node), typeof(NetworkClient), typeof(GameWindow), typeof(Plomby.Services.Records.LocalAnalytics), typeof(ContentFolder)];
+        var shipped = oneOfEach.Select(type => type.Assembly);
+        var components = shipped.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters);
+
+        // Off the stage, so that none of them starts.
+        var holder = Ui.Node("holder");
+        var unmade = components.Where(type =>
+        {
+            try
+            {
+                return holder.Add(type).GetType() != type;
+            }
+            catch (MissingMethodException)
+            {
+                return true;
+            }
+        });
+
+        Assert.Empty(unmade.Select(type => type.FullName));
+        holder.Destroy();
     }
 
     [Fact]
