@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Plomby.Desktop.Headless;
 using Plomby.Desktop.Showcase;
+using Plomby.Engine.Drawing.Software;
 using SkiaSharp;
 
 namespace Plomby.Tools.Bench;
@@ -22,8 +23,8 @@ public sealed class FrameBenchmark : IBenchmark
     {
         using var data = new TempFolder();
         using var host = new HeadlessHost(new(data.Path), DateTimeOffset.Now);
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var canvas = surface.Canvas;
+        using var pixels = LinedPixels.Draw(new SKImageInfo(Screen.Width, Screen.Height));
+        var canvas = pixels.Canvas;
         var scene = BuildScene();
         using var floor = new DirectDrawing(scene);
 

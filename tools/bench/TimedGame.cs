@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Plomby.Desktop;
+using Plomby.Engine.Drawing.Software;
 using Plomby.Tools.Drive;
 using SkiaSharp;
 
@@ -9,7 +10,7 @@ namespace Plomby.Tools.Bench;
 internal sealed class TimedGame : Driver
 {
     private readonly TempFolder _data;
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+    private readonly LinedPixels.Drawing _frame = LinedPixels.Draw(new SKImageInfo(Screen.Width, Screen.Height));
     private List<double>? _frames;
 
     /// <summary>Starts it, and waits out the warm-up as a player's first seconds would.</summary>
@@ -40,7 +41,7 @@ internal sealed class TimedGame : Driver
             var start = Stopwatch.GetTimestamp();
             Host.Step();
             if (Stage.NeedsDraw)
-                Host.Session.Refresh(_surface.Canvas, Viewport.Fit(Screen.Width, Screen.Height), afresh: false);
+                Host.Session.Refresh(_frame.Canvas, Viewport.Fit(Screen.Width, Screen.Height), afresh: false);
             _frames?.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
     }
@@ -48,7 +49,7 @@ internal sealed class TimedGame : Driver
     public override void Dispose()
     {
         base.Dispose();
-        _surface.Dispose();
+        _frame.Dispose();
         _data.Dispose();
     }
 

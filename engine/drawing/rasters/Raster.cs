@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Plomby.Engine.Drawing.Software;
 using SkiaSharp;
 
 namespace Plomby.Engine.Drawing.Rasters;
@@ -62,10 +63,10 @@ internal sealed class Raster
 
     public void Make()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        using var drawing = LinedPixels.Draw(new SKImageInfo(Pixels.Width, Pixels.Height));
         // A drawing that fails is logged and leaves the raster empty, on whichever thread it was made.
-        Log.Guard(static make => make.raster.Owner.Source.Render(make.canvas, make.raster.Cover, make.raster.Pixels), (raster: this, canvas: surface.Canvas));
-        var image = surface.Snapshot();
+        Log.Guard(static make => make.raster.Owner.Source.Render(make.canvas, make.raster.Cover, make.raster.Pixels), (raster: this, canvas: drawing.Canvas));
+        var image = drawing.Keep();
 
         using var memory = image.PeekPixels();
         Address = memory.GetPixels();

@@ -22,10 +22,8 @@ internal sealed unsafe class StillLayer : IDisposable
     private readonly int[] _depth = new int[CellGrid.Count];
 
     private readonly int[] _stillRedraws = new int[CellGrid.Count];
-    private SKBitmap? _picture;
-
-    /// <summary>A surface over the picture's pixels, so that its pictures are blended by our own code as the frame's are.</summary>
-    private SKSurface? _surface;
+    /// <summary>The picture, with a surface over it, so that its pictures are blended by our own code as the frame's are.</summary>
+    private LinedPixels.Drawing? _picture;
     private CellGrid _grid;
     private byte* _source, _target;
     private int _sourceStride, _targetStride;
@@ -39,21 +37,20 @@ internal sealed unsafe class StillLayer : IDisposable
         if (!isReachable || whole.Left < 0 || whole.Top < 0 || whole.Right > _frame.Width || whole.Bottom > _frame.Height)
             return false;
 
-        if (_picture is null || (_picture.Width, _picture.Height) != (_frame.Width, _frame.Height)
-            || _picture.ColorType != _frame.ColorType)
+        if (_picture is null || (_picture.Info.Width, _picture.Info.Height) != (_frame.Width, _frame.Height)
+            || _picture.Info.ColorType != _frame.ColorType)
         {
             DropPicture();
-            _picture = new SKBitmap(new SKImageInfo(_frame.Width, _frame.Height, _frame.ColorType, SKAlphaType.Premul));
-            _surface = SKSurface.Create(_picture.Info, _picture.GetPixels(), _picture.RowBytes);
+            _picture = LinedPixels.Draw(new SKImageInfo(_frame.Width, _frame.Height, _frame.ColorType, SKAlphaType.Premul));
             Forget();
         }
 
         // Where the pixels are is looked up once a frame, not for each area.
-        _player.BeginFrame(_surface!.Canvas, asksAhead);
+        _player.BeginFrame(_picture.Canvas, asksAhead);
         _asksAhead = asksAhead;
-        _source = (byte*)_picture.GetPixels();
+        _source = (byte*)_picture.Address;
         _target = (byte*)_frame.GetPixels();
-        (_sourceStride, _targetStride) = (_picture.RowBytes, _frame.RowBytes);
+        (_sourceStride, _targetStride) = (_picture.Info.RowBytes, _frame.RowBytes);
         return true;
     }
 
@@ -161,8 +158,7 @@ internal sealed unsafe class StillLayer : IDisposable
 
     private void DropPicture()
     {
-        _surface?.Dispose();
         _picture?.Dispose();
-        (_surface, _picture) = (null, null);
+        _picture = null;
     }
 }
