@@ -1,0 +1,28 @@
+using Plomby.Engine.Drawing.Rasters;
+using SkiaSharp;
+
+namespace Plomby.Tests.Engine.Drawing.Software;
+
+public sealed class LinedPixelsTests
+{
+    /// <summary>A small raster, and one as large as the screen, which the C library would place 16 bytes into a page.</summary>
+    [Theory]
+    [InlineData(33, 7)]
+    [InlineData(720, 1280)]
+    public void A_raster_begins_on_a_cache_line_and_holds_its_drawing(int width, int height)
+    {
+        var raster = new Raster(new RasterSet(new Dot()), new Cover(ImageMode.Simple, new(width, height)), new(width, height));
+        Assert.Equal(0, raster.Address % 64);
+        using var pixels = raster.Image.PeekPixels();
+        Assert.Equal((SKColors.Red, SKColor.Empty), (pixels.GetPixelColor(0, 0), pixels.GetPixelColor(width - 1, height - 1)));
+    }
+
+    private sealed class Dot : IRasterSource
+    {
+        public void Render(SKCanvas canvas, Cover cover, SKSizeI pixels)
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 1, 1, red);
+        }
+    }
+}
