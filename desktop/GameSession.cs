@@ -53,14 +53,7 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>Draws the stage into its viewport, and leaves the margins around it alone.</summary>
-    public void Draw(SKCanvas canvas, Viewport viewport)
-    {
-        canvas.Save();
-        canvas.ClipRect(viewport.Pixels);
-        canvas.Clear(DeepSea);
-        canvas.Restore();
-        Stage.Draw(canvas, viewport);
-    }
+    public void Draw(SKCanvas canvas, Viewport viewport) => Stage.Draw(canvas, viewport, DeepSea);
 
     /// <inheritdoc cref="Stage.Refresh"/>
     public IReadOnlyList<SKRectI> Refresh(SKCanvas canvas, Viewport viewport, bool afresh) =>

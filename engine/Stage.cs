@@ -90,11 +90,12 @@ public sealed class Stage : IDisposable
         Preferences.BeginSave();
     }
 
-    /// <summary>Draws everything over what the canvas holds, however long that takes.</summary>
-    public void Draw(SKCanvas canvas, Viewport viewport)
+    /// <summary>Draws everything, however long that takes, over what the canvas holds or over a backdrop.</summary>
+    /// <param name="backdrop">Filling the viewport beneath everything, unless an opaque picture hides all of it.</param>
+    public void Draw(SKCanvas canvas, Viewport viewport, SKColor? backdrop = null)
     {
         ResolveLayout();
-        _renderer.Draw(Root, canvas, viewport, Time.Frame);
+        _renderer.Draw(Root, canvas, viewport, Time.Frame, backdrop);
         (Viewport, _isStale, _sharpensAt) = (viewport, false, _renderer.SharpensAt);
     }
 

@@ -27,11 +27,11 @@ internal sealed class Renderer : IDisposable
     /// <summary>The first frame in which the last picture will improve if it is drawn again.</summary>
     public long SharpensAt => _budget.AwaitsOrders ? 0 : _painter.SharpensAt;
 
-    public void Draw(Node root, SKCanvas canvas, Viewport viewport, long frame)
+    public void Draw(Node root, SKCanvas canvas, Viewport viewport, long frame, SKColor? backdrop = null)
     {
         var whole = SKRectI.Round(viewport.Pixels);
         var strokes = Shown(BeginFrame(root, canvas, viewport, frame, hurried: false, isCold: false), whole);
-        _player.Play(strokes, whole, backdrop: null);
+        _player.Play(strokes, whole, strokes.Length > 0 && Hides(strokes[0], whole) ? null : backdrop);
         _budget.EndFrame(viewport.Scale);
     }
 

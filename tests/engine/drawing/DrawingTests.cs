@@ -7,7 +7,7 @@ namespace Plomby.Tests.Engine.Drawing;
 [Collection(TestStage.Collection)]
 public sealed class DrawingTests : IDisposable
 {
-    private const string Red = "#ffff0000", Blue = "#ff0000ff", Nothing = "#ff000000";
+    private const string Red = "#ffff0000", Blue = "#ff0000ff", Green = "#ff00ff00", Nothing = "#ff000000";
 
     /// <summary>Within the upper left pixel, along the diagonal from the middle of the screen.</summary>
     private const float Corner = -Screen.Width / 2 + 0.5f;
@@ -425,6 +425,21 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Red, ColorAt(-80, 300));
     }
 
+    /// <summary>A whole drawing's backdrop fills what no picture covers, and is left out only beneath a whole cover.</summary>
+    [Theory]
+    [InlineData("none", Green)]
+    [InlineData("whole", Blue)]
+    [InlineData("a pixel short", Green)]
+    public void A_whole_drawing_fills_its_backdrop_wherever_it_shows(string cover, string expected)
+    {
+        using var stage = new TestStage();
+        var curtain = cover == "none" ? null : Screenful("curtain", Blue);
+        if (cover == "a pixel short")
+            curtain!.Sized(Screen.Width - 1, Screen.Height).At(0.5f, 0);
+
+        Assert.Equal(expected, ColorAt(Corner, -Corner * Screen.Height / Screen.Width, SKColor.Parse(Green)));
+    }
+
     [Fact]
     public void A_picture_or_mask_taken_off_its_node_is_drawn_no_more_and_one_put_on_is()
     {
@@ -773,13 +788,13 @@ public sealed class DrawingTests : IDisposable
     private static int CountDiffering(SKBitmap one, SKBitmap other, int tolerance) =>
         one.Bytes.Zip(other.Bytes).Count(channel => Math.Abs(channel.First - channel.Second) > tolerance);
 
-    private string ColorAt(float x, float y)
+    private string ColorAt(float x, float y, SKColor? backdrop = null)
     {
         using var surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels());
         var canvas = surface.Canvas;
         var viewport = Viewport.Fit(Screen.Width, Screen.Height);
         canvas.Clear(SKColors.Black);
-        Stage.Current.Draw(canvas, viewport);
+        Stage.Current.Draw(canvas, viewport, backdrop);
         var pixel = viewport.ToPixel(new Vector2(x, y));
         return _pixels.GetPixel((int)pixel.X, (int)pixel.Y).ToString();
     }
