@@ -11,7 +11,8 @@ public static unsafe class LinedPixels
 {
     private const int Line = 64;
 
-    private static readonly SKImageRasterReleaseDelegate Free = static (pixels, _) => NativeMemory.AlignedFree((void*)pixels);
+    /// <summary>Frees the block that a picture's pixels lie in, which the picture holds as its context.</summary>
+    private static readonly SKImageRasterReleaseDelegate Free = static (_, block) => NativeMemory.Free((void*)(nint)block!);
 
     /// <summary>A surface over fresh transparent pixels, and a picture of them once drawn.</summary>
     public static Drawing Draw(SKImageInfo info) => new(info);
@@ -20,13 +21,15 @@ public static unsafe class LinedPixels
     public sealed class Drawing : IDisposable
     {
         private readonly SKImageInfo _info;
-        private void* _pixels;
+        private void* _block, _pixels;
 
         internal Drawing(SKImageInfo info)
         {
+            // Zeroed by the C library, which need not write a large block that the system gives it zeroed, so that the
+            // pages of a picture's empty stretches are never touched.
             _info = info;
-            _pixels = NativeMemory.AlignedAlloc((nuint)Math.Max(info.BytesSize64, 1), Line);
-            NativeMemory.Clear(_pixels, (nuint)info.BytesSize64);
+            _block = NativeMemory.AllocZeroed((nuint)info.BytesSize64 + Line - 1);
+            _pixels = (void*)(((nint)_block + Line - 1) & ~(nint)(Line - 1));
             Surface = SKSurface.Create(info, (nint)_pixels, info.RowBytes)
                 ?? throw new InvalidOperationException($"No surface of {info.Width} x {info.Height} pixels.");
         }
@@ -44,18 +47,17 @@ public static unsafe class LinedPixels
         public SKImage Keep()
         {
             Surface.Canvas.Flush();
-            var image = SKImage.FromPixels(new SKPixmap(_info, (nint)_pixels, _info.RowBytes), Free)
+            var image = SKImage.FromPixels(new SKPixmap(_info, (nint)_pixels, _info.RowBytes), Free, (nint)_block)
                 ?? throw new InvalidOperationException($"No picture of {_info.Width} x {_info.Height} pixels.");
-            _pixels = null;
+            _block = _pixels = null;
             return image;
         }
 
         public void Dispose()
         {
             Surface.Dispose();
-            if (_pixels is not null)
-                NativeMemory.AlignedFree(_pixels);
-            _pixels = null;
+            NativeMemory.Free(_block);
+            _block = _pixels = null;
         }
     }
 }
