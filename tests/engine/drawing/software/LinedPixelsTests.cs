@@ -17,6 +17,26 @@ public sealed class LinedPixelsTests
         Assert.Equal((SKColors.Red, SKColor.Empty), (pixels.GetPixelColor(0, 0), pixels.GetPixelColor(width - 1, height - 1)));
     }
 
+    /// <summary>A hundred rasters as large as the screen, each painted whole and let go: a leak of them would hold 370 MB.</summary>
+    [Fact]
+    public void A_raster_let_go_gives_its_pixels_back()
+    {
+        var before = Environment.WorkingSet;
+        for (var i = 0; i < 100; i++)
+        {
+            var raster = new Raster(new RasterSet(new Fill()), new Cover(ImageMode.Simple, new(720, 1280)), new(720, 1280));
+            raster.Image.Dispose();
+        }
+
+        var grown = (Environment.WorkingSet - before) >> 20;
+        Assert.True(grown < 120, $"The process grew by {grown} MB.");
+    }
+
+    private sealed class Fill : IRasterSource
+    {
+        public void Render(SKCanvas canvas, Cover cover, SKSizeI pixels) => canvas.Clear(SKColors.Teal);
+    }
+
     private sealed class Dot : IRasterSource
     {
         public void Render(SKCanvas canvas, Cover cover, SKSizeI pixels)
