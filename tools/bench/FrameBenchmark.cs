@@ -23,7 +23,7 @@ public sealed class FrameBenchmark : IBenchmark
     {
         using var data = new TempFolder();
         using var host = new HeadlessHost(new(data.Path), DateTimeOffset.Now);
-        using var pixels = LinedPixels.Draw(new SKImageInfo(Screen.Width, Screen.Height));
+        using var pixels = new LinedPixels(new SKImageInfo(Screen.Width, Screen.Height));
         var canvas = pixels.Canvas;
         var scene = BuildScene();
         using var floor = new DirectDrawing(scene);

@@ -10,7 +10,7 @@ namespace Plomby.Tools.Bench;
 internal sealed class TimedGame : Driver
 {
     private readonly TempFolder _data;
-    private readonly LinedPixels.Drawing _frame = LinedPixels.Draw(new SKImageInfo(Screen.Width, Screen.Height));
+    private readonly LinedPixels _frame = new(new SKImageInfo(Screen.Width, Screen.Height));
     private List<double>? _frames;
 
     /// <summary>Starts it, and waits out the warm-up as a player's first seconds would.</summary>

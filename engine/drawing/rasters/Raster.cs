@@ -63,7 +63,7 @@ internal sealed class Raster
 
     public void Make()
     {
-        using var drawing = LinedPixels.Draw(new SKImageInfo(Pixels.Width, Pixels.Height));
+        using var drawing = new LinedPixels(new SKImageInfo(Pixels.Width, Pixels.Height));
         // A drawing that fails is logged and leaves the raster empty, on whichever thread it was made.
         Log.Guard(static make => make.raster.Owner.Source.Render(make.canvas, make.raster.Cover, make.raster.Pixels), (raster: this, canvas: drawing.Canvas));
         var image = drawing.Keep();

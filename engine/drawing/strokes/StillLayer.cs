@@ -22,8 +22,9 @@ internal sealed unsafe class StillLayer : IDisposable
     private readonly int[] _depth = new int[CellGrid.Count];
 
     private readonly int[] _stillRedraws = new int[CellGrid.Count];
+
     /// <summary>The picture, with a surface over it, so that its pictures are blended by our own code as the frame's are.</summary>
-    private LinedPixels.Drawing? _picture;
+    private LinedPixels? _picture;
     private CellGrid _grid;
     private byte* _source, _target;
     private int _sourceStride, _targetStride;
@@ -41,7 +42,7 @@ internal sealed unsafe class StillLayer : IDisposable
             || _picture.Info.ColorType != _frame.ColorType)
         {
             DropPicture();
-            _picture = LinedPixels.Draw(new SKImageInfo(_frame.Width, _frame.Height, _frame.ColorType, SKAlphaType.Premul));
+            _picture = new LinedPixels(new SKImageInfo(_frame.Width, _frame.Height, _frame.ColorType, SKAlphaType.Premul));
             Forget();
         }
 

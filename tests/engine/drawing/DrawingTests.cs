@@ -390,11 +390,18 @@ public sealed class DrawingTests : IDisposable
     public void Tint_and_group_alpha_multiply()
     {
         using var stage = new TestStage();
-        Node.Create("group").Faded(0.5f).Containing(Flag().Tinted(new Color(0.5f, 1, 1)));
+        var tinted = Flag().Tinted(new Color(0.5f, 1, 1));
+        Node.Create("group").Faded(0.5f).Containing(tinted);
         Assert.Equal("#ff400000", ColorAt(-80, 0));
 
-        Flag().Get<Image>().Grey = true;
+        var greyed = Flag();
+        greyed.Get<Image>().Grey = true;
         Assert.Equal(["#ff4d4d4d", "#ff1c1c1c"], [ColorAt(-80, 0), ColorAt(0, 0)]);
+
+        // Greyed first, to 77 and 28 in 256ths, then tinted and faded: red in 64ths, green and blue in 128ths.
+        greyed.At(0, 300);
+        tinted.Get<Image>().Grey = true;
+        Assert.Equal(["#ff132727", "#ff070e0e"], [ColorAt(-80, 0), ColorAt(0, 0)]);
     }
 
     /// <summary>An opaque picture over the whole screen hides what lies beneath, and nothing less does.</summary>

@@ -13,7 +13,8 @@ public sealed class LinedPixelsTests
     {
         var raster = new Raster(new RasterSet(new Dot()), new Cover(ImageMode.Simple, new(width, height)), new(width, height));
         Assert.Equal(0, raster.Address % 64);
-        using var pixels = raster.Image.PeekPixels();
+        using var image = raster.Image;
+        using var pixels = image.PeekPixels();
         Assert.Equal((SKColors.Red, SKColor.Empty), (pixels.GetPixelColor(0, 0), pixels.GetPixelColor(width - 1, height - 1)));
     }
 
